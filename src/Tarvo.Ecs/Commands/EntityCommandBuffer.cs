@@ -1,0 +1,139 @@
+namespace Tarvo.Ecs;
+
+/// <summary>Collects the adds, removes and destroys of a locked world and applies them as one batch.</summary>
+internal sealed class EntityCommandBuffer(World world)
+{
+    private readonly IOperationPool?[] addOperationPoolMap = new IOperationPool?[ComponentIdManager.NumberOfComponents];
+    private readonly IOperationPool?[] removeOperationPoolMap = new IOperationPool?[ComponentIdManager.NumberOfComponents];
+    private readonly ECSDynamicArray<EntityId> destroyedEntities = new(32);
+    private readonly ECSDynamicArray<ComponentOperation> componentOperations = new(1024);
+
+    // Only the pools with something queued, so that a small flush stays small however many types a scene uses.
+    private readonly List<IOperationPool> usedOperationPools = [];
+    private bool executing;
+
+    public bool IsEmpty => destroyedEntities.NumberOfItems == 0 && componentOperations.NumberOfItems == 0;
+
+    public void AddComponent<T>(EntityId entity, T component)
+        where T : struct, IComponent
+    {
+        var pool = GetAddOperationPool<T>();
+        Enqueue(pool, pool.Add(new AddComponentOperation<T>(component)), entity);
+    }
+
+    public void RemoveComponent<T>(EntityId entity)
+        where T : struct, IComponent
+    {
+        var pool = GetRemoveOperationPool<T>();
+        Enqueue(pool, pool.Add(), entity);
+    }
+
+    public void DestroyEntity(EntityId entity) => destroyedEntities.Add() = entity;
+
+    /// <summary>
+    /// Applies destroys, then bits, then one move per entity, then values, each in queue order. If a hook throws, the
+    /// rest of the batch is dropped rather than left to fail every later flush.
+    /// </summary>
+    public void ExecuteOperations()
+    {
+        // A hook that iterates gets here again; what it queued is the running flush's next round.
+        if (executing)
+            return;
+
+        executing = true;
+        try
+        {
+            ExecuteRounds();
+        }
+        catch
+        {
+            RestoreBitsOfUnmovedEntities();
+            throw;
+        }
+        finally
+        {
+            Clear();
+            executing = false;
+        }
+    }
+
+    private void ExecuteRounds()
+    {
+        int firstDestroy = 0, firstOperation = 0;
+        while (firstDestroy < destroyedEntities.NumberOfItems || firstOperation < componentOperations.NumberOfItems)
+        {
+            while (firstDestroy < destroyedEntities.NumberOfItems)
+                world.DestroyEntity(destroyedEntities[firstDestroy++]);
+
+            var end = componentOperations.NumberOfItems;
+            UpdateBitSets(firstOperation, end);
+            MoveChangedEntities(firstOperation, end);
+            WriteValues(firstOperation, end);
+            firstOperation = end;
+        }
+    }
+
+    private void UpdateBitSets(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            var (pool, dataIdx, entity) = componentOperations[i];
+            pool.UpdateBitSet(world, entity, dataIdx);
+        }
+    }
+
+    private void MoveChangedEntities(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            var entity = componentOperations[i].EntityId;
+            if (world.IsEntityAlive(entity))
+                world.MoveToArchetypeOfBits(entity);
+        }
+    }
+
+    private void WriteValues(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            var (pool, dataIdx, entity) = componentOperations[i];
+            pool.Execute(world, entity, dataIdx);
+        }
+    }
+
+    private void RestoreBitsOfUnmovedEntities()
+    {
+        for (var i = 0; i < componentOperations.NumberOfItems; i++)
+        {
+            ref var slot = ref world.EntityDataList[componentOperations[i].EntityId.Idx];
+            if (slot.Archetype is null)
+                slot.ComponentBitSet.ClearAll();
+            else
+                slot.ComponentBitSet.CopyFrom(slot.Archetype.ComponentBitSet);
+        }
+    }
+
+    private void Clear()
+    {
+        componentOperations.NumberOfItems = 0;
+        destroyedEntities.NumberOfItems = 0;
+        foreach (var pool in usedOperationPools)
+            pool.Reset();
+        usedOperationPools.Clear();
+    }
+
+    private void Enqueue(IOperationPool pool, int dataIdx, EntityId entity)
+    {
+        if (dataIdx == 0)
+            usedOperationPools.Add(pool);
+        componentOperations.Add() = new ComponentOperation(pool, dataIdx, entity);
+    }
+
+    private AddOperationPool<T> GetAddOperationPool<T>()
+        where T : struct, IComponent =>
+        (AddOperationPool<T>)(addOperationPoolMap[ComponentInfo<T>.Id] ??= new AddOperationPool<T>());
+
+    private RemoveOperationPool<T> GetRemoveOperationPool<T>()
+        where T : struct, IComponent =>
+        (RemoveOperationPool<T>)(removeOperationPoolMap[ComponentInfo<T>.Id] ??= new RemoveOperationPool<T>());
+}

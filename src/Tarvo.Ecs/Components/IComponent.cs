@@ -1,0 +1,4 @@
+namespace Tarvo.Ecs;
+
+/// <summary>Marks a struct as a component.</summary>
+public interface IComponent;

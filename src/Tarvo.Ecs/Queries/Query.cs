@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace Tarvo.Ecs;
+
+/// <summary>A world's cached list of the archetypes that match one mask, in their order of creation.</summary>
+public sealed class Query
+{
+    private readonly List<Archetype> archetypes = [];
+    private readonly List<int> archetypeEntityNumberBuffer = [];
+    private readonly Dictionary<string, string> callers = [];
+
+    internal Query(ComponentMask componentMask) => ComponentMask = componentMask;
+
+    public event Action<Archetype>? OnNewArchetype;
+
+    public ComponentMask ComponentMask { get; }
+
+    public IReadOnlyList<Archetype> Archetypes => archetypes;
+
+    /// <summary>The source lines that used this query while <see cref="World.EnableDebug"/> was on.</summary>
+    public IReadOnlyDictionary<string, string> Callers => callers;
+
+    public override string ToString() =>
+        $"[+] {ComponentIdManager.GetComponentNames(ComponentMask.IncludeComponentSet.Iterate())}"
+        + $" [-] {ComponentIdManager.GetComponentNames(ComponentMask.ExcludeComponentSet.Iterate())}";
+
+    internal void AddIfCompatible(Archetype archetype)
+    {
+        if (ComponentMask.IsCompatible(archetype.ComponentBitSet))
+            AddArchetype(archetype);
+    }
+
+    /// <summary>Notes how many rows each archetype has now, and returns the number of archetypes.</summary>
+    internal int SnapshotCounts()
+    {
+        for (var i = 0; i < archetypes.Count; i++)
+            archetypeEntityNumberBuffer[i] = archetypes[i].Entities.NumberOfItems;
+        return archetypes.Count;
+    }
+
+    internal (Archetype Archetype, int RowCount) Snapshot(int index) =>
+        (archetypes[index], archetypeEntityNumberBuffer[index]);
+
+    internal Archetype? FirstOccupiedArchetype()
+    {
+        foreach (var archetype in archetypes)
+        {
+            if (archetype.Entities.NumberOfItems != 0)
+                return archetype;
+        }
+        return null;
+    }
+
+    internal void AddCaller(StackTrace stackTrace)
+    {
+        var frame = Array.Find(stackTrace.GetFrames(), frame => frame.GetMethod()?.Name is not (".ctor" or "Q"));
+        if (frame is null)
+            return;
+
+        var (path, line) = (frame.GetFileName(), frame.GetFileLineNumber());
+        callers.TryAdd($"{path}{line}", $"{Path.GetFileName(path)} {frame.GetMethod()?.Name}(): {line}");
+    }
+
+    private void AddArchetype(Archetype archetype)
+    {
+        archetypes.Add(archetype);
+        archetypeEntityNumberBuffer.Add(0);
+        OnNewArchetype?.Invoke(archetype);
+    }
+}

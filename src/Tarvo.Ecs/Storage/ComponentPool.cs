@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarvo.Ecs;
+
+/// <summary>
+/// The untyped side of a pool. Archetypes hold this class rather than the interface because one call site meets every
+/// component type, where a virtual call is much the cheaper.
+/// </summary>
+public abstract class ComponentPool : IComponentPool
+{
+    public const int ChunkSize = 64;
+
+    public abstract void SwapAndRemoveComponentMoved(int idx);
+
+    public abstract void SwapAndRemove(int idx);
+
+    public abstract void AddComponent();
+
+    public abstract void CopyComponentData(IComponentPool otherPool, int componentIdxAtOther, int componentIdx);
+
+    /// <summary>Append, copy and remove in one call: a row goes to the end of a pool of the same type.</summary>
+    internal abstract void MoveRowTo(ComponentPool target, int idx);
+}
+
+/// <summary>The values of one component type for the entities of one archetype, row by row.</summary>
+public sealed class ComponentPool<T> : ComponentPool
+    where T : struct, IComponent
+{
+    private readonly ECSChunkArray<T> components = new(ChunkSize, nChunks: 1);
+
+    public delegate void ResetFunction(ref T component);
+
+    public delegate void AssignFunction(ref T component, T value);
+
+    /// <summary>Runs when a value leaves its entity. It must not change or iterate the world.</summary>
+    public static ResetFunction? Reset { get; set; }
+
+    /// <summary>Stores a value that is new to its entity. It must write every field, and leave the world alone.</summary>
+    public static AssignFunction? Assign { get; set; }
+
+    public ref T this[int i] => ref components[i];
+
+    /// <summary>Writes a newly added component, through <see cref="Assign"/> when there is one.</summary>
+    public void SetNewComponent(int idx, T value)
+    {
+        if (Assign is { } assign)
+            assign(ref components[idx], value);
+        else
+            components[idx] = value;
+    }
+
+    public override void AddComponent() => components.Add();
+
+    public override void CopyComponentData(IComponentPool otherPool, int componentIdxAtOther, int componentIdx) =>
+        components[componentIdx] = ((ComponentPool<T>)otherPool)[componentIdxAtOther];
+
+    public override void SwapAndRemoveComponentMoved(int idx) => FillFromLastRow(ref components[idx]);
+
+    public override void SwapAndRemove(int idx)
+    {
+        ref var row = ref components[idx];
+        Reset?.Invoke(ref row);
+        FillFromLastRow(ref row);
+    }
+
+    internal override void MoveRowTo(ComponentPool target, int idx)
+    {
+        ref var row = ref components[idx];
+        ((ComponentPool<T>)target).components.Add() = row;
+        FillFromLastRow(ref row);
+    }
+
+    internal T[] Chunk(int chunkIndex) => components.ItemArrays[chunkIndex];
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void FillFromLastRow(ref T row)
+    {
+        ref var last = ref components[--components.NumberOfItems];
+        row = last;
+        last = default;
+    }
+}

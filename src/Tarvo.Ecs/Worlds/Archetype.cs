@@ -1,0 +1,75 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarvo.Ecs;
+
+/// <summary>The entities that share one set of components; row i of every pool belongs to entity i.</summary>
+public sealed class Archetype
+{
+    private const int InitialEntityCapacity = 32;
+
+    private readonly int[] componentIds;
+    private readonly ComponentPool[] componentPools;
+    private readonly ComponentPool?[] poolsById = new ComponentPool?[ComponentIdManager.NumberOfComponents];
+    private readonly List<IEntityConstructor> entityConstructors = [];
+
+    /// <summary>Takes ownership of the bit set.</summary>
+    internal Archetype(BitSet componentBitSet)
+    {
+        ComponentBitSet = componentBitSet;
+        componentIds = [.. componentBitSet.Iterate()];
+        componentPools = Array.ConvertAll(componentIds, id => poolsById[id] = ComponentIdManager.CreatePool(id));
+    }
+
+    public BitSet ComponentBitSet { get; }
+
+    public ECSDynamicArray<Entity> Entities { get; } = new(InitialEntityCapacity);
+
+    /// <summary>The ids of the components, ascending.</summary>
+    public IReadOnlyList<int> ComponentIds => componentIds;
+
+    /// <summary>By component id, the archetype that an entity went to when it last gained or lost that component.</summary>
+    internal Archetype?[] Neighbours { get; } = new Archetype?[ComponentIdManager.NumberOfComponents];
+
+    /// <summary>False until the queries have been told of it; a query made by a hook before then must not add it too.</summary>
+    internal bool IsAnnounced { get; set; }
+
+    public IComponentPool? GetComponentPool(int componentId) => poolsById[componentId];
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ComponentPool<T>? GetComponentPool<T>()
+        where T : struct, IComponent => (ComponentPool<T>?)poolsById[ComponentInfo<T>.Id];
+
+    /// <summary>Runs the entity constructors on a row whose values have just been written.</summary>
+    public void ConstructNewEntity(int entityIdx)
+    {
+        // By index: a constructor may register another.
+        for (var i = 0; i < entityConstructors.Count; i++)
+            entityConstructors[i].Construct(this, entityIdx);
+    }
+
+    public override string ToString() => ComponentIdManager.GetComponentNames(componentIds);
+
+    internal void AddConstructor(IEntityConstructor constructor) => entityConstructors.Add(constructor);
+
+    /// <summary>Appends an unwritten row to every pool that the entity brings no value for.</summary>
+    internal void AddRowsMissingFrom(Archetype? source)
+    {
+        for (var i = 0; i < componentPools.Length; i++)
+        {
+            if (source?.poolsById[componentIds[i]] is null)
+                componentPools[i].AddComponent();
+        }
+    }
+
+    /// <summary>Takes a row out of every pool, in id order: into the target where it has the pool, else for good.</summary>
+    internal void RemoveRow(int row, Archetype? target)
+    {
+        for (var i = 0; i < componentPools.Length; i++)
+        {
+            if (target?.poolsById[componentIds[i]] is { } targetPool)
+                componentPools[i].MoveRowTo(targetPool, row);
+            else
+                componentPools[i].SwapAndRemove(row);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tarvo.Ecs;
+
+public sealed partial class World
+{
+    /// <summary>Makes an entity with one component and runs its constructors, at once even during an iteration.</summary>
+    public Entity CreateEntity<T>(T component = default)
+        where T : struct, IComponent
+    {
+        var componentId = ComponentInfo<T>.Id;
+        var entity = CreateEntity();
+        var bits = EntityDataList[entity.Id.Idx].ComponentBitSet;
+        bits.SetBit(componentId);
+
+        var archetype = CreateArchetype(bits);
+        var row = ChangeArchetype(entity.Id, archetype);
+        archetype.GetComponentPool<T>()![row] = component;
+        archetype.ConstructNewEntity(row);
+        return entity;
+    }
+
+    /// <summary>Adds or overwrites a component, or queues that during an iteration. A stale handle does nothing.</summary>
+    public void AddComponent<T>(EntityId entityId, T componentValue)
+        where T : struct, IComponent
+    {
+        if (IsLocked)
+        {
+            entityCommandBuffer.AddComponent(entityId, componentValue);
+            return;
+        }
+
+        var componentId = ComponentInfo<T>.Id;
+        ref var slot = ref EntityDataList[entityId.Idx];
+        if (slot.GenerationId != entityId.GenerationId)
+            return;
+        if (slot.ComponentBitSet.IsBitSet(componentId))
+        {
+            GetComponent<T>(entityId) = componentValue;
+            return;
+        }
+
+        slot.ComponentBitSet.SetBit(componentId);
+        var archetype = archetypeMap.GetNeighbour(slot, componentId, out var isNew);
+        var row = ChangeArchetype(entityId, archetype);
+        archetype.GetComponentPool<T>()!.SetNewComponent(row, componentValue);
+        if (isNew)
+            UpdateQueries(archetype);
+    }
+
+    /// <summary>Removes a component if the entity has it, or queues that during an iteration.</summary>
+    public void RemoveComponent<T>(EntityId entityId)
+        where T : struct, IComponent
+    {
+        if (IsLocked)
+        {
+            entityCommandBuffer.RemoveComponent<T>(entityId);
+            return;
+        }
+
+        var componentId = ComponentInfo<T>.Id;
+        ref var slot = ref EntityDataList[entityId.Idx];
+        if (slot.GenerationId != entityId.GenerationId || !slot.ComponentBitSet.IsBitSet(componentId))
+            return;
+
+        slot.ComponentBitSet.ClearBit(componentId);
+        var archetype = archetypeMap.GetNeighbour(slot, componentId, out var isNew);
+        ChangeArchetype(entityId, archetype);
+        if (isNew)
+            UpdateQueries(archetype);
+    }
+
+    /// <summary>
+    /// The component in place, valid until an entity leaves its archetype. The generation is not tested: ask
+    /// <see cref="Entity.IsAlive"/> first where the handle may be stale.
+    /// </summary>
+    public ref T GetComponent<T>(EntityId entity)
+        where T : struct, IComponent
+    {
+        ref var slot = ref EntityDataList[entity.Idx];
+        var pool = slot.Archetype?.GetComponentPool<T>() ?? throw EcsErrors.NoComponent(entity, typeof(T));
+        return ref pool[slot.ArchetypeIdx];
+    }
+
+    /// <summary>Whether the slot's entity has the component now; queued changes and the generation don't count.</summary>
+    public bool HasComponent<T>(EntityId entity)
+        where T : struct, IComponent => EntityDataList[entity.Idx].ComponentBitSet.IsBitSet(ComponentInfo<T>.Id);
+}
