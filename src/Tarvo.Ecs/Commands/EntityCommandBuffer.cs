@@ -4,7 +4,9 @@ namespace Tarvo.Ecs;
 internal sealed class EntityCommandBuffer(World world)
 {
     private readonly IOperationPool?[] addOperationPoolMap = new IOperationPool?[ComponentIdManager.NumberOfComponents];
-    private readonly IOperationPool?[] removeOperationPoolMap = new IOperationPool?[ComponentIdManager.NumberOfComponents];
+    private readonly IOperationPool?[] removeOperationPoolMap = new IOperationPool?[
+        ComponentIdManager.NumberOfComponents
+    ];
     private readonly ECSDynamicArray<EntityId> destroyedEntities = new(32);
     private readonly ECSDynamicArray<ComponentOperation> componentOperations = new(1024);
 
@@ -59,7 +61,8 @@ internal sealed class EntityCommandBuffer(World world)
 
     private void ExecuteRounds()
     {
-        int firstDestroy = 0, firstOperation = 0;
+        int firstDestroy = 0,
+            firstOperation = 0;
         while (firstDestroy < destroyedEntities.NumberOfItems || firstOperation < componentOperations.NumberOfItems)
         {
             while (firstDestroy < destroyedEntities.NumberOfItems)

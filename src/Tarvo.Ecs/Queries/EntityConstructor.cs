@@ -9,7 +9,8 @@ internal interface IEntityConstructor
 internal sealed class EntityConstructor<T1>(Filter.Iterator<T1> iterator) : IEntityConstructor
     where T1 : struct, IComponent
 {
-    public void Construct(Archetype archetype, int entryIdx) => iterator(ref archetype.GetComponentPool<T1>()![entryIdx]);
+    public void Construct(Archetype archetype, int entryIdx) =>
+        iterator(ref archetype.GetComponentPool<T1>()![entryIdx]);
 }
 
 internal sealed class EntityConstructor<T1, T2>(Filter.Iterator<T1, T2> iterator) : IEntityConstructor
@@ -27,10 +28,15 @@ internal sealed class EntityConstructorWithEntity<T1>(Filter.IteratorWithEntity<
         iterator(archetype.Entities[entryIdx], ref archetype.GetComponentPool<T1>()![entryIdx]);
 }
 
-internal sealed class EntityConstructorWithEntity<T1, T2>(Filter.IteratorWithEntity<T1, T2> iterator) : IEntityConstructor
+internal sealed class EntityConstructorWithEntity<T1, T2>(Filter.IteratorWithEntity<T1, T2> iterator)
+    : IEntityConstructor
     where T1 : struct, IComponent
     where T2 : struct, IComponent
 {
     public void Construct(Archetype archetype, int entryIdx) =>
-        iterator(archetype.Entities[entryIdx], ref archetype.GetComponentPool<T1>()![entryIdx], ref archetype.GetComponentPool<T2>()![entryIdx]);
+        iterator(
+            archetype.Entities[entryIdx],
+            ref archetype.GetComponentPool<T1>()![entryIdx],
+            ref archetype.GetComponentPool<T2>()![entryIdx]
+        );
 }

@@ -11,8 +11,8 @@ public readonly partial struct Filter
     {
         foreach (var rows in Run())
         {
-            for (var i = 0; i < rows.Count; i++) 
-iterator();
+            for (var i = 0; i < rows.Count; i++)
+                iterator();
         }
         return this;
     }
@@ -22,8 +22,8 @@ iterator();
     {
         foreach (var rows in Run())
         {
-            for (var i = 0; i < rows.Count; i++) 
-iterator(rows.Entity(i));
+            for (var i = 0; i < rows.Count; i++)
+                iterator(rows.Entity(i));
         }
         return this;
     }
@@ -35,8 +35,8 @@ iterator(rows.Entity(i));
         foreach (var rows in Include<T1>().Run())
         {
             var c1 = rows.Components<T1>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(ref c1[i]);
+            for (var i = 0; i < rows.Count; i++)
+                iterator(ref c1[i]);
         }
         return this;
     }
@@ -48,8 +48,8 @@ iterator(ref c1[i]);
         foreach (var rows in Include<T1>().Run())
         {
             var c1 = rows.Components<T1>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(rows.Entity(i), ref c1[i]);
+            for (var i = 0; i < rows.Count; i++)
+                iterator(rows.Entity(i), ref c1[i]);
         }
         return this;
     }
@@ -58,13 +58,16 @@ iterator(rows.Entity(i), ref c1[i]);
     public Filter For<T1>(IteratorWithEntityWithIteration<T1> iterator)
         where T1 : struct, IComponent
     {
-        var iteration = new Iteration();foreach (var rows in Include<T1>().Run())
+        var iteration = new Iteration();
+        foreach (var rows in Include<T1>().Run())
         {
             var c1 = rows.Components<T1>();
-for (var i = 0; i < rows.Count; i++) {
-iterator(ref iteration, rows.Entity(i), ref c1[i]);
-if (iteration.Done) return this;
-}
+            for (var i = 0; i < rows.Count; i++)
+            {
+                iterator(ref iteration, rows.Entity(i), ref c1[i]);
+                if (iteration.Done)
+                    return this;
+            }
         }
         return this;
     }
@@ -77,9 +80,9 @@ if (iteration.Done) return this;
         foreach (var rows in Include<T1, T2>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(ref c1[i], ref c2[i]);
+            var c2 = rows.Components<T2>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(ref c1[i], ref c2[i]);
         }
         return this;
     }
@@ -92,9 +95,9 @@ iterator(ref c1[i], ref c2[i]);
         foreach (var rows in Include<T1, T2>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(rows.Entity(i), ref c1[i], ref c2[i]);
+            var c2 = rows.Components<T2>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(rows.Entity(i), ref c1[i], ref c2[i]);
         }
         return this;
     }
@@ -104,14 +107,17 @@ iterator(rows.Entity(i), ref c1[i], ref c2[i]);
         where T1 : struct, IComponent
         where T2 : struct, IComponent
     {
-        var iteration = new Iteration();foreach (var rows in Include<T1, T2>().Run())
+        var iteration = new Iteration();
+        foreach (var rows in Include<T1, T2>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-for (var i = 0; i < rows.Count; i++) {
-iterator(ref iteration, rows.Entity(i), ref c1[i], ref c2[i]);
-if (iteration.Done) return this;
-}
+            var c2 = rows.Components<T2>();
+            for (var i = 0; i < rows.Count; i++)
+            {
+                iterator(ref iteration, rows.Entity(i), ref c1[i], ref c2[i]);
+                if (iteration.Done)
+                    return this;
+            }
         }
         return this;
     }
@@ -125,10 +131,10 @@ if (iteration.Done) return this;
         foreach (var rows in Include<T1, T2, T3>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-var c3 = rows.Components<T3>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(ref c1[i], ref c2[i], ref c3[i]);
+            var c2 = rows.Components<T2>();
+            var c3 = rows.Components<T3>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(ref c1[i], ref c2[i], ref c3[i]);
         }
         return this;
     }
@@ -142,10 +148,10 @@ iterator(ref c1[i], ref c2[i], ref c3[i]);
         foreach (var rows in Include<T1, T2, T3>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-var c3 = rows.Components<T3>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i]);
+            var c2 = rows.Components<T2>();
+            var c3 = rows.Components<T3>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i]);
         }
         return this;
     }
@@ -160,11 +166,11 @@ iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i]);
         foreach (var rows in Include<T1, T2, T3, T4>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-var c3 = rows.Components<T3>();
-var c4 = rows.Components<T4>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
+            var c2 = rows.Components<T2>();
+            var c3 = rows.Components<T3>();
+            var c4 = rows.Components<T4>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
         }
         return this;
     }
@@ -179,11 +185,11 @@ iterator(ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
         foreach (var rows in Include<T1, T2, T3, T4>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-var c3 = rows.Components<T3>();
-var c4 = rows.Components<T4>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
+            var c2 = rows.Components<T2>();
+            var c3 = rows.Components<T3>();
+            var c4 = rows.Components<T4>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
         }
         return this;
     }
@@ -199,12 +205,12 @@ iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
         foreach (var rows in Include<T1, T2, T3, T4, T5>().Run())
         {
             var c1 = rows.Components<T1>();
-var c2 = rows.Components<T2>();
-var c3 = rows.Components<T3>();
-var c4 = rows.Components<T4>();
-var c5 = rows.Components<T5>();
-for (var i = 0; i < rows.Count; i++) 
-iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i], ref c5[i]);
+            var c2 = rows.Components<T2>();
+            var c3 = rows.Components<T3>();
+            var c4 = rows.Components<T4>();
+            var c5 = rows.Components<T5>();
+            for (var i = 0; i < rows.Count; i++)
+                iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i], ref c5[i]);
         }
         return this;
     }
