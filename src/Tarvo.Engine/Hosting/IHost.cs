@@ -1,0 +1,18 @@
+namespace Tarvo.Engine;
+
+/// <summary>What the engine needs from the program that runs it, with or without a window.</summary>
+public interface IHost
+{
+    DateTime UtcNow { get; }
+
+    /// <summary>The time since the host started.</summary>
+    TimeSpan Uptime { get; }
+
+    string GraphicsDeviceName { get; }
+    string Clipboard { get; set; }
+
+    void OpenLink(string link);
+
+    /// <summary>Hears every log message, from any thread.</summary>
+    void Report(LogEntry entry);
+}

@@ -1,0 +1,80 @@
+namespace Tarvo.Engine;
+
+// csharpier-ignore
+public enum Key
+{
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+    Space,
+    Enter,
+    Escape,
+    Tab,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Left,
+    Right,
+    Up,
+    Down,
+    LeftShift,
+    RightShift,
+    LeftControl,
+    RightControl,
+    LeftAlt,
+    RightAlt,
+}
+
+/// <summary>The keys as the game sees them in this frame.</summary>
+public static class Keyboard
+{
+    private static ulong _reported;
+    private static ulong _pressedMeanwhile;
+    private static ulong _down;
+    private static ulong _downBefore;
+
+    public static bool IsDown(Key key) => (_down & Bit(key)) != 0;
+
+    public static bool WentDown(Key key) => (_down & ~_downBefore & Bit(key)) != 0;
+
+    public static bool WentUp(Key key) => (~_down & _downBefore & Bit(key)) != 0;
+
+    /// <summary>For the host. A key pressed and let go between two frames is still down for one.</summary>
+    public static void Set(Key key, bool down)
+    {
+        _reported = down ? _reported | Bit(key) : _reported & ~Bit(key);
+        _pressedMeanwhile |= _reported & ~_down;
+    }
+
+    internal static void BeginFrame() =>
+        (_downBefore, _down, _pressedMeanwhile) = (_down, _reported | _pressedMeanwhile, 0);
+
+    private static ulong Bit(Key key) => 1UL << (int)key;
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset() => _reported = _pressedMeanwhile = _down = _downBefore = 0;
+}

@@ -1,0 +1,52 @@
+namespace Tarvo.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One logged message; <paramref name="Exception"/> is set at the level of that name.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public string StackTrace => Exception?.StackTrace ?? "";
+}
+
+/// <summary>The engine's log. Any thread may write, and listeners are called on that thread.</summary>
+public static class Log
+{
+    /// <summary>For the game's listeners, which are dropped when the game stops.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Write(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
+
+    /// <summary>Runs a callback, logging what it throws instead of passing it on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    internal static void DropListeners() => Written = null;
+
+    private static void Write(LogEntry entry)
+    {
+        Runtime.Host.Report(entry);
+        Written?.Invoke(entry);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tarvo.Engine;
+
+/// <summary>The picture's size in pixels. Screen positions count from its bottom-left corner.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 540;
+    public static int Height { get; private set; } = 960;
+    public static Vector2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>For the host.</summary>
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+}
