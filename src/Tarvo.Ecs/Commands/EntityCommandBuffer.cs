@@ -12,7 +12,8 @@ internal sealed class EntityCommandBuffer(World world)
 
     // Only the pools with something queued, so that a small flush stays small however many types a scene uses.
     private readonly List<IOperationPool> usedOperationPools = [];
-    private bool executing;
+    
+    public bool IsExecuting { get; private set; }
 
     public bool IsEmpty => destroyedEntities.NumberOfItems == 0 && componentOperations.NumberOfItems == 0;
 
@@ -39,10 +40,10 @@ internal sealed class EntityCommandBuffer(World world)
     public void ExecuteOperations()
     {
         // A hook that iterates gets here again; what it queued is the running flush's next round.
-        if (executing)
+        if (IsExecuting)
             return;
 
-        executing = true;
+        IsExecuting = true;
         try
         {
             ExecuteRounds();
@@ -55,7 +56,7 @@ internal sealed class EntityCommandBuffer(World world)
         finally
         {
             Clear();
-            executing = false;
+            IsExecuting = false;
         }
     }
 

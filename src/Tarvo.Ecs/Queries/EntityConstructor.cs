@@ -25,7 +25,7 @@ internal sealed class EntityConstructorWithEntity<T1>(Filter.IteratorWithEntity<
     where T1 : struct, IComponent
 {
     public void Construct(Archetype archetype, int entryIdx) =>
-        iterator(archetype.Entities[entryIdx], ref archetype.GetComponentPool<T1>()![entryIdx]);
+        iterator(archetype.EntityAt(entryIdx), ref archetype.GetComponentPool<T1>()![entryIdx]);
 }
 
 internal sealed class EntityConstructorWithEntity<T1, T2>(Filter.IteratorWithEntity<T1, T2> iterator)
@@ -35,7 +35,7 @@ internal sealed class EntityConstructorWithEntity<T1, T2>(Filter.IteratorWithEnt
 {
     public void Construct(Archetype archetype, int entryIdx) =>
         iterator(
-            archetype.Entities[entryIdx],
+            archetype.EntityAt(entryIdx),
             ref archetype.GetComponentPool<T1>()![entryIdx],
             ref archetype.GetComponentPool<T2>()![entryIdx]
         );

@@ -3,7 +3,7 @@ namespace Tarvo.Ecs;
 public readonly partial struct Filter
 {
     /// <summary>The first match, or the default handle (not <see cref="Entity.Null"/>) when there is none.</summary>
-    public Entity Singleton() => GetQuery().FirstOccupiedArchetype()?.Entities[0] ?? default;
+    public Entity Singleton() => GetQuery().FirstOccupiedArchetype()?.EntityAt(0) ?? default;
 
     /// <summary>The first match's component; reading the result throws when there was no match.</summary>
     public ComponentRef<T1> Singleton<T1>()

@@ -63,5 +63,5 @@ internal readonly struct RowChunk(Archetype archetype, int firstRow, int count)
 
     /// <summary>Read row by row, since a callback that creates entities may replace the entity array.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Entity Entity(int i) => archetype.Entities[firstRow + i];
+    public Entity Entity(int i) => archetype.EntityAt(firstRow + i);
 }

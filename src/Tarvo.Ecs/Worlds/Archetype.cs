@@ -7,14 +7,16 @@ public sealed class Archetype
 {
     private const int InitialEntityCapacity = 32;
 
+    private readonly World world;
     private readonly int[] componentIds;
     private readonly ComponentPool[] componentPools;
     private readonly ComponentPool?[] poolsById = new ComponentPool?[ComponentIdManager.NumberOfComponents];
     private readonly List<IEntityConstructor> entityConstructors = [];
 
     /// <summary>Takes ownership of the bit set.</summary>
-    internal Archetype(BitSet componentBitSet)
+    internal Archetype(World world, BitSet componentBitSet)
     {
+        this.world = world;
         ComponentBitSet = componentBitSet;
         componentIds = [.. componentBitSet.Iterate()];
         componentPools = Array.ConvertAll(componentIds, id => poolsById[id] = ComponentIdManager.CreatePool(id));
@@ -22,7 +24,8 @@ public sealed class Archetype
 
     public BitSet ComponentBitSet { get; }
 
-    public ECSDynamicArray<Entity> Entities { get; } = new(InitialEntityCapacity);
+    /// <summary>Ids rather than handles: moving a row then writes no reference, which costs a write barrier.</summary>
+    public ECSDynamicArray<EntityId> Entities { get; } = new(InitialEntityCapacity);
 
     /// <summary>The ids of the components, ascending.</summary>
     public IReadOnlyList<int> ComponentIds => componentIds;
@@ -32,6 +35,13 @@ public sealed class Archetype
 
     /// <summary>False until the queries have been told of it; a query made by a hook before then must not add it too.</summary>
     internal bool IsAnnounced { get; set; }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Entity EntityAt(int row)
+    {
+        var id = Entities[row];
+        return new Entity(world, id.Idx, id.GenerationId);
+    }
 
     public IComponentPool? GetComponentPool(int componentId) => poolsById[componentId];
 

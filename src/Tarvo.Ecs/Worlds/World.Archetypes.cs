@@ -22,7 +22,7 @@ public sealed partial class World
         var oldRow = slot.ArchetypeIdx;
 
         var newRow = newArchetype.Entities.NumberOfItems;
-        newArchetype.Entities.Add() = new Entity(this, entityId.Idx, entityId.GenerationId);
+        newArchetype.Entities.Add() = entityId;
         slot.Archetype = newArchetype;
         slot.ArchetypeIdx = newRow;
 
@@ -47,6 +47,16 @@ public sealed partial class World
             UpdateQueries(archetype);
     }
 
+    /// <summary>The archetype for an entity whose bit of one component has just changed, mostly without a search.</summary>
+    private Archetype GetNeighbour(in EntityData slot, int componentId, out bool isNew)
+    {
+        isNew = false;
+        // In the middle of a flush an entity's bits run ahead of its archetype, so the remembered step doesn't apply.
+        if (slot.Archetype is null || entityCommandBuffer.IsExecuting)
+            return archetypeMap.GetArchetype(slot.ComponentBitSet, out isNew);
+        return slot.Archetype.Neighbours[componentId] ??= archetypeMap.GetArchetype(slot.ComponentBitSet, out isNew);
+    }
+
     private void Leave(Archetype archetype, int row, Archetype? target)
     {
         archetype.RemoveRow(row, target);
@@ -56,7 +66,7 @@ public sealed partial class World
         if (row != lastRow)
         {
             entities[row] = entities[lastRow];
-            EntityDataList[entities[row].Id.Idx].ArchetypeIdx = row;
+            EntityDataList[entities[row].Idx].ArchetypeIdx = row;
         }
         entities[lastRow] = default;
     }

@@ -39,7 +39,7 @@ public sealed partial class World
         }
 
         slot.ComponentBitSet.SetBit(componentId);
-        var archetype = archetypeMap.GetNeighbour(slot, componentId, out var isNew);
+        var archetype = GetNeighbour(slot, componentId, out var isNew);
         var row = ChangeArchetype(entityId, archetype);
         archetype.GetComponentPool<T>()!.SetNewComponent(row, componentValue);
         if (isNew)
@@ -62,7 +62,7 @@ public sealed partial class World
             return;
 
         slot.ComponentBitSet.ClearBit(componentId);
-        var archetype = archetypeMap.GetNeighbour(slot, componentId, out var isNew);
+        var archetype = GetNeighbour(slot, componentId, out var isNew);
         ChangeArchetype(entityId, archetype);
         if (isNew)
             UpdateQueries(archetype);

@@ -3,7 +3,7 @@ namespace Tarvo.Ecs;
 /// <summary>One scene's entities, their components, the queries over them and the objects that its systems share.</summary>
 public sealed partial class World
 {
-    private readonly ArchetypeMap archetypeMap = new();
+    private readonly ArchetypeMap archetypeMap;
     private readonly List<Query> queries = [];
     private readonly Dictionary<ComponentMask, Query> queryMap = [];
     private readonly Dictionary<Type, object?> injections = [];
@@ -15,6 +15,7 @@ public sealed partial class World
     public World(int entityCapacity = 64)
     {
         EntityDataList = new EntityDataList(entityCapacity, entityCapacity / 4);
+        archetypeMap = new ArchetypeMap(this);
         entityCommandBuffer = new EntityCommandBuffer(this);
     }
 

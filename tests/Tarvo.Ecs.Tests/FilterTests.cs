@@ -1,0 +1,157 @@
+namespace Tarvo.Ecs.Tests;
+
+public sealed class FilterTests : EcsTest
+{
+    [Fact]
+    public void Archetypes_are_visited_as_created_and_rows_as_swap_removal_left_them()
+    {
+        Create(new B(), new A(9));
+        var entities = Enumerable.Range(1, 4).Select(i => World.CreateEntity(new A(i))).ToArray();
+        entities[0].Destroy();
+
+        Assert.Equal([9, 4, 2, 3], ValuesOfA());
+    }
+
+    [Fact]
+    public void Every_form_hands_over_the_components_of_one_entity_across_chunks()
+    {
+        const int count = 130;
+        for (var i = 1; i <= count; i++)
+        {
+            var entity = Create(new A(i), new B(i));
+            entity.AddComponent(new C(i));
+            entity.AddComponent(new D(i));
+            entity.AddComponent(new E(i));
+        }
+        List<int[]> calls = [];
+
+        World.Q().For(() => calls.Add([calls.Count + 1]));
+        World.Q().For(e => calls.Add([e.Id.Idx]));
+        World.Q().For((ref A a) => calls.Add([a.Value]));
+        World.Q().For((ref A a, ref B b) => calls.Add([a.Value, b.Value]));
+        World.Q().For((ref C c, ref A a, ref B b) => calls.Add([a.Value, b.Value, c.Value]));
+        World.Q().For((ref A a, ref B b, ref C c, ref D d) => calls.Add([a.Value, b.Value, c.Value, d.Value]));
+        World.Q().For((Entity e, ref A a) => calls.Add([e.Id.Idx, a.Value]));
+        World.Q().For((Entity e, ref A a, ref B b) => calls.Add([e.Id.Idx, a.Value, b.Value]));
+        World.Q().For((Entity e, ref A _, ref B _, ref C c) => calls.Add([e.Id.Idx, c.Value]));
+        World.Q().For((Entity e, ref A _, ref B _, ref C _, ref D d) => calls.Add([e.Id.Idx, d.Value]));
+        World.Q().For((Entity e, ref A _, ref B _, ref C _, ref D _, ref E last) => calls.Add([e.Id.Idx, last.Value]));
+        World.Q().For((ref Iteration _, Entity e, ref A a) => calls.Add([e.Id.Idx, a.Value]));
+        World.Q().For((ref Iteration _, Entity e, ref A a, ref B b) => calls.Add([e.Id.Idx, a.Value, b.Value]));
+
+        Assert.Equal(13 * count, calls.Count);
+        Assert.All(calls, (values, call) => Assert.Equal([call % count + 1], values.Distinct()));
+    }
+
+    [Fact]
+    public void Entities_made_in_a_callback_wait_for_the_next_run_and_move_no_reference()
+    {
+        World.CreateEntity(new A(1));
+        World.CreateEntity(new A(2));
+
+        World.Q().For((Entity _, ref A a) =>
+        {
+            for (var i = 0; i < 100; i++)
+                World.CreateEntity(new A(0));
+            a.Value += 10;
+        });
+
+        Assert.Equal([11, 12, .. new int[200]], ValuesOfA());
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void A_nested_run_of_the_same_query_renews_the_counts_of_archetypes_not_yet_begun(bool nested, int expected)
+    {
+        Create(new B(), new A(1));
+        World.CreateEntity(new A(2));
+        var visits = 0;
+
+        World.Q().For((ref A a) =>
+        {
+            visits++;
+            if (a.Value == 1)
+                World.CreateEntity(new A(3));
+            if (nested)
+                ValuesOfA();
+        });
+
+        Assert.Equal(expected, visits);
+    }
+
+    [Fact]
+    public void Stopping_early_or_throwing_still_unlocks_and_applies_what_was_queued()
+    {
+        for (var i = 1; i <= 4; i++)
+            World.CreateEntity(new A(i));
+
+        World.Q().For((ref Iteration iteration, Entity entity, ref A _) =>
+        {
+            entity.Destroy();
+            iteration.Done = true;
+        });
+        Assert.Throws<InvalidOperationException>(() => World.Q().For(() => World.Q().For(entity =>
+        {
+            entity.Destroy();
+            throw new InvalidOperationException();
+        })));
+        World.Q().Singleton().Destroy();
+
+        Assert.Equal([2], ValuesOfA());
+    }
+
+    [Fact]
+    public void A_singleton_is_row_0_of_the_first_occupied_archetype_or_the_default_handle()
+    {
+        Assert.Equal(default, World.Q().Include<A>().Singleton());
+
+        var entity = Create(new A(1), new B(2));
+        Create(new A(3), new B(4));
+        var both = World.Q().Singleton<A, B>();
+        World.Q().Singleton<A>().Ref1.Value = 5;
+
+        Assert.Equal(entity, World.Q().Include<A>().Singleton());
+        Assert.Equal((5, 2), (both.Ref1.Value, both.Ref2.Value));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(5, 3)]
+    public void GetEntities_copies_what_fits_and_leaves_the_world_unlocked(int room, int expected)
+    {
+        Entity[] entities = [World.CreateEntity<A>(), World.CreateEntity<A>(), Create(new A(), new B())];
+        var results = new Entity[room];
+
+        Assert.Equal(expected, World.Q().Include<A>().GetEntities(results));
+        Assert.Equal([.. entities[..expected], .. new Entity[room - expected]], results);
+        entities[0].Destroy();
+        Assert.False(entities[0].IsAlive());
+    }
+
+    [Fact]
+    public void Bulk_operations_touch_only_the_matches()
+    {
+        Create(new A(1), new B());
+        Create(new A(2), new C());
+
+        World.Q().Include<B>().RemoveComponentAll<A>();
+        Assert.Equal([2], ValuesOfA());
+
+        World.Q().Exclude<A>().DestroyAll();
+        Assert.True(World.Q().Include<B>().IsEmpty());
+        Assert.Equal([2], ValuesOfA());
+    }
+
+    [Fact]
+    public void Debugging_records_each_source_line_of_a_query_once()
+    {
+        World.EnableDebug = true;
+        for (var i = 0; i < 2; i++)
+            World.Q().Include<A>().IsEmpty();
+        World.EnableDebug = false;
+
+        Assert.StartsWith("FilterTests.cs Debugging_records", Assert.Single(World.Queries[0].Callers).Value);
+    }
+}
