@@ -49,12 +49,16 @@ public sealed class FilterTests : EcsTest
         World.CreateEntity(new A(1));
         World.CreateEntity(new A(2));
 
-        World.Q().For((Entity _, ref A a) =>
-        {
-            for (var i = 0; i < 100; i++)
-                World.CreateEntity(new A(0));
-            a.Value += 10;
-        });
+        World
+            .Q()
+            .For(
+                (Entity _, ref A a) =>
+                {
+                    for (var i = 0; i < 100; i++)
+                        World.CreateEntity(new A(0));
+                    a.Value += 10;
+                }
+            );
 
         Assert.Equal([11, 12, .. new int[200]], ValuesOfA());
     }
@@ -68,14 +72,18 @@ public sealed class FilterTests : EcsTest
         World.CreateEntity(new A(2));
         var visits = 0;
 
-        World.Q().For((ref A a) =>
-        {
-            visits++;
-            if (a.Value == 1)
-                World.CreateEntity(new A(3));
-            if (nested)
-                ValuesOfA();
-        });
+        World
+            .Q()
+            .For(
+                (ref A a) =>
+                {
+                    visits++;
+                    if (a.Value == 1)
+                        World.CreateEntity(new A(3));
+                    if (nested)
+                        ValuesOfA();
+                }
+            );
 
         Assert.Equal(expected, visits);
     }
@@ -86,16 +94,28 @@ public sealed class FilterTests : EcsTest
         for (var i = 1; i <= 4; i++)
             World.CreateEntity(new A(i));
 
-        World.Q().For((ref Iteration iteration, Entity entity, ref A _) =>
-        {
-            entity.Destroy();
-            iteration.Done = true;
-        });
-        Assert.Throws<InvalidOperationException>(() => World.Q().For(() => World.Q().For(entity =>
-        {
-            entity.Destroy();
-            throw new InvalidOperationException();
-        })));
+        World
+            .Q()
+            .For(
+                (ref Iteration iteration, Entity entity, ref A _) =>
+                {
+                    entity.Destroy();
+                    iteration.Done = true;
+                }
+            );
+        Assert.Throws<InvalidOperationException>(() =>
+            World
+                .Q()
+                .For(() =>
+                    World
+                        .Q()
+                        .For(entity =>
+                        {
+                            entity.Destroy();
+                            throw new InvalidOperationException();
+                        })
+                )
+        );
         World.Q().Singleton().Destroy();
 
         Assert.Equal([2], ValuesOfA());

@@ -105,11 +105,13 @@ public sealed class HookTests : EcsTest
         var bystander = World.CreateEntity<C>();
         ComponentPool<A>.Reset = (ref _) => throw new InvalidOperationException();
 
-        Assert.Throws<InvalidOperationException>(() => Locked(() =>
-        {
-            failing.RemoveComponent<A>();
-            bystander.AddComponent<D>();
-        }));
+        Assert.Throws<InvalidOperationException>(() =>
+            Locked(() =>
+            {
+                failing.RemoveComponent<A>();
+                bystander.AddComponent<D>();
+            })
+        );
         Locked(() => bystander.AddComponent(new B(2)));
 
         Assert.False(bystander.HasComponent<D>());

@@ -103,12 +103,16 @@ public sealed class ModelTests : EcsTest
         where T : struct, IComponent
     {
         HashSet<Entity> visited = [];
-        World.Q().For((Entity entity, ref T component) =>
-        {
-            Assert.True(visited.Add(entity));
-            Assert.True(model[entity][typeof(T)] == valueOf(component));
-            Assert.True(model[entity][typeof(T)] == valueOf(entity.GetComponent<T>()));
-        });
+        World
+            .Q()
+            .For(
+                (Entity entity, ref T component) =>
+                {
+                    Assert.True(visited.Add(entity));
+                    Assert.True(model[entity][typeof(T)] == valueOf(component));
+                    Assert.True(model[entity][typeof(T)] == valueOf(entity.GetComponent<T>()));
+                }
+            );
         Assert.True(visited.SetEquals(With<T>()));
         Assert.True(visited.SetEquals(model.Keys.Where(entity => entity.HasComponent<T>())));
     }

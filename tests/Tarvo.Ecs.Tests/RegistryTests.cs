@@ -47,7 +47,8 @@ public sealed class RegistryTests
     }
 
     private static IEnumerable<Type> Fillers() =>
-        Enumerable.Range(1, 32)
+        Enumerable
+            .Range(1, 32)
             .SelectMany(rank => new[] { typeof(int).MakeArrayType(rank), typeof(long).MakeArrayType(rank) })
             .Select(array => typeof(Filler<>).MakeGenericType(array));
 

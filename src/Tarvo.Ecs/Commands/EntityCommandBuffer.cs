@@ -12,7 +12,7 @@ internal sealed class EntityCommandBuffer(World world)
 
     // Only the pools with something queued, so that a small flush stays small however many types a scene uses.
     private readonly List<IOperationPool> usedOperationPools = [];
-    
+
     public bool IsExecuting { get; private set; }
 
     public bool IsEmpty => destroyedEntities.NumberOfItems == 0 && componentOperations.NumberOfItems == 0;

@@ -27,8 +27,12 @@ public static partial class SceneObjectEntityCreation
         TakeFromPool(world, entityTemplate, pose: null);
 
     /// <summary>Binds a copy from the template's pool, to which destroying the entity returns it.</summary>
-    public static Entity InstantiatePooled(this World world, Template entityTemplate, Vector3 position, Quaternion rotation) =>
-        TakeFromPool(world, entityTemplate, (position, rotation));
+    public static Entity InstantiatePooled(
+        this World world,
+        Template entityTemplate,
+        Vector3 position,
+        Quaternion rotation
+    ) => TakeFromPool(world, entityTemplate, (position, rotation));
 
     private static Entity TakeFromPool(World world, Template template, (Vector3 Position, Quaternion Rotation)? pose)
     {

@@ -19,7 +19,12 @@ public static partial class SceneObjectEntityCreation
     }
 
     /// <summary>Binds the objects registered from a position on, and returns their count; the buffer gets what fits.</summary>
-    public static int BindNewSceneObjectsToEntities(this World world, int startIdx, Span<Entity> buffer, bool destroySerializedComponents)
+    public static int BindNewSceneObjectsToEntities(
+        this World world,
+        int startIdx,
+        Span<Entity> buffer,
+        bool destroySerializedComponents
+    )
     {
         var count = 0;
         // Objects that register while a batch is set up, and that no nested binding takes, form the next batch.
@@ -63,7 +68,12 @@ public static partial class SceneObjectEntityCreation
         }
     }
 
-    private static void SetupSceneObjectEntity(World world, Entity entity, SceneObjectEntity marker, bool destroySerializedComponents)
+    private static void SetupSceneObjectEntity(
+        World world,
+        Entity entity,
+        SceneObjectEntity marker,
+        bool destroySerializedComponents
+    )
     {
         // A constructor of an earlier object may have destroyed it.
         if (!entity.IsAlive())
@@ -84,7 +94,12 @@ public static partial class SceneObjectEntityCreation
             initializers.Items.ForEach(static initializer => initializer.Destroy());
     }
 
-    private static void AddComponents(World world, Entity entity, SceneObjectEntity marker, List<SerializedComponent> feeders)
+    private static void AddComponents(
+        World world,
+        Entity entity,
+        SceneObjectEntity marker,
+        List<SerializedComponent> feeders
+    )
     {
         var bits = world.EntityDataList[entity.Id.Idx].ComponentBitSet;
         foreach (var feeder in feeders)

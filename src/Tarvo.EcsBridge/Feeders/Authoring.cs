@@ -4,7 +4,8 @@ namespace Tarvo.EcsBridge;
 public static class Authoring
 {
     /// <summary>The object's marker, added if it has none. Other objects refer to the entity-to-be through it.</summary>
-    public static SceneObjectEntity MarkAsEntity(this SceneObject sceneObject) => sceneObject.GetOrAdd<SceneObjectEntity>();
+    public static SceneObjectEntity MarkAsEntity(this SceneObject sceneObject) =>
+        sceneObject.GetOrAdd<SceneObjectEntity>();
 
     /// <summary>Marks the object and gives its entity a component, through that component's feeder.</summary>
     public static SceneObject Feed<T>(this SceneObject sceneObject, T component = default)

@@ -34,7 +34,9 @@ public static class FeederTable
         if (IrregularNames.TryGetValue(name, out var irregular))
             return irregular;
         var ending = name.LastIndexOf(ComponentEnding, StringComparison.Ordinal);
-        return ending < 0 ? name + FeederEnding : name[..ending] + FeederEnding + name[(ending + ComponentEnding.Length)..];
+        return ending < 0
+            ? name + FeederEnding
+            : name[..ending] + FeederEnding + name[(ending + ComponentEnding.Length)..];
     }
 
     private static SerializedComponent Create(Type component)
