@@ -12,6 +12,7 @@ public sealed class Archetype
     private readonly ComponentPool[] componentPools;
     private readonly ComponentPool?[] poolsById = new ComponentPool?[ComponentIdManager.NumberOfComponents];
     private readonly List<IEntityConstructor> entityConstructors = [];
+    private readonly Dictionary<Archetype, ArchetypeMove> moves = [];
 
     /// <summary>Takes ownership of the bit set.</summary>
     internal Archetype(World world, BitSet componentBitSet)
@@ -30,8 +31,8 @@ public sealed class Archetype
     /// <summary>The ids of the components, ascending.</summary>
     public IReadOnlyList<int> ComponentIds => componentIds;
 
-    /// <summary>By component id, the archetype that an entity went to when it last gained or lost that component.</summary>
-    internal Archetype?[] Neighbours { get; } = new Archetype?[ComponentIdManager.NumberOfComponents];
+    /// <summary>By component id, the move of an entity that gains or loses just that component, once one has.</summary>
+    internal ArchetypeMove?[] SingleSteps { get; } = new ArchetypeMove?[ComponentIdManager.NumberOfComponents];
 
     /// <summary>False until the queries have been told of it; a query made by a hook before then must not add it too.</summary>
     internal bool IsAnnounced { get; set; }
@@ -61,25 +62,25 @@ public sealed class Archetype
 
     internal void AddConstructor(IEntityConstructor constructor) => entityConstructors.Add(constructor);
 
-    /// <summary>Appends an unwritten row to every pool that the entity brings no value for.</summary>
-    internal void AddRowsMissingFrom(Archetype? source)
+    internal ComponentPool? PoolOf(int componentId) => poolsById[componentId];
+
+    internal ArchetypeMove MoveTo(Archetype target)
     {
-        for (var i = 0; i < componentPools.Length; i++)
-        {
-            if (source?.poolsById[componentIds[i]] is null)
-                componentPools[i].AddComponent();
-        }
+        if (!moves.TryGetValue(target, out var move))
+            moves[target] = move = new ArchetypeMove(this, target);
+        return move;
     }
 
-    /// <summary>Takes a row out of every pool, in id order: into the target where it has the pool, else for good.</summary>
-    internal void RemoveRow(int row, Archetype? target)
+    internal void AddRow()
     {
-        for (var i = 0; i < componentPools.Length; i++)
-        {
-            if (target?.poolsById[componentIds[i]] is { } targetPool)
-                componentPools[i].MoveRowTo(targetPool, row);
-            else
-                componentPools[i].SwapAndRemove(row);
-        }
+        foreach (var pool in componentPools)
+            pool.AddComponent();
+    }
+
+    /// <summary>Drops a row from every pool in id order, which runs the reset hooks.</summary>
+    internal void RemoveRow(int row)
+    {
+        foreach (var pool in componentPools)
+            pool.SwapAndRemove(row);
     }
 }

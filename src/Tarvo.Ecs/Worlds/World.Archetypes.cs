@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvo.Ecs;
 
 public sealed partial class World
@@ -18,18 +20,11 @@ public sealed partial class World
     public int ChangeArchetype(EntityId entityId, Archetype newArchetype)
     {
         ref var slot = ref EntityDataList[entityId.Idx];
-        var oldArchetype = slot.Archetype;
-        var oldRow = slot.ArchetypeIdx;
+        if (slot.Archetype is not null)
+            return Move(ref slot, entityId, slot.Archetype.MoveTo(newArchetype));
 
-        var newRow = newArchetype.Entities.NumberOfItems;
-        newArchetype.Entities.Add() = entityId;
-        slot.Archetype = newArchetype;
-        slot.ArchetypeIdx = newRow;
-
-        newArchetype.AddRowsMissingFrom(oldArchetype);
-        if (oldArchetype is not null)
-            Leave(oldArchetype, oldRow, newArchetype);
-        return newRow;
+        newArchetype.AddRow();
+        return Enlist(ref slot, entityId, newArchetype);
     }
 
     /// <summary>The one query for this mask's value, made and filled on first request.</summary>
@@ -47,20 +42,47 @@ public sealed partial class World
             UpdateQueries(archetype);
     }
 
-    /// <summary>The archetype for an entity whose bit of one component has just changed, mostly without a search.</summary>
-    private Archetype GetNeighbour(in EntityData slot, int componentId, out bool isNew)
+    /// <summary>Moves an entity whose bit of one component has just changed, mostly without a search.</summary>
+    /// <returns>The archetype if it is new, for the caller to tell the queries of.</returns>
+    private Archetype? FollowBit(ref EntityData slot, EntityId entityId, int componentId)
     {
-        isNew = false;
-        // In the middle of a flush an entity's bits run ahead of its archetype, so the remembered step doesn't apply.
-        if (slot.Archetype is null || entityCommandBuffer.IsExecuting)
-            return archetypeMap.GetArchetype(slot.ComponentBitSet, out isNew);
-        return slot.Archetype.Neighbours[componentId] ??= archetypeMap.GetArchetype(slot.ComponentBitSet, out isNew);
+        // In the middle of a flush an entity's bits run ahead of its archetype, so this may not be a single step.
+        var source = entityCommandBuffer.IsExecuting ? null : slot.Archetype;
+        if (source?.SingleSteps[componentId] is { } step)
+        {
+            Move(ref slot, entityId, step);
+            return null;
+        }
+
+        var target = archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
+        source?.SingleSteps[componentId] = source.MoveTo(target);
+        if (target != slot.Archetype)
+            ChangeArchetype(entityId, target);
+        return isNew ? target : null;
     }
 
-    private void Leave(Archetype archetype, int row, Archetype? target)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Move(ref EntityData slot, EntityId entityId, ArchetypeMove move)
     {
-        archetype.RemoveRow(row, target);
+        var (source, oldRow) = (slot.Archetype!, slot.ArchetypeIdx);
+        var newRow = Enlist(ref slot, entityId, move.Target);
+        move.MoveRow(oldRow);
+        Delist(source, oldRow);
+        return newRow;
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Enlist(ref EntityData slot, EntityId entityId, Archetype archetype)
+    {
+        slot.Archetype = archetype;
+        slot.ArchetypeIdx = archetype.Entities.NumberOfItems;
+        archetype.Entities.Add() = entityId;
+        return slot.ArchetypeIdx;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Delist(Archetype archetype, int row)
+    {
         var entities = archetype.Entities;
         var lastRow = --entities.NumberOfItems;
         if (row != lastRow)

@@ -39,11 +39,10 @@ public sealed partial class World
         }
 
         slot.ComponentBitSet.SetBit(componentId);
-        var archetype = GetNeighbour(slot, componentId, out var isNew);
-        var row = ChangeArchetype(entityId, archetype);
-        archetype.GetComponentPool<T>()!.SetNewComponent(row, componentValue);
-        if (isNew)
-            UpdateQueries(archetype);
+        var newArchetype = FollowBit(ref slot, entityId, componentId);
+        slot.Archetype!.GetComponentPool<T>()!.SetNewComponent(slot.ArchetypeIdx, componentValue);
+        if (newArchetype is not null)
+            UpdateQueries(newArchetype);
     }
 
     /// <summary>Removes a component if the entity has it, or queues that during an iteration.</summary>
@@ -62,10 +61,8 @@ public sealed partial class World
             return;
 
         slot.ComponentBitSet.ClearBit(componentId);
-        var archetype = GetNeighbour(slot, componentId, out var isNew);
-        ChangeArchetype(entityId, archetype);
-        if (isNew)
-            UpdateQueries(archetype);
+        if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
+            UpdateQueries(newArchetype);
     }
 
     /// <summary>

@@ -52,7 +52,11 @@ public sealed partial class World
         if (slot.GenerationId != entityId.GenerationId)
             return;
         if (slot.Archetype is { } archetype)
-            Leave(archetype, slot.ArchetypeIdx, target: null);
+        {
+            var row = slot.ArchetypeIdx;
+            archetype.RemoveRow(row);
+            Delist(archetype, row);
+        }
         EntityDataList.Free(entityId.Idx);
     }
 

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarvo.Ecs;
+
+/// <summary>The pool work of moving an entity between two archetypes, worked out once for the pair.</summary>
+internal sealed class ArchetypeMove
+{
+    private readonly ComponentPool[] gained;
+    private readonly (ComponentPool From, ComponentPool? To)[] leaving;
+
+    public ArchetypeMove(Archetype source, Archetype target)
+    {
+        Target = target;
+        gained = [.. target.ComponentIds.Except(source.ComponentIds).Select(id => target.PoolOf(id)!)];
+        leaving = [.. source.ComponentIds.Select(id => (source.PoolOf(id)!, target.PoolOf(id)))];
+    }
+
+    public Archetype Target { get; }
+
+    /// <summary>Appends unwritten rows for the components gained, then carries over or drops the others in id order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void MoveRow(int row)
+    {
+        foreach (var pool in gained)
+            pool.AddComponent();
+        foreach (var (from, to) in leaving)
+        {
+            if (to is null)
+                from.SwapAndRemove(row);
+            else
+                from.MoveRowTo(to, row);
+        }
+    }
+}
