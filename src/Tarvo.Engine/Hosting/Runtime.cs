@@ -40,6 +40,7 @@ public static class Runtime
         Time.BeginFrame(seconds);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        UIFrame.Begin();
 
         Lifecycle.RunPendingStarts();
         Time.RunFixedSteps(FixedStep);
@@ -51,6 +52,7 @@ public static class Runtime
 
         Lifecycle.DestroyDoomed();
         Scenes.AdvanceLoads();
+        UIFrame.End();
     }
 
     public static void SetFocus(bool focused)

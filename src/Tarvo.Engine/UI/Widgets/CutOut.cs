@@ -1,0 +1,14 @@
+namespace Tarvo.Engine;
+
+/// <summary>A hole of its rectangle's shape in the images of its root canvas that show cut-outs.</summary>
+public sealed class CutOut : Behaviour
+{
+    internal static readonly ActiveSet<CutOut> Active = new();
+
+    /// <summary>By default as round as the rectangle allows.</summary>
+    public float CornerRadius { get; set; } = float.MaxValue;
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+}
