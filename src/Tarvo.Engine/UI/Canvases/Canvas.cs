@@ -121,7 +121,10 @@ public sealed class Canvas : Behaviour
         rect.Size = display / scale;
         if (EventCamera is { } camera)
         {
-            rect.SetPose(camera.ViewportToWorldPoint(new Vector3(Anchor.Center, PlaneDistance)), camera.Transform.Rotation);
+            rect.SetPose(
+                camera.ViewportToWorldPoint(new Vector3(Anchor.Center, PlaneDistance)),
+                camera.Transform.Rotation
+            );
             scale *= 2 * PlaneDistance * MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2) / display.Y;
         }
         else

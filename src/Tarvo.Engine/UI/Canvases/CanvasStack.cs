@@ -31,7 +31,13 @@ internal static class CanvasStack
 
             var nearness = onScreen ? 0 : -camera!.WorldToViewportPoint(canvas.Transform.Position).Z;
             var layer = SortingLayers.RankOf(canvas.SortingLayer);
-            Entries.Add(new Entry(canvas, camera, (onScreen, layer, camera is null, canvas.SortingOrder, nearness, Entries.Count)));
+            Entries.Add(
+                new Entry(
+                    canvas,
+                    camera,
+                    (onScreen, layer, camera is null, canvas.SortingOrder, nearness, Entries.Count)
+                )
+            );
         }
         Entries.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         return Entries;

@@ -44,7 +44,10 @@ internal sealed class Gesture(Graphic pressed)
             foreach (var listener in DragListeners())
                 listener.OnEndDrag(Now);
         }
-        else if (mayClick && _clickHandler == UIInput.HandlerOf<IClickHandler>(UIInput.HitTest(Now.Position)?.Transform))
+        else if (
+            mayClick
+            && _clickHandler == UIInput.HandlerOf<IClickHandler>(UIInput.HitTest(Now.Position)?.Transform)
+        )
         {
             _clickHandler?.OnClick(Now);
         }

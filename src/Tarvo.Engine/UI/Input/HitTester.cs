@@ -35,7 +35,9 @@ internal readonly struct HitTester(Vector2 point, Canvas canvas, Camera? camera)
                     return hit;
 
         var graphic = takesInput ? element.Find<Graphic>() : null;
-        return graphic is { Enabled: true, RaycastTarget: true } && Covers(transform, graphic.HitPadding) ? graphic : null;
+        return graphic is { Enabled: true, RaycastTarget: true } && Covers(transform, graphic.HitPadding)
+            ? graphic
+            : null;
     }
 
     private bool Covers(Transform transform, float padding) =>
