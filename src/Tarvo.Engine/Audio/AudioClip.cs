@@ -1,0 +1,25 @@
+namespace Tarvo.Engine;
+
+/// <summary>A mono sound that is synthesised the first time its samples are needed.</summary>
+public sealed class AudioClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples;
+
+    /// <param name="synthesise">Makes samples of -1..1 at <see cref="SampleRate"/>.</param>
+    public AudioClip(string name, Func<float[]> synthesise)
+    {
+        Name = name;
+        samples = new Lazy<float[]>(synthesise);
+    }
+
+    public string Name { get; }
+
+    public ReadOnlySpan<float> Samples => samples.Value;
+
+    /// <summary>The length in seconds.</summary>
+    public float Length => Samples.Length / (float)SampleRate;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,86 @@
+namespace Tarvo.Engine;
+
+/// <summary>Plays a clip for an object. When the object goes, a loop stops and any other sound rings out.</summary>
+public sealed class AudioSource : Behaviour
+{
+    [NotCopied]
+    private Voice? voice;
+
+    [NotCopied]
+    private bool startsThisFrame;
+
+    public AudioClip? Clip { get; set; }
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            voice?.Volume = AudibleVolume;
+        }
+    } = 1;
+
+    public bool Mute
+    {
+        get;
+        set
+        {
+            field = value;
+            voice?.Volume = AudibleVolume;
+        }
+    }
+
+    /// <summary>The playing rate of the next <see cref="Play"/>.</summary>
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>How far the pitch strays either way, as a share, so that a repeated sound does not grate.</summary>
+    public float PitchVariation { get; set; }
+
+    public bool Loop { get; set; }
+
+    /// <summary>Plays in the late step after being enabled, so that whoever made the object can still say no.</summary>
+    public bool PlayOnEnable { get; set; } = true;
+
+    public bool IsPlaying => voice is { IsOver: false, IsPaused: false };
+
+    private float AudibleVolume => Mute ? 0 : Volume;
+
+    /// <summary>Starts the clip from its beginning.</summary>
+    public void Play()
+    {
+        Stop();
+        if (Clip != null && IsActiveAndEnabled)
+        {
+            float pitch = Pitch * (1 + PitchVariation * CosmeticRandom.Range(-1, 1));
+            voice = Audio.Start(Clip, AudibleVolume, pitch, Loop);
+        }
+    }
+
+    public void Stop()
+    {
+        voice?.IsStopped = true;
+        voice = null;
+        startsThisFrame = false;
+    }
+
+    public void Pause() => voice?.IsPaused = true;
+
+    public void Resume() => voice?.IsPaused = false;
+
+    protected override void OnEnable() => startsThisFrame = true;
+
+    protected override void OnLateUpdate()
+    {
+        if (startsThisFrame && PlayOnEnable)
+            Play();
+        startsThisFrame = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (voice is { Loops: true } or { IsPaused: true })
+            Stop();
+        voice = null;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tarvo.Engine;
+
+/// <summary>Chance for looks and sounds, kept apart from <see cref="GameRandom"/> so that no effect can change a game.</summary>
+internal static class CosmeticRandom
+{
+    private const uint Seed = 0x9E3779B9;
+
+    private static uint state = Seed;
+
+    /// <summary>A value in 0..1, from a xorshift generator.</summary>
+    public static float Value
+    {
+        get
+        {
+            state ^= state << 13;
+            state ^= state >> 17;
+            state ^= state << 5;
+            return (state >> 8) / (float)(1 << 24);
+        }
+    }
+
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A unit vector at most that many degrees from straight up, evenly spread.</summary>
+    public static Vector3 Direction(float maxDegrees = 180)
+    {
+        float up = Range(MathF.Cos(maxDegrees * Maths.Deg2Rad), 1);
+        return Level() * MathF.Sqrt(MathF.Max(0, 1 - up * up)) + Vector3.UnitY * up;
+    }
+
+    /// <summary>A unit vector in the xz plane.</summary>
+    public static Vector3 Level()
+    {
+        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+        return new Vector3(cos, 0, sin);
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset() => state = Seed;
+}

@@ -1,0 +1,167 @@
+namespace Tarvo.Engine;
+
+/// <summary>Emits, moves and draws particles. One that has played out costs nothing per frame.</summary>
+/// <remarks>An effect of several layers is a system with more systems below it; they play and stop together.</remarks>
+public sealed partial class ParticleSystem : BatchRenderer
+{
+    private const int MaxParticles = 1000;
+    private const float SwaysPerSecond = 0.8f;
+
+    private static readonly ActiveSet<ParticleSystem> Running = new();
+
+    [NotCopied]
+    private Particle[] particles = [];
+
+    [NotCopied]
+    private int count;
+
+    [NotCopied]
+    private Emission emission;
+
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+
+    /// <summary>Whether this system is emitting, or waiting out its delay.</summary>
+    public bool IsPlaying => emission.IsOn;
+
+    /// <summary>Whether this system or one below it is emitting or has particles left.</summary>
+    public bool IsAlive => AnyAlive(Transform);
+
+    private bool IsBusy => emission.IsOn || count > 0;
+
+    /// <summary>The factor from the emitter's units to the world's.</summary>
+    private float WorldScale => MathF.Abs(Transform.LossyScale.X);
+
+    /// <summary>Starts this system and those below it from the beginning; live particles fly on.</summary>
+    public void Play() => ForEachLayer(Transform, static layer => layer.Begin());
+
+    /// <summary>Ends the emission here and below; live particles fly on.</summary>
+    public void Stop() => ForEachLayer(Transform, static layer => layer.emission = default);
+
+    /// <summary>Removes the live particles here and below.</summary>
+    public void Clear() => ForEachLayer(Transform, static layer => layer.count = 0);
+
+    /// <summary>Runs after the late steps, so that particles are born where their emitter ended the frame.</summary>
+    internal static void AdvanceAll()
+    {
+        foreach (var system in Running)
+            system.Advance(Time.Delta);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable || IsPlaying)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Running.Remove(this);
+        (emission, count) = (default, 0);
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void ForgetRunning() => Running.Clear();
+
+    private static void ForEachLayer(Transform root, Action<ParticleSystem> action)
+    {
+        if (root.Object.Find<ParticleSystem>() is { } layer)
+            action(layer);
+        for (int i = 0; i < root.ChildCount; i++)
+            ForEachLayer(root.GetChild(i), action);
+    }
+
+    private static bool AnyAlive(Transform root)
+    {
+        bool alive = root.Object.Find<ParticleSystem>() is { IsBusy: true, IsActiveAndEnabled: true };
+        for (int i = 0; i < root.ChildCount && !alive; i++)
+            alive = AnyAlive(root.GetChild(i));
+        return alive;
+    }
+
+    private void Begin()
+    {
+        emission = new Emission { IsOn = true, Clock = -Delay };
+        if (IsActiveAndEnabled)
+            Running.Add(this);
+    }
+
+    private void Advance(float seconds)
+    {
+        if (emission.IsOn)
+            Emit(seconds);
+        Move(seconds);
+
+        if (IsBusy || (DestroyWhenDone && IsAlive))
+            return;
+        Running.Remove(this);
+        if (DestroyWhenDone)
+            Object.Destroy();
+    }
+
+    private void Emit(float seconds)
+    {
+        emission.Clock += seconds;
+        if (emission.Clock < 0)
+            return;
+
+        emission.Owed += Rate * seconds + (emission.HasBurst ? 0 : Burst);
+        emission.HasBurst = true;
+        for (; emission.Owed >= 1; emission.Owed--)
+            Spawn();
+
+        if (emission.Clock >= Duration || (!Loop && Rate <= 0))
+            emission = Loop ? emission with { Clock = emission.Clock - Duration, HasBurst = false } : default;
+    }
+
+    private void Spawn()
+    {
+        if (count == MaxParticles)
+            return;
+        if (count == particles.Length)
+            Array.Resize(ref particles, Math.Max(Math.Max(Burst, 8), count * 2));
+
+        var (position, direction) = Shape.Draw();
+        float scale = WorldSpace ? WorldScale : 1;
+        particles[count++] = new Particle
+        {
+            Position = WorldSpace ? Transform.TransformPoint(position) : position,
+            Velocity = (WorldSpace ? Transform.TransformDirection(direction) : direction) * Speed.Draw() * scale,
+            Lifetime = Lifetime.Draw(),
+            Size = Size.Draw() * scale,
+            Color = Colors.Count == 0 ? Color.White : Colors[(int)(CosmeticRandom.Value * Colors.Count)],
+            Roll = Roll.Draw(),
+            Spin = Spin.Draw(),
+            Axis = CosmeticRandom.Direction(),
+        };
+    }
+
+    /// <summary>Closes the gaps that the dead leave in order, so that overlapping sprites never swap places.</summary>
+    private void Move(float seconds)
+    {
+        float scale = WorldSpace ? WorldScale : 1;
+        var fall = new Vector3(0, -Gravity * scale * seconds, 0);
+        float keptSpeed = MathF.Exp(-Drag * seconds);
+        int survivors = 0;
+        for (int i = 0; i < count; i++)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds;
+            if (particle.Age >= particle.Lifetime)
+                continue;
+
+            particle.Velocity = (particle.Velocity + fall) * keptSpeed;
+            particle.Position += (particle.Velocity + Waft(particle) * scale) * seconds;
+            particle.Roll += particle.Spin * seconds;
+            particles[survivors++] = particle;
+        }
+        count = survivors;
+    }
+
+    /// <summary>The random axis doubles as each particle's own direction and phase.</summary>
+    private Vector3 Waft(in Particle particle) =>
+        Sway == 0 ? default : particle.Axis.WithY(0) * Sway * Wave.Sin(particle.Age, SwaysPerSecond, particle.Axis.Y);
+
+    private record struct Emission(bool IsOn, float Clock, bool HasBurst, float Owed);
+}

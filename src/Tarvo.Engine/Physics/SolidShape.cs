@@ -1,0 +1,27 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Tarvo.Engine;
+
+/// <summary>A solid as the solver takes it, in its body's frame.</summary>
+internal sealed class SolidShape : RigidBodyShape
+{
+    /// <summary>The solver cannot handle a shape without volume, and debris shrinks to nothing.</summary>
+    private const float LeastRadius = 0.002f;
+
+    public SolidShape(Solid solid) => Solid = solid;
+
+    public Solid Solid
+    {
+        get;
+        set
+        {
+            field = value with { Radius = MathF.Max(value.Radius, LeastRadius) };
+            UpdateWorldBoundingBox();
+        }
+    }
+
+    public override void SupportMap(in JVector direction, out JVector result) => Solid.SupportMap(direction, out result);
+
+    public override void GetCenter(out JVector point) => point = Solid.Center;
+}

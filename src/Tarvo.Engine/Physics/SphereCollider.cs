@@ -1,0 +1,18 @@
+namespace Tarvo.Engine;
+
+/// <summary>A sphere; it stays round under an uneven scale by taking the largest.</summary>
+public sealed class SphereCollider : Collider
+{
+    public Vector3 Center { get; set; }
+
+    public float Radius { get; set; } = 0.5f;
+
+    internal override Solid Solid
+    {
+        get
+        {
+            var scale = WorldScale;
+            return Place(Center, Vector3.Zero, MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        }
+    }
+}
