@@ -11,9 +11,9 @@ public sealed class AnimationClip
     private const int MinIntervals = 40;
     private const int MaxIntervals = 1200;
 
-    private readonly List<Track> tracks = [];
-    private string path = "";
-    private BakedClip? baked;
+    private readonly List<Track> _tracks = [];
+    private string _path = "";
+    private BakedClip? _baked;
 
     private AnimationClip(float seconds, bool loops)
     {
@@ -28,7 +28,7 @@ public sealed class AnimationClip
     public bool Loops { get; }
 
     internal BakedClip Baked =>
-        baked ??= new BakedClip(tracks, Math.Clamp((int)(Length * SamplesPerSecond), MinIntervals, MaxIntervals));
+        _baked ??= new BakedClip(_tracks, Math.Clamp((int)(Length * SamplesPerSecond), MinIntervals, MaxIntervals));
 
     /// <summary>A clip that plays once and holds its last pose.</summary>
     public static AnimationClip Once(float seconds) => new(seconds, loops: false);
@@ -36,24 +36,24 @@ public sealed class AnimationClip
     public static AnimationClip Looping(float seconds) => new(seconds, loops: true);
 
     /// <summary>Picks the child, such as "Body/Head", that the next calls animate; "" is the animator's own object.</summary>
-    public AnimationClip On(string childPath)
+    public AnimationClip On(string path)
     {
-        path = childPath;
+        _path = path;
         return this;
     }
 
     /// <summary>Adds a curve. A relative one changes the rest pose, or the curve that the property already has.</summary>
     internal AnimationClip Add(AnimatedProperty property, Func<float, Vector4> curve, bool relative = false)
     {
-        if (baked != null)
+        if (_baked != null)
             throw new InvalidOperationException("A clip cannot change once it has been played.");
 
-        var track = new Track(new Channel(path, property), curve, relative);
-        int index = tracks.FindIndex(other => other.Channel == track.Channel);
+        var track = new Track(new Channel(_path, property), curve, relative);
+        int index = _tracks.FindIndex(other => other.Channel == track.Channel);
         if (index < 0)
-            tracks.Add(track);
+            _tracks.Add(track);
         else
-            tracks[index] = relative ? tracks[index].ChangedBy(curve) : track;
+            _tracks[index] = relative ? _tracks[index].ChangedBy(curve) : track;
         return this;
     }
 }

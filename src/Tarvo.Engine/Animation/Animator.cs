@@ -6,31 +6,31 @@ public sealed class Animator : Behaviour
 {
     private static readonly ActiveSet<Animator> Running = new();
 
-    private AnimatorController? controller;
-    private Dictionary<int, float>? parameters;
-    private Playhead current;
-    private Playhead next;
-    private Fade fade;
+    private AnimatorController? _controller;
+    private Dictionary<int, float>? _parameters;
+    private Playhead _current;
+    private Playhead _next;
+    private Fade _fade;
 
     // Copied with the animator, so that a copy made in mid-movement knows its true rest pose.
-    private Vector4[]? rest;
+    private Vector4[]? _rest;
 
     [NotCopied]
-    private Rig? rig;
+    private Rig? _rig;
 
     /// <summary>What was last posed outside a fade. A clip that has ended or stands still is not posed again.</summary>
     [NotCopied]
-    private (ControllerState? State, float ClipTime) posed;
+    private (ControllerState? State, float ClipTime) _posed;
 
     /// <summary>Off, animators keep time but move nothing: for tools that play many frames with nobody watching.</summary>
     public static bool PosesEnabled { get; set; } = true;
 
     public AnimatorController? Controller
     {
-        get => controller;
+        get => _controller;
         set
         {
-            (controller, rig, rest) = (value, null, null);
+            (_controller, _rig, _rest) = (value, null, null);
             Enter(value?.DefaultState, 0);
         }
     }
@@ -40,12 +40,12 @@ public sealed class Animator : Behaviour
     public bool UseUnscaledTime { get; set; }
 
     /// <summary>The state being played; during a cross-fade, the one being left.</summary>
-    public AnimatorStateInfo Current => current.Info;
+    public AnimatorStateInfo Current => _current.Info;
 
     /// <summary>The state being faded to; all zero outside a cross-fade.</summary>
-    public AnimatorStateInfo Next => next.Info;
+    public AnimatorStateInfo Next => _next.Info;
 
-    public bool IsInTransition => next.State != null;
+    public bool IsInTransition => _next.State != null;
 
     /// <summary>The number of a state or parameter name, the same in every process (FNV-1a).</summary>
     public static int Hash(string name)
@@ -56,13 +56,13 @@ public sealed class Animator : Behaviour
         return (int)hash;
     }
 
-    public bool HasState(int stateHash) => controller?.Find(stateHash) != null;
+    public bool HasState(int stateHash) => _controller?.Find(stateHash) != null;
 
     public bool HasState(string stateName) => HasState(Hash(stateName));
 
-    public float GetFloat(int parameterHash) => parameters?.GetValueOrDefault(parameterHash) ?? 0;
+    public float GetFloat(int parameterHash) => _parameters?.GetValueOrDefault(parameterHash) ?? 0;
 
-    public void SetFloat(int parameterHash, float value) => (parameters ??= [])[parameterHash] = value;
+    public void SetFloat(int parameterHash, float value) => (_parameters ??= [])[parameterHash] = value;
 
     /// <summary>Jumps to a state, the current one for hash 0. Without a time, a state already playing goes on.</summary>
     public void Play(int stateHash, float? normalizedTime = null) => Play(Find(stateHash), normalizedTime);
@@ -89,22 +89,31 @@ public sealed class Animator : Behaviour
     /// <summary>Moves time on by hand, times <see cref="Speed"/>, and poses. It works while disabled too.</summary>
     public void Advance(float seconds)
     {
-        if (current.State is null)
+        if (_current.State is null)
             return;
 
         seconds *= Speed;
-        current.Passes += seconds * PassesPerSecond(current.State);
+        _current.Passes += seconds * PassesPerSecond(_current.State);
         if (IsInTransition)
             AdvanceFade(seconds);
-        else if (current.State.Next != null && current.Passes >= 1)
-            LeaveEndedState(current.State);
+        else if (_current.State.Next != null && _current.Passes >= 1)
+            LeaveEndedState(_current.State);
         Pose();
     }
 
     internal static void AdvanceAll()
     {
         foreach (var animator in Running)
-            animator.Advance(animator.UseUnscaledTime ? Time.UnscaledDelta : Time.Delta);
+        {
+            try
+            {
+                animator.Advance(animator.UseUnscaledTime ? Time.UnscaledDelta : Time.Delta);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     protected override void OnEnable()
@@ -113,9 +122,9 @@ public sealed class Animator : Behaviour
 
         // Posing now spares an object that appears late in a frame from showing its rest pose for that frame.
         // Its children may still be to come, though, and then the first advance binds them.
-        if (PosesEnabled && rig is null && controller != null && NewRig() is { Missing: null } complete)
+        if (PosesEnabled && _rig is null && _controller != null && NewRig() is { Missing: null } complete)
             Adopt(complete);
-        if (rig != null)
+        if (_rig != null)
             Pose();
     }
 
@@ -123,22 +132,18 @@ public sealed class Animator : Behaviour
     {
         Running.Remove(this);
         if (!Object.ActiveInHierarchy)
-            Enter(controller?.DefaultState, 0);
+            Enter(_controller?.DefaultState, 0);
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void Reset()
-    {
-        Running.Clear();
-        PosesEnabled = true;
-    }
+    private static void Reset() => PosesEnabled = true;
 
     private void Play(ControllerState? state, float? normalizedTime)
     {
         if (state is null)
             return;
-        bool goesOn = normalizedTime is null && state == current.State;
-        Enter(state, goesOn ? current.Passes : normalizedTime ?? 0);
+        bool goesOn = normalizedTime is null && state == _current.State;
+        Enter(state, goesOn ? _current.Passes : normalizedTime ?? 0);
         Pose();
     }
 
@@ -147,36 +152,36 @@ public sealed class Animator : Behaviour
 
     private void CrossFade(ControllerState? state, float seconds, float offsetSeconds, float startProgress)
     {
-        if (state is null || state == (next.State ?? current.State))
+        if (state is null || state == (_next.State ?? _current.State))
             return;
 
         bool cutsIn = IsInTransition;
         if (cutsIn)
-            rig?.Freeze();
-        next = new Playhead(state, offsetSeconds / state.Clip.Length);
-        fade = new Fade(seconds, seconds * startProgress, cutsIn);
+            _rig?.Freeze();
+        _next = new Playhead(state, offsetSeconds / state.Clip.Length);
+        _fade = new Fade(seconds, seconds * startProgress, cutsIn);
         AdvanceFade(0);
     }
 
     private void AdvanceFade(float seconds)
     {
-        next.Passes += seconds * PassesPerSecond(next.State!);
-        fade.Elapsed += MathF.Abs(seconds);
-        if (fade.Elapsed >= fade.Seconds)
-            Enter(next.State, next.Passes);
+        _next.Passes += seconds * PassesPerSecond(_next.State!);
+        _fade.Elapsed += MathF.Abs(seconds);
+        if (_fade.Elapsed >= _fade.Seconds)
+            Enter(_next.State, _next.Passes);
     }
 
     private void LeaveEndedState(ControllerState ended)
     {
-        float overshoot = (float)(current.Passes - 1) * ended.Clip.Length;
+        float overshoot = (float)(_current.Passes - 1) * ended.Clip.Length;
         CrossFade(Find(ended.Next), ended.FadeSeconds, overshoot, 0);
     }
 
     private void Enter(ControllerState? state, double passes)
     {
-        current = new Playhead(state, passes);
-        next = default;
-        posed = default;
+        _current = new Playhead(state, passes);
+        _next = default;
+        _posed = default;
     }
 
     private double PassesPerSecond(ControllerState state) =>
@@ -184,36 +189,38 @@ public sealed class Animator : Behaviour
 
     private void Pose()
     {
-        if (!PosesEnabled || current.State is null)
+        if (!PosesEnabled || _current.State is null)
             return;
 
-        var bound = rig ?? Adopt(NewRig());
+        var bound = _rig ?? Adopt(NewRig());
         if (IsInTransition)
         {
-            bound.PoseBetween(current, next, fade.Elapsed / fade.Seconds, fade.FromFrozenPose);
+            bound.PoseBetween(_current, _next, _fade.Elapsed / _fade.Seconds, _fade.FromFrozenPose);
         }
-        else if (posed != (current.State, current.ClipTime))
+        else if (_posed != (_current.State, _current.ClipTime))
         {
-            posed = (current.State, current.ClipTime);
-            bound.Pose(current);
+            _posed = (_current.State, _current.ClipTime);
+            bound.Pose(_current);
         }
     }
 
-    private Rig NewRig() => new(controller!.Channels, Transform, rest);
+    private Rig NewRig() => new(_controller!.Channels, Transform, _rest);
 
     private Rig Adopt(Rig newRig)
     {
         if (newRig.Missing is var (path, property))
             Log.Error($"The animator of \"{Object.Name}\" finds no {property.Name} at \"{path}\".");
-        rest = newRig.Rest;
-        return rig = newRig;
+        _rest = newRig.Rest;
+        return _rig = newRig;
     }
 
     private ControllerState? Find(int stateHash) =>
-        stateHash == 0 ? current.State : controller?.Find(stateHash) ?? ReportUnknown($"of hash {stateHash}");
+        stateHash == 0 ? _current.State : _controller?.Find(stateHash) ?? ReportUnknown($"of hash {stateHash}");
 
     private ControllerState? Find(string? stateName) =>
-        string.IsNullOrEmpty(stateName) ? null : controller?.Find(Hash(stateName)) ?? ReportUnknown($"\"{stateName}\"");
+        string.IsNullOrEmpty(stateName)
+            ? null
+            : _controller?.Find(Hash(stateName)) ?? ReportUnknown($"\"{stateName}\"");
 
     private ControllerState? ReportUnknown(string state)
     {

@@ -6,14 +6,14 @@ public sealed class AnimatorController
     /// <summary>The only layer. A state's full path is this, a point and the state's name.</summary>
     public const string LayerName = "Base Layer";
 
-    private readonly Dictionary<int, ControllerState> byHash = [];
-    private readonly List<ControllerState> states = [];
-    private Channel[]? channels;
+    private readonly Dictionary<int, ControllerState> _byHash = [];
+    private readonly List<ControllerState> _states = [];
+    private Channel[]? _channels;
 
-    internal ControllerState? DefaultState => states.Count > 0 ? states[0] : null;
+    internal ControllerState? DefaultState => _states.Count > 0 ? _states[0] : null;
 
     /// <summary>Everything that any of the states animates.</summary>
-    internal Channel[] Channels => channels ??= GatherChannels();
+    internal Channel[] Channels => _channels ??= GatherChannels();
 
     /// <summary>Adds a state. One without a clip shows the rest pose and counts a second as its length.</summary>
     /// <param name="next">The state to go on to when the clip has played once.</param>
@@ -28,7 +28,7 @@ public sealed class AnimatorController
         string? speedParameter = null
     )
     {
-        if (channels != null)
+        if (_channels != null)
             throw new InvalidOperationException("A controller cannot change once it has been played.");
 
         var state = new ControllerState(name, clip ?? AnimationClip.Once(1))
@@ -38,21 +38,27 @@ public sealed class AnimatorController
             Speed = speed,
             SpeedParameter = speedParameter is null ? null : Animator.Hash(speedParameter),
         };
-        if (!byHash.TryAdd(state.FullPathHash, state) || !byHash.TryAdd(state.ShortNameHash, state))
+        if (!_byHash.TryAdd(state.FullPathHash, state) || !_byHash.TryAdd(state.ShortNameHash, state))
             throw new ArgumentException($"There is already a state \"{name}\".", nameof(name));
-        states.Add(state);
+        _states.Add(state);
         return this;
     }
 
-    internal ControllerState? Find(int hash) => byHash.GetValueOrDefault(hash);
+    internal ControllerState? Find(int hash) => _byHash.GetValueOrDefault(hash);
 
     private Channel[] GatherChannels()
     {
-        Channel[] all = [.. states.SelectMany(state => state.Clip.Baked.Tracks, (_, track) => track.Channel).Distinct()];
-        foreach (var state in states)
+        Channel[] all =
+        [
+            .. _states.SelectMany(state => state.Clip.Baked.Tracks, (_, track) => track.Channel).Distinct(),
+        ];
+        foreach (var state in _states)
         {
             var tracks = state.Clip.Baked.Tracks;
-            state.TrackOfChannel = [.. all.Select(channel => Array.FindIndex(tracks, track => track.Channel == channel))];
+            state.TrackOfChannel =
+            [
+                .. all.Select(channel => Array.FindIndex(tracks, track => track.Channel == channel)),
+            ];
         }
         return all;
     }

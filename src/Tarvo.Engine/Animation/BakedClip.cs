@@ -3,18 +3,18 @@ namespace Tarvo.Engine;
 /// <summary>A clip's tracks sampled at even steps, a row of values per step.</summary>
 internal sealed class BakedClip
 {
-    private readonly Vector4[] samples;
-    private readonly int intervals;
+    private readonly Vector4[] _samples;
+    private readonly int _intervals;
 
     public BakedClip(IEnumerable<Track> tracks, int intervals)
     {
         Tracks = [.. tracks];
-        this.intervals = intervals;
-        samples = new Vector4[(intervals + 1) * Tracks.Length];
-        for (int i = 0; i < samples.Length; i++)
+        _intervals = intervals;
+        _samples = new Vector4[(_intervals + 1) * Tracks.Length];
+        for (int i = 0; i < _samples.Length; i++)
         {
             var (row, track) = Math.DivRem(i, Tracks.Length);
-            samples[i] = Tracks[track].Curve(row / (float)intervals);
+            _samples[i] = Tracks[track].Curve(row / (float)_intervals);
         }
     }
 
@@ -23,8 +23,8 @@ internal sealed class BakedClip
     /// <summary>Finds the two rows round a time of 0..1, once for all tracks.</summary>
     public Cursor Seek(float t)
     {
-        float position = t * intervals;
-        int row = Math.Min((int)position, intervals - 1);
+        float position = t * _intervals;
+        int row = Math.Min((int)position, _intervals - 1);
         return new Cursor(row * Tracks.Length, position - row);
     }
 
@@ -33,7 +33,7 @@ internal sealed class BakedClip
         var track = Tracks[index];
         var property = track.Channel.Property;
         int at = cursor.Start + index;
-        var value = property.Blend(samples[at], samples[at + Tracks.Length], cursor.Fraction);
+        var value = property.Blend(_samples[at], _samples[at + Tracks.Length], cursor.Fraction);
         return track.IsRelative ? property.Combine(rest, value) : value;
     }
 

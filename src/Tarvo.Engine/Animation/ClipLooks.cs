@@ -6,7 +6,8 @@ public static class ClipLooks
     extension(AnimationClip clip)
     {
         /// <summary>Sets the colour of an image or label, or the tint of a renderer.</summary>
-        public AnimationClip Color(Func<float, Color> curve) => clip.Add(ColorProperty.Instance, t => ColorProperty.Pack(curve(t)));
+        public AnimationClip Color(Func<float, Color> curve) =>
+            clip.Add(ColorProperty.Instance, t => curve(t).ToVector4());
 
         public AnimationClip Color(params Keyframe<Color>[] keys) => clip.Color(Curve.Through(keys, Engine.Color.Lerp));
 
@@ -16,9 +17,11 @@ public static class ClipLooks
         public AnimationClip Alpha(params Keyframe<float>[] keys) => clip.Alpha(Curve.Through(keys));
 
         /// <summary>Shows and hides the child; it keeps a key's value until the next key.</summary>
-        public AnimationClip Active(Func<float, bool> curve) => clip.Float(ActiveProperty.Instance, t => curve(t) ? 1 : 0);
+        public AnimationClip Active(Func<float, bool> curve) =>
+            clip.Float(ActiveProperty.Instance, t => curve(t) ? 1 : 0);
 
-        public AnimationClip Active(params Keyframe<bool>[] keys) => clip.Active(Curve.Through(keys, (earlier, _, _) => earlier));
+        public AnimationClip Active(params Keyframe<bool>[] keys) =>
+            clip.Active(Curve.Through(keys, (earlier, _, _) => earlier));
 
         /// <summary>Sets an image's fill amount.</summary>
         public AnimationClip Fill(Func<float, float> curve) => clip.Float(FloatProperties.Fill, curve);
@@ -26,13 +29,17 @@ public static class ClipLooks
         public AnimationClip Fill(params Keyframe<float>[] keys) => clip.Fill(Curve.Through(keys));
 
         /// <summary>Sets the weight of one of a mesh renderer's shapes.</summary>
-        public AnimationClip ShapeWeight(int shape, Func<float, float> curve) => clip.Float(FloatProperties.ShapeWeight(shape), curve);
+        public AnimationClip ShapeWeight(int shape, Func<float, float> curve) =>
+            clip.Float(FloatProperties.ShapeWeight(shape), curve);
 
-        public AnimationClip ShapeWeight(int shape, params Keyframe<float>[] keys) => clip.ShapeWeight(shape, Curve.Through(keys));
+        public AnimationClip ShapeWeight(int shape, params Keyframe<float>[] keys) =>
+            clip.ShapeWeight(shape, Curve.Through(keys));
 
         /// <summary>Sets any other float; see <see cref="FloatProperty{T}"/>.</summary>
-        public AnimationClip Float(AnimatedProperty property, Func<float, float> curve) => clip.Add(property, t => new Vector4(curve(t)));
+        public AnimationClip Float(AnimatedProperty property, Func<float, float> curve) =>
+            clip.Add(property, t => new Vector4(curve(t)));
 
-        public AnimationClip Float(AnimatedProperty property, params Keyframe<float>[] keys) => clip.Float(property, Curve.Through(keys));
+        public AnimationClip Float(AnimatedProperty property, params Keyframe<float>[] keys) =>
+            clip.Float(property, Curve.Through(keys));
     }
 }

@@ -6,12 +6,15 @@ public static class ClipPoses
     extension(AnimationClip clip)
     {
         /// <summary>Sets the local position outright; on a UI rectangle, the anchored position.</summary>
-        public AnimationClip Position(Func<float, Vector3> curve) => clip.Add(PositionProperty.Instance, t => new Vector4(curve(t), 0));
+        public AnimationClip Position(Func<float, Vector3> curve) =>
+            clip.Add(PositionProperty.Instance, t => new Vector4(curve(t), 0));
 
-        public AnimationClip Position(params Keyframe<Vector3>[] keys) => clip.Position(Curve.Through(keys, Vector3.Lerp));
+        public AnimationClip Position(params Keyframe<Vector3>[] keys) =>
+            clip.Position(Curve.Through(keys, Vector3.Lerp));
 
         /// <summary>Shifts the child from where it rests.</summary>
-        public AnimationClip Move(Func<float, Vector3> curve) => clip.Add(PositionProperty.Instance, t => new Vector4(curve(t), 0), relative: true);
+        public AnimationClip Move(Func<float, Vector3> curve) =>
+            clip.Add(PositionProperty.Instance, t => new Vector4(curve(t), 0), relative: true);
 
         public AnimationClip Move(params Keyframe<Vector3>[] keys) => clip.Move(Curve.Through(keys, Vector3.Lerp));
 
@@ -28,12 +31,15 @@ public static class ClipPoses
         public AnimationClip MoveZ(params Keyframe<float>[] keys) => clip.MoveZ(Curve.Through(keys));
 
         /// <summary>Sets the local rotation outright, in Euler degrees.</summary>
-        public AnimationClip Rotation(Func<float, Vector3> curve) => clip.Add(RotationProperty.Instance, t => Euler(curve(t)));
+        public AnimationClip Rotation(Func<float, Vector3> curve) =>
+            clip.Add(RotationProperty.Instance, t => Euler(curve(t)));
 
-        public AnimationClip Rotation(params Keyframe<Vector3>[] keys) => clip.Rotation(Curve.Through(keys, Vector3.Lerp));
+        public AnimationClip Rotation(params Keyframe<Vector3>[] keys) =>
+            clip.Rotation(Curve.Through(keys, Vector3.Lerp));
 
         /// <summary>Turns the child from its rest by Euler degrees; a later turn is about the axes that an earlier one left.</summary>
-        public AnimationClip Turn(Func<float, Vector3> curve) => clip.Add(RotationProperty.Instance, t => Euler(curve(t)), relative: true);
+        public AnimationClip Turn(Func<float, Vector3> curve) =>
+            clip.Add(RotationProperty.Instance, t => Euler(curve(t)), relative: true);
 
         public AnimationClip Turn(params Keyframe<Vector3>[] keys) => clip.Turn(Curve.Through(keys, Vector3.Lerp));
 
@@ -50,7 +56,8 @@ public static class ClipPoses
         public AnimationClip TurnZ(params Keyframe<float>[] keys) => clip.TurnZ(Curve.Through(keys));
 
         /// <summary>Multiplies the resting scale.</summary>
-        public AnimationClip Scale(Func<float, Vector3> curve) => clip.Add(ScaleProperty.Instance, t => new Vector4(curve(t), 0), relative: true);
+        public AnimationClip Scale(Func<float, Vector3> curve) =>
+            clip.Add(ScaleProperty.Instance, t => new Vector4(curve(t), 0), relative: true);
 
         public AnimationClip Scale(params Keyframe<Vector3>[] keys) => clip.Scale(Curve.Through(keys, Vector3.Lerp));
 
@@ -76,9 +83,11 @@ public static class ClipPoses
         public AnimationClip Squash(params Keyframe<float>[] keys) => clip.Squash(Curve.Through(keys));
 
         /// <summary>Sets the size delta of a UI rectangle.</summary>
-        public AnimationClip SizeDelta(Func<float, Vector2> curve) => clip.Add(SizeDeltaProperty.Instance, t => new Vector4(curve(t), 0, 0));
+        public AnimationClip SizeDelta(Func<float, Vector2> curve) =>
+            clip.Add(SizeDeltaProperty.Instance, t => new Vector4(curve(t), 0, 0));
 
-        public AnimationClip SizeDelta(params Keyframe<Vector2>[] keys) => clip.SizeDelta(Curve.Through(keys, Vector2.Lerp));
+        public AnimationClip SizeDelta(params Keyframe<Vector2>[] keys) =>
+            clip.SizeDelta(Curve.Through(keys, Vector2.Lerp));
     }
 
     private static Vector4 Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z).AsVector4();

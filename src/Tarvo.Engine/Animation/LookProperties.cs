@@ -7,17 +7,15 @@ internal sealed class ColorProperty() : AnimatedProperty("colour")
 {
     public static readonly ColorProperty Instance = new();
 
-    public static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
-
     internal override object? FindTarget(Transform transform) =>
         (object?)transform.Object.Find<Graphic>() ?? transform.Object.Find<Renderer>();
 
     internal override Vector4 Read(object target) =>
-        Pack(target is Graphic graphic ? graphic.Color : ((Renderer)target).Tint);
+        (target is Graphic graphic ? graphic.Color : ((Renderer)target).Tint).ToVector4();
 
     internal override void Write(object target, Vector4 value)
     {
-        var color = new Color(value.X, value.Y, value.Z, value.W);
+        var color = Color.FromVector4(value);
         if (target is Graphic graphic)
             graphic.Color = color;
         else

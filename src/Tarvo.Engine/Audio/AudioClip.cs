@@ -5,18 +5,18 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<float[]> _samples;
 
     /// <param name="synthesise">Makes samples of -1..1 at <see cref="SampleRate"/>.</param>
     public AudioClip(string name, Func<float[]> synthesise)
     {
         Name = name;
-        samples = new Lazy<float[]>(synthesise);
+        _samples = new Lazy<float[]>(synthesise);
     }
 
     public string Name { get; }
 
-    public ReadOnlySpan<float> Samples => samples.Value;
+    public ReadOnlySpan<float> Samples => _samples.Value;
 
     /// <summary>The length in seconds.</summary>
     public float Length => Samples.Length / (float)SampleRate;

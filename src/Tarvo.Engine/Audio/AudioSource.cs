@@ -4,10 +4,10 @@ namespace Tarvo.Engine;
 public sealed class AudioSource : Behaviour
 {
     [NotCopied]
-    private Voice? voice;
+    private Voice? _voice;
 
     [NotCopied]
-    private bool startsThisFrame;
+    private bool _startsThisFrame;
 
     public AudioClip? Clip { get; set; }
 
@@ -17,7 +17,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             field = value;
-            voice?.Volume = AudibleVolume;
+            _voice?.Volume = AudibleVolume;
         }
     } = 1;
 
@@ -27,7 +27,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             field = value;
-            voice?.Volume = AudibleVolume;
+            _voice?.Volume = AudibleVolume;
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays in the late step after being enabled, so that whoever made the object can still say no.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
-    public bool IsPlaying => voice is { IsOver: false, IsPaused: false };
+    public bool IsPlaying => _voice is { IsOver: false, IsPaused: false };
 
     private float AudibleVolume => Mute ? 0 : Volume;
 
@@ -53,34 +53,34 @@ public sealed class AudioSource : Behaviour
         if (Clip != null && IsActiveAndEnabled)
         {
             float pitch = Pitch * (1 + PitchVariation * CosmeticRandom.Range(-1, 1));
-            voice = Audio.Start(Clip, AudibleVolume, pitch, Loop);
+            _voice = Audio.Start(Clip, AudibleVolume, pitch, Loop);
         }
     }
 
     public void Stop()
     {
-        voice?.IsStopped = true;
-        voice = null;
-        startsThisFrame = false;
+        _voice?.IsStopped = true;
+        _voice = null;
+        _startsThisFrame = false;
     }
 
-    public void Pause() => voice?.IsPaused = true;
+    public void Pause() => _voice?.IsPaused = true;
 
-    public void Resume() => voice?.IsPaused = false;
+    public void Resume() => _voice?.IsPaused = false;
 
-    protected override void OnEnable() => startsThisFrame = true;
+    protected override void OnEnable() => _startsThisFrame = true;
 
     protected override void OnLateUpdate()
     {
-        if (startsThisFrame && PlayOnEnable)
+        if (_startsThisFrame && PlayOnEnable)
             Play();
-        startsThisFrame = false;
+        _startsThisFrame = false;
     }
 
     protected override void OnDisable()
     {
-        if (voice is { Loops: true } or { IsPaused: true })
+        if (_voice is { Loops: true } or { IsPaused: true })
             Stop();
-        voice = null;
+        _voice = null;
     }
 }

@@ -3,7 +3,7 @@ namespace Tarvo.Engine;
 /// <summary>One playing of a clip. It keeps time by the frames, with or without speakers to follow it.</summary>
 public sealed class Voice
 {
-    private float seconds;
+    private float _seconds;
 
     internal Voice(AudioClip clip, float pitch, bool loops) => (Clip, Pitch, Loops) = (clip, pitch, loops);
 
@@ -21,7 +21,10 @@ public sealed class Voice
     /// <summary>Whether it was cut short.</summary>
     public bool IsStopped { get; internal set; }
 
-    public bool IsOver => IsStopped || (!Loops && seconds >= Clip.Length);
+    /// <summary>Whether a mixer has taken it up.</summary>
+    internal bool IsMixed { get; set; }
 
-    internal void Advance(float delta) => seconds += IsPaused ? 0 : delta * Pitch;
+    public bool IsOver => IsStopped || (!Loops && _seconds >= Clip.Length);
+
+    internal void Advance(float delta) => _seconds += IsPaused ? 0 : delta * Pitch;
 }

@@ -40,15 +40,19 @@ public static class Runtime
         Time.BeginFrame(seconds);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Audio.Advance();
         UIFrame.Begin();
 
         Lifecycle.RunPendingStarts();
         Time.RunFixedSteps(FixedStep);
+        Physics.Interpolate();
 
         Lifecycle.Run(Callback.Update);
         EngineRoutine.StepAll();
+        Animator.AdvanceAll();
 
         Lifecycle.Run(Callback.LateUpdate);
+        ParticleSystem.AdvanceAll();
 
         Lifecycle.DestroyDoomed();
         Scenes.AdvanceLoads();
@@ -86,5 +90,6 @@ public static class Runtime
     private static void FixedStep()
     {
         Lifecycle.Run(Callback.FixedUpdate);
+        Log.Guard(Physics.FixedStep);
     }
 }

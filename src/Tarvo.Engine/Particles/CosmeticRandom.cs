@@ -5,17 +5,17 @@ internal static class CosmeticRandom
 {
     private const uint Seed = 0x9E3779B9;
 
-    private static uint state = Seed;
+    private static uint _state = Seed;
 
     /// <summary>A value in 0..1, from a xorshift generator.</summary>
     public static float Value
     {
         get
         {
-            state ^= state << 13;
-            state ^= state >> 17;
-            state ^= state << 5;
-            return (state >> 8) / (float)(1 << 24);
+            _state ^= _state << 13;
+            _state ^= _state >> 17;
+            _state ^= _state << 5;
+            return (_state >> 8) / (float)(1 << 24);
         }
     }
 
@@ -36,5 +36,5 @@ internal static class CosmeticRandom
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void Reset() => state = Seed;
+    private static void Reset() => _state = Seed;
 }

@@ -3,9 +3,9 @@ namespace Tarvo.Engine;
 /// <summary>Where particles are born and which way they set off, round the emitter's own up axis.</summary>
 public sealed class EmitterShape
 {
-    private readonly Func<(Vector3 Position, Vector3 Direction)> draw;
+    private readonly Func<(Vector3 Position, Vector3 Direction)> _draw;
 
-    private EmitterShape(Func<(Vector3, Vector3)> draw) => this.draw = draw;
+    private EmitterShape(Func<(Vector3, Vector3)> draw) => _draw = draw;
 
     /// <summary>From the centre, every way.</summary>
     public static EmitterShape Point { get; } = Sphere(0);
@@ -18,7 +18,9 @@ public sealed class EmitterShape
 
     /// <summary>From a disc, upwards and up to <paramref name="degrees"/> to the side.</summary>
     public static EmitterShape Cone(float degrees, float radius = 0) =>
-        new(() => (CosmeticRandom.Level() * radius * MathF.Sqrt(CosmeticRandom.Value), CosmeticRandom.Direction(degrees)));
+        new(() =>
+            (CosmeticRandom.Level() * radius * MathF.Sqrt(CosmeticRandom.Value), CosmeticRandom.Direction(degrees))
+        );
 
     /// <summary>From a circle, outwards and <paramref name="elevation"/> degrees above level: a crown.</summary>
     public static EmitterShape Ring(float radius, Interval elevation = default) =>
@@ -33,7 +35,7 @@ public sealed class EmitterShape
     public static EmitterShape Box(Vector3 size) =>
         new(() => (size * new Vector3(Centred(), Centred(), Centred()), Vector3.UnitY));
 
-    internal (Vector3 Position, Vector3 Direction) Draw() => draw();
+    internal (Vector3 Position, Vector3 Direction) Draw() => _draw();
 
     private static float Centred() => CosmeticRandom.Value - 0.5f;
 

@@ -6,7 +6,7 @@ public sealed partial class ParticleSystem
 
     public override void Fill(TriangleBatch batch, in ViewPoint view)
     {
-        if (count == 0)
+        if (_count == 0)
             return;
         if (Mesh is null)
             batch.Use(Texture, Additive ? Blend.Additive : Blend.Transparent);
@@ -51,7 +51,12 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>A sprite's bottom and left sides, in the world.</summary>
-    private (Vector3 Right, Vector3 Up) SpriteSides(in Particle particle, float size, in Matrix4x4 toWorld, in ViewPoint view)
+    private (Vector3 Right, Vector3 Up) SpriteSides(
+        in Particle particle,
+        float size,
+        in Matrix4x4 toWorld,
+        in ViewPoint view
+    )
     {
         var (right, up) = (view.Right, view.Up);
         float height = size * Aspect;

@@ -10,23 +10,23 @@ public sealed partial class ParticleSystem : BatchRenderer
     private static readonly ActiveSet<ParticleSystem> Running = new();
 
     [NotCopied]
-    private Particle[] particles = [];
+    private Particle[] _particles = [];
 
     [NotCopied]
-    private int count;
+    private int _count;
 
     [NotCopied]
-    private Emission emission;
+    private Emission _emission;
 
-    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     /// <summary>Whether this system is emitting, or waiting out its delay.</summary>
-    public bool IsPlaying => emission.IsOn;
+    public bool IsPlaying => _emission.IsOn;
 
     /// <summary>Whether this system or one below it is emitting or has particles left.</summary>
     public bool IsAlive => AnyAlive(Transform);
 
-    private bool IsBusy => emission.IsOn || count > 0;
+    private bool IsBusy => _emission.IsOn || _count > 0;
 
     /// <summary>The factor from the emitter's units to the world's.</summary>
     private float WorldScale => MathF.Abs(Transform.LossyScale.X);
@@ -35,10 +35,10 @@ public sealed partial class ParticleSystem : BatchRenderer
     public void Play() => ForEachLayer(Transform, static layer => layer.Begin());
 
     /// <summary>Ends the emission here and below; live particles fly on.</summary>
-    public void Stop() => ForEachLayer(Transform, static layer => layer.emission = default);
+    public void Stop() => ForEachLayer(Transform, static layer => layer._emission = default);
 
     /// <summary>Removes the live particles here and below.</summary>
-    public void Clear() => ForEachLayer(Transform, static layer => layer.count = 0);
+    public void Clear() => ForEachLayer(Transform, static layer => layer._count = 0);
 
     /// <summary>Runs after the late steps, so that particles are born where their emitter ended the frame.</summary>
     internal static void AdvanceAll()
@@ -58,11 +58,8 @@ public sealed partial class ParticleSystem : BatchRenderer
     {
         base.OnDisable();
         Running.Remove(this);
-        (emission, count) = (default, 0);
+        (_emission, _count) = (default, 0);
     }
-
-    [StartupHook(StartupPhase.Reset)]
-    private static void ForgetRunning() => Running.Clear();
 
     private static void ForEachLayer(Transform root, Action<ParticleSystem> action)
     {
@@ -82,14 +79,14 @@ public sealed partial class ParticleSystem : BatchRenderer
 
     private void Begin()
     {
-        emission = new Emission { IsOn = true, Clock = -Delay };
+        _emission = new Emission { IsOn = true, Clock = -Delay };
         if (IsActiveAndEnabled)
             Running.Add(this);
     }
 
     private void Advance(float seconds)
     {
-        if (emission.IsOn)
+        if (_emission.IsOn)
             Emit(seconds);
         Move(seconds);
 
@@ -102,29 +99,29 @@ public sealed partial class ParticleSystem : BatchRenderer
 
     private void Emit(float seconds)
     {
-        emission.Clock += seconds;
-        if (emission.Clock < 0)
+        _emission.Clock += seconds;
+        if (_emission.Clock < 0)
             return;
 
-        emission.Owed += Rate * seconds + (emission.HasBurst ? 0 : Burst);
-        emission.HasBurst = true;
-        for (; emission.Owed >= 1; emission.Owed--)
+        _emission.Owed += Rate * seconds + (_emission.HasBurst ? 0 : Burst);
+        _emission.HasBurst = true;
+        for (; _emission.Owed >= 1; _emission.Owed--)
             Spawn();
 
-        if (emission.Clock >= Duration || (!Loop && Rate <= 0))
-            emission = Loop ? emission with { Clock = emission.Clock - Duration, HasBurst = false } : default;
+        if (_emission.Clock >= Duration || (!Loop && Rate <= 0))
+            _emission = Loop ? _emission with { Clock = _emission.Clock - Duration, HasBurst = false } : default;
     }
 
     private void Spawn()
     {
-        if (count == MaxParticles)
+        if (_count == MaxParticles)
             return;
-        if (count == particles.Length)
-            Array.Resize(ref particles, Math.Max(Math.Max(Burst, 8), count * 2));
+        if (_count == _particles.Length)
+            Array.Resize(ref _particles, Math.Max(Math.Max(Burst, 8), _count * 2));
 
         var (position, direction) = Shape.Draw();
         float scale = WorldSpace ? WorldScale : 1;
-        particles[count++] = new Particle
+        _particles[_count++] = new Particle
         {
             Position = WorldSpace ? Transform.TransformPoint(position) : position,
             Velocity = (WorldSpace ? Transform.TransformDirection(direction) : direction) * Speed.Draw() * scale,
@@ -144,9 +141,9 @@ public sealed partial class ParticleSystem : BatchRenderer
         var fall = new Vector3(0, -Gravity * scale * seconds, 0);
         float keptSpeed = MathF.Exp(-Drag * seconds);
         int survivors = 0;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < _count; i++)
         {
-            ref var particle = ref particles[i];
+            ref var particle = ref _particles[i];
             particle.Age += seconds;
             if (particle.Age >= particle.Lifetime)
                 continue;
@@ -154,9 +151,9 @@ public sealed partial class ParticleSystem : BatchRenderer
             particle.Velocity = (particle.Velocity + fall) * keptSpeed;
             particle.Position += (particle.Velocity + Waft(particle) * scale) * seconds;
             particle.Roll += particle.Spin * seconds;
-            particles[survivors++] = particle;
+            _particles[survivors++] = particle;
         }
-        count = survivors;
+        _count = survivors;
     }
 
     /// <summary>The random axis doubles as each particle's own direction and phase.</summary>

@@ -8,10 +8,10 @@ public sealed class TrailRenderer : BatchRenderer
 
     /// <summary>Where the object has been, oldest first.</summary>
     [NotCopied]
-    private readonly List<(Vector3 Position, float Time)> points = [];
+    private readonly List<(Vector3 Position, float Time)> _points = [];
 
     [NotCopied]
-    private float clock;
+    private float _clock;
 
     public override int ExecutionOrder => AfterEverything;
 
@@ -27,12 +27,12 @@ public sealed class TrailRenderer : BatchRenderer
     public Texture? Texture { get; set; }
 
     /// <summary>Whether the ribbon has any length.</summary>
-    public bool IsShowing => points.Count > 1;
+    public bool IsShowing => _points.Count > 1;
 
     private float WorldWidth => Width * MathF.Abs(Transform.LossyScale.X);
 
     /// <summary>Forgets the way so far; call it when the object jumps.</summary>
-    public void Clear() => points.Clear();
+    public void Clear() => _points.Clear();
 
     public override void Fill(TriangleBatch batch, in ViewPoint view)
     {
@@ -40,7 +40,7 @@ public sealed class TrailRenderer : BatchRenderer
             return;
         batch.Use(Texture);
         var behind = EdgesAt(0, view);
-        for (int i = 1; i < points.Count; i++)
+        for (int i = 1; i < _points.Count; i++)
         {
             var ahead = EdgesAt(i, view);
             batch.Quad(behind.Left, ahead.Left, ahead.Right, behind.Right);
@@ -51,13 +51,13 @@ public sealed class TrailRenderer : BatchRenderer
     protected override void OnLateUpdate()
     {
         const float ShortestStep = 0.1f;
-        clock += Time.Delta;
-        while (points.Count > 1 && clock - points[1].Time >= Seconds)
-            points.RemoveAt(0);
+        _clock += Time.Delta;
+        while (_points.Count > 1 && _clock - _points[1].Time >= Seconds)
+            _points.RemoveAt(0);
 
         var head = Transform.Position;
-        if (points.Count == 0 || Vector3.Distance(points[^1].Position, head) > WorldWidth * ShortestStep)
-            points.Add((head, clock));
+        if (_points.Count == 0 || Vector3.Distance(_points[^1].Position, head) > WorldWidth * ShortestStep)
+            _points.Add((head, _clock));
     }
 
     protected override void OnDisable()
@@ -68,9 +68,9 @@ public sealed class TrailRenderer : BatchRenderer
 
     private (BatchVertex Left, BatchVertex Right) EdgesAt(int index, in ViewPoint view)
     {
-        var (position, time) = points[index];
-        float age = Maths.Clamp01((clock - time) / Seconds);
-        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
+        var (position, time) = _points[index];
+        float age = Maths.Clamp01((_clock - time) / Seconds);
+        var along = _points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position;
         var side = Vector3.Cross(along, view.Forward).Normalized * WorldWidth * (1 - age) / 2;
         var color = Color.WithAlpha(Color.A * (1 - age * age));
         return (new(position - side, new Vector2(age, 0), color), new(position + side, new Vector2(age, 1), color));

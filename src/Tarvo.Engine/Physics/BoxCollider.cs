@@ -7,5 +7,5 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    internal override Solid Solid => Place(Center, Vector3.Abs(Size) * WorldScale / 2, 0);
+    internal override Hull Hull => Place(Center, Vector3.Abs(Size) * WorldScale / 2, 0);
 }

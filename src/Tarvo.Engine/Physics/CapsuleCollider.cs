@@ -20,7 +20,7 @@ public sealed class CapsuleCollider : Collider
 
     public Axis Axis { get; set; } = Axis.Y;
 
-    internal override Solid Solid
+    internal override Hull Hull
     {
         get
         {

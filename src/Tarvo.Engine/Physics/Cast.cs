@@ -14,8 +14,8 @@ internal struct Cast(Ray ray, float radius, float maxDistance)
     /// <summary>Room left round a shape, so that a sweep never starts out touching it.</summary>
     private const float Margin = 0.05f;
 
-    private readonly Vector3 direction = ray.Direction.Normalized;
-    private float limit = maxDistance;
+    private readonly Vector3 _direction = ray.Direction;
+    private float _limit = maxDistance;
 
     public RaycastHit Nearest { get; private set; }
 
@@ -24,11 +24,11 @@ internal struct Cast(Ray ray, float radius, float maxDistance)
     {
         reach += radius + Margin;
         var offset = center - ray.Origin;
-        float closest = Vector3.Dot(offset, direction);
+        float closest = Vector3.Dot(offset, _direction);
         clearDistance = MathF.Max(0, closest - reach);
         return closest + reach >= 0
-            && clearDistance <= limit
-            && (offset - direction * closest).LengthSquared() <= reach * reach;
+            && clearDistance <= _limit
+            && (offset - _direction * closest).LengthSquared() <= reach * reach;
     }
 
     /// <summary>Tries a convex shape that lies within <paramref name="reach"/> of its centre.</summary>
@@ -40,13 +40,13 @@ internal struct Cast(Ray ray, float radius, float maxDistance)
             return;
 
         // Sweeping from close by keeps the result exact however far away the ray began.
-        JVector start = ray.Origin + direction * skipped;
+        JVector start = ray.Origin + _direction * skipped;
         bool touches = NarrowPhase.Sweep(
             shape,
             SupportPrimitives.CreateSphere(MathF.Max(radius, 1e-6f)),
             JQuaternion.Identity,
             start,
-            direction,
+            _direction,
             out var point,
             out _,
             out var normal,
@@ -54,10 +54,10 @@ internal struct Cast(Ray ray, float radius, float maxDistance)
         );
 
         // A shape that the cast starts inside is not in its way.
-        if (!touches || travelled <= 0 || skipped + travelled > limit)
+        if (!touches || travelled <= 0 || skipped + travelled > _limit)
             return;
-        limit = skipped + travelled;
+        _limit = skipped + travelled;
         var outwards = ((Vector3)normal).Normalized;
-        Nearest = new RaycastHit(collider, point, Vector3.Dot(outwards, direction) > 0 ? -outwards : outwards, limit);
+        Nearest = new RaycastHit(collider, point, Vector3.Dot(outwards, _direction) > 0 ? -outwards : outwards, _limit);
     }
 }

@@ -11,27 +11,27 @@ public abstract class Collider : Behaviour
     public float Bounciness { get; set; }
 
     /// <summary>The box round it in the world.</summary>
-    public Bounds Bounds => Solid.Bounds;
+    public Bounds Bounds => Hull.Bounds;
 
     /// <summary>The body that it belongs to: the nearest on its object or above it.</summary>
     public Rigidbody? Body => Object.FindInParents<Rigidbody>();
 
     /// <summary>Its shape in the world; for a mesh, the box round it.</summary>
-    internal abstract Solid Solid { get; }
+    internal abstract Hull Hull { get; }
 
     private protected Vector3 WorldScale => Vector3.Abs(Transform.LossyScale);
 
     internal virtual void Intersect(ref Cast cast)
     {
-        var solid = Solid;
-        if (solid.Reach > 0)
-            cast.Try(this, solid, solid.Reach);
+        var hull = Hull;
+        if (hull.Reach > 0)
+            cast.Try(this, hull, hull.Reach);
     }
 
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
 
-    private protected Solid Place(Vector3 center, Vector3 extents, float radius) =>
+    private protected Hull Place(Vector3 center, Vector3 extents, float radius) =>
         new(Transform.TransformPoint(center), Transform.Rotation, extents, radius);
 }

@@ -7,7 +7,7 @@ namespace Tarvo.Engine;
 /// <summary>Stands in the solver for a collider that bodies bump into but cannot move.</summary>
 internal sealed class FixedProxy(Collider collider, RigidBody body)
 {
-    private (Solid Solid, int MeshVersion)? built;
+    private (Hull Hull, int MeshVersion)? _built;
 
     public RigidBody Body => body;
 
@@ -15,15 +15,15 @@ internal sealed class FixedProxy(Collider collider, RigidBody body)
     public void Follow()
     {
         (body.Friction, body.Restitution) = (collider.Friction, collider.Bounciness);
-        var state = (collider.Solid, (collider as MeshCollider)?.Mesh?.Version ?? 0);
-        if (state == built)
+        var state = (collider.Hull, (collider as MeshCollider)?.Mesh?.Version ?? 0);
+        if (state == _built)
             return;
 
-        built = state;
+        _built = state;
         body.MotionType = MotionType.Static;
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
         body.AddShapes(
-            collider is MeshCollider mesh ? TrianglesOf(mesh) : [new SolidShape(state.Solid)],
+            collider is MeshCollider mesh ? TrianglesOf(mesh) : [new HullShape(state.Hull)],
             MassInertiaUpdateMode.Preserve
         );
     }

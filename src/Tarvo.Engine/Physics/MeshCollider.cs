@@ -7,7 +7,7 @@ public sealed class MeshCollider : Collider
 
     internal int FacetCount => Mesh?.TriangleCount ?? 0;
 
-    internal override Solid Solid =>
+    internal override Hull Hull =>
         Mesh is null ? Place(default, default, 0) : Place(Mesh.Bounds.Center, Mesh.Bounds.Size * WorldScale / 2, 0);
 
     /// <summary>A triangle in the world.</summary>
@@ -15,7 +15,7 @@ public sealed class MeshCollider : Collider
 
     internal override void Intersect(ref Cast cast)
     {
-        var box = Solid;
+        var box = Hull;
         if (box.Reach == 0 || !cast.Nears(box.Center, box.Reach, out _))
             return;
         for (int i = 0; i < FacetCount; i++)

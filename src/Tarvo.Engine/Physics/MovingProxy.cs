@@ -8,19 +8,19 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
 {
     private const float LeastSize = 0.1f;
 
-    private readonly Dictionary<Collider, SolidShape> shapes = [];
+    private readonly Dictionary<Collider, HullShape> _shapes = [];
 
     /// <summary>From the object's origin to the centre of mass, along the body's axes.</summary>
-    private Vector3 centre;
+    private Vector3 _centre;
 
     public RigidBody Body => body;
 
     public void Include(Collider collider)
     {
-        if (shapes.ContainsKey(collider))
+        if (_shapes.ContainsKey(collider))
             return;
-        shapes[collider] = new SolidShape(InOwnerFrame(collider));
-        body.AddShape(shapes[collider], MassInertiaUpdateMode.Preserve);
+        _shapes[collider] = new HullShape(InOwnerFrame(collider));
+        body.AddShape(_shapes[collider], MassInertiaUpdateMode.Preserve);
         (body.Friction, body.Restitution) = (collider.Friction, collider.Bounciness);
     }
 
@@ -31,7 +31,7 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
         owner.ApplyForces(seconds);
 
         var (position, rotation) = owner.Pose;
-        body.Position = position + rotation * centre;
+        body.Position = position + rotation * _centre;
         body.Orientation = rotation;
         body.AllowedMotion =
             MotionAxes.All
@@ -47,19 +47,19 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
     public void AfterStep()
     {
         Quaternion rotation = body.Orientation;
-        owner.MoveTo(new BodyPose((Vector3)body.Position - rotation * centre, rotation));
+        owner.MoveTo(new BodyPose((Vector3)body.Position - rotation * _centre, rotation));
         owner.Velocity = body.Velocity;
         owner.AngularVelocity = body.AngularVelocity;
     }
 
-    private Solid InOwnerFrame(Collider collider) =>
-        collider.Solid.RelativeTo(owner.Transform.Position, owner.Transform.Rotation);
+    private Hull InOwnerFrame(Collider collider) =>
+        collider.Hull.RelativeTo(owner.Transform.Position, owner.Transform.Rotation);
 
     private void DropLostColliders()
     {
-        foreach (var (collider, shape) in shapes)
+        foreach (var (collider, shape) in _shapes)
         {
-            if ((!collider.IsActiveAndEnabled || collider.Body != owner) && shapes.Remove(collider))
+            if ((!collider.IsActiveAndEnabled || collider.Body != owner) && _shapes.Remove(collider))
                 body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         }
     }
@@ -68,16 +68,16 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
     private void FitShapes()
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var collider in shapes.Keys)
+        foreach (var collider in _shapes.Keys)
         {
             var bounds = InOwnerFrame(collider).Bounds;
             (min, max) = (Vector3.Min(min, bounds.Min), Vector3.Max(max, bounds.Max));
         }
-        centre = (min + max) / 2;
-        foreach (var (collider, shape) in shapes)
-            shape.Solid = InOwnerFrame(collider).RelativeTo(centre, Quaternion.Identity);
+        _centre = (min + max) / 2;
+        foreach (var (collider, shape) in _shapes)
+            shape.Hull = InOwnerFrame(collider).RelativeTo(_centre, Quaternion.Identity);
 
-        var size = shapes.Count == 0 ? Vector3.One : Vector3.Max(max - min, new Vector3(LeastSize));
+        var size = _shapes.Count == 0 ? Vector3.One : Vector3.Max(max - min, new Vector3(LeastSize));
         var moments = (new Vector3(size.LengthSquared()) - size * size) * owner.Mass / 12;
         var inertia = JSymmetricMatrix.Identity with { M11 = moments.X, M22 = moments.Y, M33 = moments.Z };
         body.SetMassInertia(inertia, owner.Mass);

@@ -3,12 +3,10 @@ namespace Tarvo.Engine;
 /// <summary>Casts against colliders, and the stepping of rigid bodies. Without a dynamic body a step costs nothing.</summary>
 public static class Physics
 {
-    public const int AllLayers = ~0;
-
-    private const int DefaultLayerOnly = 1;
+    private const int DefaultLayerOnly = 1 << Layers.Default;
     private static readonly Vector3 EarthGravity = new(0, -9.81f, 0);
 
-    private static Simulation? simulation;
+    private static Simulation? _simulation;
 
     public static Vector3 Gravity { get; set; } = EarthGravity;
 
@@ -23,7 +21,7 @@ public static class Physics
         Ray ray,
         out RaycastHit hit,
         float distance = float.PositiveInfinity,
-        int layerMask = AllLayers
+        int layerMask = Layers.Everything
     ) => SphereCast(ray, 0, out hit, distance, layerMask);
 
     /// <summary>Finds the first collider that a sphere touches along a ray, leaving out any that it starts on.</summary>
@@ -32,13 +30,13 @@ public static class Physics
         float radius,
         out RaycastHit hit,
         float distance = float.PositiveInfinity,
-        int layerMask = AllLayers
+        int layerMask = Layers.Everything
     )
     {
         var cast = new Cast(ray, radius, distance);
         foreach (var collider in Collider.Active)
         {
-            if (IsOnLayers(collider, layerMask))
+            if (Layers.Includes(layerMask, collider.Object.Layer))
                 collider.Intersect(ref cast);
         }
         hit = cast.Nearest;
@@ -59,20 +57,18 @@ public static class Physics
     }
 
     /// <summary>Places the bodies between their last two steps, as frames and fixed steps do not keep pace.</summary>
-    internal static void Interpolate(float shareOfStep)
+    internal static void Interpolate()
     {
         if (AutoStep)
-            ShowBodies(shareOfStep);
+            ShowBodies(Time.ShareOfFixedStep);
     }
-
-    internal static bool IsOnLayers(Collider collider, int layerMask) => (layerMask & (1 << collider.Object.Layer)) != 0;
 
     private static void Simulate(float seconds)
     {
         if (Rigidbody.Dynamic.Count == 0)
             EndSimulation();
         else if (seconds > 0)
-            (simulation ??= new Simulation()).Step(seconds);
+            (_simulation ??= new Simulation()).Step(seconds);
     }
 
     private static void ShowBodies(float shareOfStep)
@@ -83,16 +79,14 @@ public static class Physics
 
     private static void EndSimulation()
     {
-        simulation?.Dispose();
-        simulation = null;
+        _simulation?.Dispose();
+        _simulation = null;
     }
 
     [StartupHook(StartupPhase.Reset)]
     private static void Reset()
     {
         EndSimulation();
-        Collider.Active.Clear();
-        Rigidbody.Dynamic.Clear();
         (Gravity, AutoStep, SolidLayers) = (EarthGravity, true, DefaultLayerOnly);
     }
 }

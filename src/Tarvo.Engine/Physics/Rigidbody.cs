@@ -4,11 +4,11 @@ namespace Tarvo.Engine;
 public sealed class Rigidbody : Behaviour
 {
     [NotCopied]
-    private Vector3 force;
+    private Vector3 _force;
 
     /// <summary>The poses before and after the last step, and the one between them that the transform was given.</summary>
     [NotCopied]
-    private (BodyPose Before, BodyPose After, BodyPose Shown)? poses;
+    private (BodyPose Before, BodyPose After, BodyPose Shown)? _poses;
 
     internal static ActiveSet<Rigidbody> Dynamic { get; } = new();
 
@@ -59,32 +59,32 @@ public sealed class Rigidbody : Behaviour
     }
 
     /// <summary>The simulated pose, unless a script has moved the object since.</summary>
-    internal BodyPose Pose => poses is { } known && known.Shown == TransformPose ? known.After : TransformPose;
+    internal BodyPose Pose => _poses is { } known && known.Shown == TransformPose ? known.After : TransformPose;
 
     private BodyPose TransformPose => new(Transform.Position, Transform.Rotation);
 
     /// <summary>Pushes throughout the next step. Forces add up until then.</summary>
-    public void AddForce(Vector3 newtons) => force += IsKinematic ? default : newtons;
+    public void AddForce(Vector3 newtons) => _force += IsKinematic ? default : newtons;
 
     /// <summary>Changes the momentum at once.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += IsKinematic ? default : impulse / Mass;
 
     internal void ApplyForces(float seconds)
     {
-        Velocity = (Velocity + force / Mass * seconds) / (1 + Drag * seconds);
+        Velocity = (Velocity + _force / Mass * seconds) / (1 + Drag * seconds);
         AngularVelocity /= 1 + AngularDrag * seconds;
-        force = default;
+        _force = default;
     }
 
-    internal void MoveTo(BodyPose pose) => poses = (Pose, pose, TransformPose);
+    internal void MoveTo(BodyPose pose) => _poses = (Pose, pose, TransformPose);
 
     internal void Show(float shareOfStep)
     {
-        if (poses is not var (before, after, shown) || shown != TransformPose)
+        if (_poses is not var (before, after, shown) || shown != TransformPose)
             return;
         Transform.Position = Vector3.Lerp(before.Position, after.Position, shareOfStep);
         Transform.Rotation = Quaternion.Slerp(before.Rotation, after.Rotation, shareOfStep);
-        poses = (before, after, TransformPose);
+        _poses = (before, after, TransformPose);
     }
 
     protected override void OnEnable() => Register(isEnabled: true);
@@ -100,7 +100,7 @@ public sealed class Rigidbody : Behaviour
         else
         {
             Dynamic.Remove(this);
-            (poses, force) = (null, default);
+            (_poses, _force) = (null, default);
         }
     }
 }

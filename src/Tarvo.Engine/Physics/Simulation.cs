@@ -8,44 +8,46 @@ namespace Tarvo.Engine;
 /// </summary>
 internal sealed class Simulation : IDisposable
 {
-    private readonly World world = new() { AllowDeactivation = false };
-    private readonly Dictionary<Rigidbody, MovingProxy> bodies = [];
-    private readonly Dictionary<Collider, FixedProxy> obstacles = [];
+    private readonly World _world = new() { AllowDeactivation = false };
+    private readonly Dictionary<Rigidbody, MovingProxy> _bodies = [];
+    private readonly Dictionary<Collider, FixedProxy> _obstacles = [];
 
     public void Step(float seconds)
     {
         DropLeavers();
         AddNewcomers();
-        foreach (var obstacle in obstacles.Values)
+        foreach (var obstacle in _obstacles.Values)
             obstacle.Follow();
-        foreach (var body in bodies.Values)
+        foreach (var body in _bodies.Values)
             body.BeforeStep(seconds);
 
-        world.Gravity = Physics.Gravity;
-        world.Step(seconds, multiThread: false);
+        _world.Gravity = Physics.Gravity;
+        _world.Step(seconds, multiThread: false);
 
-        foreach (var body in bodies.Values)
+        foreach (var body in _bodies.Values)
             body.AfterStep();
     }
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     private static bool IsDynamic(Rigidbody? body) => body is { IsKinematic: false, IsActiveAndEnabled: true };
 
     private static bool IsObstacle(Collider collider) =>
-        collider.IsActiveAndEnabled && Physics.IsOnLayers(collider, Physics.SolidLayers) && !IsDynamic(collider.Body);
+        collider.IsActiveAndEnabled
+        && Layers.Includes(Physics.SolidLayers, collider.Object.Layer)
+        && !IsDynamic(collider.Body);
 
     private void DropLeavers()
     {
-        foreach (var (body, proxy) in bodies)
+        foreach (var (body, proxy) in _bodies)
         {
-            if (!IsDynamic(body) && bodies.Remove(body))
-                world.Remove(proxy.Body);
+            if (!IsDynamic(body) && _bodies.Remove(body))
+                _world.Remove(proxy.Body);
         }
-        foreach (var (collider, proxy) in obstacles)
+        foreach (var (collider, proxy) in _obstacles)
         {
-            if (!IsObstacle(collider) && obstacles.Remove(collider))
-                world.Remove(proxy.Body);
+            if (!IsObstacle(collider) && _obstacles.Remove(collider))
+                _world.Remove(proxy.Body);
         }
     }
 
@@ -53,14 +55,14 @@ internal sealed class Simulation : IDisposable
     {
         foreach (var body in Rigidbody.Dynamic)
         {
-            if (!bodies.ContainsKey(body))
-                bodies.Add(body, new MovingProxy(body, world.CreateRigidBody()));
+            if (!_bodies.ContainsKey(body))
+                _bodies.Add(body, new MovingProxy(body, _world.CreateRigidBody()));
         }
         foreach (var collider in Collider.Active)
         {
-            if (IsObstacle(collider) && !obstacles.ContainsKey(collider))
-                obstacles.Add(collider, new FixedProxy(collider, world.CreateRigidBody()));
-            else if (collider.Body is { } body && bodies.TryGetValue(body, out var proxy))
+            if (IsObstacle(collider) && !_obstacles.ContainsKey(collider))
+                _obstacles.Add(collider, new FixedProxy(collider, _world.CreateRigidBody()));
+            else if (collider.Body is { } body && _bodies.TryGetValue(body, out var proxy))
                 proxy.Include(collider);
         }
     }

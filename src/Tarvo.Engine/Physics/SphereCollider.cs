@@ -7,7 +7,7 @@ public sealed class SphereCollider : Collider
 
     public float Radius { get; set; } = 0.5f;
 
-    internal override Solid Solid
+    internal override Hull Hull
     {
         get
         {

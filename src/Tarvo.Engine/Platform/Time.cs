@@ -28,6 +28,9 @@ public static class Time
     /// <summary>The time since start-up by the host's clock, which also runs within a frame and while minimised.</summary>
     public static float RealSeconds => (float)Runtime.Host.Uptime.TotalSeconds;
 
+    /// <summary>How much of the next fixed step's time has gone by, 0..1.</summary>
+    internal static float ShareOfFixedStep => (float)(_fixedBacklog / FixedDelta);
+
     internal static void Reset()
     {
         (_elapsed, _unscaledElapsed, _fixedBacklog) = (0, 0, 0);

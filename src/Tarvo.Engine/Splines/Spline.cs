@@ -5,30 +5,30 @@ public sealed class Spline
 {
     private const int StepsPerSpan = 32;
 
-    private readonly Vector3[] knots;
+    private readonly Vector3[] _knots;
 
     /// <summary>The distance along the curve at each step.</summary>
-    private readonly float[] distances;
+    private readonly float[] _distances;
 
     public Spline(IEnumerable<Vector3> knots, bool closed = false)
     {
-        this.knots = [.. knots];
-        if (this.knots.Length < 2)
+        _knots = [.. knots];
+        if (_knots.Length < 2)
             throw new ArgumentException("A spline needs at least two knots.", nameof(knots));
         IsClosed = closed;
 
-        distances = new float[SpanCount * StepsPerSpan + 1];
-        for (int step = 1; step < distances.Length; step++)
-            distances[step] = distances[step - 1] + Vector3.Distance(PointAtStep(step - 1), PointAtStep(step));
+        _distances = new float[SpanCount * StepsPerSpan + 1];
+        for (int step = 1; step < _distances.Length; step++)
+            _distances[step] = _distances[step - 1] + Vector3.Distance(PointAtStep(step - 1), PointAtStep(step));
     }
 
-    public IReadOnlyList<Vector3> Knots => knots;
+    public IReadOnlyList<Vector3> Knots => _knots;
 
     public bool IsClosed { get; }
 
-    public float Length => distances[^1];
+    public float Length => _distances[^1];
 
-    private int SpanCount => IsClosed ? knots.Length : knots.Length - 1;
+    private int SpanCount => IsClosed ? _knots.Length : _knots.Length - 1;
 
     /// <summary>The point that lies the share <paramref name="t"/> of the length along the curve.</summary>
     public Vector3 PositionAt(float t) => PointAtStep(StepAt(t));
@@ -40,16 +40,17 @@ public sealed class Spline
         return (b + (2 * c + 3 * d * u) * u).Normalized;
     }
 
-    public Spline Transformed(Matrix4x4 matrix) => new(knots.Select(knot => Vector3.Transform(knot, matrix)), IsClosed);
+    public Spline Transformed(Matrix4x4 matrix) =>
+        new(_knots.Select(knot => Vector3.Transform(knot, matrix)), IsClosed);
 
     private float StepAt(float t)
     {
         float distance = (IsClosed ? Maths.Repeat(t, 1) : Maths.Clamp01(t)) * Length;
-        int found = Array.BinarySearch(distances, distance);
+        int found = Array.BinarySearch(_distances, distance);
         if (found >= 0)
             return found;
-        int after = Math.Clamp(~found, 1, distances.Length - 1);
-        return after - 1 + Maths.InverseLerp(distances[after - 1], distances[after], distance);
+        int after = Math.Clamp(~found, 1, _distances.Length - 1);
+        return after - 1 + Maths.InverseLerp(_distances[after - 1], _distances[after], distance);
     }
 
     private Vector3 PointAtStep(float step)
@@ -79,5 +80,6 @@ public sealed class Spline
     private Vector3 DirectionAtKnot(int i) =>
         ((Knot(i) - Knot(i - 1)).Normalized + (Knot(i + 1) - Knot(i)).Normalized).Normalized;
 
-    private Vector3 Knot(int i) => knots[IsClosed ? (i + knots.Length) % knots.Length : Math.Clamp(i, 0, knots.Length - 1)];
+    private Vector3 Knot(int i) =>
+        _knots[IsClosed ? (i + _knots.Length) % _knots.Length : Math.Clamp(i, 0, _knots.Length - 1)];
 }

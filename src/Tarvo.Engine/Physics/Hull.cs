@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Tarvo.Engine;
 
 /// <summary>A box swollen by a radius: with no radius a box, with no extents a sphere, with one extent a capsule.</summary>
-internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius)
+internal readonly record struct Hull(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius)
     : ISupportMappable
 {
     /// <summary>The radius of a sphere round the centre that holds it all.</summary>
@@ -22,10 +22,10 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         }
     }
 
-    public static Solid Ball(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
+    public static Hull Ball(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
-    /// <summary>The same solid as seen from a frame at that position and rotation.</summary>
-    public Solid RelativeTo(Vector3 position, Quaternion rotation) =>
+    /// <summary>The same hull as seen from a frame at that position and rotation.</summary>
+    public Hull RelativeTo(Vector3 position, Quaternion rotation) =>
         this with
         {
             Center = rotation.Inverted * (Center - position),

@@ -3,15 +3,15 @@ using Jitter2.LinearMath;
 
 namespace Tarvo.Engine;
 
-/// <summary>A solid as the solver takes it, in its body's frame.</summary>
-internal sealed class SolidShape : RigidBodyShape
+/// <summary>A hull as the solver takes it, in its body's frame.</summary>
+internal sealed class HullShape : RigidBodyShape
 {
     /// <summary>The solver cannot handle a shape without volume, and debris shrinks to nothing.</summary>
     private const float LeastRadius = 0.002f;
 
-    public SolidShape(Solid solid) => Solid = solid;
+    public HullShape(Hull hull) => Hull = hull;
 
-    public Solid Solid
+    public Hull Hull
     {
         get;
         set
@@ -21,7 +21,7 @@ internal sealed class SolidShape : RigidBodyShape
         }
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => Solid.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) => Hull.SupportMap(direction, out result);
 
-    public override void GetCenter(out JVector point) => point = Solid.Center;
+    public override void GetCenter(out JVector point) => point = Hull.Center;
 }
