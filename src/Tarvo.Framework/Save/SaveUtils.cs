@@ -1,0 +1,141 @@
+using System.Reflection;
+
+namespace Tarvo.Framework;
+
+/// <summary>Loads each record once, from the newest readable of its copies, and writes those copies in turn.</summary>
+public static class SaveUtils
+{
+    private static readonly OrderedDictionary<Type, ISerializedData> Cache = [];
+
+    public static string RootPath => Path.Combine(Application.DataFolder, "TarvoGames");
+
+    public static string GetDirectory(string directoryName) => Path.Combine(RootPath, directoryName);
+
+    public static T Load<T>()
+        where T : SerializedData<T>, new() =>
+        Cache.TryGetValue(typeof(T), out var cached) ? (T)cached : LoadNewestReadable<T>() ?? CreateNew<T>();
+
+    public static void Save<T>()
+        where T : SerializedData<T>, new() => RawSave(Load<T>());
+
+    public static void Save<T>(T serializedData)
+        where T : SerializedData<T> => RawSave(serializedData);
+
+    public static void SaveAll()
+    {
+        foreach (var record in Cache.Values.ToArray())
+            RawSave(record);
+    }
+
+    public static void ResetAllData()
+    {
+        Cache.Clear();
+        DeleteAllSaveFiles();
+    }
+
+    public static void DeleteAllSaveFiles()
+    {
+        var root = new DirectoryInfo(RootPath);
+        if (!root.Exists)
+            return;
+        foreach (var file in root.EnumerateFiles("*", SearchOption.AllDirectories))
+            file.Attributes = FileAttributes.Normal;
+        root.Delete(recursive: true);
+    }
+
+    private static T? LoadNewestReadable<T>()
+        where T : SerializedData<T>, new()
+    {
+        foreach (var file in RingOf(typeof(T)).NewestFirst())
+        {
+            try
+            {
+                return Adopt(ReadAndUpgrade<T>(File.ReadAllText(file.FullName)));
+            }
+            catch (Exception error)
+            {
+                Log.Error($"File Corrupted {file.FullName}");
+                Log.Error(error.Message);
+            }
+        }
+
+        return null;
+    }
+
+    private static T ReadAndUpgrade<T>(string json)
+        where T : SerializedData<T>, new()
+    {
+        var record = RecordJson.Read<T>(json);
+        record.UpgradeExistingData(ref json, record.applicationVersionAtLastSave);
+        RecordJson.Overwrite(record, json);
+        record.applicationVersionAtLastSave = Application.Version;
+        return record;
+    }
+
+    private static T CreateNew<T>()
+        where T : SerializedData<T>, new()
+    {
+        var record = new T();
+        record.SetupNewData();
+        return Adopt(record);
+    }
+
+    /// <summary>Caches first, so that the after-load step may ask for the record.</summary>
+    private static T Adopt<T>(T record)
+        where T : SerializedData<T>
+    {
+        Cache[typeof(T)] = record;
+        record.OnAfterLoad();
+        return record;
+    }
+
+    private static void RawSave(ISerializedData record)
+    {
+        var ring = RingOf(record.GetType());
+        record.CurrentFileIdx = (record.CurrentFileIdx + 1) % ring.Size;
+        record.ApplicationVersionAtLastSave = Application.Version;
+        record.OnBeforeSave();
+        ring.Write(record.CurrentFileIdx, RecordJson.Write(record, indented: Application.IsEditor));
+    }
+
+    private static SaveRing RingOf(Type recordType)
+    {
+        var settings =
+            recordType.GetCustomAttribute<SaveSettingsAttribute>()
+            ?? throw new InvalidOperationException($"{recordType.Name} has no [SaveSettings].");
+        return new(
+            GetDirectory(settings.FileName),
+            settings.FileName,
+            Application.IsEditor ? 1 : settings.BackupNumber
+        );
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset() => Cache.Clear();
+
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    private static void Instantiate()
+    {
+        var autoSave = new SceneObject("[Tarvo] Auto Save");
+        autoSave.KeepAcrossScenes();
+        autoSave.Add<AutoSaveBehaviour>();
+    }
+
+    /// <summary>Saves whenever the game may be about to be ended.</summary>
+    private sealed class AutoSaveBehaviour : Behaviour
+    {
+        protected override void OnFocusChanged(bool focused)
+        {
+            if (!focused)
+                SaveAll();
+        }
+
+        protected override void OnPauseChanged(bool paused)
+        {
+            if (paused)
+                SaveAll();
+        }
+
+        protected override void OnQuit() => SaveAll();
+    }
+}

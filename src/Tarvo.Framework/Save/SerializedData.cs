@@ -1,0 +1,47 @@
+namespace Tarvo.Framework;
+
+/// <summary>Names a record's folder and files, and says how many copies are kept in turn.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class SaveSettingsAttribute(string fileName, int backupNumber) : Attribute
+{
+    public string FileName { get; } = fileName;
+    public int BackupNumber { get; } = backupNumber;
+}
+
+/// <summary>What <see cref="SaveUtils"/> needs to write a record of any class.</summary>
+public interface ISerializedData
+{
+    string ApplicationVersionAtLastSave { set; }
+    int CurrentFileIdx { get; set; }
+    void OnBeforeSave();
+}
+
+/// <summary>The base of a saved record, which also needs a <see cref="SaveSettingsAttribute"/>.</summary>
+public abstract class SerializedData<T> : ISerializedData
+    where T : SerializedData<T>
+{
+    public string applicationVersionAtLastSave = "";
+    public int currentFileIdx;
+
+    string ISerializedData.ApplicationVersionAtLastSave
+    {
+        set => applicationVersionAtLastSave = value;
+    }
+
+    int ISerializedData.CurrentFileIdx
+    {
+        get => currentFileIdx;
+        set => currentFileIdx = value;
+    }
+
+    public virtual void OnBeforeSave() { }
+
+    /// <summary>Runs for a loaded record and for a new one.</summary>
+    public virtual void OnAfterLoad() { }
+
+    /// <summary>Runs when there is no readable file.</summary>
+    public virtual void SetupNewData() { }
+
+    /// <summary>May rewrite a file's text before the record is filled from it.</summary>
+    public virtual void UpgradeExistingData(ref string oldSaveJson, string oldSaveVersion) { }
+}

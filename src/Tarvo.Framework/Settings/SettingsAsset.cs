@@ -1,0 +1,35 @@
+namespace Tarvo.Framework;
+
+/// <summary>A named bundle of tunables, shipped as a resource; its public fields are its JSON.</summary>
+public abstract class SettingsAsset
+{
+    private protected static readonly Dictionary<Type, SettingsAsset> InForce = [];
+
+    protected SettingsAsset() => Name = GetType().Name;
+
+    public string Name { get; private set; }
+
+    /// <summary>Replaces the fields that the text names: all of them or, if it throws, none.</summary>
+    public void Overwrite(string json)
+    {
+        RecordJson.Overwrite(Copy(), json);
+        RecordJson.Overwrite(this, json);
+    }
+
+    /// <summary>Makes this very object the one that the game reads.</summary>
+    internal virtual void PutInForce() =>
+        throw new InvalidOperationException($"{Name} is not a global settings asset.");
+
+    private protected SettingsAsset Copy()
+    {
+        var copy = (SettingsAsset)MemberwiseClone();
+        copy.Name += " [RuntimeInstance]";
+
+        // The trip through JSON gives the copy arrays and nested objects of its own.
+        RecordJson.Overwrite(copy, RecordJson.Write(this));
+        return copy;
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset() => InForce.Clear();
+}
