@@ -1,0 +1,20 @@
+namespace PlinxDash.Content;
+
+/// <summary>What a dude wears: <paramref name="Character"/> on its body, <paramref name="Colour"/> on shorts and mark.</summary>
+public sealed record DudeMaterials(Material Character, Material Colour)
+{
+    private static readonly DudeMaterials[] Real =
+    [
+        .. Colours.All.Select(colour => new DudeMaterials(Skin(colour.Paint), Finish.Matte with { Color = colour.Paint.Lighter(0.93f) })),
+    ];
+
+    public static DudeMaterials Sand { get; } = Disguise(Finish.Matte with { Color = Color.Hex("#DDB273"), Rim = 0.3f });
+    public static DudeMaterials Dark { get; } = Disguise(Skin(Color.Hex("#4A5273")));
+
+    public static DudeMaterials Of(Colour colour) => Real[(int)colour];
+
+    private static Material Skin(Color color) => new(color) { Gloss = 0.45f, Rim = 0.3f };
+
+    /// <summary>With one material all over, the mark melts into the head and gives nothing away.</summary>
+    private static DudeMaterials Disguise(Material material) => new(material, material);
+}

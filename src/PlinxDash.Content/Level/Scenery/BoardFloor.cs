@@ -1,0 +1,59 @@
+namespace PlinxDash.Content;
+
+/// <summary>The tiled floor of the board and the rim round it.</summary>
+internal static class BoardFloor
+{
+    public const string Tag = "Tile";
+
+    private const float TileHeight = 0.04f;
+
+    private static readonly Solid Tile = Solid
+        .Slab(Contour.RoundedRectangle(0.955f, 0.955f, 0.12f, 2), TileHeight, 0.025f, 1)
+        .At(0, -TileHeight, 0);
+
+    private static readonly Solid[] Chequers = [Tile.Painted(Palette.Deck), Tile.Painted(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f))];
+
+    /// <summary>Points the way out, on the exit row.</summary>
+    private static readonly Solid Chevron = Solid
+        .Sheet(Contour.Rounded([new(0, -0.17f), new(0.27f, 0.07f), new(0.16f, 0.18f), new(0, 0.03f), new(-0.16f, 0.18f), new(-0.27f, 0.07f)], 0.05f, 2))
+        .At(0, 0.005f, 0)
+        .Painted(Color.Lerp(WallTiles.RimColor, Palette.Deck, 0.45f));
+
+    private static readonly Solid GatePost =
+        Solid.Cylinder(0.2f, 0.42f, 0.06f, 12).At(0, 0.19f, 0).Painted(Palette.White)
+        + Solid.Dome(0.15f, 12).At(0, 0.4f, 0).Painted(Palette.Coral);
+
+    public static void Build(SceneObject stage, StageLayout layout, Func<int, int, bool> isGap)
+    {
+        stage.Part("Floor", Tiles(layout, isGap), Finish.Matte).Shadowless().Tag = Tag;
+        stage.Part("Rim", OuterRim(layout, isGap));
+    }
+
+    private static Solid Tiles(StageLayout layout, Func<int, int, bool> isGap)
+    {
+        var grout = Solid.Sheet(Contour.Between(-layout.HalfWidth, -0.5f, layout.HalfWidth, layout.FarEdgeZ));
+        var tiles =
+            from y in Enumerable.Range(0, layout.GridRows)
+            from x in Enumerable.Range(0, layout.Columns)
+            where !isGap(x, y)
+            let tile = Chequers[(x + y) % 2]
+            select (y == 1 ? tile + Chevron : tile).At(layout.CellCentre(x, y));
+        return Solid.Merge(tiles.Append(grout.At(0, -TileHeight, 0).Painted(Palette.Grout)));
+    }
+
+    /// <summary>The sand round the board is laid in plain blocks, so the rim that faces the board is made here.</summary>
+    private static Solid OuterRim(StageLayout layout, Func<int, int, bool> isGap)
+    {
+        var rim =
+            from y in Enumerable.Range(0, layout.GridRows + 1)
+            from x in Enumerable.Range(-1, layout.Columns + 2)
+            where !IsOnBoard(x, y)
+            select WallTiles.Rim(offset => IsWall(x + offset.X, Math.Max(0, y + offset.Y))).At(layout.CellCentre(x, y));
+        var posts = GatePost.At(layout.HalfWidth + 0.5f - WallTiles.RimLine, 0, -WallTiles.RimLine).Paired();
+        return Solid.Merge(rim.Append(posts));
+
+        bool IsOnBoard(int x, int y) => x >= 0 && x < layout.Columns && y < layout.GridRows;
+
+        bool IsWall(int x, int y) => !IsOnBoard(x, y) || isGap(x, y);
+    }
+}

@@ -1,0 +1,39 @@
+namespace PlinxDash.Content;
+
+/// <summary>Everything of a level that only is there to be seen: deck, pool, sea, park and sun.</summary>
+public static class Stage
+{
+    /// <summary>Half the width of the ground, which is more than the camera ever sees.</summary>
+    internal const float Reach = 11;
+
+    /// <summary>What the level's camera fit adds to the camera's position on a long level.</summary>
+    private static readonly Vector3 FitShift = new(0, 0, 2.5f);
+
+    /// <param name="isGap">Whether the board's cell (x, y) is a wall.</param>
+    public static SceneObject Build(StageLayout layout, Func<int, int, bool> isGap)
+    {
+        var stage = new SceneObject("Stage");
+        stage.Child("Sun").Turned(56, 38, 0).Add<DirectionalLight>();
+        BoardFloor.Build(stage, layout, isGap);
+        Waterfront.Build(stage);
+        PoolModel.Build(stage);
+        new ParkPlanter(stage.Child("Park"), layout).Plant(isGap);
+        return stage;
+    }
+
+    /// <summary>The main camera, placed so that the level's camera fit brings it to the layout's <see cref="StageView"/>.</summary>
+    public static Camera Camera(StageLayout layout)
+    {
+        var camera = new SceneObject("Main Camera") { Tag = Tarvo.Engine.Camera.MainTag };
+        camera.At(new StageView(layout).Position - FitShift).Transform.LocalRotation = StageView.Rotation;
+        return camera.Add(
+            new Camera
+            {
+                FieldOfView = StageView.FieldOfView,
+                NearClip = 3,
+                FarClip = 80,
+                Background = Palette.Sand,
+            }
+        );
+    }
+}
