@@ -43,14 +43,17 @@ public static partial class Contour
             left.RemoveAt(ear);
         }
 
-        (int A, int B, int C) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int A, int B, int C) Corner(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar((int A, int B, int C) corner)
         {
             var (a, b, c) = (contour[corner.A], contour[corner.B], contour[corner.C]);
             return Turn(a, b, c) >= 0
                 && !left.Select(i => contour[i])
-                    .Any(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+                    .Any(p =>
+                        p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0
+                    );
         }
     }
 

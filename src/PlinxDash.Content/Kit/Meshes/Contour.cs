@@ -81,7 +81,9 @@ public static partial class Contour
             var corner = contour[i];
             var (from, to) = (Towards(corner, At(contour, i - 1)), Towards(corner, At(contour, i + 1)));
             for (var t = 0f; t <= steps; t++)
-                points.Add(Vector2.Lerp(Vector2.Lerp(from, corner, t / steps), Vector2.Lerp(corner, to, t / steps), t / steps));
+                points.Add(
+                    Vector2.Lerp(Vector2.Lerp(from, corner, t / steps), Vector2.Lerp(corner, to, t / steps), t / steps)
+                );
         }
         return [.. points];
 
@@ -99,7 +101,8 @@ public static partial class Contour
                     const float SharpestMitre = 0.3f;
                     var before = Vector2.Normalize(Outwards(At(contour, i - 1), point));
                     var after = Vector2.Normalize(Outwards(point, At(contour, i + 1)));
-                    return point + (before + after) * distance / Math.Max(SharpestMitre, 1 + Vector2.Dot(before, after));
+                    return point
+                        + (before + after) * distance / Math.Max(SharpestMitre, 1 + Vector2.Dot(before, after));
                 }
             ),
         ];

@@ -48,7 +48,11 @@ internal static class DudeClips
             .Hugging("Left", pose => pose)
             .Hugging("Right", pose => pose.Mirrored());
 
-    private static AnimatorController Hugging(this AnimatorController controller, string side, Func<DudePose, DudePose> onSide) =>
+    private static AnimatorController Hugging(
+        this AnimatorController controller,
+        string side,
+        Func<DudePose, DudePose> onSide
+    ) =>
         controller
             .State($"{side}SittingAnimation", DudePose.Looping(SittingSeconds, t => onSide(Hug(Sit(t)))))
             .State(

@@ -5,10 +5,17 @@ public sealed record DudeMaterials(Material Character, Material Colour)
 {
     private static readonly DudeMaterials[] Real =
     [
-        .. Colours.All.Select(colour => new DudeMaterials(Skin(colour.Paint), Finish.Matte with { Color = colour.Paint.Lighter(0.93f) })),
+        .. Colours.All.Select(colour => new DudeMaterials(
+            Skin(colour.Paint),
+            Finish.Matte with
+            {
+                Color = colour.Paint.Lighter(0.93f),
+            }
+        )),
     ];
 
-    public static DudeMaterials Sand { get; } = Disguise(Finish.Matte with { Color = Color.Hex("#DDB273"), Rim = 0.3f });
+    public static DudeMaterials Sand { get; } =
+        Disguise(Finish.Matte with { Color = Color.Hex("#DDB273"), Rim = 0.3f });
     public static DudeMaterials Dark { get; } = Disguise(Skin(Color.Hex("#4A5273")));
 
     public static DudeMaterials Of(Colour colour) => Real[(int)colour];

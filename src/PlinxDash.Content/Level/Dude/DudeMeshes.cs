@@ -23,14 +23,17 @@ internal static class DudeMeshes
     [
         .. Colours.All.Select(colour =>
             Shaped(Solid.Sphere(HeadRadius, 18).Where(p => p.Y > -0.93f * HeadRadius))
-            + OnHead(Patch(Contour.Scaled(colour.Mark, MarkRadius), 0, 0, 1, Color.White), MarkElevation).InSlot(TrimSlot)
+            + OnHead(Patch(Contour.Scaled(colour.Mark, MarkRadius), 0, 0, 1, Color.White), MarkElevation)
+                .InSlot(TrimSlot)
         ),
     ];
 
     public static Solid Body { get; } =
         (
             Solid.Lathe([new(0.255f, 0.1f), new(0.245f, 0.23f), new(0.2f, 0.38f), new(0.11f, 0.5f)], 10)
-            + Solid.Lathe([new(0, -0.11f), new(0.21f, -0.08f), new(0.275f, 0.02f), new(0.255f, 0.13f)], 10).InSlot(TrimSlot)
+            + Solid
+                .Lathe([new(0, -0.11f), new(0.21f, -0.08f), new(0.275f, 0.02f), new(0.255f, 0.13f)], 10)
+                .InSlot(TrimSlot)
         ).Scaled(1, 1, 0.9f);
 
     public static Solid Arm { get; } =

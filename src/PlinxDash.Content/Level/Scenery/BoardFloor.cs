@@ -11,11 +11,28 @@ internal static class BoardFloor
         .Slab(Contour.RoundedRectangle(0.955f, 0.955f, 0.12f, 2), TileHeight, 0.025f, 1)
         .At(0, -TileHeight, 0);
 
-    private static readonly Solid[] Chequers = [Tile.Painted(Palette.Deck), Tile.Painted(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f))];
+    private static readonly Solid[] Chequers =
+    [
+        Tile.Painted(Palette.Deck),
+        Tile.Painted(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f)),
+    ];
 
     /// <summary>Points the way out, on the exit row.</summary>
     private static readonly Solid Chevron = Solid
-        .Sheet(Contour.Rounded([new(0, -0.17f), new(0.27f, 0.07f), new(0.16f, 0.18f), new(0, 0.03f), new(-0.16f, 0.18f), new(-0.27f, 0.07f)], 0.05f, 2))
+        .Sheet(
+            Contour.Rounded(
+                [
+                    new(0, -0.17f),
+                    new(0.27f, 0.07f),
+                    new(0.16f, 0.18f),
+                    new(0, 0.03f),
+                    new(-0.16f, 0.18f),
+                    new(-0.27f, 0.07f),
+                ],
+                0.05f,
+                2
+            )
+        )
         .At(0, 0.005f, 0)
         .Painted(Color.Lerp(WallTiles.RimColor, Palette.Deck, 0.45f));
 

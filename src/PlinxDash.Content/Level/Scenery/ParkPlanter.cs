@@ -8,7 +8,9 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
 
     private static readonly AnimatorController Sway = new AnimatorController().State(
         "Sway",
-        AnimationClip.Looping(5).Turn(t => new Vector3(3 * Wave.Sin(t), 5 * Wave.Sin(t, 1, 0.2f), 2.5f * Wave.Sin(t, 2)))
+        AnimationClip
+            .Looping(5)
+            .Turn(t => new Vector3(3 * Wave.Sin(t), 5 * Wave.Sin(t, 1, 0.2f), 2.5f * Wave.Sin(t, 2)))
     );
 
     private static readonly AnimatorController Drift = new AnimatorController().State(
@@ -35,7 +37,12 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
     {
         foreach (var side in new[] { -1, 1 })
         {
-            Palm(Take(new Vector3(side * (layout.HalfWidth + 0.55f), StageLayout.SandLevel, layout.FarEdgeZ + 1.1f), 0.8f));
+            Palm(
+                Take(
+                    new Vector3(side * (layout.HalfWidth + 0.55f), StageLayout.SandLevel, layout.FarEdgeZ + 1.1f),
+                    0.8f
+                )
+            );
             for (var z = side < 0 ? 1.6f : 3.2f; z < layout.FarEdgeZ - 1.5f; z += 4.6f)
                 Palm(Take(new Vector3(side * (layout.HalfWidth + 1.25f), StageLayout.SandLevel, z), 0.75f));
         }
@@ -84,8 +91,13 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
     /// <summary>Leans away from the board, so that its crown never hides a cell.</summary>
     private void Palm(Vector3 at)
     {
-        var trunk = Place(ParkProps.PalmTrunk, at, Finish.Matte).Turned(0, at.X < 0 ? 180 : 0, 0).Scaled(Between(0.85f, 1));
-        Animate(trunk.Part("Crown", ParkProps.PalmCrown, Finish.Matte).At(ParkProps.PalmTop).Turned(0, Between(0, 360), 0), Sway);
+        var trunk = Place(ParkProps.PalmTrunk, at, Finish.Matte)
+            .Turned(0, at.X < 0 ? 180 : 0, 0)
+            .Scaled(Between(0.85f, 1));
+        Animate(
+            trunk.Part("Crown", ParkProps.PalmCrown, Finish.Matte).At(ParkProps.PalmTop).Turned(0, Between(0, 360), 0),
+            Sway
+        );
     }
 
     private void SunSpot(Vector3 at)
@@ -130,7 +142,9 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
     private Vector3? OnSea(float radius)
     {
         var at = new Vector3(Between(-7, 7), StageLayout.SeaLevel, Between(-11, StageLayout.DeckEdgeZ - radius));
-        return Math.Abs(at.X) > StageLayout.PoolSlots / 2f + radius || at.Z < StageLayout.SplashPoint.Z - 0.6f - radius ? at : null;
+        return Math.Abs(at.X) > StageLayout.PoolSlots / 2f + radius || at.Z < StageLayout.SplashPoint.Z - 0.6f - radius
+            ? at
+            : null;
     }
 
     private Vector3 Take(Vector3 at, float radius)

@@ -32,7 +32,7 @@ public static class ParkProps
     public static Solid[] Bushes { get; } = [Bush(Palette.White), Bush(Pastels[3]), Bush(Pastels[2])];
 
     public static Solid[] Rings { get; } =
-        [.. Pastels.Select(color => Solid.Torus(0.33f, 0.14f, 16, 6).Wedged(8, color, Palette.White).At(0, 0.1f, 0))];
+    [.. Pastels.Select(color => Solid.Torus(0.33f, 0.14f, 16, 6).Wedged(8, color, Palette.White).At(0, 0.1f, 0))];
 
     public static Solid BeachBall { get; } =
         Solid
@@ -51,10 +51,12 @@ public static class ParkProps
         );
 
     /// <summary>Small finds that fit on a single wall cell.</summary>
-    public static Solid[] Trinkets { get; } = [Starfish(Pastels[0]), Shell(), Tuft(), Pebbles(), Starfish(Pastels[3]), Tuft()];
+    public static Solid[] Trinkets { get; } =
+    [Starfish(Pastels[0]), Shell(), Tuft(), Pebbles(), Starfish(Pastels[3]), Tuft()];
 
     /// <summary>Soft patches that keep wide sand from looking flat.</summary>
-    public static Solid[] Dunes { get; } = [Dune(Palette.Sand.Lighter(0.25f)), Dune(Color.Lerp(Palette.Sand, Palette.WetSand, 0.5f))];
+    public static Solid[] Dunes { get; } =
+    [Dune(Palette.Sand.Lighter(0.25f)), Dune(Color.Lerp(Palette.Sand, Palette.WetSand, 0.5f))];
 
     private static Vector3 TrunkLine(float share) => new(0.32f * share * share, 1.75f * share, 0);
 
@@ -75,7 +77,17 @@ public static class ParkProps
         Solid.Merge(
             Solid.Cylinder(0.035f, 1.3f, 0.01f, 6, 1).At(0, 0.65f, 0),
             Solid
-                .Lathe([new(0, 1.12f), new(0.77f, 0.98f), new(0.78f, 1.07f), new(0.58f, 1.25f), new(0.3f, 1.37f), new(0, 1.41f)], 20)
+                .Lathe(
+                    [
+                        new(0, 1.12f),
+                        new(0.77f, 0.98f),
+                        new(0.78f, 1.07f),
+                        new(0.58f, 1.25f),
+                        new(0.3f, 1.37f),
+                        new(0, 1.41f),
+                    ],
+                    20
+                )
                 .Wedged(10, color, Palette.White),
             Solid.Sphere(0.07f, 6).At(0, 1.45f, 0).Painted(color)
         );
@@ -84,7 +96,10 @@ public static class ParkProps
         Solid.Merge(
             Solid.Box(0.6f, 0.14f, 1.25f, 0.05f, 1).At(0, 0.1f, 0),
             Solid.Box(0.5f, 0.1f, 0.76f, 0.045f, 1).At(0, 0.2f, -0.2f).Painted(color),
-            (Solid.Box(0.5f, 0.1f, 0.48f, 0.045f, 1).Painted(color) + Solid.Box(0.36f, 0.09f, 0.17f, 0.04f, 1).At(0, 0.07f, 0.1f))
+            (
+                Solid.Box(0.5f, 0.1f, 0.48f, 0.045f, 1).Painted(color)
+                + Solid.Box(0.36f, 0.09f, 0.17f, 0.04f, 1).At(0, 0.07f, 0.1f)
+            )
                 .Turned(-28, 0, 0)
                 .At(0, 0.31f, 0.4f)
         );
@@ -95,7 +110,8 @@ public static class ParkProps
 
     private static Solid Bush(Color blossom)
     {
-        var flower = Solid.Sheet(Contour.Rounded(Contour.Star(0.12f, 0.05f), 0.04f, 1)).Painted(blossom)
+        var flower =
+            Solid.Sheet(Contour.Rounded(Contour.Star(0.12f, 0.05f), 0.04f, 1)).Painted(blossom)
             + Solid.Sheet(Contour.Circle(0.028f, 5)).At(0, 0.006f, 0).Painted(Palette.Gold);
         return Solid.Merge(
             Clump(0.33f).At(0, 0.06f, 0),
@@ -104,7 +120,10 @@ public static class ParkProps
         );
 
         static Solid Clump(float radius) =>
-            Solid.Dome(radius, 10).Scaled(1, 1.1f, 1).Painted(p => Color.Lerp(Palette.LeafDark, Palette.Leaf, p.Y / radius * 1.4f));
+            Solid
+                .Dome(radius, 10)
+                .Scaled(1, 1.1f, 1)
+                .Painted(p => Color.Lerp(Palette.LeafDark, Palette.Leaf, p.Y / radius * 1.4f));
     }
 
     private static Solid Starfish(Color color) =>
@@ -123,11 +142,17 @@ public static class ParkProps
                     .Painted(i % 2 == 0 ? Palette.White : Pastels[3].Lighter(0.5f))
         );
 
-    private static Solid Tuft() => Frond(0.3f, -0.12f, Palette.Leaf, Palette.LeafLight).Scaled(0.9f, 0.55f, 0.9f).Around(6);
+    private static Solid Tuft() =>
+        Frond(0.3f, -0.12f, Palette.Leaf, Palette.LeafLight).Scaled(0.9f, 0.55f, 0.9f).Around(6);
 
     private static Solid Pebbles() =>
-        (Solid.Dome(0.12f, 7) + Solid.Dome(0.075f, 6).At(0.16f, 0, -0.08f)).Scaled(1.1f, 0.8f, 1).Painted(Palette.Stone.Lighter(0.45f));
+        (Solid.Dome(0.12f, 7) + Solid.Dome(0.075f, 6).At(0.16f, 0, -0.08f))
+            .Scaled(1.1f, 0.8f, 1)
+            .Painted(Palette.Stone.Lighter(0.45f));
 
     private static Solid Dune(Color color) =>
-        Solid.Sheet(Contour.Polar(24, a => 0.8f + 0.16f * Wave.Sin(a / 360, 2) + 0.09f * Wave.Cos(a / 360, 3))).At(0, 0.004f, 0).Painted(color);
+        Solid
+            .Sheet(Contour.Polar(24, a => 0.8f + 0.16f * Wave.Sin(a / 360, 2) + 0.09f * Wave.Cos(a / 360, 3)))
+            .At(0, 0.004f, 0)
+            .Painted(color);
 }

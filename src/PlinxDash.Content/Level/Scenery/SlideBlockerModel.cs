@@ -21,7 +21,13 @@ public static class SlideBlockerModel
     private static Solid Bar() =>
         Solid.Box(1.36f, 0.3f, 0.12f).Painted(Palette.Gold)
         + Solid
-            .Repeat(5, i => Solid.Decal([new(-0.11f, -0.1f), new(0.01f, -0.1f), new(0.11f, 0.1f), new(-0.01f, 0.1f)]).At((i - 2) * 0.25f, 0, -0.063f))
+            .Repeat(
+                5,
+                i =>
+                    Solid
+                        .Decal([new(-0.11f, -0.1f), new(0.01f, -0.1f), new(0.11f, 0.1f), new(-0.01f, 0.1f)])
+                        .At((i - 2) * 0.25f, 0, -0.063f)
+            )
             .Painted(Palette.Ink);
 
     private static Solid Sign() =>

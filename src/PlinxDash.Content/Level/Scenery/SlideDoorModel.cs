@@ -41,7 +41,11 @@ internal static class SlideDoorModel
 
     private static Solid Leaf(Colour colour)
     {
-        var board = Contour.Rounded([new(0.08f, 0.14f), new(0.55f, 0.14f), new(0.55f, 0.62f), new(0.08f, 0.48f)], 0.1f, 2);
+        var board = Contour.Rounded(
+            [new(0.08f, 0.14f), new(0.55f, 0.14f), new(0.55f, 0.62f), new(0.08f, 0.48f)],
+            0.1f,
+            2
+        );
         return Solid.Extrude(board, 0.11f, 0.04f, 1).Painted(Palette.White)
             + Solid.Box(0.3f, 0.12f, 0.13f, 0.04f, 1).At(0.33f, 0.34f, 0).Painted(colour.Paint);
     }

@@ -41,7 +41,11 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
     }
 
     private static Vector2[] Trough(float halfWidth, float depth) =>
-        [.. Contour.Arc(Vector2.Zero, 1, 180, 360, 8).Select(p => new Vector2(p.X * halfWidth, WallHeight + p.Y * depth))];
+        [
+            .. Contour
+                .Arc(Vector2.Zero, 1, 180, 360, 8)
+                .Select(p => new Vector2(p.X * halfWidth, WallHeight + p.Y * depth)),
+        ];
 
     /// <summary>One roll of plastic down the left edge, round the chute's end and up the right edge.</summary>
     private static Solid Lip()
@@ -49,7 +53,8 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
         var end = Trough(HalfWidth, WallHeight + 0.05f).Select(p => Track[^1] + new Vector3(p, -0.04f)).ToArray();
         return Solid.Tube([.. Edge(-1), .. end[1..^1], .. Edge(1).Reverse()], LipRadius, 6);
 
-        static IEnumerable<Vector3> Edge(int side) => Solid.Path(Segments, share => Beside(share, side * HalfWidth, WallHeight));
+        static IEnumerable<Vector3> Edge(int side) =>
+            Solid.Path(Segments, share => Beside(share, side * HalfWidth, WallHeight));
     }
 
     private static Vector3 Beside(float share, float right, float up) =>
@@ -79,8 +84,18 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
 
     private static void AddStream(SceneObject stream)
     {
-        MeshPiece[] streaks = [.. Enumerable.Range(0, Streaks).Select(i => new MeshPiece(stream.Child($"{i}").Transform, Streak))];
-        stream.Add(new MeshRenderer { Pieces = streaks, Material = Finish.Flat, CastsShadows = false });
+        MeshPiece[] streaks =
+        [
+            .. Enumerable.Range(0, Streaks).Select(i => new MeshPiece(stream.Child($"{i}").Transform, Streak)),
+        ];
+        stream.Add(
+            new MeshRenderer
+            {
+                Pieces = streaks,
+                Material = Finish.Flat,
+                CastsShadows = false,
+            }
+        );
         stream.Add(new Animator { Controller = Stream });
     }
 

@@ -37,7 +37,8 @@ public sealed class StageView
         return Math.Abs(point.X) - radius < point.Z * Slope * Aspect && Math.Abs(point.Y) - radius < point.Z * Slope;
     }
 
-    private static Vector3 AlongView(Vector3 point) => new(point.X, Vector3.Dot(point, Above), Vector3.Dot(point, Ahead));
+    private static Vector3 AlongView(Vector3 point) =>
+        new(point.X, Vector3.Dot(point, Above), Vector3.Dot(point, Ahead));
 
     private static Vector3[] RightCorners(Bounds box) =>
         [box.Max, box.Max.WithY(box.Min.Y), box.Max.WithZ(box.Min.Z), box.Min.WithX(box.Max.X)];

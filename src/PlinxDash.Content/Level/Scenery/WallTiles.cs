@@ -33,8 +33,14 @@ public static class WallTiles
     // A tile is four of these quarters, each drawn for the corner at +x, +z.
     private static readonly Quarter Inland = new(Solid.Empty, Contour.Between(0, 0, 0.5f, 0.5f));
     private static readonly Quarter OuterCorner = new(Kerb(Bend), [Vector2.Zero, .. Bend]);
-    private static readonly Quarter OpenToX = new(Kerb(new(RimLine, 0), new(RimLine, 0.5f)), Contour.Between(0, 0, RimLine, 0.5f));
-    private static readonly Quarter OpenToZ = new(Kerb(new(0, RimLine), new(0.5f, RimLine)), Contour.Between(0, 0, 0.5f, RimLine));
+    private static readonly Quarter OpenToX = new(
+        Kerb(new(RimLine, 0), new(RimLine, 0.5f)),
+        Contour.Between(0, 0, RimLine, 0.5f)
+    );
+    private static readonly Quarter OpenToZ = new(
+        Kerb(new(0, RimLine), new(0.5f, RimLine)),
+        Contour.Between(0, 0, 0.5f, RimLine)
+    );
     private static readonly Quarter InnerCorner = Inland with
     {
         Rim = Solid.Merge(
@@ -64,12 +70,16 @@ public static class WallTiles
     {
         var sides = name.IndexOf("face", StringComparison.Ordinal) + "face".Length;
         var corners = name.IndexOf("Corner", StringComparison.Ordinal) + "Corner".Length;
-        var joined = Sides.Where((_, i) => name[sides + i] == '1').Concat(Corners.Where((_, i) => name[corners + i] == '1')).ToHashSet();
+        var joined = Sides
+            .Where((_, i) => name[sides + i] == '1')
+            .Concat(Corners.Where((_, i) => name[corners + i] == '1'))
+            .ToHashSet();
         var sand = Assemble(joined.Contains, quarter => Solid.Sheet(quarter.Sand).At(0, StageLayout.SandLevel, 0));
         var rim = Rim(joined.Contains);
 
         var tile = new SceneObject(name) { Tag = Tag };
-        tile.Show((sand + rim.InSlot(RimSlot)).Turned(-90, 0, 0), SandMaterial, Finish.Toy).CastsShadows = rim.TriangleCount > 0;
+        tile.Show((sand + rim.InSlot(RimSlot)).Turned(-90, 0, 0), SandMaterial, Finish.Toy).CastsShadows =
+            rim.TriangleCount > 0;
         return tile;
     }
 

@@ -59,7 +59,10 @@ internal static class Waterfront
     private static Mesh SeaMesh()
     {
         var sea = Solid.Sheet(Contour.Between(-Stage.Reach, -16, Stage.Reach, StageLayout.DeckEdgeZ)).ToMesh("Sea");
-        sea.Shore = [[new(-Stage.Reach, StageLayout.DeckEdgeZ), new(Stage.Reach, StageLayout.DeckEdgeZ)]];
+        sea.Shore =
+        [
+            [new(-Stage.Reach, StageLayout.DeckEdgeZ), new(Stage.Reach, StageLayout.DeckEdgeZ)],
+        ];
         return sea;
     }
 }
