@@ -9,22 +9,22 @@ public class EcsBenchmarks
     // The width of a mask, and with it the cost of a query lookup, follows the number of component types.
     private const int ComponentTypesInTheGame = 307;
 
-    private readonly Position[] positions = new Position[EntityCount];
-    private readonly Velocity[] velocities = new Velocity[EntityCount];
-    private readonly Entity[] entities = new Entity[EntityCount];
-    private readonly Entity[] shortLived = new Entity[EntityCount];
-    private World world = null!;
+    private readonly Position[] _positions = new Position[EntityCount];
+    private readonly Velocity[] _velocities = new Velocity[EntityCount];
+    private readonly Entity[] _entities = new Entity[EntityCount];
+    private readonly Entity[] _shortLived = new Entity[EntityCount];
+    private World _world = null!;
 
     [GlobalSetup]
     public void CreateWorld()
     {
         Type[] measured = [typeof(Position), typeof(Velocity), typeof(Extra), typeof(Unused)];
         TypeManager.Register(measured.Concat(Fillers()).Take(ComponentTypesInTheGame));
-        world = new World();
+        _world = new World();
         for (var i = 0; i < EntityCount; i++)
         {
-            entities[i] = world.CreateEntity<Position>();
-            entities[i].AddComponent(velocities[i] = new Velocity { v = i });
+            _entities[i] = _world.CreateEntity<Position>();
+            _entities[i].AddComponent(_velocities[i] = new Velocity { v = i });
         }
 
         // A level keeps a few hundred queries, which the lookup has to get past.
@@ -32,36 +32,36 @@ public class EcsBenchmarks
         {
             var mask = new ComponentMask();
             mask.Include(id);
-            world.GetQuery(mask);
+            _world.GetQuery(mask);
         }
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = EntityCount, Description = "Plain loop")]
     public void PlainLoop()
     {
-        var (a, b) = (positions, velocities);
+        var (a, b) = (_positions, _velocities);
         for (var i = 0; i < a.Length; i++)
             a[i].v += b[i].v;
     }
 
     [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2)")]
-    public void For() => world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
+    public void For() => _world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
 
     [Benchmark(OperationsPerInvoke = EntityCount, Description = "Add and remove (150)")]
     public void AddAndRemove()
     {
-        foreach (var entity in entities)
+        foreach (var entity in _entities)
             entity.AddComponent(new Extra { v = 1 });
-        foreach (var entity in entities)
+        foreach (var entity in _entities)
             entity.RemoveComponent<Extra>();
     }
 
     [Benchmark(OperationsPerInvoke = EntityCount, Description = "Create and destroy (110)")]
     public void CreateAndDestroy()
     {
-        for (var i = 0; i < shortLived.Length; i++)
-            shortLived[i] = world.CreateEntity(new Extra { v = i });
-        foreach (var entity in shortLived)
+        for (var i = 0; i < _shortLived.Length; i++)
+            _shortLived[i] = _world.CreateEntity(new Extra { v = i });
+        foreach (var entity in _shortLived)
             entity.Destroy();
     }
 
@@ -69,7 +69,7 @@ public class EcsBenchmarks
     public void ForWithoutAMatch()
     {
         for (var i = 0; i < EmptyQueriesPerCall; i++)
-            world.Q().For(static (ref Unused _) => { });
+            _world.Q().For(static (ref Unused _) => { });
     }
 
     private static IEnumerable<Type> Fillers() =>

@@ -2,14 +2,14 @@ namespace Tarvo.Ecs.Tests;
 
 public sealed class HookTests : EcsTest
 {
-    private readonly List<string> calls = [];
+    private readonly List<string> _calls = [];
 
     public HookTests()
     {
-        ComponentPool<A>.Assign = (ref row, value) => calls.Add($"assign A{(row = value).Value}");
-        ComponentPool<B>.Assign = (ref row, value) => calls.Add($"assign B{(row = value).Value}");
-        ComponentPool<A>.Reset = (ref row) => calls.Add($"reset A{row.Value}");
-        ComponentPool<B>.Reset = (ref row) => calls.Add($"reset B{row.Value}");
+        ComponentPool<A>.Assign = (ref row, value) => _calls.Add($"assign A{(row = value).Value}");
+        ComponentPool<B>.Assign = (ref row, value) => _calls.Add($"assign B{(row = value).Value}");
+        ComponentPool<A>.Reset = (ref row) => _calls.Add($"reset A{row.Value}");
+        ComponentPool<B>.Reset = (ref row) => _calls.Add($"reset B{row.Value}");
     }
 
     // The entity starts with A0; each digit adds an A of that value, '-' removes A and 'x' destroys the entity.
@@ -32,7 +32,7 @@ public sealed class HookTests : EcsTest
         else
             Play();
 
-        Assert.Equal(hooks, string.Join(", ", calls));
+        Assert.Equal(hooks, string.Join(", ", _calls));
         Assert.Equal(left, entity.HasComponent<A>() ? entity.GetComponent<A>().Value : null);
 
         void Play()
@@ -55,7 +55,7 @@ public sealed class HookTests : EcsTest
         var first = World.CreateEntity(new A(1));
         var second = World.CreateEntity(new A(2));
         var doomed = Create(new B(3), new A(3));
-        calls.Clear();
+        _calls.Clear();
 
         Locked(() =>
         {
@@ -65,10 +65,10 @@ public sealed class HookTests : EcsTest
             first.AddComponent(new B(1));
             second.RemoveComponent<A>();
             Locked(doomed.Destroy);
-            Assert.Empty(calls);
+            Assert.Empty(_calls);
         });
 
-        Assert.Equal(["reset A3", "reset B3", "reset A2", "reset A1", "assign B2", "assign B1"], calls);
+        Assert.Equal(["reset A3", "reset B3", "reset A2", "reset A1", "assign B2", "assign B1"], _calls);
         Assert.Equal(["A", "B", "A,B", "B,C"], World.Archetypes.Select(archetype => archetype.ToString()));
     }
 
@@ -77,13 +77,13 @@ public sealed class HookTests : EcsTest
     {
         var entity = World.CreateEntity();
         ComponentPool<A>.Assign = (ref row, value) => row = new A(value.Value + 100);
-        ComponentPool<A>.Reset = (ref row) => calls.Add($"{row.Value} {entity.IsAlive()}");
+        ComponentPool<A>.Reset = (ref row) => _calls.Add($"{row.Value} {entity.IsAlive()}");
 
         entity.AddComponent(new A(1));
         var vacated = World.Q().Singleton<A>();
         entity.Destroy();
 
-        Assert.Equal(["101 True"], calls);
+        Assert.Equal(["101 True"], _calls);
         Assert.Equal(default, vacated.Ref1);
     }
 
@@ -95,7 +95,7 @@ public sealed class HookTests : EcsTest
 
         Locked(() => entity.AddComponent(new A(1)));
 
-        Assert.Equal(["assign A1", "assign B2"], calls);
+        Assert.Equal(["assign A1", "assign B2"], _calls);
     }
 
     [Fact]

@@ -3,20 +3,20 @@ namespace Tarvo.Ecs.Tests;
 /// <summary>Random changes to a world, checked against dictionaries that follow the same rules the slow way.</summary>
 public sealed class ModelTests : EcsTest
 {
-    private readonly Random random = new(20240607);
-    private readonly Dictionary<Entity, Dictionary<Type, int>> model = [];
-    private readonly List<Entity> everCreated = [];
-    private readonly List<Action> pending = [];
+    private readonly Random _random = new(20240607);
+    private readonly Dictionary<Entity, Dictionary<Type, int>> _model = [];
+    private readonly List<Entity> _everCreated = [];
+    private readonly List<Action> _pending = [];
 
     [Fact]
     public void Random_changes_agree_with_a_dictionary_model()
     {
         for (var round = 0; round < 400; round++)
         {
-            var locked = random.Next(2) == 0;
+            var locked = _random.Next(2) == 0;
             if (locked)
                 World.LockComponentOperations();
-            for (var step = random.Next(80); step > 0; step--)
+            for (var step = _random.Next(80); step > 0; step--)
             {
                 ChangeSomething();
                 if (!locked)
@@ -34,9 +34,9 @@ public sealed class ModelTests : EcsTest
 
     private void ChangeSomething()
     {
-        var value = random.Next();
-        var choice = random.Next(10);
-        if (choice == 0 || everCreated.Count == 0)
+        var value = _random.Next();
+        var choice = _random.Next(10);
+        if (choice == 0 || _everCreated.Count == 0)
             Created(World.CreateEntity(), []);
         else if (choice == 1)
             Created(World.CreateEntity(new A(value)), new() { [typeof(A)] = value });
@@ -52,44 +52,44 @@ public sealed class ModelTests : EcsTest
 
     // Often a recent one, so that a batch piles changes on one entity; stale handles stay in the draw.
     private Entity PickHandle() =>
-        everCreated[^(1 + random.Next(random.Next(2) == 0 ? everCreated.Count : Math.Min(4, everCreated.Count)))];
+        _everCreated[^(1 + _random.Next(_random.Next(2) == 0 ? _everCreated.Count : Math.Min(4, _everCreated.Count)))];
 
     private void Created(Entity entity, Dictionary<Type, int> components)
     {
-        model.Add(entity, components);
-        everCreated.Add(entity);
+        _model.Add(entity, components);
+        _everCreated.Add(entity);
     }
 
     private void Destroy(Entity entity)
     {
         entity.Destroy();
-        pending.Add(() => model.Remove(entity));
+        _pending.Add(() => _model.Remove(entity));
     }
 
     private void AddOrRemove<T>(Entity entity, T component, int value)
         where T : struct, IComponent
     {
-        if (random.Next(3) == 0)
+        if (_random.Next(3) == 0)
         {
             entity.RemoveComponent<T>();
-            pending.Add(() => model.GetValueOrDefault(entity)?.Remove(typeof(T)));
+            _pending.Add(() => _model.GetValueOrDefault(entity)?.Remove(typeof(T)));
         }
         else
         {
             entity.AddComponent(component);
-            pending.Add(() => model.GetValueOrDefault(entity)?[typeof(T)] = value);
+            _pending.Add(() => _model.GetValueOrDefault(entity)?[typeof(T)] = value);
         }
     }
 
     private void ApplyPending()
     {
-        pending.ForEach(change => change());
-        pending.Clear();
+        _pending.ForEach(change => change());
+        _pending.Clear();
     }
 
     private void AssertAgreement()
     {
-        Assert.True(everCreated.TrueForAll(entity => entity.IsAlive() == model.ContainsKey(entity)));
+        Assert.True(_everCreated.TrueForAll(entity => entity.IsAlive() == _model.ContainsKey(entity)));
         AssertAgreementOn<A>(a => a.Value);
         AssertAgreementOn<B>(b => b.Value);
         AssertAgreementOn<C>(c => c.Value);
@@ -109,13 +109,13 @@ public sealed class ModelTests : EcsTest
                 (Entity entity, ref T component) =>
                 {
                     Assert.True(visited.Add(entity));
-                    Assert.True(model[entity][typeof(T)] == valueOf(component));
-                    Assert.True(model[entity][typeof(T)] == valueOf(entity.GetComponent<T>()));
+                    Assert.True(_model[entity][typeof(T)] == valueOf(component));
+                    Assert.True(_model[entity][typeof(T)] == valueOf(entity.GetComponent<T>()));
                 }
             );
         Assert.True(visited.SetEquals(With<T>()));
-        Assert.True(visited.SetEquals(model.Keys.Where(entity => entity.HasComponent<T>())));
+        Assert.True(visited.SetEquals(_model.Keys.Where(entity => entity.HasComponent<T>())));
     }
 
-    private IEnumerable<Entity> With<T>() => model.Keys.Where(entity => model[entity].ContainsKey(typeof(T)));
+    private IEnumerable<Entity> With<T>() => _model.Keys.Where(entity => _model[entity].ContainsKey(typeof(T)));
 }

@@ -5,14 +5,14 @@ internal struct AddComponentOperation<T>(T componentValue)
     where T : struct, IComponent
 {
     // By the second pass the bit is set either way, so the first must remember whether it set it.
-    private bool newComponent;
+    private bool _newComponent;
 
     public void UpdateBitSet(World world, EntityId entityId)
     {
         if (!world.IsEntityAlive(entityId) || world.HasComponent<T>(entityId))
             return;
 
-        newComponent = true;
+        _newComponent = true;
         world.EntityDataList[entityId.Idx].ComponentBitSet.SetBit(ComponentInfo<T>.Id);
     }
 
@@ -23,7 +23,7 @@ internal struct AddComponentOperation<T>(T componentValue)
 
         ref var slot = ref world.EntityDataList[entityId.Idx];
         var pool = slot.Archetype!.GetComponentPool<T>()!;
-        if (newComponent)
+        if (_newComponent)
             pool.SetNewComponent(slot.ArchetypeIdx, componentValue);
         else
             pool[slot.ArchetypeIdx] = componentValue;
@@ -34,19 +34,19 @@ internal struct AddComponentOperation<T>(T componentValue)
 internal sealed class AddOperationPool<T> : IOperationPool
     where T : struct, IComponent
 {
-    private readonly ECSDynamicArray<AddComponentOperation<T>> operations = new(32);
+    private readonly ECSDynamicArray<AddComponentOperation<T>> _operations = new(32);
 
     public int Add(AddComponentOperation<T> operation)
     {
-        operations.Add() = operation;
-        return operations.NumberOfItems - 1;
+        _operations.Add() = operation;
+        return _operations.NumberOfItems - 1;
     }
 
     public void Execute(World world, EntityId entityId, int operationIdx) =>
-        operations[operationIdx].Execute(world, entityId);
+        _operations[operationIdx].Execute(world, entityId);
 
     public void UpdateBitSet(World world, EntityId entityId, int operationIdx) =>
-        operations[operationIdx].UpdateBitSet(world, entityId);
+        _operations[operationIdx].UpdateBitSet(world, entityId);
 
-    public void Reset() => operations.NumberOfItems = 0;
+    public void Reset() => _operations.NumberOfItems = 0;
 }

@@ -3,19 +3,21 @@ namespace Tarvo.Ecs;
 /// <summary>Collects the adds, removes and destroys of a locked world and applies them as one batch.</summary>
 internal sealed class EntityCommandBuffer(World world)
 {
-    private readonly IOperationPool?[] addOperationPoolMap = new IOperationPool?[ComponentIdManager.NumberOfComponents];
-    private readonly IOperationPool?[] removeOperationPoolMap = new IOperationPool?[
+    private readonly IOperationPool?[] _addOperationPoolMap = new IOperationPool?[
         ComponentIdManager.NumberOfComponents
     ];
-    private readonly ECSDynamicArray<EntityId> destroyedEntities = new(32);
-    private readonly ECSDynamicArray<ComponentOperation> componentOperations = new(1024);
+    private readonly IOperationPool?[] _removeOperationPoolMap = new IOperationPool?[
+        ComponentIdManager.NumberOfComponents
+    ];
+    private readonly ECSDynamicArray<EntityId> _destroyedEntities = new(32);
+    private readonly ECSDynamicArray<ComponentOperation> _componentOperations = new(1024);
 
     // Only the pools with something queued, so that a small flush stays small however many types a scene uses.
-    private readonly List<IOperationPool> usedOperationPools = [];
+    private readonly List<IOperationPool> _usedOperationPools = [];
 
     public bool IsExecuting { get; private set; }
 
-    public bool IsEmpty => destroyedEntities.NumberOfItems == 0 && componentOperations.NumberOfItems == 0;
+    public bool IsEmpty => _destroyedEntities.NumberOfItems == 0 && _componentOperations.NumberOfItems == 0;
 
     public void AddComponent<T>(EntityId entity, T component)
         where T : struct, IComponent
@@ -31,7 +33,7 @@ internal sealed class EntityCommandBuffer(World world)
         Enqueue(pool, pool.Add(), entity);
     }
 
-    public void DestroyEntity(EntityId entity) => destroyedEntities.Add() = entity;
+    public void DestroyEntity(EntityId entity) => _destroyedEntities.Add() = entity;
 
     /// <summary>
     /// Applies destroys, then bits, then one move per entity, then values, each in queue order. If a hook throws, the
@@ -64,12 +66,12 @@ internal sealed class EntityCommandBuffer(World world)
     {
         int firstDestroy = 0,
             firstOperation = 0;
-        while (firstDestroy < destroyedEntities.NumberOfItems || firstOperation < componentOperations.NumberOfItems)
+        while (firstDestroy < _destroyedEntities.NumberOfItems || firstOperation < _componentOperations.NumberOfItems)
         {
-            while (firstDestroy < destroyedEntities.NumberOfItems)
-                world.DestroyEntity(destroyedEntities[firstDestroy++]);
+            while (firstDestroy < _destroyedEntities.NumberOfItems)
+                world.DestroyEntity(_destroyedEntities[firstDestroy++]);
 
-            var end = componentOperations.NumberOfItems;
+            var end = _componentOperations.NumberOfItems;
             UpdateBitSets(firstOperation, end);
             MoveChangedEntities(firstOperation, end);
             WriteValues(firstOperation, end);
@@ -81,7 +83,7 @@ internal sealed class EntityCommandBuffer(World world)
     {
         for (var i = start; i < end; i++)
         {
-            var (pool, dataIdx, entity) = componentOperations[i];
+            var (pool, dataIdx, entity) = _componentOperations[i];
             pool.UpdateBitSet(world, entity, dataIdx);
         }
     }
@@ -90,7 +92,7 @@ internal sealed class EntityCommandBuffer(World world)
     {
         for (var i = start; i < end; i++)
         {
-            var entity = componentOperations[i].EntityId;
+            var entity = _componentOperations[i].EntityId;
             if (world.IsEntityAlive(entity))
                 world.MoveToArchetypeOfBits(entity);
         }
@@ -100,16 +102,16 @@ internal sealed class EntityCommandBuffer(World world)
     {
         for (var i = start; i < end; i++)
         {
-            var (pool, dataIdx, entity) = componentOperations[i];
+            var (pool, dataIdx, entity) = _componentOperations[i];
             pool.Execute(world, entity, dataIdx);
         }
     }
 
     private void RestoreBitsOfUnmovedEntities()
     {
-        for (var i = 0; i < componentOperations.NumberOfItems; i++)
+        for (var i = 0; i < _componentOperations.NumberOfItems; i++)
         {
-            ref var slot = ref world.EntityDataList[componentOperations[i].EntityId.Idx];
+            ref var slot = ref world.EntityDataList[_componentOperations[i].EntityId.Idx];
             if (slot.Archetype is null)
                 slot.ComponentBitSet.ClearAll();
             else
@@ -119,25 +121,25 @@ internal sealed class EntityCommandBuffer(World world)
 
     private void Clear()
     {
-        componentOperations.NumberOfItems = 0;
-        destroyedEntities.NumberOfItems = 0;
-        foreach (var pool in usedOperationPools)
+        _componentOperations.NumberOfItems = 0;
+        _destroyedEntities.NumberOfItems = 0;
+        foreach (var pool in _usedOperationPools)
             pool.Reset();
-        usedOperationPools.Clear();
+        _usedOperationPools.Clear();
     }
 
     private void Enqueue(IOperationPool pool, int dataIdx, EntityId entity)
     {
         if (dataIdx == 0)
-            usedOperationPools.Add(pool);
-        componentOperations.Add() = new ComponentOperation(pool, dataIdx, entity);
+            _usedOperationPools.Add(pool);
+        _componentOperations.Add() = new ComponentOperation(pool, dataIdx, entity);
     }
 
     private AddOperationPool<T> GetAddOperationPool<T>()
         where T : struct, IComponent =>
-        (AddOperationPool<T>)(addOperationPoolMap[ComponentInfo<T>.Id] ??= new AddOperationPool<T>());
+        (AddOperationPool<T>)(_addOperationPoolMap[ComponentInfo<T>.Id] ??= new AddOperationPool<T>());
 
     private RemoveOperationPool<T> GetRemoveOperationPool<T>()
         where T : struct, IComponent =>
-        (RemoveOperationPool<T>)(removeOperationPoolMap[ComponentInfo<T>.Id] ??= new RemoveOperationPool<T>());
+        (RemoveOperationPool<T>)(_removeOperationPoolMap[ComponentInfo<T>.Id] ??= new RemoveOperationPool<T>());
 }

@@ -15,14 +15,14 @@ internal static class RemoveComponentOperation<T>
 internal sealed class RemoveOperationPool<T> : IOperationPool
     where T : struct, IComponent
 {
-    private int count;
+    private int _count;
 
-    public int Add() => count++;
+    public int Add() => _count++;
 
     public void Execute(World world, EntityId entityId, int operationIdx) { }
 
     public void UpdateBitSet(World world, EntityId entityId, int operationIdx) =>
         RemoveComponentOperation<T>.UpdateBitSet(world, entityId);
 
-    public void Reset() => count = 0;
+    public void Reset() => _count = 0;
 }

@@ -5,16 +5,16 @@ public readonly struct BitSet(int numberOfWords)
 {
     public const int SetBitLength = 32;
 
-    private readonly int[] sets = new int[numberOfWords];
+    private readonly int[] _sets = new int[numberOfWords];
 
     /// <summary>False for the default value, which has no words.</summary>
-    internal bool IsCreated => sets is not null;
+    internal bool IsCreated => _sets is not null;
 
     /// <summary>A cheap hash that ignores which word a bit is in; the maps settle collisions by comparing.</summary>
     public static int Hash(BitSet bitSet)
     {
         var hash = 0;
-        foreach (var word in bitSet.sets)
+        foreach (var word in bitSet._sets)
             hash |= word;
         return hash;
     }
@@ -28,32 +28,32 @@ public readonly struct BitSet(int numberOfWords)
     public bool IsBitSet(int position)
     {
         GetIdx(position, out var word, out var bit);
-        return (sets[word] & (1 << bit)) != 0;
+        return (_sets[word] & (1 << bit)) != 0;
     }
 
     public void SetBit(int position)
     {
         GetIdx(position, out var word, out var bit);
-        sets[word] |= 1 << bit;
+        _sets[word] |= 1 << bit;
     }
 
     public void ClearBit(int position)
     {
         GetIdx(position, out var word, out var bit);
-        sets[word] &= ~(1 << bit);
+        _sets[word] &= ~(1 << bit);
     }
 
-    public void ClearAll() => sets.AsSpan().Clear();
+    public void ClearAll() => _sets.AsSpan().Clear();
 
-    public void CopyFrom(in BitSet other) => other.sets.AsSpan().CopyTo(sets);
+    public void CopyFrom(in BitSet other) => other._sets.AsSpan().CopyTo(_sets);
 
-    public bool IsSame(in BitSet other) => sets.AsSpan().SequenceEqual(other.sets);
+    public bool IsSame(in BitSet other) => _sets.AsSpan().SequenceEqual(other._sets);
 
     public bool IsSubsetOf(in BitSet other)
     {
-        for (var i = 0; i < sets.Length; i++)
+        for (var i = 0; i < _sets.Length; i++)
         {
-            if ((sets[i] & other.sets[i]) != sets[i])
+            if ((_sets[i] & other._sets[i]) != _sets[i])
                 return false;
         }
         return true;
@@ -61,9 +61,9 @@ public readonly struct BitSet(int numberOfWords)
 
     public bool AnyMatchingBits(in BitSet other)
     {
-        for (var i = 0; i < sets.Length; i++)
+        for (var i = 0; i < _sets.Length; i++)
         {
-            if ((sets[i] & other.sets[i]) != 0)
+            if ((_sets[i] & other._sets[i]) != 0)
                 return true;
         }
         return false;
@@ -71,7 +71,7 @@ public readonly struct BitSet(int numberOfWords)
 
     public BitSet Clone()
     {
-        var clone = new BitSet(sets.Length);
+        var clone = new BitSet(_sets.Length);
         clone.CopyFrom(this);
         return clone;
     }
@@ -79,12 +79,12 @@ public readonly struct BitSet(int numberOfWords)
     /// <summary>The positions of the set bits, ascending.</summary>
     public IEnumerable<int> Iterate()
     {
-        for (var i = 0; i < sets.Length; i++)
+        for (var i = 0; i < _sets.Length; i++)
         {
-            for (var word = (uint)sets[i]; word != 0; word &= word - 1)
+            for (var word = (uint)_sets[i]; word != 0; word &= word - 1)
                 yield return i * SetBitLength + BitOperations.TrailingZeroCount(word);
         }
     }
 
-    public int NumberOfSetBits() => sets.Sum(int.PopCount);
+    public int NumberOfSetBits() => _sets.Sum(int.PopCount);
 }

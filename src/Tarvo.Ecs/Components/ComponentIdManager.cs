@@ -5,9 +5,9 @@ public static class ComponentIdManager
 {
     private const int Unassigned = -1;
 
-    private static int numberOfComponents = Unassigned;
-    private static Type[] idToType = [];
-    private static Type[] idToCompPoolType = [];
+    private static int _numberOfComponents = Unassigned;
+    private static Type[] _idToType = [];
+    private static Type[] _idToCompPoolType = [];
 
     /// <summary>Where the one line about the assignment goes; the ECS has no log of its own.</summary>
     public static Action<string>? Log { get; set; }
@@ -18,42 +18,42 @@ public static class ComponentIdManager
         get
         {
             Init();
-            return numberOfComponents;
+            return _numberOfComponents;
         }
     }
 
     public static void Init()
     {
-        if (numberOfComponents != Unassigned)
+        if (_numberOfComponents != Unassigned)
             return;
 
-        idToType = [.. TypeManager.GetComponentTypes()];
-        idToCompPoolType = Array.ConvertAll(idToType, type => typeof(ComponentPool<>).MakeGenericType(type));
-        numberOfComponents = idToType.Length + 1;
-        for (var i = 0; i < idToType.Length; i++)
-            SetId(idToType[i], i + 1);
-        Log?.Invoke($"Number of Components:{idToType.Length}");
+        _idToType = [.. TypeManager.GetComponentTypes()];
+        _idToCompPoolType = Array.ConvertAll(_idToType, type => typeof(ComponentPool<>).MakeGenericType(type));
+        _numberOfComponents = _idToType.Length + 1;
+        for (var i = 0; i < _idToType.Length; i++)
+            SetId(_idToType[i], i + 1);
+        Log?.Invoke($"Number of Components:{_idToType.Length}");
     }
 
     /// <summary>Forgets the ids; their next use assigns them again from the registered list.</summary>
     public static void Reset()
     {
-        foreach (var type in idToType)
+        foreach (var type in _idToType)
             SetId(type, 0);
-        numberOfComponents = Unassigned;
-        idToType = idToCompPoolType = [];
+        _numberOfComponents = Unassigned;
+        _idToType = _idToCompPoolType = [];
     }
 
     public static Type GetComponentType(int componentId)
     {
         Init();
-        return idToType[componentId - 1];
+        return _idToType[componentId - 1];
     }
 
     public static Type GetComponentPoolType(int componentId)
     {
         Init();
-        return idToCompPoolType[componentId - 1];
+        return _idToCompPoolType[componentId - 1];
     }
 
     public static string GetComponentNames(IEnumerable<int> componentIds) =>

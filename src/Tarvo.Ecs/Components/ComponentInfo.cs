@@ -6,19 +6,19 @@ namespace Tarvo.Ecs;
 public static class ComponentInfo<T>
     where T : struct, IComponent
 {
-    private static int id;
+    private static int _id;
 
     /// <summary>From 1 to the number of registered types. Asking for an unregistered type's id throws.</summary>
     public static int Id
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => id != 0 ? id : IdAfterInit();
-        internal set => id = value;
+        get => _id != 0 ? _id : IdAfterInit();
+        internal set => _id = value;
     }
 
     private static int IdAfterInit()
     {
         ComponentIdManager.Init();
-        return id != 0 ? id : throw EcsErrors.Unregistered(typeof(T));
+        return _id != 0 ? _id : throw EcsErrors.Unregistered(typeof(T));
     }
 }

@@ -7,9 +7,9 @@ public static class TypeManager
 {
     private const string LibraryPrefix = "Tarvo.";
 
-    private static Type[] components = [];
+    private static Type[] _components = [];
 
-    public static IReadOnlyList<Type> GetComponentTypes() => components;
+    public static IReadOnlyList<Type> GetComponentTypes() => _components;
 
     /// <summary>
     /// Replaces the list and starts the ECS afresh; the types get their ids in this order. Worlds and masks made under
@@ -23,7 +23,7 @@ public static class TypeManager
 
         ComponentIdManager.Reset();
         FilterExtensions.Init();
-        components = types;
+        _components = types;
     }
 
     /// <summary>Registers all that <see cref="FindComponentTypes"/> finds.</summary>

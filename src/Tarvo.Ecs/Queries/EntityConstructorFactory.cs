@@ -6,12 +6,12 @@ namespace Tarvo.Ecs;
 /// </summary>
 public sealed class EntityConstructorFactory(World world)
 {
-    private readonly ComponentMask componentMask = new();
+    private readonly ComponentMask _componentMask = new();
 
     public EntityConstructorFactory Include<T>()
         where T : struct, IComponent
     {
-        componentMask.Include<T>();
+        _componentMask.Include<T>();
         return this;
     }
 
@@ -32,7 +32,7 @@ public sealed class EntityConstructorFactory(World world)
 
     private void Register(IEntityConstructor constructor)
     {
-        var query = world.GetQuery(componentMask);
+        var query = world.GetQuery(_componentMask);
         foreach (var archetype in query.Archetypes)
             archetype.AddConstructor(constructor);
         query.OnNewArchetype += archetype => archetype.AddConstructor(constructor);

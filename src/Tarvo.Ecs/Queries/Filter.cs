@@ -8,15 +8,15 @@ namespace Tarvo.Ecs;
 /// </summary>
 public readonly partial struct Filter
 {
-    private readonly World world;
-    private readonly StackTrace? stackTrace;
+    private readonly World _world;
+    private readonly StackTrace? _stackTrace;
 
     internal Filter(World world, ComponentMask componentMask)
     {
         componentMask.Clear();
         ComponentMask = componentMask;
-        this.world = world;
-        stackTrace = World.EnableDebug ? new StackTrace(fNeedFileInfo: true) : null;
+        _world = world;
+        _stackTrace = World.EnableDebug ? new StackTrace(fNeedFileInfo: true) : null;
     }
 
     public ComponentMask ComponentMask { get; }
@@ -68,13 +68,13 @@ public readonly partial struct Filter
         where T2 : struct, IComponent
         where T3 : struct, IComponent => Exclude<T1, T2>().Exclude<T3>();
 
-    private QueryRun Run() => new(world, GetQuery());
+    private QueryRun Run() => new(_world, GetQuery());
 
     private Query GetQuery()
     {
-        var query = world.GetQuery(ComponentMask);
-        if (stackTrace is not null)
-            query.AddCaller(stackTrace);
+        var query = _world.GetQuery(ComponentMask);
+        if (_stackTrace is not null)
+            query.AddCaller(_stackTrace);
         return query;
     }
 }

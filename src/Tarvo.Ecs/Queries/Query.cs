@@ -5,9 +5,9 @@ namespace Tarvo.Ecs;
 /// <summary>A world's cached list of the archetypes that match one mask, in their order of creation.</summary>
 public sealed class Query
 {
-    private readonly List<Archetype> archetypes = [];
-    private readonly List<int> archetypeEntityNumberBuffer = [];
-    private readonly Dictionary<string, string> callers = [];
+    private readonly List<Archetype> _archetypes = [];
+    private readonly List<int> _archetypeEntityNumberBuffer = [];
+    private readonly Dictionary<string, string> _callers = [];
 
     internal Query(ComponentMask componentMask) => ComponentMask = componentMask;
 
@@ -15,10 +15,10 @@ public sealed class Query
 
     public ComponentMask ComponentMask { get; }
 
-    public IReadOnlyList<Archetype> Archetypes => archetypes;
+    public IReadOnlyList<Archetype> Archetypes => _archetypes;
 
     /// <summary>The source lines that used this query while <see cref="World.EnableDebug"/> was on.</summary>
-    public IReadOnlyDictionary<string, string> Callers => callers;
+    public IReadOnlyDictionary<string, string> Callers => _callers;
 
     public override string ToString() =>
         $"[+] {ComponentIdManager.GetComponentNames(ComponentMask.IncludeComponentSet.Iterate())}"
@@ -33,17 +33,17 @@ public sealed class Query
     /// <summary>Notes how many rows each archetype has now, and returns the number of archetypes.</summary>
     internal int SnapshotCounts()
     {
-        for (var i = 0; i < archetypes.Count; i++)
-            archetypeEntityNumberBuffer[i] = archetypes[i].Entities.NumberOfItems;
-        return archetypes.Count;
+        for (var i = 0; i < _archetypes.Count; i++)
+            _archetypeEntityNumberBuffer[i] = _archetypes[i].Entities.NumberOfItems;
+        return _archetypes.Count;
     }
 
     internal (Archetype Archetype, int RowCount) Snapshot(int index) =>
-        (archetypes[index], archetypeEntityNumberBuffer[index]);
+        (_archetypes[index], _archetypeEntityNumberBuffer[index]);
 
     internal Archetype? FirstOccupiedArchetype()
     {
-        foreach (var archetype in archetypes)
+        foreach (var archetype in _archetypes)
         {
             if (archetype.Entities.NumberOfItems != 0)
                 return archetype;
@@ -58,13 +58,13 @@ public sealed class Query
             return;
 
         var (path, line) = (frame.GetFileName(), frame.GetFileLineNumber());
-        callers.TryAdd($"{path}{line}", $"{Path.GetFileName(path)} {frame.GetMethod()?.Name}(): {line}");
+        _callers.TryAdd($"{path}{line}", $"{Path.GetFileName(path)} {frame.GetMethod()?.Name}(): {line}");
     }
 
     private void AddArchetype(Archetype archetype)
     {
-        archetypes.Add(archetype);
-        archetypeEntityNumberBuffer.Add(0);
+        _archetypes.Add(archetype);
+        _archetypeEntityNumberBuffer.Add(0);
         OnNewArchetype?.Invoke(archetype);
     }
 }

@@ -8,27 +8,27 @@ namespace Tarvo.Ecs;
 /// </summary>
 internal struct QueryRun : IDisposable
 {
-    private readonly World world;
-    private readonly Query query;
-    private readonly int archetypeCount;
-    private Archetype? archetype;
-    private int nextArchetype;
-    private int rowCount;
-    private int firstRow;
+    private readonly World _world;
+    private readonly Query _query;
+    private readonly int _archetypeCount;
+    private Archetype? _archetype;
+    private int _nextArchetype;
+    private int _rowCount;
+    private int _firstRow;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public QueryRun(World world, Query query)
     {
-        this.world = world;
-        this.query = query;
-        archetypeCount = query.SnapshotCounts();
-        world.LockComponentOperations();
+        _world = world;
+        _query = query;
+        _archetypeCount = query.SnapshotCounts();
+        _world.LockComponentOperations();
     }
 
     public readonly RowChunk Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => new(archetype!, firstRow, Math.Min(rowCount - firstRow, ComponentPool.ChunkSize));
+        get => new(_archetype!, _firstRow, Math.Min(_rowCount - _firstRow, ComponentPool.ChunkSize));
     }
 
     public readonly QueryRun GetEnumerator() => this;
@@ -36,19 +36,19 @@ internal struct QueryRun : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
-        firstRow += ComponentPool.ChunkSize;
-        while (firstRow >= rowCount)
+        _firstRow += ComponentPool.ChunkSize;
+        while (_firstRow >= _rowCount)
         {
-            if (nextArchetype == archetypeCount)
+            if (_nextArchetype == _archetypeCount)
                 return false;
-            (archetype, rowCount) = query.Snapshot(nextArchetype++);
-            firstRow = 0;
+            (_archetype, _rowCount) = _query.Snapshot(_nextArchetype++);
+            _firstRow = 0;
         }
         return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly void Dispose() => world.UnlockComponentOperation();
+    public readonly void Dispose() => _world.UnlockComponentOperation();
 }
 
 /// <summary>Rows of one archetype that lie side by side in each of its pools.</summary>

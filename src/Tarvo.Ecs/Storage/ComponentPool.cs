@@ -26,7 +26,7 @@ public abstract class ComponentPool : IComponentPool
 public sealed class ComponentPool<T> : ComponentPool
     where T : struct, IComponent
 {
-    private readonly ECSChunkArray<T> components = new(ChunkSize, nChunks: 1);
+    private readonly ECSChunkArray<T> _components = new(ChunkSize, nChunks: 1);
 
     public delegate void ResetFunction(ref T component);
 
@@ -38,44 +38,50 @@ public sealed class ComponentPool<T> : ComponentPool
     /// <summary>Stores a value that is new to its entity. It must write every field, and leave the world alone.</summary>
     public static AssignFunction? Assign { get; set; }
 
-    public ref T this[int i] => ref components[i];
+    // Not through the array's own indexer: with the chunk size a constant this is the shorter code.
+    public ref T this[int i]
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => ref _components.ItemArrays[(uint)i / ChunkSize][(uint)i % ChunkSize];
+    }
 
     /// <summary>Writes a newly added component, through <see cref="Assign"/> when there is one.</summary>
     public void SetNewComponent(int idx, T value)
     {
         if (Assign is { } assign)
-            assign(ref components[idx], value);
+            assign(ref this[idx], value);
         else
-            components[idx] = value;
+            this[idx] = value;
     }
 
-    public override void AddComponent() => components.Add();
+    public override void AddComponent() => _components.Extend();
 
     public override void CopyComponentData(IComponentPool otherPool, int componentIdxAtOther, int componentIdx) =>
-        components[componentIdx] = ((ComponentPool<T>)otherPool)[componentIdxAtOther];
+        this[componentIdx] = ((ComponentPool<T>)otherPool)[componentIdxAtOther];
 
-    public override void SwapAndRemoveComponentMoved(int idx) => FillFromLastRow(ref components[idx]);
+    public override void SwapAndRemoveComponentMoved(int idx) => FillFromLastRow(ref this[idx]);
 
     public override void SwapAndRemove(int idx)
     {
-        ref var row = ref components[idx];
+        ref var row = ref this[idx];
         Reset?.Invoke(ref row);
         FillFromLastRow(ref row);
     }
 
     internal override void MoveRowTo(ComponentPool target, int idx)
     {
-        ref var row = ref components[idx];
-        ((ComponentPool<T>)target).components.Add() = row;
+        ref var row = ref this[idx];
+        var targetPool = (ComponentPool<T>)target;
+        targetPool[targetPool._components.Extend()] = row;
         FillFromLastRow(ref row);
     }
 
-    internal T[] Chunk(int chunkIndex) => components.ItemArrays[chunkIndex];
+    internal T[] Chunk(int chunkIndex) => _components.ItemArrays[chunkIndex];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void FillFromLastRow(ref T row)
     {
-        ref var last = ref components[--components.NumberOfItems];
+        ref var last = ref this[--_components.NumberOfItems];
         row = last;
         last = default;
     }

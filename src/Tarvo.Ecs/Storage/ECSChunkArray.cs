@@ -6,7 +6,7 @@ namespace Tarvo.Ecs;
 public sealed class ECSChunkArray<T>
     where T : struct
 {
-    private readonly int chunkShift;
+    private readonly int _chunkShift;
 
     /// <param name="chunkSize">A power of two, which makes indexing a shift and a mask.</param>
     /// <param name="nChunks">How many chunks to allocate up front.</param>
@@ -16,7 +16,7 @@ public sealed class ECSChunkArray<T>
             throw new ArgumentOutOfRangeException(nameof(chunkSize), chunkSize, "Must be a power of two.");
 
         ChunkSize = chunkSize;
-        chunkShift = BitOperations.Log2((uint)chunkSize);
+        _chunkShift = BitOperations.Log2((uint)chunkSize);
         ItemArrays = new T[nChunks][];
         for (var i = 0; i < nChunks; i++)
             ItemArrays[i] = new T[chunkSize];
@@ -33,18 +33,21 @@ public sealed class ECSChunkArray<T>
     public ref T this[int i]
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => ref ItemArrays[i >> chunkShift][i & (ChunkSize - 1)];
+        get => ref ItemArrays[i >> _chunkShift][i & (ChunkSize - 1)];
     }
 
     /// <summary>Appends a slot and hands it out as it is, without clearing it.</summary>
+    public ref T Add() => ref this[Extend()];
+
+    /// <summary>Appends a slot and returns its index.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public ref T Add()
+    public int Extend()
     {
         var index = NumberOfItems;
-        if (index >> chunkShift >= ItemArrays.Length)
+        if (index >> _chunkShift >= ItemArrays.Length)
             AddChunk();
         NumberOfItems = index + 1;
-        return ref this[index];
+        return index;
     }
 
     private void AddChunk() => ItemArrays = [.. ItemArrays, new T[ChunkSize]];

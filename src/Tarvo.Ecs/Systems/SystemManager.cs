@@ -3,7 +3,7 @@ namespace Tarvo.Ecs;
 /// <summary>Holds one instance of each system of a world; it has no order and no loop of its own.</summary>
 public sealed class SystemManager(World world)
 {
-    private readonly Dictionary<Type, SystemBase> systems = [];
+    private readonly Dictionary<Type, SystemBase> _systems = [];
 
     public event Action<SystemBase>? OnNewSystem;
 
@@ -13,7 +13,7 @@ public sealed class SystemManager(World world)
     public T Get<T>()
         where T : SystemBase, new()
     {
-        if (systems.TryGetValue(typeof(T), out var known))
+        if (_systems.TryGetValue(typeof(T), out var known))
             return (T)known;
 
         var system = new T { SystemManager = this };
@@ -24,6 +24,6 @@ public sealed class SystemManager(World world)
     private void Add(SystemBase system, Type type)
     {
         OnNewSystem?.Invoke(system);
-        systems.Add(type, system);
+        _systems.Add(type, system);
     }
 }

@@ -7,20 +7,20 @@ public sealed class Archetype
 {
     private const int InitialEntityCapacity = 32;
 
-    private readonly World world;
-    private readonly int[] componentIds;
-    private readonly ComponentPool[] componentPools;
-    private readonly ComponentPool?[] poolsById = new ComponentPool?[ComponentIdManager.NumberOfComponents];
-    private readonly List<IEntityConstructor> entityConstructors = [];
-    private readonly Dictionary<Archetype, ArchetypeMove> moves = [];
+    private readonly World _world;
+    private readonly int[] _componentIds;
+    private readonly ComponentPool[] _componentPools;
+    private readonly ComponentPool?[] _poolsById = new ComponentPool?[ComponentIdManager.NumberOfComponents];
+    private readonly List<IEntityConstructor> _entityConstructors = [];
+    private readonly Dictionary<Archetype, ArchetypeMove> _moves = [];
 
     /// <summary>Takes ownership of the bit set.</summary>
     internal Archetype(World world, BitSet componentBitSet)
     {
-        this.world = world;
+        _world = world;
         ComponentBitSet = componentBitSet;
-        componentIds = [.. componentBitSet.Iterate()];
-        componentPools = Array.ConvertAll(componentIds, id => poolsById[id] = ComponentIdManager.CreatePool(id));
+        _componentIds = [.. componentBitSet.Iterate()];
+        _componentPools = Array.ConvertAll(_componentIds, id => _poolsById[id] = ComponentIdManager.CreatePool(id));
     }
 
     public BitSet ComponentBitSet { get; }
@@ -29,7 +29,7 @@ public sealed class Archetype
     public ECSDynamicArray<EntityId> Entities { get; } = new(InitialEntityCapacity);
 
     /// <summary>The ids of the components, ascending.</summary>
-    public IReadOnlyList<int> ComponentIds => componentIds;
+    public IReadOnlyList<int> ComponentIds => _componentIds;
 
     /// <summary>By component id, the move of an entity that gains or loses just that component, once one has.</summary>
     internal ArchetypeMove?[] SingleSteps { get; } = new ArchetypeMove?[ComponentIdManager.NumberOfComponents];
@@ -41,46 +41,46 @@ public sealed class Archetype
     public Entity EntityAt(int row)
     {
         var id = Entities[row];
-        return new Entity(world, id.Idx, id.GenerationId);
+        return new Entity(_world, id.Idx, id.GenerationId);
     }
 
-    public IComponentPool? GetComponentPool(int componentId) => poolsById[componentId];
+    public IComponentPool? GetComponentPool(int componentId) => _poolsById[componentId];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ComponentPool<T>? GetComponentPool<T>()
-        where T : struct, IComponent => (ComponentPool<T>?)poolsById[ComponentInfo<T>.Id];
+        where T : struct, IComponent => (ComponentPool<T>?)_poolsById[ComponentInfo<T>.Id];
 
     /// <summary>Runs the entity constructors on a row whose values have just been written.</summary>
     public void ConstructNewEntity(int entityIdx)
     {
         // By index: a constructor may register another.
-        for (var i = 0; i < entityConstructors.Count; i++)
-            entityConstructors[i].Construct(this, entityIdx);
+        for (var i = 0; i < _entityConstructors.Count; i++)
+            _entityConstructors[i].Construct(this, entityIdx);
     }
 
-    public override string ToString() => ComponentIdManager.GetComponentNames(componentIds);
+    public override string ToString() => ComponentIdManager.GetComponentNames(_componentIds);
 
-    internal void AddConstructor(IEntityConstructor constructor) => entityConstructors.Add(constructor);
+    internal void AddConstructor(IEntityConstructor constructor) => _entityConstructors.Add(constructor);
 
-    internal ComponentPool? PoolOf(int componentId) => poolsById[componentId];
+    internal ComponentPool? PoolOf(int componentId) => _poolsById[componentId];
 
     internal ArchetypeMove MoveTo(Archetype target)
     {
-        if (!moves.TryGetValue(target, out var move))
-            moves[target] = move = new ArchetypeMove(this, target);
+        if (!_moves.TryGetValue(target, out var move))
+            _moves[target] = move = new ArchetypeMove(this, target);
         return move;
     }
 
     internal void AddRow()
     {
-        foreach (var pool in componentPools)
+        foreach (var pool in _componentPools)
             pool.AddComponent();
     }
 
     /// <summary>Drops a row from every pool in id order, which runs the reset hooks.</summary>
     internal void RemoveRow(int row)
     {
-        foreach (var pool in componentPools)
+        foreach (var pool in _componentPools)
             pool.SwapAndRemove(row);
     }
 }

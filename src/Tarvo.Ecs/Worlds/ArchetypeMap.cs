@@ -5,8 +5,8 @@ internal sealed class ArchetypeMap(World world)
 {
     private const int BucketCount = 128;
 
-    private readonly Node?[] buckets = new Node?[BucketCount];
-    private Archetype? cachedArchetype;
+    private readonly Node?[] _buckets = new Node?[BucketCount];
+    private Archetype? _cachedArchetype;
 
     /// <summary>In order of creation, which is the order in which queries visit them.</summary>
     public List<Archetype> Archetypes { get; } = [];
@@ -14,14 +14,14 @@ internal sealed class ArchetypeMap(World world)
     public Archetype GetArchetype(BitSet componentBitSet, out bool newArchetypeGenerated)
     {
         newArchetypeGenerated = false;
-        if (cachedArchetype is not null && cachedArchetype.ComponentBitSet.IsSame(componentBitSet))
-            return cachedArchetype;
+        if (_cachedArchetype is not null && _cachedArchetype.ComponentBitSet.IsSame(componentBitSet))
+            return _cachedArchetype;
 
-        ref var bucket = ref buckets[(uint)HashCode.Combine(BitSet.Hash(componentBitSet)) % BucketCount];
+        ref var bucket = ref _buckets[(uint)HashCode.Combine(BitSet.Hash(componentBitSet)) % BucketCount];
         for (var node = bucket; node is not null; node = node.Next)
         {
             if (node.Archetype.ComponentBitSet.IsSame(componentBitSet))
-                return cachedArchetype = node.Archetype;
+                return _cachedArchetype = node.Archetype;
         }
 
         // The caller's set is an entity's own and will change.
@@ -29,7 +29,7 @@ internal sealed class ArchetypeMap(World world)
         bucket = new Node(archetype, bucket);
         Archetypes.Add(archetype);
         newArchetypeGenerated = true;
-        return cachedArchetype = archetype;
+        return _cachedArchetype = archetype;
     }
 
     private sealed record Node(Archetype Archetype, Node? Next);

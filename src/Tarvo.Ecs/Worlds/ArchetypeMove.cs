@@ -5,14 +5,14 @@ namespace Tarvo.Ecs;
 /// <summary>The pool work of moving an entity between two archetypes, worked out once for the pair.</summary>
 internal sealed class ArchetypeMove
 {
-    private readonly ComponentPool[] gained;
-    private readonly (ComponentPool From, ComponentPool? To)[] leaving;
+    private readonly ComponentPool[] _gained;
+    private readonly (ComponentPool From, ComponentPool? To)[] _leaving;
 
     public ArchetypeMove(Archetype source, Archetype target)
     {
         Target = target;
-        gained = [.. target.ComponentIds.Except(source.ComponentIds).Select(id => target.PoolOf(id)!)];
-        leaving = [.. source.ComponentIds.Select(id => (source.PoolOf(id)!, target.PoolOf(id)))];
+        _gained = [.. target.ComponentIds.Except(source.ComponentIds).Select(id => target.PoolOf(id)!)];
+        _leaving = [.. source.ComponentIds.Select(id => (source.PoolOf(id)!, target.PoolOf(id)))];
     }
 
     public Archetype Target { get; }
@@ -21,9 +21,9 @@ internal sealed class ArchetypeMove
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void MoveRow(int row)
     {
-        foreach (var pool in gained)
+        foreach (var pool in _gained)
             pool.AddComponent();
-        foreach (var (from, to) in leaving)
+        foreach (var (from, to) in _leaving)
         {
             if (to is null)
                 from.SwapAndRemove(row);

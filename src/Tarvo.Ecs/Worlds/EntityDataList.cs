@@ -3,29 +3,29 @@ namespace Tarvo.Ecs;
 /// <summary>A world's entity slots, of which the last one freed is the first one reused.</summary>
 public sealed class EntityDataList
 {
-    private readonly ECSDynamicArray<EntityData> items;
-    private readonly ECSDynamicArray<int> freeIndices;
+    private readonly ECSDynamicArray<EntityData> _items;
+    private readonly ECSDynamicArray<int> _freeIndices;
 
     public EntityDataList(int initCapacity, int freeIndicesInitCapacity)
     {
-        items = new(initCapacity);
-        freeIndices = new(freeIndicesInitCapacity);
+        _items = new(initCapacity);
+        _freeIndices = new(freeIndicesInitCapacity);
         for (var i = 0; i < initCapacity; i++)
-            items[i].ComponentBitSet = BitSetFactory.CreateComponentBitSet();
+            _items[i].ComponentBitSet = BitSetFactory.CreateComponentBitSet();
 
         // Slot 0 is never handed out, so that no entity equals the default handle.
-        items.Add();
+        _items.Add();
     }
 
-    public ref EntityData this[int i] => ref items[i];
+    public ref EntityData this[int i] => ref _items[i];
 
     internal ref EntityData Add(out int idx)
     {
-        if (freeIndices.NumberOfItems == 0)
+        if (_freeIndices.NumberOfItems == 0)
             return ref Append(out idx);
 
-        idx = freeIndices[--freeIndices.NumberOfItems];
-        ref var slot = ref items[idx];
+        idx = _freeIndices[--_freeIndices.NumberOfItems];
+        ref var slot = ref _items[idx];
         // A free slot holds -(g + 1), so negating it gives the next generation.
         slot.GenerationId = -slot.GenerationId;
         return ref slot;
@@ -33,8 +33,8 @@ public sealed class EntityDataList
 
     internal void Free(int idx)
     {
-        freeIndices.Add() = idx;
-        ref var slot = ref items[idx];
+        _freeIndices.Add() = idx;
+        ref var slot = ref _items[idx];
         slot.GenerationId = ~slot.GenerationId;
         slot.Archetype = null;
         slot.ArchetypeIdx = -1;
@@ -43,8 +43,8 @@ public sealed class EntityDataList
 
     private ref EntityData Append(out int idx)
     {
-        idx = items.NumberOfItems;
-        ref var slot = ref items.Add();
+        idx = _items.NumberOfItems;
+        ref var slot = ref _items.Add();
         if (!slot.ComponentBitSet.IsCreated)
             slot.ComponentBitSet = BitSetFactory.CreateComponentBitSet();
         return ref slot;

@@ -7,7 +7,7 @@ public sealed partial class World
     /// <summary>The archetype of a component set; the queries learn of a new one before this returns.</summary>
     public Archetype CreateArchetype(BitSet componentBitSet)
     {
-        var archetype = archetypeMap.GetArchetype(componentBitSet, out var isNew);
+        var archetype = _archetypeMap.GetArchetype(componentBitSet, out var isNew);
         if (isNew)
             UpdateQueries(archetype);
         return archetype;
@@ -29,13 +29,13 @@ public sealed partial class World
 
     /// <summary>The one query for this mask's value, made and filled on first request.</summary>
     public Query GetQuery(ComponentMask componentMask) =>
-        queryMap.TryGetValue(componentMask, out var query) ? query : AddQuery(componentMask.Clone());
+        _queryMap.TryGetValue(componentMask, out var query) ? query : AddQuery(componentMask.Clone());
 
     /// <summary>Moves a live entity to the archetype of its bits, unless it is there already.</summary>
     internal void MoveToArchetypeOfBits(EntityId entityId)
     {
         ref var slot = ref EntityDataList[entityId.Idx];
-        var archetype = archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
+        var archetype = _archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
         if (archetype != slot.Archetype)
             ChangeArchetype(entityId, archetype);
         if (isNew)
@@ -47,14 +47,14 @@ public sealed partial class World
     private Archetype? FollowBit(ref EntityData slot, EntityId entityId, int componentId)
     {
         // In the middle of a flush an entity's bits run ahead of its archetype, so this may not be a single step.
-        var source = entityCommandBuffer.IsExecuting ? null : slot.Archetype;
+        var source = _entityCommandBuffer.IsExecuting ? null : slot.Archetype;
         if (source?.SingleSteps[componentId] is { } step)
         {
             Move(ref slot, entityId, step);
             return null;
         }
 
-        var target = archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
+        var target = _archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
         source?.SingleSteps[componentId] = source.MoveTo(target);
         if (target != slot.Archetype)
             ChangeArchetype(entityId, target);
@@ -74,10 +74,11 @@ public sealed partial class World
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Enlist(ref EntityData slot, EntityId entityId, Archetype archetype)
     {
+        var entities = archetype.Entities;
+        var row = slot.ArchetypeIdx = entities.NumberOfItems;
+        entities.Add() = entityId;
         slot.Archetype = archetype;
-        slot.ArchetypeIdx = archetype.Entities.NumberOfItems;
-        archetype.Entities.Add() = entityId;
-        return slot.ArchetypeIdx;
+        return row;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -85,20 +86,21 @@ public sealed partial class World
     {
         var entities = archetype.Entities;
         var lastRow = --entities.NumberOfItems;
+        ref var last = ref entities[lastRow];
         if (row != lastRow)
         {
-            entities[row] = entities[lastRow];
-            EntityDataList[entities[row].Idx].ArchetypeIdx = row;
+            entities[row] = last;
+            EntityDataList[last.Idx].ArchetypeIdx = row;
         }
-        entities[lastRow] = default;
+        last = default;
     }
 
     private Query AddQuery(ComponentMask ownMask)
     {
         var query = new Query(ownMask);
-        queries.Add(query);
-        queryMap.Add(ownMask, query);
-        foreach (var archetype in archetypeMap.Archetypes)
+        _queries.Add(query);
+        _queryMap.Add(ownMask, query);
+        foreach (var archetype in _archetypeMap.Archetypes)
         {
             if (archetype.IsAnnounced)
                 query.AddIfCompatible(archetype);
@@ -109,7 +111,7 @@ public sealed partial class World
     private void UpdateQueries(Archetype newArchetype)
     {
         newArchetype.IsAnnounced = true;
-        for (int i = 0, count = queries.Count; i < count; i++)
-            queries[i].AddIfCompatible(newArchetype);
+        for (int i = 0, count = _queries.Count; i < count; i++)
+            _queries[i].AddIfCompatible(newArchetype);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class World
     {
         if (IsLocked)
         {
-            entityCommandBuffer.AddComponent(entityId, componentValue);
+            _entityCommandBuffer.AddComponent(entityId, componentValue);
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class World
     {
         if (IsLocked)
         {
-            entityCommandBuffer.RemoveComponent<T>(entityId);
+            _entityCommandBuffer.RemoveComponent<T>(entityId);
             return;
         }
 

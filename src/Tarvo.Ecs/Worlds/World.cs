@@ -3,20 +3,20 @@ namespace Tarvo.Ecs;
 /// <summary>One scene's entities, their components, the queries over them and the objects that its systems share.</summary>
 public sealed partial class World
 {
-    private readonly ArchetypeMap archetypeMap;
-    private readonly List<Query> queries = [];
-    private readonly Dictionary<ComponentMask, Query> queryMap = [];
-    private readonly Dictionary<Type, object?> injections = [];
-    private readonly EntityCommandBuffer entityCommandBuffer;
+    private readonly ArchetypeMap _archetypeMap;
+    private readonly List<Query> _queries = [];
+    private readonly Dictionary<ComponentMask, Query> _queryMap = [];
+    private readonly Dictionary<Type, object?> _injections = [];
+    private readonly EntityCommandBuffer _entityCommandBuffer;
 
     // How many iterations are running; not a thread lock.
-    private int componentOperationLock;
+    private int _componentOperationLock;
 
     public World(int entityCapacity = 64)
     {
         EntityDataList = new EntityDataList(entityCapacity, entityCapacity / 4);
-        archetypeMap = new ArchetypeMap(this);
-        entityCommandBuffer = new EntityCommandBuffer(this);
+        _archetypeMap = new ArchetypeMap(this);
+        _entityCommandBuffer = new EntityCommandBuffer(this);
     }
 
     /// <summary>Makes every query record the source lines that use it, which is slow.</summary>
@@ -24,11 +24,11 @@ public sealed partial class World
 
     public EntityDataList EntityDataList { get; }
 
-    public IReadOnlyList<Archetype> Archetypes => archetypeMap.Archetypes;
+    public IReadOnlyList<Archetype> Archetypes => _archetypeMap.Archetypes;
 
-    public IReadOnlyList<Query> Queries => queries;
+    public IReadOnlyList<Query> Queries => _queries;
 
-    private bool IsLocked => componentOperationLock > 0;
+    private bool IsLocked => _componentOperationLock > 0;
 
     /// <summary>Makes an entity without components, at once even during an iteration.</summary>
     public Entity CreateEntity()
@@ -44,7 +44,7 @@ public sealed partial class World
     {
         if (IsLocked)
         {
-            entityCommandBuffer.DestroyEntity(entityId);
+            _entityCommandBuffer.DestroyEntity(entityId);
             return;
         }
 
@@ -61,21 +61,21 @@ public sealed partial class World
     }
 
     /// <summary>Holds back adds, removes and destroys, so that no row moves, until the matching unlock.</summary>
-    public void LockComponentOperations() => componentOperationLock++;
+    public void LockComponentOperations() => _componentOperationLock++;
 
     /// <summary>Releases one lock; releasing the last applies all that was held back.</summary>
     public void UnlockComponentOperation()
     {
-        if (--componentOperationLock == 0 && !entityCommandBuffer.IsEmpty)
-            entityCommandBuffer.ExecuteOperations();
+        if (--_componentOperationLock == 0 && !_entityCommandBuffer.IsEmpty)
+            _entityCommandBuffer.ExecuteOperations();
     }
 
     /// <summary>Shares an object under exactly <typeparamref name="T"/>; a second of that type throws.</summary>
     public void Inject<T>(T? value)
-        where T : class => injections.Add(typeof(T), value);
+        where T : class => _injections.Add(typeof(T), value);
 
     /// <summary>The object shared under exactly <typeparamref name="T"/>.</summary>
     /// <remarks>Null when there is none. That is a scene wired wrongly, so callers aren't made to check.</remarks>
     public T GetInjection<T>()
-        where T : class => (T)injections.GetValueOrDefault(typeof(T))!;
+        where T : class => (T)_injections.GetValueOrDefault(typeof(T))!;
 }
