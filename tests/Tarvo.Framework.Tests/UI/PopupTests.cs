@@ -1,0 +1,128 @@
+namespace Tarvo.Framework.Tests;
+
+public sealed class PopupTests : UITest
+{
+    private static readonly AnimatorController Quick = ShowAndHide(0.1f);
+    private static readonly AnimatorController Slow = ShowAndHide(0.5f);
+
+    [Fact]
+    public void Popups_stack_and_close_from_the_top()
+    {
+        var inner = PopupTemplate("Inner");
+        var outer = PopupTemplate("Outer", opens: inner);
+        Bound(AddButton(Page, "Open", y: 600)).Feed(new PopupSpawnerButtonComp { popupTemplate = outer });
+        Bind();
+        Assert.True(PopupStack.Topmost(World).IsNull());
+
+        Driver.TapButton("Open");
+        var first = PopupStack.Topmost(World);
+        Driver.TapButton("More");
+        var second = PopupStack.Topmost(World);
+
+        Assert.Equal([first, second], PopupStack.Iterate(World));
+        Assert.Equal(
+            [1, 2],
+            PopupStack.Iterate(World).Select(popup => popup.GetComponent<PopupComp>().canvas.SortingOrder)
+        );
+        Assert.False(Driver.CanTap("Close Outer"));
+        Assert.True(AnimatorOf(first).Current.Is("Hide"));
+
+        Driver.TapButton("Close Inner");
+        Assert.Equal(1, PopupStack.Count(World));
+        Assert.False(Driver.CanTap("Close Inner"));
+        Driver.Step();
+        Assert.True(AnimatorOf(first).Current.Is("Show"));
+
+        Driver.TapButton("Close Outer");
+        Driver.Wait(1);
+        Assert.False(first.IsAlive() || second.IsAlive());
+    }
+
+    [Fact]
+    public void A_popup_lives_until_its_slowest_part_has_hidden()
+    {
+        var popup = World.Instantiate(PopupTemplate("Popup"));
+        Driver.TapButton("Close Popup");
+
+        Driver.Wait(0.4f);
+        Assert.True(popup.IsAlive());
+        Driver.Wait(0.2f);
+        Assert.False(popup.IsAlive());
+    }
+
+    [Fact]
+    public void A_popup_without_animations_goes_in_the_frame_of_the_request()
+    {
+        var popup = World.Instantiate(PopupTemplate("Popup"));
+        popup.RemoveComponent<PopupAnimationComp>();
+        popup.GetComponent<PopupComp>().SetCloseButtonClicked(true);
+        Driver.Step();
+        Assert.False(popup.IsAlive());
+    }
+
+    [Fact]
+    public void A_feature_can_withdraw_a_click_on_close()
+    {
+        var popup = World.Instantiate(PopupTemplate("Popup"));
+        Feature = () => popup.GetComponent<PopupComp>().SetCloseButtonClicked(false);
+        Driver.TapButton("Close Popup");
+        Assert.True(PopupStack.IsTopmost(popup));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_closing_popup_may_be_destroyed_by_other_code(int framesAfterClick)
+    {
+        var popup = World.Instantiate(PopupTemplate("Popup"));
+        Driver.TapButton("Close Popup");
+        Driver.Step(framesAfterClick);
+        popup.Destroy();
+        Driver.Wait(1);
+        Assert.Equal(0, PopupStack.Count(World));
+    }
+
+    private static Animator AnimatorOf(Entity popup) =>
+        popup.GetComponent<PopupAnimationComp>().popupAnimationsList[0].animator;
+
+    private static AnimatorController ShowAndHide(float seconds) =>
+        new AnimatorController().State("Show", AnimationClip.Once(seconds)).State("Hide", AnimationClip.Once(seconds));
+
+    private static Template PopupTemplate(string name, Template? opens = null) =>
+        new(
+            name,
+            () =>
+            {
+                var canvas = Canvas.Create(name);
+                var close = Polled(AddButton(canvas.Transform, $"Close {name}", x: opens is null ? -300 : 300));
+                if (opens is not null)
+                    Bound(AddButton(canvas.Transform, "More"))
+                        .Feed(new PopupSpawnerButtonComp { popupTemplate = opens });
+
+                return canvas
+                    .Object.Feed(new UIStateComp { state = UIStateComp.Inactive })
+                    .Feed(
+                        new PopupComp
+                        {
+                            canvas = canvas,
+                            graphicRaycaster = canvas.Object.Get<InputReceiver>(),
+                            closeButtonBehaviourList = [close],
+                        }
+                    )
+                    .Feed(
+                        new PopupAnimationComp
+                        {
+                            popupAnimationsList = [Part(Quick, "Hide"), Part(Slow, "Hide"), Part(Quick, "")],
+                        }
+                    );
+
+                PopupAnimations Part(AnimatorController controller, string hide) =>
+                    new()
+                    {
+                        animator = canvas.Object.Child("Part").Add(new Animator { Controller = controller }),
+                        revealAnimation = "Show",
+                        hideAnimation = hide,
+                    };
+            }
+        );
+}
