@@ -1,0 +1,81 @@
+namespace PlinxDash.Content;
+
+public static partial class Ui
+{
+    /// <summary>Text never shrinks below this.</summary>
+    public const float SmallestText = 32;
+
+    private const float TextWidth = 720;
+    private const float LineHeight = 1.35f;
+
+    /// <summary>What a sprite tag in any label can show, by name: &lt;sprite=Coin&gt;.</summary>
+    private static readonly Sprite[] TextIcons =
+    [
+        Icons.Coin,
+        Icons.Heart,
+        Icons.InfiniteHeart,
+        Icons.Video,
+        Icons.Clock,
+        Icons.Star,
+        Icons.Lock,
+        Icons.Check,
+    ];
+
+    /// <summary>One line of chunky white letters, outlined in the dark of the tone that they lie on, or in ink.</summary>
+    public static Label Title(
+        this RectTransform parent,
+        string text,
+        float size = 72,
+        Tone? on = null,
+        float width = TextWidth
+    )
+    {
+        var label = parent.Lettering("Title", text, size, width, Color.White);
+        label.Style = TextStyle.Outlined(on?.Dark ?? UiColours.Ink);
+        label.Wrap = false;
+        return label;
+    }
+
+    /// <summary>Ink text for pale grounds. It wraps, and in a column it is as high as its lines.</summary>
+    public static Label Text(this RectTransform parent, string text, float size = 50, float width = TextWidth) =>
+        parent.Lettering("Text", text, size, width, UiColours.Ink);
+
+    /// <summary>Quiet small print for pale grounds.</summary>
+    public static Label Caption(this RectTransform parent, string text, float size = 38, float width = TextWidth) =>
+        parent.Lettering("Caption", text, size, width, UiColours.SoftInk);
+
+    public static Label Aligned(this Label label, TextAlignment alignment)
+    {
+        label.Alignment = alignment;
+        return label;
+    }
+
+    /// <summary>Lets a title run over several lines.</summary>
+    public static Label Wrapping(this Label label)
+    {
+        label.Wrap = true;
+        return label;
+    }
+
+    private static Label Lettering(
+        this RectTransform parent,
+        string name,
+        string text,
+        float size,
+        float width,
+        Color colour
+    ) =>
+        parent
+            .Box(name, width, size * LineHeight)
+            .Object.Add(
+                new Label
+                {
+                    Text = text,
+                    FontSize = size,
+                    MinFontSize = MathF.Min(size, SmallestText),
+                    Color = colour,
+                    Style = new TextStyle { Fatten = 0.012f },
+                    Sprites = TextIcons,
+                }
+            );
+}
