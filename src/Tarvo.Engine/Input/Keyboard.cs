@@ -56,6 +56,10 @@ public static class Keyboard
     private static ulong _pressedMeanwhile;
     private static ulong _down;
     private static ulong _downBefore;
+    private static string _typedMeanwhile = "";
+
+    /// <summary>The characters that were typed since the last frame.</summary>
+    public static string Typed { get; private set; } = "";
 
     public static bool IsDown(Key key) => (_down & Bit(key)) != 0;
 
@@ -70,11 +74,21 @@ public static class Keyboard
         _pressedMeanwhile |= _reported & ~_down;
     }
 
-    internal static void BeginFrame() =>
+    /// <summary>For the host.</summary>
+    public static void Type(string characters) => _typedMeanwhile += characters;
+
+    internal static void BeginFrame()
+    {
         (_downBefore, _down, _pressedMeanwhile) = (_down, _reported | _pressedMeanwhile, 0);
+        (Typed, _typedMeanwhile) = (_typedMeanwhile, "");
+    }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 
     [StartupHook(StartupPhase.Reset)]
-    private static void Reset() => _reported = _pressedMeanwhile = _down = _downBefore = 0;
+    private static void Reset()
+    {
+        _reported = _pressedMeanwhile = _down = _downBefore = 0;
+        Typed = _typedMeanwhile = "";
+    }
 }

@@ -150,6 +150,18 @@ public abstract class Behaviour
         }
     }
 
+    private void RunGuiTurn()
+    {
+        try
+        {
+            OnGui();
+        }
+        finally
+        {
+            Gui.EndTurn();
+        }
+    }
+
     private void Dispatch(Callback callback)
     {
         switch (callback)
@@ -174,7 +186,7 @@ public abstract class Behaviour
                 OnLateUpdate();
                 break;
             case Callback.Gui:
-                OnGui();
+                RunGuiTurn();
                 break;
             case Callback.Disable:
                 OnDisable();

@@ -15,5 +15,6 @@ internal static class UIFrame
     {
         CanvasStack.FitToScreen();
         Log.Guard(Layout.Update);
+        GuiContext.RunPass();
     }
 }

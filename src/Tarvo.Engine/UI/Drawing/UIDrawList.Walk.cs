@@ -25,6 +25,7 @@ public sealed partial class UIDrawList
             var alpha = CanvasGroup.Over(canvas.Transform.Parent).Alpha;
             Walk(canvas.Object, new Inherited(viewProjection, alpha, Saturation: 1, Clip: null, Button: null));
         }
+        GuiContext.Draw(this);
     }
 
     private static Matrix4x4 OverlayProjection() =>
@@ -59,7 +60,7 @@ public sealed partial class UIDrawList
         {
             switch (behaviours[i])
             {
-                case Canvas nested when element != _canvas.Object && (nested.IsSorted || !nested.Enabled):
+                case Canvas nested when element != _canvas!.Object && (nested.IsSorted || !nested.Enabled):
                     return false;
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= Maths.Clamp01(group.Alpha);
@@ -83,7 +84,7 @@ public sealed partial class UIDrawList
             _toClipSpace = rect.LocalToWorld * _state.ViewProjection;
             graphic.Draw(this);
         }
-        else if (behaviour is Renderer renderer && _canvas.Mode != CanvasMode.World)
+        else if (behaviour is Renderer renderer && _canvas!.Mode != CanvasMode.World)
         {
             var view = _camera?.ViewPoint ?? OverlayView();
             Continue(UIBatchKind.Models, null, _models.Count);

@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Tarvo.Engine;
 
-/// <summary>All canvases as triangles and models, back to front, for a host to draw.</summary>
+/// <summary>All canvases and the immediate-mode GUI as triangles and models, back to front, for a host to draw.</summary>
 public sealed partial class UIDrawList : ITextSurface
 {
     private readonly List<UIVertex> _vertices = [];
     private readonly List<UIBatch> _batches = [];
     private readonly List<UIModel> _models = [];
-    private Canvas _canvas = null!;
+    private Canvas? _canvas;
     private Inherited _state;
     private Matrix4x4 _toClipSpace;
     private Color _color;
@@ -21,7 +21,7 @@ public sealed partial class UIDrawList : ITextSurface
     /// <summary>Writes the holes of a <see cref="UIBatchKind.Tint"/> batch and returns how many there are.</summary>
     public static int GetCutOuts(in UIBatch batch, Span<ScreenArea> holes)
     {
-        var (root, count) = (batch.Canvas.Root, 0);
+        var (root, count) = (batch.Canvas!.Root, 0);
         foreach (var cutOut in CutOut.Active)
             if (count < holes.Length && cutOut.Transform.IsWithin(root.Transform))
                 holes[count++] = ScreenArea.Of(cutOut.Rect, cutOut.CornerRadius, root.EventCamera);
@@ -54,6 +54,16 @@ public sealed partial class UIDrawList : ITextSurface
 
     internal void AddTriangle((Vector2 At, Vector2 Uv) a, (Vector2 At, Vector2 Uv) b, (Vector2 At, Vector2 Uv) c) =>
         Add([Vertex(a.At, a.Uv), Vertex(b.At, b.Uv), Vertex(c.At, c.Uv)]);
+
+    /// <summary>Starts triangles that belong to no canvas and are given in pixels.</summary>
+    internal void UseOverlay(Texture texture, Rect clip)
+    {
+        (_canvas, _state.Clip, _toClipSpace) = (null, new ScreenArea(clip, 0), OverlayProjection());
+        Continue(UIBatchKind.Picture, texture, _vertices.Count);
+    }
+
+    internal void AddOverlayCorner(Vector2 pixel, Vector2 uv, Color color) =>
+        Add([new UIVertex(Vector4.Transform(pixel, _toClipSpace), uv, color, Detail: 1)]);
 
     private void Use(UIBatchKind kind, Texture texture, Color color, float detail)
     {

@@ -1,0 +1,158 @@
+using System.Runtime.InteropServices;
+using ImGuiNET;
+
+namespace Tarvo.Engine;
+
+/// <summary>Runs the GUI library: started by the first thing drawn, and stepped only in frames that draw something.</summary>
+internal static unsafe class GuiContext
+{
+    /// <summary>The size at which the font is rastered; it is scaled down from there.</summary>
+    public const float FontPixels = 40;
+
+    private static readonly (Key Ours, ImGuiKey Theirs)[] Keys =
+    [
+        (Key.Enter, ImGuiKey.Enter),
+        (Key.Escape, ImGuiKey.Escape),
+        (Key.Tab, ImGuiKey.Tab),
+        (Key.Backspace, ImGuiKey.Backspace),
+        (Key.Delete, ImGuiKey.Delete),
+        (Key.Home, ImGuiKey.Home),
+        (Key.End, ImGuiKey.End),
+        (Key.Left, ImGuiKey.LeftArrow),
+        (Key.Right, ImGuiKey.RightArrow),
+        (Key.Up, ImGuiKey.UpArrow),
+        (Key.Down, ImGuiKey.DownArrow),
+        (Key.A, ImGuiKey.A),
+        (Key.C, ImGuiKey.C),
+        (Key.V, ImGuiKey.V),
+        (Key.X, ImGuiKey.X),
+        (Key.Z, ImGuiKey.Z),
+    ];
+
+    /// <summary>The textures of this frame; an index is the id that the library knows it by. The font is first.</summary>
+    private static readonly List<Texture> Textures = [];
+
+    private static nint _context;
+    private static nint _pasted;
+    private static bool _isPassRunning;
+    private static bool _hasFrame;
+
+    public static void RunPass()
+    {
+        (_hasFrame, _isPassRunning) = (false, true);
+        Lifecycle.Run(Callback.Gui);
+        _isPassRunning = false;
+        if (_hasFrame)
+            ImGui.Render();
+    }
+
+    public static void BeginFrame()
+    {
+        if (!_isPassRunning)
+            throw new InvalidOperationException("The immediate-mode GUI can only be used in OnGui.");
+        if (_hasFrame)
+            return;
+        if (_context == 0)
+            Start();
+
+        Textures.RemoveRange(1, Textures.Count - 1);
+        FeedInput(ImGui.GetIO());
+        ImGui.NewFrame();
+        _hasFrame = true;
+    }
+
+    public static nint IdOf(Texture texture)
+    {
+        Textures.Add(texture);
+        return Textures.Count - 1;
+    }
+
+    /// <summary>Adds what the last pass drew.</summary>
+    public static void Draw(UIDrawList target)
+    {
+        if (!_hasFrame)
+            return;
+        var drawn = ImGui.GetDrawData();
+        for (var i = 0; i < drawn.CmdListsCount; i++)
+        {
+            var list = drawn.CmdListsRange[i];
+            for (var j = 0; j < list.CmdBuffer.Size; j++)
+                Draw(list, list.CmdBuffer[j], target);
+        }
+    }
+
+    private static void Draw(ImDrawListPtr list, ImDrawCmdPtr command, UIDrawList target)
+    {
+        var clip = Rect.FromCorners(Flip(command.ClipRect.AsVector2()), Flip(new(command.ClipRect.Z, command.ClipRect.W)));
+        target.UseOverlay(Textures[(int)command.TextureId], clip);
+        for (var i = 0; i < command.ElemCount; i++)
+        {
+            var corner = list.VtxBuffer[(int)command.VtxOffset + list.IdxBuffer[(int)command.IdxOffset + i]];
+            var rgba = corner.col;
+            var color = new Vector4((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), rgba >> 24) / byte.MaxValue;
+            target.AddOverlayCorner(Flip(corner.pos), corner.uv, Color.FromVector4(color));
+        }
+    }
+
+    private static Vector2 Flip(Vector2 pixel) => new(pixel.X, Screen.Height - pixel.Y);
+
+    private static void FeedInput(ImGuiIOPtr io)
+    {
+        io.DisplaySize = Screen.Size;
+        io.DeltaTime = MathF.Max(Time.UnscaledDelta, 1e-4f);
+        io.AddMousePosEvent(Pointer.Position.X, Flip(Pointer.Position).Y);
+        io.AddMouseButtonEvent(0, Pointer.IsDown);
+        io.AddMouseWheelEvent(Pointer.Wheel.X, Pointer.Wheel.Y);
+        io.AddKeyEvent(ImGuiKey.ImGuiMod_Ctrl, Keyboard.IsDown(Key.LeftControl) || Keyboard.IsDown(Key.RightControl));
+        io.AddKeyEvent(ImGuiKey.ImGuiMod_Shift, Keyboard.IsDown(Key.LeftShift) || Keyboard.IsDown(Key.RightShift));
+        foreach (var (ours, theirs) in Keys)
+            io.AddKeyEvent(theirs, Keyboard.IsDown(ours));
+        foreach (var character in Keyboard.Typed)
+            io.AddInputCharacterUTF16(character);
+    }
+
+    private static void Start()
+    {
+        _context = ImGui.CreateContext();
+        var io = ImGui.GetIO();
+        io.NativePtr->IniFilename = null;
+        io.BackendFlags |= ImGuiBackendFlags.RendererHasVtxOffset;
+        // The engine already keeps a press and its release apart; spreading them again would only add lag.
+        io.ConfigInputTrickleEventQueue = false;
+        io.GetClipboardTextFn = (nint)(delegate* unmanaged<nint, nint>)&Paste;
+        io.SetClipboardTextFn = (nint)(delegate* unmanaged<nint, nint, void>)&Copy;
+        Textures.Add(RasterFont(io.Fonts));
+    }
+
+    private static Texture RasterFont(ImFontAtlasPtr atlas)
+    {
+        // The library frees the font file itself, so it must lie in memory of its own.
+        using var file = Typeface.Open();
+        var length = (int)file.Length;
+        var memory = ImGui.MemAlloc((uint)length);
+        file.ReadExactly(new Span<byte>((void*)memory, length));
+        atlas.AddFontFromMemoryTTF(memory, length, FontPixels);
+        atlas.GetTexDataAsRGBA32(out byte* pixels, out var width, out var height);
+        var bytes = new ReadOnlySpan<byte>(pixels, width * height * Texture.BytesPerPixel);
+        return new Texture(width, height, bytes.ToArray()) { Name = "GUI font" };
+    }
+
+    [UnmanagedCallersOnly]
+    private static nint Paste(nint _)
+    {
+        Marshal.FreeCoTaskMem(_pasted);
+        return _pasted = Marshal.StringToCoTaskMemUTF8(Application.Clipboard);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Copy(nint _, nint text) => Application.Clipboard = Marshal.PtrToStringUTF8(text) ?? "";
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset()
+    {
+        if (_context != 0)
+            ImGui.DestroyContext(_context);
+        (_context, _hasFrame) = (0, false);
+        Textures.Clear();
+    }
+}

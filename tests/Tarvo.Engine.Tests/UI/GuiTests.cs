@@ -1,0 +1,59 @@
+namespace Tarvo.Engine.Tests;
+
+public sealed class GuiTests : UITest
+{
+    [Fact]
+    public void Controls_are_laid_out_clicked_and_typed_into_without_a_window()
+    {
+        var (button, field, name) = (default(Rect), default(Rect), "");
+        AddGui(() =>
+        {
+            Gui.Scale = 2;
+            Gui.BeginArea("Tools", new Rect(0, 0, 200, 200));
+            if (Gui.Button("Win"))
+                Clicks.Add("Win");
+            button = Gui.LastRect;
+            name = Gui.TextField("Name", name);
+            field = Gui.LastRect;
+        });
+        Game.Step(2);
+
+        static Vector2 OnScreen(Rect rect) => new(rect.Center.X * 2, Screen.Height - rect.Center.Y * 2);
+        Game.Tap(OnScreen(button));
+        Game.Tap(OnScreen(field));
+        Keyboard.Type("Zoë");
+        Game.Step();
+
+        Assert.Equal(["Win"], Clicks);
+        Assert.Equal("Zoë", name);
+    }
+
+    [Fact]
+    public void A_turn_that_throws_leaves_the_next_one_a_clean_slate()
+    {
+        Game.ExpectError("Oops");
+        AddGui(() =>
+        {
+            Gui.Scale = 3;
+            Gui.BeginArea("Broken", new Rect(0, 0, 100, 100));
+            Gui.BeginScroll("List");
+            throw new InvalidOperationException("Oops");
+        });
+        AddGui(() => Gui.Picture(new Rect(520, 0, 20, 20), Texture.White));
+        Game.Step(2);
+
+        var list = new UIDrawList();
+        list.Build();
+        Assert.Same(Texture.White, list.Batches[^1].Texture);
+        Assert.Contains(list.Vertices.ToArray(), vertex => Vector2.Distance(vertex.Position.AsVector2(), Vector2.One) < 1e-4f);
+    }
+
+    private static void AddGui(Action draw) => new SceneObject("Gui").Add(new GuiTurn { Draw = draw });
+
+    private sealed class GuiTurn : Behaviour
+    {
+        public Action? Draw { get; init; }
+
+        protected override void OnGui() => Draw?.Invoke();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tarvo.Engine.Tests;
+
+public sealed class LabelTests : UITest
+{
+    [Theory]
+    [InlineData("<b>Hi</b> <color=#FF0000>you</color><br><size=50%>there</size>", "Hi you\nthere")]
+    [InlineData("<sprite=0>5 <sprite name=\"coin\">", "5 ")]
+    [InlineData("1 < 2 <nope> <color=#XYZ> <sprite=7> <> <", "1 < 2 <nope> <color=#XYZ> <sprite=7> <> <")]
+    public void Known_tags_are_read_and_anything_else_stays_text(string text, string plain)
+    {
+        var coin = new Sprite("coin", new(10, 10), () => throw new InvalidOperationException("Painted headless."));
+        Assert.Equal(plain, new Label { Text = text, Sprites = [coin] }.PlainText);
+    }
+
+    [Theory]
+    [InlineData("Play", 400, 100, 1, false)]
+    [InlineData("Play on and on", 220, 200, 2, false)]
+    [InlineData("Play on and on", 220, 40, 1, true)]
+    [InlineData("Congratulations", 220, 400, 1, true)]
+    public void Text_wraps_at_spaces_and_shrinks_rather_than_split_a_word(
+        string text,
+        float width,
+        float height,
+        int lines,
+        bool shrinks
+    )
+    {
+        var label = Box("Text", width, height).Object.Add(new Label { Text = text });
+
+        Assert.Equal((lines, shrinks, false), (label.LineCount, label.FittedFontSize < 48, label.Overflows));
+    }
+
+    [Fact]
+    public void Text_that_cannot_fit_says_so_until_it_gets_room()
+    {
+        var label = Box("Text", 0, 20).Object.Add(new Label { Text = "Far too much" });
+        Assert.True(label.Overflows);
+
+        label.Rect.SetWidth(500);
+        Assert.False(label.Overflows);
+    }
+}
