@@ -52,7 +52,14 @@ public sealed class DragTests : UITest
         var track = Box("Track", 400, 40);
         track.Object.Add<Image>();
         var fill = Box("Fill", 0, 0, track).Stretch();
-        var slider = track.Object.Add(new Slider { Min = 10, Max = 20, FillRect = fill });
+        var slider = track.Object.Add(
+            new Slider
+            {
+                Min = 10,
+                Max = 20,
+                FillRect = fill,
+            }
+        );
 
         Game.Tap(Middle + new Vector2(50, 0));
         Assert.Equal((17.5f, 300), (slider.Value, fill.Size.X));

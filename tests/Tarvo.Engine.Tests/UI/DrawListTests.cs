@@ -21,7 +21,12 @@ public sealed class DrawListTests : UITest
 
         Rect? clip = window.ScreenRect;
         Assert.Equal(
-            [(UIBatchKind.Picture, clip), (UIBatchKind.Models, clip), (UIBatchKind.Text, clip), (UIBatchKind.Picture, null)],
+            [
+                (UIBatchKind.Picture, clip),
+                (UIBatchKind.Models, clip),
+                (UIBatchKind.Text, clip),
+                (UIBatchKind.Picture, null),
+            ],
             _list.Batches.ToArray().Select(batch => (batch.Kind, batch.Clip?.Rect))
         );
         Assert.All(_list.Vertices.ToArray(), vertex => Assert.Equal(0.5f, vertex.Color.A));

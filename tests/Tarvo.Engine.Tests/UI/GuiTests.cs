@@ -45,7 +45,10 @@ public sealed class GuiTests : UITest
         var list = new UIDrawList();
         list.Build();
         Assert.Same(Texture.White, list.Batches[^1].Texture);
-        Assert.Contains(list.Vertices.ToArray(), vertex => Vector2.Distance(vertex.Position.AsVector2(), Vector2.One) < 1e-4f);
+        Assert.Contains(
+            list.Vertices.ToArray(),
+            vertex => Vector2.Distance(vertex.Position.AsVector2(), Vector2.One) < 1e-4f
+        );
     }
 
     private static void AddGui(Action draw) => new SceneObject("Gui").Add(new GuiTurn { Draw = draw });

@@ -6,7 +6,14 @@ public sealed class LayoutTests : UITest
     public void A_column_grows_round_its_active_children_including_a_nested_grid()
     {
         var column = Box("Column", 400, 0);
-        column.Object.Add(new VerticalLayout { Spacing = 10, Padding = new(20), StretchChildren = true });
+        column.Object.Add(
+            new VerticalLayout
+            {
+                Spacing = 10,
+                Padding = new(20),
+                StretchChildren = true,
+            }
+        );
         column.Object.Add(new ContentFitter { FitHeight = true });
         Box("Backdrop", 5, 500, column).Object.Add(new LayoutElement { Ignore = true });
         var title = Box("Title", 10, 50, column);

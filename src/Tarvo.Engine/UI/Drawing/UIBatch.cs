@@ -33,7 +33,14 @@ public readonly record struct ScreenArea(Rect Rect, float CornerRadius)
 }
 
 /// <summary>A run of a draw list's vertices, or of its models, that is drawn alike.</summary>
-public record struct UIBatch(UIBatchKind Kind, Texture? Texture, Canvas? Canvas, ScreenArea? Clip, int Start, int Count);
+public record struct UIBatch(
+    UIBatchKind Kind,
+    Texture? Texture,
+    Canvas? Canvas,
+    ScreenArea? Clip,
+    int Start,
+    int Count
+);
 
 /// <summary>A renderer below a canvas, with the view that its canvas is seen in.</summary>
 public readonly record struct UIModel(Renderer Renderer, Matrix4x4 ViewProjection, ViewPoint View, float Alpha);

@@ -67,7 +67,10 @@ public static partial class Gui
         {
             if (i % columns != 0)
                 ImGui.SameLine();
-            ImGui.PushStyleColor(ImGuiCol.Button, ImGui.GetColorU32(i == selected ? ImGuiCol.ButtonActive : ImGuiCol.Button));
+            ImGui.PushStyleColor(
+                ImGuiCol.Button,
+                ImGui.GetColorU32(i == selected ? ImGuiCol.ButtonActive : ImGuiCol.Button)
+            );
             if (ImGui.Button(names[i], new Vector2(width, 0)))
                 chosen = i;
             ImGui.PopStyleColor();

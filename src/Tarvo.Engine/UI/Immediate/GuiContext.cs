@@ -83,7 +83,10 @@ internal static unsafe class GuiContext
 
     private static void Draw(ImDrawListPtr list, ImDrawCmdPtr command, UIDrawList target)
     {
-        var clip = Rect.FromCorners(Flip(command.ClipRect.AsVector2()), Flip(new(command.ClipRect.Z, command.ClipRect.W)));
+        var clip = Rect.FromCorners(
+            Flip(command.ClipRect.AsVector2()),
+            Flip(new(command.ClipRect.Z, command.ClipRect.W))
+        );
         target.UseOverlay(Textures[(int)command.TextureId], clip);
         for (var i = 0; i < command.ElemCount; i++)
         {
