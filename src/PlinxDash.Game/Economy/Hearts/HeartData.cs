@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+
+namespace PlinxDash.Game;
+
+/// <summary>Whether losing a level costs a heart just now.</summary>
+public enum HeartState
+{
+    Limited,
+    Unlimited,
+}
+
+/// <summary>The player's lives and their rules. Changes log their caller and leave saving to it.</summary>
+public sealed class HeartData
+{
+    private const int UnlimitedCountForAnalytics = 100;
+
+    public int maxHeartCount;
+    public int heartCount;
+    public DateTimeTimer heartRenewalTimer;
+    public DateTimeTimer unlimitedHeartTimer;
+
+    /// <summary>The session in which a level was begun and not ended. Found in a later one, it costs a heart.</summary>
+    public string? loseHeartProcessInterruptionLockSessionId;
+
+    public bool IsUnlimited => !unlimitedHeartTimer.Done;
+
+    public static HeartData Get() => PlayerData.Current.heartData;
+
+    public bool CanPlay() => heartCount > 0 || IsUnlimited;
+
+    public bool IsMaxed() => heartCount == maxHeartCount;
+
+    public HeartState State() => IsUnlimited ? HeartState.Unlimited : HeartState.Limited;
+
+    public int EventHeartCount() => IsUnlimited ? UnlimitedCountForAnalytics : heartCount;
+
+    public TimeSpan RenewalTimeLeft() => new(heartRenewalTimer.GetTimeLeft(out _));
+
+    public TimeSpan UnlimitedHeartTimeLeft()
+    {
+        var left = unlimitedHeartTimer.GetTimeLeft(out var timesRunOut);
+        return new(timesRunOut > 0 ? 0 : left);
+    }
+
+    public void Earn(int amount, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        Log.Info($"[HeartData] Earn called from {CallSite.Describe(file, line)} heartCount: {heartCount} amount:{amount}");
+        heartCount = Math.Min(maxHeartCount, heartCount + amount);
+    }
+
+    public void Spend(int amount, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        Log.Info($"[HeartData] Spend called from {CallSite.Describe(file, line)} hearCount: {heartCount} amount:{amount}");
+        heartCount = Math.Max(0, heartCount - amount);
+        RemoveLoseHeartProgressInterruptionLock();
+    }
+
+    public void EarnUnlimitedHeart(TimeSpan time, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        Log.Info($"[HeartData] EarnUnlimitedHeart called from {CallSite.Describe(file, line)}, timeSpan:{time}");
+        unlimitedHeartTimer.Start(UnlimitedHeartTimeLeft() + time);
+    }
+
+    public void SetLoseHeartProgressInterruptionLock(string sessionId, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        Log.Info($"[HeartData] Start Lose Heart Progress called from {CallSite.Describe(file, line)}");
+        loseHeartProcessInterruptionLockSessionId = sessionId;
+    }
+
+    public void RemoveLoseHeartProgressInterruptionLock([CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        Log.Info($"[HeartData] Remove Lose Heart Progress Lock called from {CallSite.Describe(file, line)}");
+        loseHeartProcessInterruptionLockSessionId = null;
+    }
+
+    /// <summary>Brings the hearts up to date with the clock and the session.</summary>
+    public void Update(int renewalSeconds, string sessionId)
+    {
+        UseRenewalPeriod(renewalSeconds);
+        if (WasLeftInALevelBefore(sessionId))
+            Spend(1);
+
+        if (heartCount >= maxHeartCount || IsUnlimited)
+            StayFull();
+        else
+            EarnRenewedHearts();
+    }
+
+    private void UseRenewalPeriod(int seconds)
+    {
+        var period = TimeSpan.FromSeconds(seconds);
+        if (heartRenewalTimer.durationTicks != 0 && heartRenewalTimer.durationTicks == period.Ticks)
+            return;
+        Log.Info($"[HeartData] HeartRenewalTimer is not set or changed, setting to {seconds}");
+        heartRenewalTimer.Start(period);
+    }
+
+    private bool WasLeftInALevelBefore(string sessionId) =>
+        loseHeartProcessInterruptionLockSessionId is { Length: > 0 } lockedIn && lockedIn != sessionId;
+
+    /// <summary>The next heart is always a whole period away from the moment one is lost.</summary>
+    private void StayFull()
+    {
+        heartCount = maxHeartCount;
+        heartRenewalTimer.Restart();
+    }
+
+    private void EarnRenewedHearts()
+    {
+        heartRenewalTimer.GetTimePassed(out var renewed);
+        if (renewed == 0)
+            return;
+        heartRenewalTimer.ResetCompleteNumber();
+        Earn(renewed);
+    }
+}

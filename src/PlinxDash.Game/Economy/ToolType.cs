@@ -1,0 +1,11 @@
+namespace PlinxDash.Game;
+
+/// <summary>The five boosters.</summary>
+public enum ToolType
+{
+    Shuffle,
+    ExtendPoolArea,
+    PickAny,
+    MagicWand,
+    SlotSaver,
+}

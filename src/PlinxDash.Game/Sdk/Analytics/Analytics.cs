@@ -1,0 +1,14 @@
+namespace PlinxDash.Game;
+
+/// <summary>How features report: <c>Analytics.Event("booster_used").Set(CustomKeys.BoosterType, name).Send()</c>.</summary>
+public static class Analytics
+{
+    /// <summary>Begins an event on the shared map; the level is the one that the player has reached, unless given.</summary>
+    public static ParameterMap Event(string name, int? levelNo = null)
+    {
+        var level = levelNo ?? PlayerData.Current.lastUnlockedLevel;
+        return ParameterMap.New().Set(CommonKeys.EventName, name).Set(CommonKeys.LevelNo, level);
+    }
+
+    public static void Send(this ParameterMap analyticsEvent) => AnalyticsService.Instance.SendEvent(analyticsEvent);
+}

@@ -1,0 +1,43 @@
+using Newtonsoft.Json;
+
+namespace PlinxDash.Game;
+
+/// <summary>Stands in for analytics and attribution: a JSON line for each event, in a file that forgets its oldest.</summary>
+public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPublisherAnalytics, IAttribution
+{
+    public void Event(string name, int level, EventParameters? parameters, string originalLevelId) =>
+        Append(new { time = TimeProvider.Now, name, level, originalLevelId, parameters });
+
+    public void LevelStarted(int level, string originalLevelId, EventParameters? parameters) =>
+        Event("level_started", level, parameters, originalLevelId);
+
+    public void LevelCompleted(int level, string originalLevelId, EventParameters? parameters) =>
+        Event("level_completed", level, parameters, originalLevelId);
+
+    public void LevelFailed(int level, string originalLevelId, EventParameters? parameters) =>
+        Event("level_failed", level, parameters, originalLevelId);
+
+    public void TrackRevenue(string eventId, double amount, string currencyCode) =>
+        Append(new { time = TimeProvider.Now, name = "attribution", eventId, amount, currencyCode });
+
+    private void Append(object line)
+    {
+        try
+        {
+            File.AppendAllText(path, JsonConvert.SerializeObject(line) + "\n");
+            if (new FileInfo(path).Length > maxBytes)
+                ForgetOlderHalf();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A lost event must not break off what it reports, such as a purchase.
+            Log.Warning($"[Analytics] Cannot write {path}: {error.Message}");
+        }
+    }
+
+    private void ForgetOlderHalf()
+    {
+        var tail = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
+        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+    }
+}

@@ -1,0 +1,74 @@
+namespace PlinxDash.Game;
+
+/// <summary>Lays the remote configuration over the shipped level order and settings, once, at boot.</summary>
+public static class RemoteSettings
+{
+    public static void ApplyRemoteSettings()
+    {
+        LogAllValues();
+        LevelListRemote();
+        UpdateFromRemote<EconomySettings>("economic_settings", version: 1);
+        UpdateFromRemote<AdSettings>("ad_settings", version: 1);
+        UpdateFromRemote<MiscSettings>("misc_settings", version: 1);
+        UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);
+    }
+
+    private static void LogAllValues()
+    {
+        try
+        {
+            var values = Sdks.RemoteConfig.GetAll();
+            Log.Info($"[RemoteSettings] Count: {values.Count}");
+            foreach (var (key, value) in values)
+                Log.Info($"[RemoteSettings] Key: {key} Value: {value}");
+        }
+        catch (Exception error)
+        {
+            Log.Error("[RemoteSettings] Debug Error");
+            Console.WriteLine(error);
+        }
+    }
+
+    private static void LevelListRemote()
+    {
+        if (GetRemoteJson("level_list", version: 4) is not { } json)
+            return;
+
+        Log.Info("[RemoteSettings] Override Level List");
+        try
+        {
+            var levelOrder = SceneOrderSettings.Instance;
+            if (!levelOrder.ApplyRemoteSettings(RecordJson.Read<RemoteSceneOrderSettings>(json)))
+                return;
+
+            var player = PlayerData.Current;
+            player.realLastUnlockedLevel = levelOrder.CapListPosition(player.realLastUnlockedLevel);
+            player.Save();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"RemoteSettings Parse Error: JSON: {json} Error: {error.Message}");
+        }
+    }
+
+    private static void UpdateFromRemote<T>(string remoteKey, int version)
+        where T : GlobalSettings<T>
+    {
+        Log.Info($"[RemoteSettings] UpdateFromRemote {remoteKey}_{version}");
+        if (GetRemoteJson(remoteKey, version) is not { } json)
+            return;
+
+        Log.Info("[RemoteSettings] Override " + typeof(T).Name);
+        try
+        {
+            GlobalSettings<T>.Instance.Overwrite(json);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[RemoteSettings] Parse Error: JSON: {json} Error: {error.Message}");
+        }
+    }
+
+    private static string? GetRemoteJson(string key, int version) =>
+        Sdks.RemoteConfig.Get($"{key}_{version}") is { } json and not ("" or "{}") ? json : null;
+}

@@ -1,0 +1,49 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace PlinxDash.Game;
+
+/// <summary>Rewrites the JSON of a save from another version of the game into today's shape.</summary>
+public static class PlayerDataUpgradeHandlers
+{
+    /// <summary>An upgraded player goes on from here at the latest, so that levels added since get played.</summary>
+    private const int FurthestUpgradedListPosition = 401;
+
+    public static void UpgradeExistingData(ref string oldSaveJson, string oldSaveVersion)
+    {
+        if (oldSaveVersion == Application.Version)
+            return;
+
+        Log.Info("Upgrade Existing Data " + oldSaveVersion);
+        var save = RecordJson.ParseObject(oldSaveJson);
+        if (IsOlderVersion("2.8", oldSaveVersion))
+            Log.Info("Upgrading to 2.8");
+        if (IsOlderVersion("2.9", oldSaveVersion))
+        {
+            Log.Info("Upgrading to 2.9");
+            GatherHeartFields(save);
+        }
+
+        RejoinLevelList(save);
+        oldSaveJson = save.ToString(Formatting.None);
+    }
+
+    public static bool IsOlderVersion(string baseVersion, string version) =>
+        VersionComparer.CompareAppVersions(baseVersion, version) == AppVersionComparisonResult.SecondIsOlder;
+
+    private static void GatherHeartFields(JObject save)
+    {
+        Copy<int>("heartData.health", "heartData.heartCount");
+        Copy<DateTimeTimer>("heartRenewalTimer", "heartData.heartRenewalTimer");
+        Copy<DateTimeTimer>("unlimitedHeartTimer", "heartData.unlimitedHeartTimer");
+
+        void Copy<T>(string from, string to)
+            where T : struct => JsonHelper.Set(save, to, JsonHelper.Get(save, from, default(T)));
+    }
+
+    private static void RejoinLevelList(JObject save)
+    {
+        var position = Math.Min(JsonHelper.Get(save, "lastUnlockedLevel", 1), FurthestUpgradedListPosition);
+        JsonHelper.Set(save, "realLastUnlockedLevel", SceneOrderSettings.Instance.CapListPosition(position));
+    }
+}

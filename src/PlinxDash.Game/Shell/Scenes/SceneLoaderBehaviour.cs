@@ -1,0 +1,39 @@
+using System.Collections;
+
+namespace PlinxDash.Game;
+
+/// <summary>Loads one scene behind the loading screen.</summary>
+public sealed class SceneLoaderBehaviour : Behaviour
+{
+    public string sceneName = "";
+
+    public static void LoadScene(string scenePath) =>
+        new SceneObject("SceneLoader").Add(new SceneLoaderBehaviour { sceneName = scenePath });
+
+    protected override void OnStart() => StartRoutine(Load());
+
+    private IEnumerator Load()
+    {
+        var screen = Resources.Require<Template>(ResourceC.LoadingUI).Instantiate();
+        var bar = screen.Get<LoadingUIBehaviour>().bar;
+        bar.FillAmount = 0;
+        screen.KeepAcrossScenes();
+        Object.KeepAcrossScenes();
+        yield return null;
+
+        var load = Scenes.LoadAsync(sceneName);
+        while (!load.IsDone)
+        {
+            bar.FillAmount = Math.Max(bar.FillAmount, load.Progress);
+            yield return null;
+        }
+
+        bar.FillAmount = 1;
+        yield return null;
+
+        // Behind the loading screen is the one moment when a pause for the collector goes unnoticed.
+        screen.Destroy();
+        Object.Destroy();
+        GC.Collect();
+    }
+}
