@@ -3,7 +3,27 @@ namespace PlinxDash.Game;
 /// <summary>What kind of level a scene is: how hard, with which mechanics, and what it teaches.</summary>
 public sealed class LevelSettings
 {
-    private static readonly string[] MechanicColors = ["#ffcc99", "#99ccff", "#ffccff", "#ffff99", "#ff99cc", "#ff9999", "#ccccff", "#ffb3b3", "#ffb3ff", "#ffdb99", "#ffd1dc", "#c1e1ff", "#ffb366", "#ff6666", "#ffcc66", "#ffcce0", "#cc99ff", "#ffcc66"];
+    private static readonly string[] MechanicColors =
+    [
+        "#ffcc99",
+        "#99ccff",
+        "#ffccff",
+        "#ffff99",
+        "#ff99cc",
+        "#ff9999",
+        "#ccccff",
+        "#ffb3b3",
+        "#ffb3ff",
+        "#ffdb99",
+        "#ffd1dc",
+        "#c1e1ff",
+        "#ffb366",
+        "#ff6666",
+        "#ffcc66",
+        "#ffcce0",
+        "#cc99ff",
+        "#ffcc66",
+    ];
 
     public LevelDifficulty levelDifficulty = LevelDifficulty.Easy;
     public Mechanic[] mechanics = [];

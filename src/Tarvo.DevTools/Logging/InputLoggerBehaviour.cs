@@ -10,7 +10,8 @@ public sealed class InputLoggerBehaviour : Behaviour
         logger.Add<InputLoggerBehaviour>();
     }
 
-    protected override void OnCreate() => Log.Info($"[InputLogger] Screen width and height: {Screen.Width}/{Screen.Height}");
+    protected override void OnCreate() =>
+        Log.Info($"[InputLogger] Screen width and height: {Screen.Width}/{Screen.Height}");
 
     protected override void OnUpdate()
     {
@@ -20,5 +21,6 @@ public sealed class InputLoggerBehaviour : Behaviour
             LogTouch("Ended");
     }
 
-    private static void LogTouch(string phase) => Log.Info($"[Input] 0 {phase} {Pointer.Position.X},{Pointer.Position.Y}");
+    private static void LogTouch(string phase) =>
+        Log.Info($"[Input] 0 {phase} {Pointer.Position.X},{Pointer.Position.Y}");
 }

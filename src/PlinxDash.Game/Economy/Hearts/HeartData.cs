@@ -44,13 +44,17 @@ public sealed class HeartData
 
     public void Earn(int amount, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
-        Log.Info($"[HeartData] Earn called from {CallSite.Describe(file, line)} heartCount: {heartCount} amount:{amount}");
+        Log.Info(
+            $"[HeartData] Earn called from {CallSite.Describe(file, line)} heartCount: {heartCount} amount:{amount}"
+        );
         heartCount = Math.Min(maxHeartCount, heartCount + amount);
     }
 
     public void Spend(int amount, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
-        Log.Info($"[HeartData] Spend called from {CallSite.Describe(file, line)} hearCount: {heartCount} amount:{amount}");
+        Log.Info(
+            $"[HeartData] Spend called from {CallSite.Describe(file, line)} hearCount: {heartCount} amount:{amount}"
+        );
         heartCount = Math.Max(0, heartCount - amount);
         RemoveLoseHeartProgressInterruptionLock();
     }
@@ -61,13 +65,20 @@ public sealed class HeartData
         unlimitedHeartTimer.Start(UnlimitedHeartTimeLeft() + time);
     }
 
-    public void SetLoseHeartProgressInterruptionLock(string sessionId, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    public void SetLoseHeartProgressInterruptionLock(
+        string sessionId,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    )
     {
         Log.Info($"[HeartData] Start Lose Heart Progress called from {CallSite.Describe(file, line)}");
         loseHeartProcessInterruptionLockSessionId = sessionId;
     }
 
-    public void RemoveLoseHeartProgressInterruptionLock([CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    public void RemoveLoseHeartProgressInterruptionLock(
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    )
     {
         Log.Info($"[HeartData] Remove Lose Heart Progress Lock called from {CallSite.Describe(file, line)}");
         loseHeartProcessInterruptionLockSessionId = null;

@@ -31,11 +31,14 @@ public sealed class HeartSystem : SystemBase
     }
 
     private void JumpCountersTo(int count) =>
-        Q().For((ref CurrencyDataComp counter, ref CurrencyTagComp tag) =>
-        {
-            if (tag.currencyType == CurrencyType.Heart)
-                counter.Init(count, 0);
-        });
+        Q()
+            .For(
+                (ref CurrencyDataComp counter, ref CurrencyTagComp tag) =>
+                {
+                    if (tag.currencyType == CurrencyType.Heart)
+                        counter.Init(count, 0);
+                }
+            );
 
     private void ShowTimer(in HeartUIComp view, HeartData hearts)
     {

@@ -23,7 +23,10 @@ public sealed class HouseAds : IPublisherAds
         ShowCard(rewarded: false, _ => InterstitialDismissed?.Invoke());
 
     public void ShowRewarded(RewardedCategory category, RewardedSource source, string item) =>
-        ShowCard(rewarded: true, finished => RewardedEnded?.Invoke(finished ? RewardedResult.Finished : RewardedResult.Skipped));
+        ShowCard(
+            rewarded: true,
+            finished => RewardedEnded?.Invoke(finished ? RewardedResult.Finished : RewardedResult.Skipped)
+        );
 
     public void ShowBanner()
     {
@@ -40,10 +43,13 @@ public sealed class HouseAds : IPublisherAds
     private void ShowCard(bool rewarded, Action<bool> ended)
     {
         card = SdkView.Open<AdCardView>(CardResource);
-        card.Play(rewarded, finished =>
-        {
-            card = null;
-            ended(finished);
-        });
+        card.Play(
+            rewarded,
+            finished =>
+            {
+                card = null;
+                ended(finished);
+            }
+        );
     }
 }

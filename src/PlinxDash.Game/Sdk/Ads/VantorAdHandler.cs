@@ -28,7 +28,8 @@ public sealed class VantorAdHandler : Handler, IAdHandler
         Sdks.Ads.ShowRewarded(
             parameterMap.Get(CustomKeys.RewardedAdCategory),
             parameterMap.Get(CustomKeys.RewardedAdSource),
-            parameterMap.Get(CustomKeys.RewardedAdItem));
+            parameterMap.Get(CustomKeys.RewardedAdItem)
+        );
     }
 
     public void ShowBanner()

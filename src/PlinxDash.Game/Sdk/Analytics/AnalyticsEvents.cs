@@ -29,12 +29,21 @@ public static class AnalyticsEvents
     private static readonly Field PassFinishDate = From("battle_pass_finish_date", CustomKeys.BattlePassFinishDate);
     private static readonly Field PassTotalStep = From("battle_total_step", CustomKeys.BattleTotalStep);
     private static readonly Field PassTier = From("tier", CustomKeys.BattlePassTier);
-    private static readonly Field PassGoldenTicketActivated = From("golden_ticket_activated", CustomKeys.BattlePassGoldenTicketActivated);
+    private static readonly Field PassGoldenTicketActivated = From(
+        "golden_ticket_activated",
+        CustomKeys.BattlePassGoldenTicketActivated
+    );
     private static readonly Field PassRewardType = From("rewardType", CustomKeys.BattlePassRewardType);
     private static readonly Field FrenzyReachedStep = From("reached_step", CustomKeys.PlinxFrenzyStep);
     private static readonly Field FrenzyFailedStep = From("failed_step", CustomKeys.PlinxFrenzyStep);
-    private static readonly Field LastUnlockedMetaLevel = From("last_unlocked_meta_level", CustomKeys.LastUnlockedMetaLevel);
-    private static readonly Field LastUnlockedBuilding = From("last_unlocked_building", CustomKeys.LastUnlockedBuilding);
+    private static readonly Field LastUnlockedMetaLevel = From(
+        "last_unlocked_meta_level",
+        CustomKeys.LastUnlockedMetaLevel
+    );
+    private static readonly Field LastUnlockedBuilding = From(
+        "last_unlocked_building",
+        CustomKeys.LastUnlockedBuilding
+    );
     private static readonly Field ReachedStep = From("reached_step", CustomKeys.ReachedStep);
     private static readonly Field TubeCount = From("tube_count", CustomKeys.TubeCount);
     private static readonly Field RewardStep = From("reward_step", CustomKeys.RewardStep);

@@ -6,7 +6,16 @@ namespace PlinxDash.Game;
 public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPublisherAnalytics, IAttribution
 {
     public void Event(string name, int level, EventParameters? parameters, string originalLevelId) =>
-        Append(new { time = TimeProvider.Now, name, level, originalLevelId, parameters });
+        Append(
+            new
+            {
+                time = TimeProvider.Now,
+                name,
+                level,
+                originalLevelId,
+                parameters,
+            }
+        );
 
     public void LevelStarted(int level, string originalLevelId, EventParameters? parameters) =>
         Event("level_started", level, parameters, originalLevelId);
@@ -18,7 +27,16 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         Event("level_failed", level, parameters, originalLevelId);
 
     public void TrackRevenue(string eventId, double amount, string currencyCode) =>
-        Append(new { time = TimeProvider.Now, name = "attribution", eventId, amount, currencyCode });
+        Append(
+            new
+            {
+                time = TimeProvider.Now,
+                name = "attribution",
+                eventId,
+                amount,
+                currencyCode,
+            }
+        );
 
     private void Append(object line)
     {

@@ -3,11 +3,15 @@ namespace PlinxDash.Game;
 /// <summary>The keys of the game's analytics events and ad requests; their texts serve for printing only.</summary>
 public static class CustomKeys
 {
-    public static readonly ParameterMapKey<InterstitialSource> InterstitialAdSource = new("vantor.interstitialAdSource");
+    public static readonly ParameterMapKey<InterstitialSource> InterstitialAdSource = new(
+        "vantor.interstitialAdSource"
+    );
     public static readonly ParameterMapKey<RewardedCategory> RewardedAdCategory = new("vantor.rewardedAdCategory");
     public static readonly ParameterMapKey<RewardedSource> RewardedAdSource = new("vantor.rewardedAdSource");
     public static readonly ParameterMapKey<string> RewardedAdItem = new("vantor.rewardedAdItem");
-    public static readonly ParameterMapKey<string> UpdateUserPropertiesExtraInfo = new("update_user_property_extra_info");
+    public static readonly ParameterMapKey<string> UpdateUserPropertiesExtraInfo = new(
+        "update_user_property_extra_info"
+    );
     public static readonly ParameterMapKey<int> Money = new("money");
     public static readonly ParameterMapKey<int> Heart = new("heart");
     public static readonly ParameterMapKey<string> BoosterType = new("booster_type");
@@ -40,6 +44,10 @@ public static class CustomKeys
     public static readonly ParameterMapKey<int> DroppedStep = new("dropped_step");
     public static readonly ParameterMapKey<int> CurrentStep = new("current_step");
 
-    public static void SetVantorRewardedParameters(ParameterMap parameterMap, RewardedSource source, RewardedCategory category, string item) =>
-        parameterMap.Set(RewardedAdSource, source).Set(RewardedAdCategory, category).Set(RewardedAdItem, item);
+    public static void SetVantorRewardedParameters(
+        ParameterMap parameterMap,
+        RewardedSource source,
+        RewardedCategory category,
+        string item
+    ) => parameterMap.Set(RewardedAdSource, source).Set(RewardedAdCategory, category).Set(RewardedAdItem, item);
 }

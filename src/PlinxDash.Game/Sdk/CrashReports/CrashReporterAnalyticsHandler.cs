@@ -22,7 +22,10 @@ public sealed class CrashReporterAnalyticsHandler : Handler, IAnalyticsHandler
         Set("scene", Scenes.Active.Name);
         SetPlayerRecord(RecordJson.Write(PlayerData.Current));
         Set("extra_info", parameterMap.TryGet(CustomKeys.UpdateUserPropertiesExtraInfo, out var info) ? info : "none");
-        Set("player_prefs", $"DevUI.Visible:{DevUI.Visible}\nDevUI.LoggedIn:{DevUI.LoggedIn}\nDevUI.ShowHUD:{DevUI.ShowHUD}\n");
+        Set(
+            "player_prefs",
+            $"DevUI.Visible:{DevUI.Visible}\nDevUI.LoggedIn:{DevUI.LoggedIn}\nDevUI.ShowHUD:{DevUI.ShowHUD}\n"
+        );
         Set("scene_order_settings", JsonCompressor.Compress(RecordJson.Write(SceneOrderSettings.Instance)));
         Set("economy_settings", RecordJson.Write(EconomySettings.Instance));
         Set("ad_settings", RecordJson.Write(AdSettings.Instance));

@@ -26,6 +26,8 @@ public static class Support
         var record = RecordJson.Write(PlayerData.Current);
         var body = $"\n\nPlayerData: {record}\n\nLumeno ID: {userId}\nIDFV: {vendorId}\nGame ID: {gameId}";
         var to = string.Join(",", SupportSettings.Instance.addresses);
-        Application.OpenLink($"mailto:{to}?subject={Uri.EscapeDataString(Application.Name)}&body={Uri.EscapeDataString(body)}");
+        Application.OpenLink(
+            $"mailto:{to}?subject={Uri.EscapeDataString(Application.Name)}&body={Uri.EscapeDataString(body)}"
+        );
     }
 }

@@ -3,5 +3,6 @@ namespace PlinxDash.Game;
 /// <summary>Logs what a device would report to attribution.</summary>
 public sealed class EditorTestPurchaseHandler : Handler, IPurchaseHandler
 {
-    public void OnProductPurchased(Purchase purchase) => VantorPurchaseEventHandler.FindAndLogAttributionId(purchase.Product);
+    public void OnProductPurchased(Purchase purchase) =>
+        VantorPurchaseEventHandler.FindAndLogAttributionId(purchase.Product);
 }

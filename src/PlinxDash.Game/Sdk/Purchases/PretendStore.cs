@@ -9,7 +9,11 @@ public sealed class PretendStore : Behaviour, IStore
 
     private IStoreListener listener = null!;
 
-    public void Initialize(IReadOnlyList<ProductId> consumables, IReadOnlyList<ProductId> nonConsumables, IStoreListener listener)
+    public void Initialize(
+        IReadOnlyList<ProductId> consumables,
+        IReadOnlyList<ProductId> nonConsumables,
+        IStoreListener listener
+    )
     {
         this.listener = listener;
         listener.OnInitialized();
@@ -25,13 +29,17 @@ public sealed class PretendStore : Behaviour, IStore
             return;
         }
 
-        SdkView.Open<StoreDialogView>(DialogResource).Offer(
-            product,
-            onBought: () => listener.OnPurchased(new(product)),
-            onCancelled: () => Fail(product, PurchaseFailReason.Cancelled, "The player cancelled the purchase."));
+        SdkView
+            .Open<StoreDialogView>(DialogResource)
+            .Offer(
+                product,
+                onBought: () => listener.OnPurchased(new(product)),
+                onCancelled: () => Fail(product, PurchaseFailReason.Cancelled, "The player cancelled the purchase.")
+            );
     }
 
-    public void Acknowledge(Purchase purchase) => Log.Info($"[PretendStore] Handed over {purchase.Product.Id}, free of charge");
+    public void Acknowledge(Purchase purchase) =>
+        Log.Info($"[PretendStore] Handed over {purchase.Product.Id}, free of charge");
 
     private void Fail(StoreProduct product, PurchaseFailReason reason, string message) =>
         listener.OnPurchaseFailed(product, new PurchaseFailDescription(product.Id, reason, message));

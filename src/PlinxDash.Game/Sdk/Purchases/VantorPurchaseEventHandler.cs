@@ -11,11 +11,19 @@ public sealed class VantorPurchaseEventHandler : Handler, IPurchaseHandler
         var product = purchase.Product;
         if (FindAndLogAttributionId(product) is { } eventId)
             Sdks.Attribution.TrackRevenue(eventId, (double)product.Price, product.CurrencyCode);
-        Analytics.Event("iap_item_purchased").Set(CustomKeys.ItemName, product.Id).Set(CustomKeys.Source, LastPurchaseSource).Send();
+        Analytics
+            .Event("iap_item_purchased")
+            .Set(CustomKeys.ItemName, product.Id)
+            .Set(CustomKeys.Source, LastPurchaseSource)
+            .Send();
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailDescription description) =>
-        Analytics.Event("iap_item_failed").Set(CustomKeys.ItemName, product.Id).Set(CustomKeys.Reason, description.Reason.ToString()).Send();
+        Analytics
+            .Event("iap_item_failed")
+            .Set(CustomKeys.ItemName, product.Id)
+            .Set(CustomKeys.Reason, description.Reason.ToString())
+            .Send();
 
     internal static string? FindAndLogAttributionId(StoreProduct product)
     {

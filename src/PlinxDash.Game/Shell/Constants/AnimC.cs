@@ -116,7 +116,9 @@ public static class AnimC
         public static readonly int Base_Layer_LevelCardLockIconAnim = Of("LevelCardLockIconAnim");
         public static readonly int Base_Layer_ShopAds_ShineNew = Of("ShopAds_ShineNew");
         public static readonly int Base_Layer_PlaceFirstInLeaderboardAnim = Of("PlaceFirstInLeaderboardAnim");
-        public static readonly int Base_Layer_PlaceSecondOrThirdInLeaderboardAnim = Of("PlaceSecondOrThirdInLeaderboardAnim");
+        public static readonly int Base_Layer_PlaceSecondOrThirdInLeaderboardAnim = Of(
+            "PlaceSecondOrThirdInLeaderboardAnim"
+        );
         public static readonly int Base_Layer_PopupReveal = Of("PopupReveal");
         public static readonly int Base_Layer_PopupHide = Of("PopupHide");
         public static readonly int Base_Layer_FailedPopUp_AddExtraSlot = Of("FailedPopUp-AddExtraSlot");

@@ -5,7 +5,10 @@ public sealed class RemoteConfigSystem : SystemBase
 {
     public void PreAwake()
     {
-        if (CustomSceneManager.CurrentUniqSceneBehaviour is { } record && SceneOrderSettings.Instance.UpdatedFromRemoteSettings)
+        if (
+            CustomSceneManager.CurrentUniqSceneBehaviour is { } record
+            && SceneOrderSettings.Instance.UpdatedFromRemoteSettings
+        )
             Scenes.Find<LevelSettingsBehaviour>()!.levelSettings.levelDifficulty = record.levelSettings.levelDifficulty;
     }
 }

@@ -25,7 +25,12 @@ public sealed class SceneOrderSettings : GlobalSettings<SceneOrderSettings>
     public int CapListPosition(int position) => Math.Min(position, SceneCount + 1);
 
     /// <summary>How far the player has come towards the next new mechanic; false once all have been met.</summary>
-    public bool GetNewMechanicProgression(int currentLevelNo, out float progression, out int remainingLevels, out Mechanic mechanic)
+    public bool GetNewMechanicProgression(
+        int currentLevelNo,
+        out float progression,
+        out int remainingLevels,
+        out Mechanic mechanic
+    )
     {
         var previousFirstLevel = 1;
         foreach (var next in MechanicEntries)
@@ -84,11 +89,11 @@ public sealed class SceneOrderSettings : GlobalSettings<SceneOrderSettings>
         return new([.. IterateUniqueScenes()]);
     }
 
-/// <summary>One place in the level list.</summary>
-public struct SceneEntry
-{
-    public int sceneId;
-}
+    /// <summary>One place in the level list.</summary>
+    public struct SceneEntry
+    {
+        public int sceneId;
+    }
 
     /// <summary>Everything that follows from the list.</summary>
     private sealed class Campaign

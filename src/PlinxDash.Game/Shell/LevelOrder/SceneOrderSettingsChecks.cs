@@ -20,7 +20,9 @@ public static class SceneOrderSettingsChecks
         foreach (var entry in settings.scenes)
         {
             if (UniqSceneListBehaviour.GetPlayableScene(entry.sceneId) is null)
-                errors.Add($"Scene with id {entry.sceneId} don't have a corresponding uniq scene, uniq scene is either don't exist or removed.");
+                errors.Add(
+                    $"Scene with id {entry.sceneId} don't have a corresponding uniq scene, uniq scene is either don't exist or removed."
+                );
         }
     }
 
@@ -49,7 +51,9 @@ public static class SceneOrderSettingsChecks
                 continue;
             var positions = positionsById[entry.sceneId];
             positions.Add(index + 1);
-            errors.Add($"Scene with id {entry.sceneId} is duplicated in scene order settings: {string.Join(", ", positions)}");
+            errors.Add(
+                $"Scene with id {entry.sceneId} is duplicated in scene order settings: {string.Join(", ", positions)}"
+            );
         }
     }
 
@@ -60,9 +64,15 @@ public static class SceneOrderSettingsChecks
         {
             var fresh = Array.FindAll(scene.levelSettings.mechanics, met.Add);
             if (scene.levelSettings.tutorialType == TutorialType.None)
-                errors.AddRange(fresh.Select(mechanic => $"{mechanic} is first in {index + 1} but it's tutorial has not been showed yet"));
+                errors.AddRange(
+                    fresh.Select(mechanic =>
+                        $"{mechanic} is first in {index + 1} but it's tutorial has not been showed yet"
+                    )
+                );
             if (fresh.Length > 1)
-                errors.Add($"Tutorial Level {index + 1} has more than one first time mechanic {string.Join(",", fresh)}");
+                errors.Add(
+                    $"Tutorial Level {index + 1} has more than one first time mechanic {string.Join(",", fresh)}"
+                );
         }
     }
 }

@@ -7,7 +7,19 @@ public sealed class SceneSampler
 {
     private const int ShuffleSeed = 0;
 
-    private static readonly LevelDifficulty[] Cycle = [Medium, Medium, Medium, Hard, VeryHard, Medium, Medium, Medium, Hard, SuperHard];
+    private static readonly LevelDifficulty[] Cycle =
+    [
+        Medium,
+        Medium,
+        Medium,
+        Hard,
+        VeryHard,
+        Medium,
+        Medium,
+        Medium,
+        Hard,
+        SuperHard,
+    ];
 
     private readonly List<UniqSceneBehaviour> sceneList;
     private readonly Bucket[] sceneBuckets;
@@ -19,7 +31,9 @@ public sealed class SceneSampler
         var lists = Array.ConvertAll(Cycle, difficulty => ListFor(difficulty, byDifficulty));
         sceneBuckets =
         [
-            .. lists.Select((list, place) => new Bucket(list, lists[..place].Count(list.Equals), lists.Count(list.Equals))),
+            .. lists.Select(
+                (list, place) => new Bucket(list, lists[..place].Count(list.Equals), lists.Count(list.Equals))
+            ),
         ];
     }
 
@@ -51,7 +65,10 @@ public sealed class SceneSampler
         return byDifficulty;
     }
 
-    private List<UniqSceneBehaviour> ListFor(LevelDifficulty difficulty, Dictionary<LevelDifficulty, List<UniqSceneBehaviour>> byDifficulty)
+    private List<UniqSceneBehaviour> ListFor(
+        LevelDifficulty difficulty,
+        Dictionary<LevelDifficulty, List<UniqSceneBehaviour>> byDifficulty
+    )
     {
         if (byDifficulty.TryGetValue(difficulty, out var list))
             return list;

@@ -10,12 +10,17 @@ public sealed class UniqSceneListBehaviour : Behaviour
     public static UniqSceneBehaviour? GetScene(int sceneId) => (sceneMap ??= ReadRecords()).GetValueOrDefault(sceneId);
 
     /// <summary>The record, unless it is missing or withdrawn.</summary>
-    public static UniqSceneBehaviour? GetPlayableScene(int sceneId) => GetScene(sceneId) is { removed: false } scene ? scene : null;
+    public static UniqSceneBehaviour? GetPlayableScene(int sceneId) =>
+        GetScene(sceneId) is { removed: false } scene ? scene : null;
 
     private static Dictionary<int, UniqSceneBehaviour> ReadRecords()
     {
         var records = new Dictionary<int, UniqSceneBehaviour>();
-        foreach (var record in Resources.Require<Template>(UniqSceneListResourcePath).Root.AllInChildren<UniqSceneBehaviour>())
+        foreach (
+            var record in Resources
+                .Require<Template>(UniqSceneListResourcePath)
+                .Root.AllInChildren<UniqSceneBehaviour>()
+        )
             records[record.sceneId] = record;
         return records;
     }

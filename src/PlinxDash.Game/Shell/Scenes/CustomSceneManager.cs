@@ -28,7 +28,10 @@ public static class CustomSceneManager
             _ => SceneType.Level,
         };
 
-    public static (UniqSceneBehaviour Scene, int LevelNoUsedForSampling, bool IsReal) GetLevelScene(int levelNo, int realLevelNo)
+    public static (UniqSceneBehaviour Scene, int LevelNoUsedForSampling, bool IsReal) GetLevelScene(
+        int levelNo,
+        int realLevelNo
+    )
     {
         var levelOrder = SceneOrderSettings.Instance;
         var isReal = realLevelNo <= levelOrder.SceneCount;
@@ -61,7 +64,9 @@ public static class CustomSceneManager
     }
 
     public static int GetCurrentSceneCoinReward() =>
-        CurrentLevelIsHard ? EconomySettings.Instance.hardLevelCoinReward : EconomySettings.Instance.normalLevelCoinReward;
+        CurrentLevelIsHard
+            ? EconomySettings.Instance.hardLevelCoinReward
+            : EconomySettings.Instance.normalLevelCoinReward;
 
     [StartupHook(StartupPhase.Reset)]
     private static void Init() =>
