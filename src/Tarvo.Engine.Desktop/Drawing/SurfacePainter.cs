@@ -1,0 +1,70 @@
+namespace Tarvo.Engine.Desktop;
+
+/// <summary>Draws mesh sections with the shader that their material calls for.</summary>
+internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
+{
+    private const int PictureUnit = 0;
+    private const int ShoreUnit = 2;
+
+    /// <summary>Water's clock wraps before floats get coarse, at a time when all its ripples have come round.</summary>
+    private const float WaterPeriod = 1000;
+
+    private readonly ShaderProgram _plain = new(["Mesh", "Sun", "Surface"]);
+    private readonly ShaderProgram _textured = new(["Mesh", "Sun", "Surface"], "TEXTURED");
+    private readonly ShaderProgram _unlit = new(["Mesh", "Sun", "Surface"], "UNLIT");
+    private readonly ShaderProgram _water = new(["Mesh", "Sun", "Water"]);
+    private readonly Lazy<Texture> _waterPattern = new(WaterPattern.Create);
+
+    public void Begin(in SceneView view)
+    {
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_plain, _textured, _unlit, _water])
+        {
+            shader.Use().Set("worldToClip", view.WorldToClip);
+            shader.Set("eye", view.Eye);
+            shadows.Apply(shader, view.Sun);
+        }
+    }
+
+    public void Draw(in DrawKey key, ReadOnlySpan<MeshInstance> instances, Blend blend, DepthUse depth)
+    {
+        if (key is { Shading: Shading.Water, Material: { } material })
+            UseWater(key.Mesh, material);
+        else
+            UseSurface(key);
+        GpuState.Set(blend, depth, key.Outside);
+        assets.Draw(key, instances);
+    }
+
+    private void UseSurface(in DrawKey key)
+    {
+        var shader =
+            key.Shading == Shading.Unlit ? _unlit
+            : key.Material is null ? _plain
+            : _textured;
+        shader.Use().Set("insideIsFront", key.IsMirrored ? -1f : 1f);
+        if (shader == _plain)
+            return;
+
+        shader.SetTexture("picture", PictureUnit, assets.Textures[key.Material?.Texture ?? Texture.White].Id);
+        if (key.Material is { } material)
+        {
+            var slid = material.TextureScroll * Time.Elapsed;
+            shader.Set("uvPlacement", new Vector4(material.TextureScale, slid.X % 1, slid.Y % 1));
+        }
+    }
+
+    private void UseWater(Mesh mesh, Material material)
+    {
+        var shore = assets.Shores[mesh];
+        var time = Time.UnscaledElapsed % WaterPeriod;
+        _water.Use().SetTexture("pattern", PictureUnit, assets.Textures[_waterPattern.Value].Id);
+        _water.SetTexture("shoreMap", ShoreUnit, shore.Distances.Id);
+        _water.Set("shoreArea", shore.Area);
+        _water.Set("shallowColor", material.Color);
+        _water.Set("deepColor", material.DeepColor);
+        _water.Set("deepDistance", Math.Clamp(material.DeepDistance, 0.01f, ShoreMap.Reach));
+        _water.Set("foamWidth", material.FoamWidth);
+        _water.Set("drift", material.Flow * time);
+        _water.Set("time", time);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tarvo.Engine.Desktop;
+
+/// <summary>The graphics card's copies of the engine's textures and meshes, shared by everything that draws.</summary>
+internal sealed class GpuAssets : IDisposable
+{
+    private readonly VertexBuffer<MeshInstance> _instances = MeshInstance.CreateBuffer();
+
+    public GpuAssets()
+    {
+        Rlgl.ActiveTextureSlot(GpuTexture.UploadUnit);
+        Meshes = new(mesh => mesh.Version, mesh => new GpuMesh(mesh, _instances))
+        {
+            Refresh = (copy, mesh) => copy.Upload(mesh),
+        };
+    }
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => texture.Version, texture => new GpuTexture(texture));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Mesh, GpuShore> Shores { get; } = new(mesh => mesh.Version, mesh => new GpuShore(new(mesh)));
+
+    /// <summary>Draws a run of a mesh's indices once for each instance, with the program in use.</summary>
+    public void Draw(in DrawKey key, ReadOnlySpan<MeshInstance> copies)
+    {
+        _instances.Upload(copies);
+        Meshes[key.Mesh].Draw(key.Start, key.Count, copies.Length);
+    }
+
+    public void EndFrame()
+    {
+        Textures.EndFrame();
+        Meshes.EndFrame();
+        Shores.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        Meshes.Dispose();
+        Shores.Dispose();
+        _instances.Dispose();
+    }
+}

@@ -1,0 +1,55 @@
+using PixelFormat = Raylib_cs.PixelFormat;
+
+namespace Tarvo.Engine.Desktop;
+
+/// <summary>A smoothly filtered picture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    /// <summary>The texture unit that is kept free for uploads.</summary>
+    public const int UploadUnit = 7;
+
+    private const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>Uploads the texture with mipmaps, its colours multiplied by alpha so that edges filter cleanly.</summary>
+    public GpuTexture(Texture texture)
+    {
+        fixed (byte* pixels = texture.IsPremultiplied ? texture.Pixels : Premultiply(texture.Pixels))
+            Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Rgba, 1);
+        int levels;
+        Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Rgba, &levels);
+        SetSampling(Id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, texture.Repeats);
+    }
+
+    /// <summary>Uploads one number for each texel.</summary>
+    public GpuTexture(int width, int height, ReadOnlySpan<float> values)
+    {
+        fixed (float* start = values)
+            Id = Rlgl.LoadTexture(start, width, height, PixelFormat.UncompressedR32, 1);
+        SetSampling(Id, Rlgl.TEXTURE_FILTER_LINEAR, repeats: false);
+    }
+
+    public uint Id { get; }
+
+    public static void SetSampling(uint texture, int shrinkFilter, bool repeats)
+    {
+        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, shrinkFilter);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static byte[] Premultiply(byte[] straight)
+    {
+        var pixels = (byte[])straight.Clone();
+        for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+        {
+            var alpha = pixels[i + 3];
+            for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
+                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+        }
+        return pixels;
+    }
+}

@@ -1,0 +1,92 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Tarvo.Engine.Desktop;
+
+/// <summary>Plays a game in a window, in real time.</summary>
+public sealed class DesktopHost(GameWindow window) : IHost
+{
+    private const int PollsPerSecondWhileMinimised = 8;
+
+    private readonly Stopwatch _uptime = Stopwatch.StartNew();
+
+    /// <summary>Raised after each frame has run, before it is drawn.</summary>
+    public event Action? Stepped;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+    public TimeSpan Uptime => _uptime.Elapsed;
+    public string GraphicsDeviceName => window.GraphicsDeviceName;
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    /// <summary>Returns when the game quits, the window is closed or the process is told to end.</summary>
+    public void Run(GameDefinition game, RunOptions options)
+    {
+        using var signals = new QuitSignals();
+        var input = new WindowInput();
+        window.ResizeScreen();
+        Runtime.Start(game, this, options);
+        try
+        {
+            var clock = new FrameClock();
+            while (!signals.Received && !Application.QuitRequested && !Raylib.WindowShouldClose())
+            {
+                var rate = Application.IsPaused ? PollsPerSecondWhileMinimised : Application.TargetFrameRate;
+                var seconds = clock.WaitForNextFrame(rate);
+                Raylib.PollInputEvents();
+                RunFrame(input, seconds);
+            }
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    public void OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning($"Not a web or mail link: {link}");
+            return;
+        }
+
+        var opener =
+            OperatingSystem.IsWindows() ? new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception problem)
+        {
+            Log.Warning($"The link can't be opened: {problem.Message}");
+        }
+    }
+
+    public void Report(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Warning)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+        else if (Application.IsEditor)
+            Console.WriteLine(entry.Message);
+    }
+
+    private void RunFrame(WindowInput input, float seconds)
+    {
+        Runtime.SetFocus(Raylib.IsWindowFocused());
+        Runtime.SetPaused(Raylib.IsWindowMinimized());
+        if (Application.IsPaused)
+            return;
+
+        window.ResizeScreen();
+        input.Forward();
+        Runtime.Step(seconds);
+        Stepped?.Invoke();
+        window.Draw();
+    }
+}

@@ -1,0 +1,62 @@
+using KeyboardKey = Raylib_cs.KeyboardKey;
+using MouseButton = Raylib_cs.MouseButton;
+
+namespace Tarvo.Engine.Desktop;
+
+/// <summary>Passes the window's mouse and keys on to the engine.</summary>
+internal sealed class WindowInput
+{
+    private static readonly (Key Ours, KeyboardKey Theirs)[] Keys =
+    [
+        .. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+    ];
+
+    private readonly bool _hearsEveryClick = X11Buttons.TryListen();
+
+    /// <summary>Call once after each poll of the window's events.</summary>
+    public void Forward()
+    {
+        ForwardMouse();
+        ForwardKeys();
+    }
+
+    private void ForwardMouse()
+    {
+        while (X11Buttons.Changes.TryDequeue(out var change))
+            SetButton(change.Down, change.Position);
+
+        var position = Raylib.GetMousePosition();
+        if (!_hearsEveryClick && Raylib.IsMouseButtonPressed(MouseButton.Left))
+            SetButton(down: true, position);
+        if (!_hearsEveryClick && Raylib.IsMouseButtonReleased(MouseButton.Left))
+            SetButton(down: false, position);
+
+        Pointer.Move(GameWindow.ToScreen(position));
+        Pointer.Scroll(Raylib.GetMouseWheelMoveV());
+    }
+
+    private static void SetButton(bool down, Vector2 inWindow)
+    {
+        var position = GameWindow.ToScreen(inWindow);
+        Pointer.Move(position);
+        if (!down)
+            Pointer.Release();
+        else if (new Rect(Vector2.Zero, Screen.Size).Contains(position))
+            Pointer.Press();
+    }
+
+    private static void ForwardKeys()
+    {
+        // The queue also holds keys that have already been let go.
+        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0; )
+        {
+            foreach (var (ours, theirs) in Keys)
+            {
+                if ((int)theirs == pressed)
+                    Keyboard.Set(ours, down: true);
+            }
+        }
+        foreach (var (ours, theirs) in Keys)
+            Keyboard.Set(ours, Raylib.IsKeyDown(theirs));
+    }
+}
