@@ -1,0 +1,56 @@
+namespace PlinxDash;
+
+/// <summary>Checks what the player asked for, then plays the game in a window.</summary>
+internal static class Launcher
+{
+    private const string Title = "Plinx Dash";
+    private const int BadRequest = 2;
+
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string dataFolder, string? sceneName, bool isEditor)
+    {
+        var game = GameContent.Definition;
+        var catalog = new Catalog();
+        game.AddContent(catalog);
+        var scene = sceneName is null ? null : catalog.FindScene(sceneName);
+        if (sceneName is not null && scene is null)
+            return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(catalog)}.");
+        if (DataFolder.WhyNotWritable(dataFolder) is { } reason)
+            return Refuse($"The data folder '{dataFolder}' can't be written: {reason}");
+
+        using var window = new GameWindow(Title);
+        var host = new DesktopHost(window);
+        if (scene is { Index: > 0 })
+            OpenAfterStartUp(host, scene);
+        host.Run(game, new RunOptions(Path.GetFullPath(dataFolder)) { IsEditor = isEditor });
+        return 0;
+    }
+
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{Title}: {reason}");
+        return BadRequest;
+    }
+
+    /// <summary>Start-up is over when the game leaves its first scene.</summary>
+    private static void OpenAfterStartUp(DesktopHost host, SceneEntry scene)
+    {
+        host.Stepped += OpenIfStarted;
+
+        void OpenIfStarted()
+        {
+            if (Scenes.Active.Index == 0)
+                return;
+            host.Stepped -= OpenIfStarted;
+            if (Scenes.Active.Index != scene.Index)
+                Scenes.Load(scene.Index);
+        }
+    }
+
+    private static string SomeScenes(Catalog catalog)
+    {
+        const int listed = 6;
+        var names = catalog.SceneEntries.Take(listed).Select(scene => scene.Name);
+        return string.Join(", ", catalog.SceneEntries.Count > listed ? names.Append("and so on") : names);
+    }
+}
