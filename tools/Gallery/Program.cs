@@ -11,7 +11,9 @@ command.SetAction(given =>
     var albums = Album.Matching(given.GetValue(filters) ?? []);
     if (albums.Count == 0)
     {
-        Console.Error.WriteLine($"No such album. There are: {string.Join(", ", Album.Matching([]).Select(a => a.Name))}");
+        Console.Error.WriteLine(
+            $"No such album. There are: {string.Join(", ", Album.Matching([]).Select(a => a.Name))}"
+        );
         return 2;
     }
 

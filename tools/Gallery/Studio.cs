@@ -43,7 +43,13 @@ internal sealed class Studio : IDisposable
 
     /// <summary>Starts a scene of models on a pale floor at y = 0, seen from -z.</summary>
     /// <param name="width">How many units fit across the picture.</param>
-    public EngineDriver Models(Action build, float width = 4, Vector3 target = default, float pitch = 55, float yaw = 0) =>
+    public EngineDriver Models(
+        Action build,
+        float width = 4,
+        Vector3 target = default,
+        float pitch = 55,
+        float yaw = 0
+    ) =>
         Scene(() =>
         {
             AddFloor();

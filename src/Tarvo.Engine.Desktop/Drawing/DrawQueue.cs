@@ -101,7 +101,14 @@ internal sealed class DrawQueue
         Outlines.Add(placed.Whole, instance);
     }
 
-    private void AddSurface(in Placed placed, MeshSection section, Material material, Color tint, int order, bool shadowed)
+    private void AddSurface(
+        in Placed placed,
+        MeshSection section,
+        Material material,
+        Color tint,
+        int order,
+        bool shadowed
+    )
     {
         var isWater = material.Shading == Shading.Water;
         var key = placed.Whole with
@@ -159,7 +166,13 @@ internal sealed class DrawQueue
                 continue;
             var depth = run.AlwaysOnTop ? DepthUse.None : DepthUse.Test;
             var draw = new LayeredDraw(run.Blend, depth, order, distance, Layered.Count);
-            Layered.Add(draw with { Run = run, Instance = new MeshInstance { Color = tint } });
+            Layered.Add(
+                draw with
+                {
+                    Run = run,
+                    Instance = new MeshInstance { Color = tint },
+                }
+            );
         }
     }
 

@@ -48,7 +48,10 @@ internal sealed class FramePainter : IDisposable
     private RenderSurface ScreenSurface()
     {
         var smooth = Quality.Current.Multisampling;
-        if (_screen is not null && (_screen.Width, _screen.Height, _screen.IsSmooth) == (Screen.Width, Screen.Height, smooth))
+        if (
+            _screen is not null
+            && (_screen.Width, _screen.Height, _screen.IsSmooth) == (Screen.Width, Screen.Height, smooth)
+        )
             return _screen;
         _screen?.Dispose();
         return _screen = new RenderSurface(Screen.Width, Screen.Height, smooth);

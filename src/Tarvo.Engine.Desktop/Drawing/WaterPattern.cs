@@ -44,7 +44,9 @@ internal static class WaterPattern
         foreach (var other in centres)
         {
             if (other != nearest)
-                closeness += MathF.Exp(-CornerSharpness * 2 * Vector2.Dot((other + nearest) / 2, Vector2.Normalize(other - nearest)));
+                closeness += MathF.Exp(
+                    -CornerSharpness * 2 * Vector2.Dot((other + nearest) / 2, Vector2.Normalize(other - nearest))
+                );
         }
         return -MathF.Log(closeness) / CornerSharpness + 0.03f;
     }

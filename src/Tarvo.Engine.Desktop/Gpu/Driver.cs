@@ -97,8 +97,9 @@ internal static unsafe class Driver
     {
         Rlgl.BindFramebuffer(ReadSide, from);
         Rlgl.BindFramebuffer(DrawSide, to);
-        var copy = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)
-            Find("glBlitFramebuffer");
+        var copy = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find(
+            "glBlitFramebuffer"
+        );
         copy(0, 0, width, height, x, y, x + width, y + height, ColorBit, Rlgl.TEXTURE_FILTER_NEAREST);
     }
 

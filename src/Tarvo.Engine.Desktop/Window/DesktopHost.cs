@@ -55,8 +55,8 @@ public sealed class DesktopHost(GameWindow window) : IHost
             return;
         }
 
-        var opener =
-            OperatingSystem.IsWindows() ? new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true }
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true }
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
         try
         {

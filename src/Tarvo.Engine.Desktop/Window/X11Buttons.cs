@@ -24,7 +24,11 @@ internal static unsafe class X11Buttons
     /// <summary>False where the window is not an X window.</summary>
     public static bool TryListen()
     {
-        if (!OperatingSystem.IsLinux() || Driver.XDisplay == 0 || !NativeLibrary.TryLoad("libX11.so.6", out var library))
+        if (
+            !OperatingSystem.IsLinux()
+            || Driver.XDisplay == 0
+            || !NativeLibrary.TryLoad("libX11.so.6", out var library)
+        )
             return false;
 
         var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)
