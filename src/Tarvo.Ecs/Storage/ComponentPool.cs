@@ -38,12 +38,7 @@ public sealed class ComponentPool<T> : ComponentPool
     /// <summary>Stores a value that is new to its entity. It must write every field, and leave the world alone.</summary>
     public static AssignFunction? Assign { get; set; }
 
-    // Not through the array's own indexer: with the chunk size a constant this is the shorter code.
-    public ref T this[int i]
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => ref _components.ItemArrays[(uint)i / ChunkSize][(uint)i % ChunkSize];
-    }
+    public ref T this[int i] => ref Row(_components.ItemArrays, i);
 
     /// <summary>Writes a newly added component, through <see cref="Assign"/> when there is one.</summary>
     public void SetNewComponent(int idx, T value)
@@ -59,30 +54,42 @@ public sealed class ComponentPool<T> : ComponentPool
     public override void CopyComponentData(IComponentPool otherPool, int componentIdxAtOther, int componentIdx) =>
         this[componentIdx] = ((ComponentPool<T>)otherPool)[componentIdxAtOther];
 
-    public override void SwapAndRemoveComponentMoved(int idx) => FillFromLastRow(ref this[idx]);
+    public override void SwapAndRemoveComponentMoved(int idx) => TakeOut(idx);
 
     public override void SwapAndRemove(int idx)
     {
-        ref var row = ref this[idx];
-        Reset?.Invoke(ref row);
-        FillFromLastRow(ref row);
+        Reset?.Invoke(ref this[idx]);
+        TakeOut(idx);
     }
 
     internal override void MoveRowTo(ComponentPool target, int idx)
     {
-        ref var row = ref this[idx];
-        var targetPool = (ComponentPool<T>)target;
-        targetPool[targetPool._components.Extend()] = row;
-        FillFromLastRow(ref row);
+        var rows = ((ComponentPool<T>)target)._components;
+        var newRow = rows.Extend();
+        Row(rows.ItemArrays, newRow) = TakeOut(idx);
     }
 
     internal T[] Chunk(int chunkIndex) => _components.ItemArrays[chunkIndex];
 
+    // Not the array's own indexer: with the chunk size a constant this is the shorter code.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void FillFromLastRow(ref T row)
+    private static ref T Row(T[][] chunks, int i)
     {
-        ref var last = ref this[--_components.NumberOfItems];
+        var chunk = chunks[(uint)i / ChunkSize];
+        return ref chunk[(uint)i % ChunkSize];
+    }
+
+    /// <summary>Returns a row's value, having moved the last row into its place and cleared that.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private T TakeOut(int idx)
+    {
+        var rows = _components;
+        var chunks = rows.ItemArrays;
+        ref var row = ref Row(chunks, idx);
+        ref var last = ref Row(chunks, --rows.NumberOfItems);
+        var value = row;
         row = last;
         last = default;
+        return value;
     }
 }
