@@ -118,7 +118,8 @@ public sealed class Popup
         };
         Root.Feed(_feeder)
             .Feed(new PopupAnimationSerialized { component = new() { popupAnimationsList = _parts } })
-            .Feed(new UIStateComp { state = UIStateComp.Active });
+            .Feed(new UIStateComp { state = UIStateComp.Active })
+            .Feed<ExecuteInPauseComp>();
     }
 
     private RectTransform AddPart(string name, AnimatorController controller, string reveal, string hide)
