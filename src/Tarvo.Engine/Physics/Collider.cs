@@ -5,6 +5,9 @@ public abstract class Collider : Behaviour
 {
     internal static ActiveSet<Collider> Active { get; } = new();
 
+    /// <summary>Bodies pass through a trigger; only a <see cref="ContactListener"/> notices.</summary>
+    public bool IsTrigger { get; set; }
+
     public float Friction { get; set; } = 0.5f;
 
     /// <summary>0 stops what hits it dead; 1 sends it back at full speed.</summary>

@@ -69,6 +69,7 @@ public static class Physics
             EndSimulation();
         else if (seconds > 0)
             (_simulation ??= new Simulation()).Step(seconds);
+        ContactListener.NotifyAll();
     }
 
     private static void ShowBodies(float shareOfStep)

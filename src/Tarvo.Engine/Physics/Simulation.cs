@@ -33,7 +33,7 @@ internal sealed class Simulation : IDisposable
     private static bool IsDynamic(Rigidbody? body) => body is { IsKinematic: false, IsActiveAndEnabled: true };
 
     private static bool IsObstacle(Collider collider) =>
-        collider.IsActiveAndEnabled
+        collider is { IsActiveAndEnabled: true, IsTrigger: false }
         && Layers.Includes(Physics.SolidLayers, collider.Object.Layer)
         && !IsDynamic(collider.Body);
 
@@ -62,7 +62,7 @@ internal sealed class Simulation : IDisposable
         {
             if (IsObstacle(collider) && !_obstacles.ContainsKey(collider))
                 _obstacles.Add(collider, new FixedProxy(collider, _world.CreateRigidBody()));
-            else if (collider.Body is { } body && _bodies.TryGetValue(body, out var proxy))
+            else if (collider is { IsTrigger: false, Body: { } body } && _bodies.TryGetValue(body, out var proxy))
                 proxy.Include(collider);
         }
     }
