@@ -64,25 +64,26 @@ public abstract class ContactListener : Behaviour
     {
         if (own.Object == other.Object || own.Body == other.Body)
             return false;
-        if (!AreClose(own.Solid, other.Solid))
+        if (!AreClose(own.Hull, other.Hull))
             return false;
 
         // The box round a mesh is close; now for its triangles.
-        return other is MeshCollider mesh ? TouchesFacet(own.Solid, mesh)
-            : own is not MeshCollider ownMesh || TouchesFacet(other.Solid, ownMesh);
+        return other is MeshCollider mesh
+            ? TouchesFacet(own.Hull, mesh)
+            : own is not MeshCollider ownMesh || TouchesFacet(other.Hull, ownMesh);
     }
 
-    private static bool TouchesFacet(Solid solid, MeshCollider mesh)
+    private static bool TouchesFacet(Hull hull, MeshCollider mesh)
     {
         for (var i = 0; i < mesh.FacetCount; i++)
-            if (AreClose(solid, mesh.FacetAt(i)))
+            if (AreClose(hull, mesh.FacetAt(i)))
                 return true;
         return false;
     }
 
-    private static bool AreClose<TShape>(Solid solid, TShape shape)
+    private static bool AreClose<TShape>(Hull hull, TShape shape)
         where TShape : ISupportMappable =>
-        NarrowPhase.Overlap(solid with { Radius = solid.Radius + Skin }, shape, JQuaternion.Identity, JVector.Zero);
+        NarrowPhase.Overlap(hull with { Radius = hull.Radius + Skin }, shape, JQuaternion.Identity, JVector.Zero);
 
     private void Notify()
     {

@@ -59,7 +59,10 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
     {
         foreach (var (collider, shape) in _shapes)
         {
-            if ((!collider.IsActiveAndEnabled || collider.IsTrigger || collider.Body != owner) && _shapes.Remove(collider))
+            if (
+                (!collider.IsActiveAndEnabled || collider.IsTrigger || collider.Body != owner)
+                && _shapes.Remove(collider)
+            )
                 body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         }
     }

@@ -6,20 +6,20 @@ public readonly record struct AnimatorState(int StateHash, int LoopCount, float 
 /// <summary>Watches for a state to reach a fraction of its pass; leaving the state early fires the event too.</summary>
 public struct AnimatorEventListener(Animator animator, int eventStateHash, float eventNormalizedTime)
 {
-    private AnimatorState oldState;
-    private bool eventSend;
+    private AnimatorState _oldState;
+    private bool _eventSend;
 
     /// <summary>True in the update in which the event fires.</summary>
     /// <param name="repeat">Arm the event again for each new pass, rather than firing once.</param>
     public bool Update(bool repeat = false)
     {
-        if (eventSend && !repeat)
+        if (_eventSend && !repeat)
             return false;
 
         var current = GetCurrentState();
-        var fires = !eventSend && CheckEvent(current);
-        eventSend = eventSend ? !IsNewPass(current) : fires;
-        oldState = current;
+        var fires = !_eventSend && CheckEvent(current);
+        _eventSend = _eventSend ? !IsNewPass(current) : fires;
+        _oldState = current;
         return fires;
     }
 
@@ -32,16 +32,16 @@ public struct AnimatorEventListener(Animator animator, int eventStateHash, float
 
     public readonly bool CheckEvent(AnimatorState currentState) =>
         currentState.StateHash == eventStateHash
-            ? currentState.NormalizedTime >= eventNormalizedTime || currentState.LoopCount > oldState.LoopCount
-            : oldState.StateHash == eventStateHash;
+            ? currentState.NormalizedTime >= eventNormalizedTime || currentState.LoopCount > _oldState.LoopCount
+            : _oldState.StateHash == eventStateHash;
 
     private readonly bool IsNewPass(AnimatorState current)
     {
-        if (current.StateHash != oldState.StateHash)
+        if (current.StateHash != _oldState.StateHash)
             return true;
 
         return animator.Current.Loops
-            ? current.LoopCount != oldState.LoopCount
-            : current.LoopCount == 0 && current.NormalizedTime < oldState.NormalizedTime;
+            ? current.LoopCount != _oldState.LoopCount
+            : current.LoopCount == 0 && current.NormalizedTime < _oldState.NormalizedTime;
     }
 }

@@ -5,14 +5,14 @@ namespace Tarvo.Framework;
 /// <summary>The cells of a whole grid or around one cell. Floods walk these every frame, so foreach allocates nothing.</summary>
 public readonly struct CellSequence : IReadOnlyCollection<Vector2Int>
 {
-    private readonly Vector2Int centre;
-    private readonly Vector2Int[]? offsets;
-    private readonly int columns;
+    private readonly Vector2Int _centre;
+    private readonly Vector2Int[]? _offsets;
+    private readonly int _columns;
 
-    internal CellSequence(Vector2Int size) => (columns, Count) = (size.X, size.X * size.Y);
+    internal CellSequence(Vector2Int size) => (_columns, Count) = (size.X, size.X * size.Y);
 
     internal CellSequence(Vector2Int centre, Vector2Int[] offsets) =>
-        (this.centre, this.offsets, Count) = (centre, offsets, offsets.Length);
+        (_centre, _offsets, Count) = (centre, offsets, offsets.Length);
 
     public int Count { get; }
 
@@ -23,18 +23,18 @@ public readonly struct CellSequence : IReadOnlyCollection<Vector2Int>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private Vector2Int At(int index) =>
-        offsets is null ? new Vector2Int(index % columns, index / columns) : centre + offsets[index];
+        _offsets is null ? new Vector2Int(index % _columns, index / _columns) : _centre + _offsets[index];
 
     public struct Enumerator(CellSequence cells) : IEnumerator<Vector2Int>
     {
-        private int index = -1;
+        private int _index = -1;
 
-        public readonly Vector2Int Current => cells.At(index);
+        public readonly Vector2Int Current => cells.At(_index);
         readonly object IEnumerator.Current => Current;
 
-        public bool MoveNext() => ++index < cells.Count;
+        public bool MoveNext() => ++_index < cells.Count;
 
-        public void Reset() => index = -1;
+        public void Reset() => _index = -1;
 
         public readonly void Dispose() { }
     }

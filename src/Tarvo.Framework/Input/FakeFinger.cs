@@ -3,11 +3,11 @@ namespace Tarvo.Framework;
 /// <summary>A scripted finger for tutorials and bots. It doesn't advance by itself: each call holds until the next.</summary>
 public sealed class FakeFinger
 {
-    private readonly FingerStates state = new();
+    private readonly FingerStates _state = new();
 
     public Finger finger;
 
-    public void Start() => FingerInput.SetFakeData(state);
+    public void Start() => FingerInput.SetFakeData(_state);
 
     public void End() => FingerInput.ClearFakeData();
 
@@ -28,5 +28,5 @@ public sealed class FakeFinger
 
     public void Up() => UpScreen(finger.pos);
 
-    public void UpdateData() => state.SetCurrent(FingerInput.MainFinger, finger);
+    public void UpdateData() => _state.SetCurrent(FingerInput.MainFinger, finger);
 }

@@ -5,12 +5,12 @@ public static class FingerInput
 {
     internal const int MainFinger = 0;
 
-    private static FingerStates? fakeFingerStates;
+    private static FingerStates? _fakeFingerStates;
 
-    public static bool UseFakeData => fakeFingerStates is not null;
+    public static bool UseFakeData => _fakeFingerStates is not null;
 
     public static FingerStates GetFingerStates(bool ignoreFake = false) =>
-        (ignoreFake ? null : fakeFingerStates) ?? FingerManagerBehaviour.Instance.fingerStates;
+        (ignoreFake ? null : _fakeFingerStates) ?? FingerManagerBehaviour.Instance.fingerStates;
 
     public static Finger GetById(int fingerId, bool ignoreFake = false) =>
         GetFingerStates(ignoreFake).GetCurrent(fingerId);
@@ -18,8 +18,8 @@ public static class FingerInput
     /// <summary>The finger that the game plays by.</summary>
     public static Finger Default(bool ignoreFake = false) => GetById(MainFinger, ignoreFake);
 
-    public static void SetFakeData(FingerStates fakeData) => fakeFingerStates = fakeData;
+    public static void SetFakeData(FingerStates fakeData) => _fakeFingerStates = fakeData;
 
     [StartupHook(StartupPhase.Reset)]
-    public static void ClearFakeData() => fakeFingerStates = null;
+    public static void ClearFakeData() => _fakeFingerStates = null;
 }

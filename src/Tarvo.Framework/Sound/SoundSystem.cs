@@ -3,19 +3,19 @@ namespace Tarvo.Framework;
 /// <summary>Starts new sounds, one per template and frame so that a burst is heard once, and serves requests.</summary>
 public sealed class SoundSystem : SystemBase
 {
-    private readonly HashSet<Template?> playedSoundsThisFrame = [];
-    private readonly Filter.Iterator<AudioSourceComp> startIfNew;
+    private readonly HashSet<Template?> _playedSoundsThisFrame = [];
+    private readonly Filter.Iterator<AudioSourceComp> _startIfNew;
 
-    public SoundSystem() => startIfNew = StartIfNew;
+    public SoundSystem() => _startIfNew = StartIfNew;
 
     public void LateUpdate()
     {
-        playedSoundsThisFrame.Clear();
+        _playedSoundsThisFrame.Clear();
         InitializeSounds();
         UpdateSoundSettings();
     }
 
-    private void InitializeSounds() => Q().For(startIfNew);
+    private void InitializeSounds() => Q().For(_startIfNew);
 
     private void StartIfNew(ref AudioSourceComp sound)
     {
@@ -23,7 +23,7 @@ public sealed class SoundSystem : SystemBase
             return;
 
         sound.initialized = true;
-        if (playedSoundsThisFrame.Add(sound.template))
+        if (_playedSoundsThisFrame.Add(sound.template))
             sound.audioSource.Play();
     }
 

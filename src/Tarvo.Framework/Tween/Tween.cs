@@ -5,9 +5,9 @@ public sealed class Tween
 {
     private const int UsualSteps = 6;
 
-    private readonly List<(IInterpolation Interpolation, float Duration)> steps = new(UsualSteps);
-    private int currentInterpolationIdx;
-    private float timer;
+    private readonly List<(IInterpolation Interpolation, float Duration)> _steps = new(UsualSteps);
+    private int _currentInterpolationIdx;
+    private float _timer;
 
     public float TotalDuration { get; private set; }
 
@@ -28,31 +28,31 @@ public sealed class Tween
     /// <summary>Advances the track, carrying spare time into the next steps; true once all have played.</summary>
     public bool UpdateForward(ref TweenState state, float deltaTime)
     {
-        timer += deltaTime;
-        while (currentInterpolationIdx < steps.Count)
+        _timer += deltaTime;
+        while (_currentInterpolationIdx < _steps.Count)
         {
-            var (interpolation, duration) = steps[currentInterpolationIdx];
-            if (timer < duration)
+            var (interpolation, duration) = _steps[_currentInterpolationIdx];
+            if (_timer < duration)
             {
-                interpolation.Update(ref state, timer / duration);
+                interpolation.Update(ref state, _timer / duration);
                 return false;
             }
 
             // The step is left behind before its callback runs, so that one which throws or forces
             // its own tween to the end is not called a second time.
-            timer -= duration;
-            currentInterpolationIdx++;
+            _timer -= duration;
+            _currentInterpolationIdx++;
             interpolation.Update(ref state, 1);
             (interpolation as IEndListener)?.OnComplete();
         }
 
-        timer = 0;
+        _timer = 0;
         return true;
     }
 
     private void Append(IInterpolation interpolation, float duration)
     {
-        steps.Add((interpolation, duration));
+        _steps.Add((interpolation, duration));
         TotalDuration += duration;
     }
 }

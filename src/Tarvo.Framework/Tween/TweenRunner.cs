@@ -16,7 +16,7 @@ public sealed class TweenRunner
     /// <summary>Where the last track ends so far, and so where its next step starts.</summary>
     public TweenState tweenSetupState;
 
-    private readonly DynamicArray<RunningTween> runningTweens = new(2);
+    private readonly DynamicArray<RunningTween> _runningTweens = new(2);
 
     public TweenRunner(Transform targetTransform, bool isLocal)
     {
@@ -25,7 +25,7 @@ public sealed class TweenRunner
         startState = tweenSetupState;
     }
 
-    private Tween LastTrack => runningTweens[^1].tween;
+    private Tween LastTrack => _runningTweens[^1].tween;
 
     /// <summary>Opens a new track, which starts from where the transform is now.</summary>
     public TweenRunner And(bool isLocal = false)
@@ -57,15 +57,15 @@ public sealed class TweenRunner
     public bool UpdateForward(float deltaTime)
     {
         var allDone = true;
-        for (var i = 0; i < runningTweens.Count; i++)
+        for (var i = 0; i < _runningTweens.Count; i++)
         {
-            var track = runningTweens[i];
+            var track = _runningTweens[i];
             if (track.done)
                 continue;
 
             var state = GetState(targetTransform, track.isLocal);
             var finished = track.tween.UpdateForward(ref state, deltaTime);
-            runningTweens[i].done = finished;
+            _runningTweens[i].done = finished;
             allDone &= finished;
             ApplyState(state, track.isLocal);
         }
@@ -76,7 +76,7 @@ public sealed class TweenRunner
     public void ForceToEnd()
     {
         var longest = 0f;
-        foreach (var track in runningTweens)
+        foreach (var track in _runningTweens)
             longest = MathF.Max(longest, track.tween.TotalDuration);
         UpdateForward(longest * EndMargin);
     }
@@ -121,7 +121,7 @@ public sealed class TweenRunner
     private void SetupNewTween(bool isLocal)
     {
         tweenSetupState = GetState(targetTransform, isLocal);
-        runningTweens.Add(new RunningTween { tween = new Tween(), isLocal = isLocal });
+        _runningTweens.Add(new RunningTween { tween = new Tween(), isLocal = isLocal });
     }
 
     private TweenRunnerBehaviour AddHost() => targetTransform.Object.Add<TweenRunnerBehaviour>();

@@ -5,63 +5,69 @@ public sealed class AnimatorEventTests : WorldTest
     private static readonly int Idle = Animator.Hash("Base Layer.Idle");
     private static readonly int Open = Animator.Hash("Base Layer.Open");
 
-    private readonly Animator animator = new SceneObject("Door").Add(new Animator
-    {
-        Controller = new AnimatorController().State("Idle", AnimationClip.Looping(1)).State("Open", AnimationClip.Once(1)),
-    });
+    private readonly Animator _animator;
+    private int _fired;
 
-    private int fired;
+    public AnimatorEventTests() =>
+        _animator = new SceneObject("Door").Add(
+            new Animator
+            {
+                Controller = new AnimatorController()
+                    .State("Idle", AnimationClip.Looping(1))
+                    .State("Open", AnimationClip.Once(1)),
+            }
+        );
 
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1f)]
     public void A_listener_fires_once_at_its_time(float time)
     {
-        animator.TvoPlayOnce(Open);
-        animator.TvoAddListener(Open, time, () => fired++);
+        _animator.TvoPlayOnce(Open);
+        _animator.TvoAddListener(Open, time, () => _fired++);
 
         Game.Wait(time - 0.05f);
-        Assert.Equal(0, fired);
+        Assert.Equal(0, _fired);
         Game.Wait(0.1f);
-        Assert.Equal(1, fired);
+        Assert.Equal(1, _fired);
         Game.Wait(2);
-        Assert.Equal(1, fired);
+        Assert.Equal(1, _fired);
     }
 
     [Fact]
     public void A_looped_listener_fires_once_per_pass()
     {
-        animator.TvoAddListener(Idle, 0.25f, () => fired++, looped: true);
+        _animator.TvoAddListener(Idle, 0.25f, () => _fired++, looped: true);
         Game.Wait(3.1f);
-        Assert.Equal(3, fired);
+        Assert.Equal(3, _fired);
     }
 
     [Fact]
     public void Leaving_the_state_fires_the_event_and_deactivating_the_object_drops_it()
     {
-        animator.TvoAddListener(Idle, 1, () => fired++);
-        animator.TvoAddListener(Open, 1, () => fired += 10);
+        _animator.TvoAddListener(Idle, 1, () => _fired++);
+        _animator.TvoAddListener(Open, 1, () => _fired += 10);
         Game.Step();
-        animator.TvoPlayOnce(Open);
+        _animator.TvoPlayOnce(Open);
         Game.Step();
 
-        animator.Object.SetActive(false);
-        animator.Object.SetActive(true);
-        animator.TvoPlayOnce(Open);
+        _animator.Object.SetActive(false);
+        _animator.Object.SetActive(true);
+        _animator.TvoPlayOnce(Open);
         Game.Wait(2);
-        Assert.Equal(1, fired);
+        Assert.Equal(1, _fired);
     }
 
     [Fact]
     public void A_state_that_is_playing_or_on_its_way_is_not_started_again()
     {
         Game.Wait(0.5f);
-        Assert.False(animator.TvoPlayOnce(Idle));
-        Assert.Equal(0.5f, animator.TvoGetNormalizedTime(), 0.02f);
+        Assert.False(_animator.TvoPlayOnce(Idle));
+        Assert.Equal(0.5f, _animator.TvoGetNormalizedTime(), 0.02f);
 
-        Assert.True(animator.TvoCrossFadeOnce(Open, 0.2f));
-        Assert.False(animator.TvoCrossFadeOnce(Open, 0.2f));
+        Assert.True(_animator.TvoCrossFadeOnce(Open, 0.2f));
+        Assert.False(_animator.TvoCrossFadeOnce(Open, 0.2f));
         Game.Wait(0.3f);
-        Assert.True(animator.TvoIsState(Open));
+        Assert.True(_animator.TvoIsState(Open));
     }
 }

@@ -15,7 +15,12 @@ public sealed class CameraFitTests : WorldTest
         var size = new Vector3(width, height, 0);
         var centre = Vector3.Forward * 10;
 
-        CameraUtils.GetMinimumMovementToSeeTargets(camera, [new CameraSeeTarget(centre, size)], out var needZoom, out var movement);
+        CameraUtils.GetMinimumMovementToSeeTargets(
+            camera,
+            [new CameraSeeTarget(centre, size)],
+            out var needZoom,
+            out var movement
+        );
         camera.Transform.Position += movement;
 
         var corner = camera.WorldToViewportPoint(centre + size / 2);

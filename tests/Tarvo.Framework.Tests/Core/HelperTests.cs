@@ -24,11 +24,33 @@ public sealed class HelperTests : WorldTest
     public void Members_are_found_by_name_whatever_their_kind_and_visibility()
     {
         var sample = new Sample();
-        Assert.True(typeof(Sample).TvoSet(sample, "hidden", 5));
+        Assert.True(typeof(Sample).TvoSet(sample, "_hidden", 5));
         Assert.Equal(10, typeof(Sample).TvoGet(sample, nameof(Sample.Twice)));
         Assert.False(typeof(Sample).TvoSet(sample, "absent", 5));
         Assert.Null(typeof(Sample).TvoGet(sample, "absent"));
-        Assert.Throws<ArgumentException>(() => typeof(Sample).TvoSet(sample, "hidden", "5"));
+        Assert.Throws<ArgumentException>(() => typeof(Sample).TvoSet(sample, "_hidden", "5"));
+    }
+
+    [Theory]
+    [InlineData(1080, 2.4f)]
+    [InlineData(1440, 2.6666667f)]
+    public void A_scaled_gui_fits_the_screen_and_closes_when_its_callback_says_so(int screenWidth, float scale)
+    {
+        Screen.Resize(screenWidth, 1920);
+        var passes = new List<(int, int, float)>();
+        IMGUIScaler.Create(
+            "Test",
+            450,
+            720,
+            (width, height) =>
+            {
+                passes.Add((width, height, Gui.Scale));
+                return true;
+            }
+        );
+
+        Game.Step(3);
+        Assert.Equal([(450, 720, scale)], passes);
     }
 
     [Fact]
@@ -38,13 +60,13 @@ public sealed class HelperTests : WorldTest
         var under = Ball(new Vector3(0, 0, 8));
         var ray = new Ray(Vector3.Zero, Vector3.Forward);
 
-        Assert.True(PhysicsUtils.SphereCast(ray, out var hit, 20, maxRadius: 1, Physics.AllLayers, nSteps: 4));
+        Assert.True(PhysicsUtils.SphereCast(ray, out var hit, 20, maxRadius: 1, Layers.Everything, nSteps: 4));
         Assert.Same(under, hit.Collider);
 
         under.Enabled = false;
-        Assert.True(PhysicsUtils.SphereCast(ray, out hit, 20, maxRadius: 1, Physics.AllLayers, nSteps: 4));
+        Assert.True(PhysicsUtils.SphereCast(ray, out hit, 20, maxRadius: 1, Layers.Everything, nSteps: 4));
         Assert.Same(beside, hit.Collider);
-        Assert.False(PhysicsUtils.SphereCast(ray, out _, 20, maxRadius: 0.6f, Physics.AllLayers, nSteps: 4));
+        Assert.False(PhysicsUtils.SphereCast(ray, out _, 20, maxRadius: 0.6f, Layers.Everything, nSteps: 4));
     }
 
     [Fact]
@@ -82,8 +104,8 @@ public sealed class HelperTests : WorldTest
 
     private sealed class Sample
     {
-        private readonly int hidden = 1;
+        private readonly int _hidden = 1;
 
-        public int Twice => hidden * 2;
+        public int Twice => _hidden * 2;
     }
 }

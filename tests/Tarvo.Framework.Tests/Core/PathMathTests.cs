@@ -10,7 +10,12 @@ public sealed class PathMathTests
     [InlineData(2.5f, false, 2, 1.5f)]
     [InlineData(3f, true, 2, 2f)]
     [InlineData(9f, true, 2, 2f)]
-    public void Walking_passes_over_empty_segments_and_arrives_on_the_last_point(float movement, bool arrives, int segment, float distance)
+    public void Walking_passes_over_empty_segments_and_arrives_on_the_last_point(
+        float movement,
+        bool arrives,
+        int segment,
+        float distance
+    )
     {
         var walker = PathMath.GetStartWalker(Path);
         Assert.Equal(arrives, PathMath.Walk(Path, ref walker, movement));
@@ -31,7 +36,10 @@ public sealed class PathMathTests
     [Fact]
     public void The_closest_point_lies_on_a_segment_or_at_an_end()
     {
-        Assert.Equal(new PathWalker(2, 1, new Vector3(1, 0, 1)), PathMath.GetClosestPointOnPath(Path, new Vector3(2, 0, 1)));
+        Assert.Equal(
+            new PathWalker(2, 1, new Vector3(1, 0, 1)),
+            PathMath.GetClosestPointOnPath(Path, new Vector3(2, 0, 1))
+        );
         Assert.Equal(new PathWalker(0, 1, Vector3.Right), PathMath.GetClosestPointOnPath(Path, new Vector3(2, 0, -1)));
         Assert.Equal(PathMath.GetStartWalker(Path), PathMath.GetClosestPointOnPath(Path, Vector3.Left));
     }

@@ -10,12 +10,16 @@ public sealed class FingerTests : WorldTest
         var start = Screen.Size / 2;
 
         Game.Press(start);
-        Assert.True(FingerInput.Default() is { downThisFrame: true, down: true, downThisFrameNoUI: false, duration: 0 });
+        Assert.True(
+            FingerInput.Default() is { downThisFrame: true, down: true, downThisFrameNoUI: false, duration: 0 }
+        );
 
         Pointer.Move(start + new Vector2(120, 160));
         Game.Step();
         var finger = FingerInput.Default();
-        Assert.True(finger is { downThisFrame: false, down: true, onUI: false, inputStartedOnUI: true, totalDelta: 200 });
+        Assert.True(
+            finger is { downThisFrame: false, down: true, onUI: false, inputStartedOnUI: true, totalDelta: 200 }
+        );
         Assert.Equal((start, start), (finger.startPos, finger.oldPos));
 
         Game.Release();

@@ -41,10 +41,15 @@ public sealed class SoundSystemTests : WorldTest
     private static AudioSource Source(Entity sound) => sound.GetComponent<AudioSourceComp>().audioSource;
 
     private static Template Sound(string name) =>
-        new(name, () =>
-        {
-            var root = new SceneObject(name);
-            var source = root.Add(new AudioSource { Clip = new AudioClip(name, () => new float[AudioClip.SampleRate]) });
-            return root.Feed(new AudioSourceComp { audioSource = source });
-        });
+        new(
+            name,
+            () =>
+            {
+                var root = new SceneObject(name);
+                var source = root.Add(
+                    new AudioSource { Clip = new AudioClip(name, () => new float[AudioClip.SampleRate]) }
+                );
+                return root.Feed(new AudioSourceComp { audioSource = source });
+            }
+        );
 }

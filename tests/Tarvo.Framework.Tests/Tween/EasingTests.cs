@@ -5,13 +5,16 @@ public sealed class EasingTests
     [Fact]
     public void Every_named_curve_is_the_one_of_that_name_and_runs_from_0_to_1()
     {
-        Assert.All(Enum.GetValues<Easing.EaseEnum>(), name =>
-        {
-            var curve = Easing.GetEasingFunction(name)!;
-            Assert.Equal(name.ToString(), curve.Method.Name);
-            Assert.Equal(0, curve(0), 0.0005f);
-            Assert.Equal(1, curve(1), 0.0005f);
-        });
+        Assert.All(
+            Enum.GetValues<Easing.EaseEnum>(),
+            name =>
+            {
+                var curve = Easing.GetEasingFunction(name)!;
+                Assert.Equal(name.ToString(), curve.Method.Name);
+                Assert.Equal(0, curve(0), 0.0005f);
+                Assert.Equal(1, curve(1), 0.0005f);
+            }
+        );
         Assert.Null(Easing.GetEasingFunction((Easing.EaseEnum)23));
     }
 

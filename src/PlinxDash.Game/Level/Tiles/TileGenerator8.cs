@@ -38,7 +38,7 @@ public sealed class TileGenerator8
     /// <summary>When false, every cell gets the empty tile.</summary>
     public bool center = true;
 
-    private Dictionary<NeighborPattern, (Template? Template, int ZRotation)> tileMapDictionary = [];
+    private Dictionary<NeighborPattern, (Template? Template, int ZRotation)> _tileMapDictionary = [];
 
     /// <summary>A generator whose tiles are looked up by their shapes, such as "face0110Corner_0__".</summary>
     public static TileGenerator8 FromShapes(Func<string, Template> templateOfShape, Template? empty = null)
@@ -54,12 +54,12 @@ public sealed class TileGenerator8
     /// <summary>Builds the look-up table; call it once the templates are set.</summary>
     public void Init()
     {
-        tileMapDictionary = [];
+        _tileMapDictionary = [];
         foreach (var (tile, shape) in ShapedTiles())
         {
             var pattern = NeighborPattern.Parse(shape)!.Value;
             foreach (var quarters in QuarterTurns)
-                tileMapDictionary.TryAdd(pattern.Turned(quarters), (tile.template, quarters * 90));
+                _tileMapDictionary.TryAdd(pattern.Turned(quarters), (tile.template, quarters * 90));
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class TileGenerator8
     public Template? GetTile(ReadOnlySpan<bool> neighborBuffer8, out float zRotation)
     {
         (var template, zRotation) = center
-            ? tileMapDictionary[NeighborPattern.Of(neighborBuffer8)]
+            ? _tileMapDictionary[NeighborPattern.Of(neighborBuffer8)]
             : (emptyTile.template, 0);
         return template;
     }

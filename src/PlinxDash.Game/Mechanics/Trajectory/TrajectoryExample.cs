@@ -16,7 +16,7 @@ public sealed class TrajectoryExample : Behaviour
     /// <summary>The moment at which <see cref="ballTransform"/> is held.</summary>
     public float time;
 
-    private Timer throwTimer;
+    private Timer _throwTimer;
 
     public Trajectory Arc => new(startTransform.Position, endTransform.Position, horizontalSpeed, gravity);
 
@@ -31,8 +31,8 @@ public sealed class TrajectoryExample : Behaviour
             );
 
         ballTransform.Position = arc.SamplePos(time);
-        throwTimer.duration = arc.duration;
-        throwTimer.UpdateLooped(Time.Delta);
-        thrownBallTransform.Position = arc.SamplePos(throwTimer.timer);
+        _throwTimer.duration = arc.duration;
+        _throwTimer.UpdateLooped(Time.Delta);
+        thrownBallTransform.Position = arc.SamplePos(_throwTimer.timer);
     }
 }

@@ -38,7 +38,7 @@ public sealed class Examples : Behaviour
     public LineRenderer3D[] straightLines = [];
     public LineRenderer3D[] jiggleLines = [];
 
-    private LineRenderer3D[] lines = [];
+    private LineRenderer3D[] _lines = [];
 
     protected override void OnStart()
     {
@@ -46,7 +46,7 @@ public sealed class Examples : Behaviour
         Shape(sharpLines, SharpPositions);
         Shape(circleLines, Circle());
         Shape(straightLines, StraightPositions);
-        lines = [.. zigzagLines, .. sharpLines, .. circleLines, .. straightLines, .. jiggleLines];
+        _lines = [.. zigzagLines, .. sharpLines, .. circleLines, .. straightLines, .. jiggleLines];
     }
 
     protected override void OnUpdate()
@@ -54,7 +54,7 @@ public sealed class Examples : Behaviour
         foreach (var line in jiggleLines)
             Jiggle(line.pathData.positions);
 
-        foreach (var line in lines)
+        foreach (var line in _lines)
         {
             line.pipeMeshSettings.radius = radius;
             line.pipeMeshSettings.nVertexPerLoop = nVertexPerLoop;

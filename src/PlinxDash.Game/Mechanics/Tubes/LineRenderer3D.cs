@@ -15,12 +15,12 @@ public sealed class LineRenderer3D : Behaviour
     public bool generateOnAwake = true;
     public CapsuleColliderGenerator capsuleColliderGenerator = new();
 
-    private readonly MeshData meshData = new();
-    private readonly PipeMeshGenerator smoothPipeGenerator = new();
-    private readonly PipeMeshGeneratorFlat flatPipeGenerator = new();
+    private readonly MeshData _meshData = new();
+    private readonly PipeMeshGenerator _smoothPipeGenerator = new();
+    private readonly PipeMeshGeneratorFlat _flatPipeGenerator = new();
 
     [NotCopied]
-    private Mesh? mesh;
+    private Mesh? _mesh;
 
     public enum PipeType
     {
@@ -47,10 +47,10 @@ public sealed class LineRenderer3D : Behaviour
         if (pathData.positions.Count < 2)
             return;
 
-        mesh ??= Object.GetOrAdd<MeshRenderer>().Mesh = new Mesh("Tube");
+        _mesh ??= Object.GetOrAdd<MeshRenderer>().Mesh = new Mesh("Tube");
         pathData.UpdateData();
         BuildPipe();
-        meshData.WriteTo(mesh);
+        _meshData.WriteTo(_mesh);
         UpdateColliders();
     }
 
@@ -65,13 +65,13 @@ public sealed class LineRenderer3D : Behaviour
         switch (pipeType, capType)
         {
             case (PipeType.Smooth, CapType.Smooth):
-                smoothPipeGenerator.CreateMeshSmoothEnded(pathData, meshData, pipeMeshSettings);
+                _smoothPipeGenerator.CreateMeshSmoothEnded(pathData, _meshData, pipeMeshSettings);
                 break;
             case (PipeType.Smooth, CapType.Flat):
-                smoothPipeGenerator.CreatePipeFlatEnded(pathData, meshData, pipeMeshSettings);
+                _smoothPipeGenerator.CreatePipeFlatEnded(pathData, _meshData, pipeMeshSettings);
                 break;
             case (PipeType.Flat, _):
-                flatPipeGenerator.CreatePipeFlatEnded(pathData, meshData, pipeMeshSettings);
+                _flatPipeGenerator.CreatePipeFlatEnded(pathData, _meshData, pipeMeshSettings);
                 break;
             default:
                 Log.Error(UnknownType);
@@ -91,7 +91,7 @@ public sealed class LineRenderer3D : Behaviour
             case ColliderType.MeshCollider:
                 capsuleColliderGenerator.DisableCollider();
                 if (Object.Find<MeshCollider>() is null)
-                    Object.Add(new MeshCollider { Mesh = mesh });
+                    Object.Add(new MeshCollider { Mesh = _mesh });
                 break;
             default:
                 Log.Error(UnknownType);

@@ -5,15 +5,15 @@ public sealed class PipeMeshGenerator
 {
     private const int CapRings = 4;
 
-    private readonly List<PipeRing> rings = [];
+    private readonly List<PipeRing> _rings = [];
 
     /// <summary>A tube that ends in hemispheres.</summary>
     public void CreateMeshSmoothEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
     {
         AddWall(pathData, meshData, pipeMeshSettings, startLength: pipeMeshSettings.radius * MathF.PI / 2);
         var lastRing = meshData.vertices.Count - pipeMeshSettings.nVertexPerLoop;
-        AddSmoothCap(meshData, pipeMeshSettings, rings[0], rim: 0, facing: -1);
-        AddSmoothCap(meshData, pipeMeshSettings, rings[^1], rim: lastRing, facing: 1);
+        AddSmoothCap(meshData, pipeMeshSettings, _rings[0], rim: 0, facing: -1);
+        AddSmoothCap(meshData, pipeMeshSettings, _rings[^1], rim: lastRing, facing: 1);
     }
 
     public void CreatePipeFlatEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
@@ -26,8 +26,8 @@ public sealed class PipeMeshGenerator
     {
         var count = settings.nVertexPerLoop;
         mesh.Clear();
-        PipeRing.PlaceAll(rings, path, settings, startLength);
-        foreach (var ring in rings)
+        PipeRing.PlaceAll(_rings, path, settings, startLength);
+        foreach (var ring in _rings)
         {
             for (var j = 0; j < count; j++)
             {
@@ -37,7 +37,7 @@ public sealed class PipeMeshGenerator
             }
         }
 
-        for (var ring = 1; ring < rings.Count; ring++)
+        for (var ring = 1; ring < _rings.Count; ring++)
             JoinRings(mesh, (ring - 1) * count, ring * count, count);
     }
 

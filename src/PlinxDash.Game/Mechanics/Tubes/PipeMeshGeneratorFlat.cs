@@ -7,14 +7,14 @@ namespace PlinxDash.Game;
 /// </remarks>
 public sealed class PipeMeshGeneratorFlat
 {
-    private readonly List<PipeRing> rings = [];
+    private readonly List<PipeRing> _rings = [];
 
     public void CreatePipeFlatEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
     {
         meshData.Clear();
-        PipeRing.PlaceAll(rings, pathData, pipeMeshSettings, startLength: 0);
-        for (var ring = 1; ring < rings.Count; ring++)
-            AddSegment(meshData, pipeMeshSettings, rings[ring - 1], rings[ring]);
+        PipeRing.PlaceAll(_rings, pathData, pipeMeshSettings, startLength: 0);
+        for (var ring = 1; ring < _rings.Count; ring++)
+            AddSegment(meshData, pipeMeshSettings, _rings[ring - 1], _rings[ring]);
         FlatCaps.Add(pathData, meshData, pipeMeshSettings, pipeMeshSettings.angleOffset);
     }
 

@@ -15,22 +15,22 @@ public struct GridElementComp : IComponent;
 /// <summary>Runs both path finders between the markers every frame, and logs how long each took.</summary>
 public sealed class AStarExampleSystem : SystemBase
 {
-    private readonly List<Vector2Int> foundedPathGrid = [];
-    private readonly List<Vector3> foundedPathWorld = [];
-    private bool[] closedBitSetBuffer = [];
-    private Entity gridEntity;
+    private readonly List<Vector2Int> _foundedPathGrid = [];
+    private readonly List<Vector3> _foundedPathWorld = [];
+    private bool[] _closedBitSetBuffer = [];
+    private Entity _gridEntity;
 
     private delegate void PathFinder(in GridComp grid, AStarSettings settings, List<Vector2Int> foundedPath);
 
     /// <summary>The path that was found last, in world space.</summary>
-    public IReadOnlyList<Vector3> FoundedPathWorld => foundedPathWorld;
+    public IReadOnlyList<Vector3> FoundedPathWorld => _foundedPathWorld;
 
-    private ref GridComp Grid => ref gridEntity.GetComponent<GridComp>();
+    private ref GridComp Grid => ref _gridEntity.GetComponent<GridComp>();
 
     public void Awake()
     {
-        Q().Include<GridComp>().For(entity => gridEntity = entity);
-        closedBitSetBuffer = new bool[Grid.description.CellCount];
+        Q().Include<GridComp>().For(entity => _gridEntity = entity);
+        _closedBitSetBuffer = new bool[Grid.description.CellCount];
         Q().Include<GridElementComp, TransformComp>().For(obstacle => Grid.SetCell(obstacle, CellOf(obstacle)));
     }
 
@@ -43,7 +43,7 @@ public sealed class AStarExampleSystem : SystemBase
             startGridPos = CellOf(start),
             targetGridPos = CellOf(Q().Include<TargetComp>().Singleton()),
             isFilled = static cellEntity => cellEntity.IsAlive(),
-            closedBitSetBuffer = closedBitSetBuffer,
+            closedBitSetBuffer = _closedBitSetBuffer,
         };
         if (TimeSearch("Finding Path... First 1 times with AStarNew", AStar.GetGridPath, settings))
             TimeSearch("Finding Path... First  1 times with AStar", AStarOld.GetGridPath, settings);
@@ -53,14 +53,14 @@ public sealed class AStarExampleSystem : SystemBase
     {
         Log.Info(announcement);
         var began = Time.RealSeconds;
-        find(Grid, settings, foundedPathGrid);
-        Log.Info($"{Time.RealSeconds - began}Total Count : {foundedPathGrid.Count}");
-        if (foundedPathGrid.Count == 0)
+        find(Grid, settings, _foundedPathGrid);
+        Log.Info($"{Time.RealSeconds - began}Total Count : {_foundedPathGrid.Count}");
+        if (_foundedPathGrid.Count == 0)
             return false;
 
-        foundedPathWorld.Clear();
-        foreach (var cell in foundedPathGrid)
-            foundedPathWorld.Add(Grid.GridPosToWorldPos(cell));
+        _foundedPathWorld.Clear();
+        foreach (var cell in _foundedPathGrid)
+            _foundedPathWorld.Add(Grid.GridPosToWorldPos(cell));
         return true;
     }
 

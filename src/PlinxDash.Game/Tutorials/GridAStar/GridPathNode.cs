@@ -3,7 +3,7 @@ namespace PlinxDash.Game;
 /// <summary>A cell that a search has reached: the steps taken to it, and the fewest that can remain.</summary>
 internal sealed class GridPathNode(GridPathNode? parent, Vector2Int gridPos, float gCost, float hCost)
 {
-    private readonly GridPathNode? parent = parent;
+    private readonly GridPathNode? _parent = parent;
 
     public Vector2Int GridPos => gridPos;
     public float FCost => gCost + hCost;
@@ -16,7 +16,7 @@ internal sealed class GridPathNode(GridPathNode? parent, Vector2Int gridPos, flo
     /// <summary>Fills an empty list with the cells from the start to this one.</summary>
     public void CalculateGridPath(List<Vector2Int> path)
     {
-        for (var node = this; node is not null; node = node.parent)
+        for (var node = this; node is not null; node = node._parent)
             path.Add(node.GridPos);
         path.Reverse();
     }

@@ -73,14 +73,14 @@ public sealed class DynamicArray<T>(int initSize) : IList<T>
     /// <summary>Walks the live elements, including those added on the way.</summary>
     public struct DynamicArrayEnumerator(DynamicArray<T> dynamicArray) : IEnumerator<T>
     {
-        private int currentIndex = -1;
+        private int _currentIndex = -1;
 
-        public readonly T Current => dynamicArray.items[currentIndex];
+        public readonly T Current => dynamicArray.items[_currentIndex];
         readonly object IEnumerator.Current => Current;
 
-        public bool MoveNext() => ++currentIndex < dynamicArray.numberOfItems;
+        public bool MoveNext() => ++_currentIndex < dynamicArray.numberOfItems;
 
-        public void Reset() => currentIndex = -1;
+        public void Reset() => _currentIndex = -1;
 
         public void Dispose() => Reset();
     }

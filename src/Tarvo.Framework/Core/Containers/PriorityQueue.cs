@@ -10,15 +10,15 @@ public sealed class PriorityQueue<TElement, TPriority>(IComparer<TPriority>? com
 {
     private const int Children = 4;
 
-    private readonly IComparer<TPriority> comparer = comparer ?? Comparer<TPriority>.Default;
-    private Node[] nodes = [];
+    private readonly IComparer<TPriority> _comparer = comparer ?? Comparer<TPriority>.Default;
+    private Node[] _nodes = [];
 
     public int Count { get; private set; }
 
     public void Enqueue(TElement element, TPriority priority)
     {
-        if (Count == nodes.Length)
-            Array.Resize(ref nodes, Math.Max(Children, nodes.Length * 2));
+        if (Count == _nodes.Length)
+            Array.Resize(ref _nodes, Math.Max(Children, _nodes.Length * 2));
         SiftUp(new Node(element, priority), Count++);
     }
 
@@ -27,16 +27,16 @@ public sealed class PriorityQueue<TElement, TPriority>(IComparer<TPriority>? com
         if (Count == 0)
             throw new InvalidOperationException("The queue is empty.");
 
-        var first = nodes[0].Element;
+        var first = _nodes[0].Element;
         if (--Count > 0)
-            SiftDownFromRoot(nodes[Count]);
-        nodes[Count] = default;
+            SiftDownFromRoot(_nodes[Count]);
+        _nodes[Count] = default;
         return first;
     }
 
     public void Clear()
     {
-        Array.Clear(nodes, 0, Count);
+        Array.Clear(_nodes, 0, Count);
         Count = 0;
     }
 
@@ -45,23 +45,23 @@ public sealed class PriorityQueue<TElement, TPriority>(IComparer<TPriority>? com
         while (slot > 0)
         {
             var parent = (slot - 1) / Children;
-            if (Compare(node, nodes[parent]) >= 0)
+            if (Compare(node, _nodes[parent]) >= 0)
                 break;
-            nodes[slot] = nodes[parent];
+            _nodes[slot] = _nodes[parent];
             slot = parent;
         }
-        nodes[slot] = node;
+        _nodes[slot] = node;
     }
 
     private void SiftDownFromRoot(Node node)
     {
         var slot = 0;
-        while (SmallestChild(slot) is { } child && Compare(node, nodes[child]) > 0)
+        while (SmallestChild(slot) is { } child && Compare(node, _nodes[child]) > 0)
         {
-            nodes[slot] = nodes[child];
+            _nodes[slot] = _nodes[child];
             slot = child;
         }
-        nodes[slot] = node;
+        _nodes[slot] = node;
     }
 
     private int? SmallestChild(int slot)
@@ -73,13 +73,13 @@ public sealed class PriorityQueue<TElement, TPriority>(IComparer<TPriority>? com
         var smallest = first;
         for (var child = first + 1; child < Math.Min(first + Children, Count); child++)
         {
-            if (Compare(nodes[child], nodes[smallest]) < 0)
+            if (Compare(_nodes[child], _nodes[smallest]) < 0)
                 smallest = child;
         }
         return smallest;
     }
 
-    private int Compare(in Node a, in Node b) => comparer.Compare(a.Priority, b.Priority);
+    private int Compare(in Node a, in Node b) => _comparer.Compare(a.Priority, b.Priority);
 
     private readonly record struct Node(TElement Element, TPriority Priority);
 }

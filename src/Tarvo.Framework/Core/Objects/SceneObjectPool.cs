@@ -3,9 +3,9 @@ namespace Tarvo.Framework;
 /// <summary>A plain pool of copies of one object; the copy released last is handed out first.</summary>
 public sealed class SceneObjectPool
 {
-    private readonly Func<SceneObject> makeCopy;
-    private readonly SceneObject? original;
-    private readonly List<SceneObject> pooledObjects;
+    private readonly Func<SceneObject> _makeCopy;
+    private readonly SceneObject? _original;
+    private readonly List<SceneObject> _pooledObjects;
 
     /// <summary>Pools copies of an object of the scene.</summary>
     public SceneObjectPool(SceneObject template, int nInstance, int nCapacity)
@@ -17,23 +17,23 @@ public sealed class SceneObjectPool
 
     private SceneObjectPool(Func<SceneObject> makeCopy, SceneObject? original, int nInstance, int nCapacity)
     {
-        this.makeCopy = makeCopy;
-        this.original = original;
-        pooledObjects = new List<SceneObject>(nCapacity);
+        _makeCopy = makeCopy;
+        _original = original;
+        _pooledObjects = new List<SceneObject>(nCapacity);
         Warm(nInstance);
     }
 
     /// <summary>The copies that lie ready.</summary>
-    public int Count => pooledObjects.Count;
+    public int Count => _pooledObjects.Count;
 
     /// <summary>Adds copies, and activates one for a moment so that its start-up cost is paid now.</summary>
     public void Warm(int nInstance)
     {
-        original?.SetActive(false);
+        _original?.SetActive(false);
         for (var i = 0; i < nInstance; i++)
-            ReleaseSceneObject(makeCopy());
+            ReleaseSceneObject(_makeCopy());
         ReleaseSceneObject(GetSceneObject());
-        original?.SetActive(true);
+        _original?.SetActive(true);
     }
 
     public SceneObject GetSceneObject()
@@ -55,16 +55,16 @@ public sealed class SceneObjectPool
     public void ReleaseSceneObject(SceneObject sceneObject)
     {
         sceneObject.SetActive(false);
-        pooledObjects.Add(sceneObject);
+        _pooledObjects.Add(sceneObject);
     }
 
     private SceneObject Take()
     {
-        if (pooledObjects.Count == 0)
-            return makeCopy();
+        if (_pooledObjects.Count == 0)
+            return _makeCopy();
 
-        var copy = pooledObjects.TvoLast();
-        pooledObjects.TvoRemoveLast();
+        var copy = _pooledObjects.TvoLast();
+        _pooledObjects.TvoRemoveLast();
         return copy;
     }
 }

@@ -5,7 +5,7 @@ public struct Timer(float duration)
 {
     public float duration = duration;
     public float timer;
-    private bool firtCompleteFlag;
+    private bool _firtCompleteFlag;
 
     public readonly float Duration => duration;
     public readonly float TimeRemaining => duration - timer;
@@ -29,8 +29,8 @@ public struct Timer(float duration)
     public bool Update(float deltaTime, out bool isFirstComplete)
     {
         var complete = Update(deltaTime);
-        isFirstComplete = complete && !firtCompleteFlag;
-        firtCompleteFlag |= complete;
+        isFirstComplete = complete && !_firtCompleteFlag;
+        _firtCompleteFlag |= complete;
         return complete;
     }
 
