@@ -98,7 +98,16 @@ internal sealed class DrawQueue
         var instance = placed.Instance;
         instance.Color = renderer.OutlineColor.WithAlpha(renderer.OutlineColor.A * alpha * alpha);
         instance.OutlineWidth = Math.Min(width, placed.Size * WidestOutline);
+        instance.OutlineGround = GroundUnder(renderer, placed.Bounds);
         Outlines.Add(placed.Whole, instance);
+    }
+
+    /// <summary>Models have their origin where they stand; a piece that reaches well below it stands on its own lowest point.</summary>
+    private static float GroundUnder(MeshRenderer renderer, in Bounds piece)
+    {
+        const float deepestSinking = 0.3f;
+        var origin = renderer.Transform.Position.Y;
+        return origin - piece.Min.Y < piece.Size.Y * deepestSinking ? origin : piece.Min.Y;
     }
 
     private void AddSurface(

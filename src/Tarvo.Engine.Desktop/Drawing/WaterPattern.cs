@@ -1,20 +1,18 @@
 namespace Tarvo.Engine.Desktop;
 
-/// <summary>The tiling texture that Water.glsl makes its ripples and glints from.</summary>
+/// <summary>The tiling texture that Water.glsl makes its ripples from.</summary>
 internal static class WaterPattern
 {
     private const int Size = 256;
     private const int NetCells = 6;
-    private const int DotCells = 11;
     private const int NoiseCells = 6;
 
     /// <summary>Higher values leave the net's meshes with sharper corners.</summary>
-    private const float CornerSharpness = 9;
+    private const float CornerSharpness = 6.5f;
 
     public static Texture Create()
     {
-        // The channels are data, so they must not be multiplied by alpha on upload.
-        var texture = new Texture(Size, Size) { Repeats = true, IsPremultiplied = true };
+        var texture = new Texture(Size, Size) { Repeats = true };
         Parallel.For(0, Size * Size, i => Paint(texture.Pixels.AsSpan(i * Texture.BytesPerPixel), i % Size, i / Size));
         return texture;
     }
@@ -25,7 +23,7 @@ internal static class WaterPattern
         pixel[0] = ToByte(Net(point * NetCells));
         pixel[1] = ToByte(Noise(point * NoiseCells, seed: 3));
         pixel[2] = ToByte(Noise(point * NoiseCells + new Vector2(0.5f), seed: 4));
-        pixel[3] = ToByte(Dots(point * DotCells));
+        pixel[3] = byte.MaxValue;
     }
 
     /// <summary>The distance to the border between scattered cells, rounded off where borders meet.</summary>
@@ -48,14 +46,7 @@ internal static class WaterPattern
                     -CornerSharpness * 2 * Vector2.Dot((other + nearest) / 2, Vector2.Normalize(other - nearest))
                 );
         }
-        return -MathF.Log(closeness) / CornerSharpness + 0.03f;
-    }
-
-    /// <summary>The distance to a wide, flat diamond in each cell.</summary>
-    private static float Dots(Vector2 point)
-    {
-        var offset = Vector2.Abs(Scattered(Floor(point), DotCells, 0.45f) - point);
-        return offset.X * 2.6f + offset.Y * 4.2f;
+        return -MathF.Log(closeness) / CornerSharpness + 0.07f;
     }
 
     private static float Noise(Vector2 point, uint seed)

@@ -16,5 +16,12 @@ internal struct MeshInstance(in Matrix4x4 localToWorld)
     public float ShadowShare;
     public float OutlineWidth;
 
+    /// <summary>The height that an outline stays above. It travels in place of the gloss, which outlines lack.</summary>
+    public float OutlineGround
+    {
+        readonly get => Gloss;
+        set => Gloss = value;
+    }
+
     public static VertexBuffer<MeshInstance> CreateBuffer() => new(4, 4, 4, 4, 4, 4);
 }

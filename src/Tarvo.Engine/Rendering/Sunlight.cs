@@ -6,9 +6,9 @@ public readonly record struct Sunlight(Vector3 Direction, Color Color, Color Sha
     /// <summary>A warm sun over the viewer's left shoulder, with cool shade.</summary>
     public static Sunlight Default { get; } =
         new(
-            Vector3.Normalize(new Vector3(0.42f, -0.85f, 0.32f)),
-            new Color(1.02f, 1, 0.97f, 1),
-            new Color(0.69f, 0.72f, 0.87f, 1),
+            Vector3.Normalize(new Vector3(0.46f, -0.83f, 0.32f)),
+            new Color(1.01f, 1, 0.98f, 1),
+            new Color(0.72f, 0.75f, 0.92f, 1),
             0.8f
         );
 

@@ -19,7 +19,7 @@ layout(location = 6) in vec4 toWorldY;
 layout(location = 7) in vec4 toWorldZ;
 layout(location = 8) in vec4 instanceColor;
 layout(location = 9) in vec4 instanceEmission;
-// Gloss, rim, share of shadow received, outline width.
+// Gloss (for an outline, the height of the ground), rim, share of shadow received, outline width.
 layout(location = 10) in vec4 instanceFinish;
 
 vec3 worldPosition() {

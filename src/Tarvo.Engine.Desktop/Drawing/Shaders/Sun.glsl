@@ -14,7 +14,7 @@ uniform float shadowGrain;
 vec3 shadowPoint(vec3 world, vec3 normal) {
     float facing = dot(normal, towardsSun);
     float grazing = sqrt(max(1.0 - facing * facing, 0.0));
-    vec3 lifted = world + (normal * (0.4 + 2.6 * grazing) + towardsSun) * shadowGrain;
+    vec3 lifted = world + (normal * (0.3 + 2.8 * grazing) + towardsSun) * shadowGrain;
     return (worldToShadow * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
 }
 #endif
@@ -23,16 +23,31 @@ vec3 shadowPoint(vec3 world, vec3 normal) {
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 
-// 1 in full sun. Four filtered reads, placed and weighted to make an even blur four texels wide.
+// One row of the blur: three filtered reads, each standing for two texels.
+float litRow(vec3 columns, vec3 weights, float row, float depth) {
+    return weights.x * texture(shadowMap, vec3(columns.x, row, depth))
+        + weights.y * texture(shadowMap, vec3(columns.y, row, depth))
+        + weights.z * texture(shadowMap, vec3(columns.z, row, depth));
+}
+
+// 1 in full sun. The reads are placed and weighted to make a smooth blur five texels wide.
 float sunShare(vec3 point, float received) {
-    float near = 0.55 * shadowTexel;
-    float far = 1.25 * shadowTexel;
-    float lit = texture(shadowMap, point + vec3(near, far, 0.0))
-        + texture(shadowMap, point + vec3(far, -near, 0.0))
-        + texture(shadowMap, point + vec3(-near, -far, 0.0))
-        + texture(shadowMap, point + vec3(-far, near, 0.0));
+    vec2 inTexels = point.xy / shadowTexel + 0.5;
+    vec2 corner = floor(inTexels) - 0.5;
+    vec2 f = fract(inTexels);
+    vec2 lowWeight = 4.0 - 3.0 * f;
+    vec2 highWeight = 1.0 + 3.0 * f;
+    vec2 low = (corner + (3.0 - 2.0 * f) / lowWeight - 2.0) * shadowTexel;
+    vec2 middle = (corner + (3.0 + f) / 7.0) * shadowTexel;
+    vec2 high = (corner + f / highWeight + 2.0) * shadowTexel;
+    vec3 columns = vec3(low.x, middle.x, high.x);
+    vec3 weights = vec3(lowWeight.x, 7.0, highWeight.x) / 144.0;
+    float lit = lowWeight.y * litRow(columns, weights, low.y, point.z)
+        + 7.0 * litRow(columns, weights, middle.y, point.z)
+        + highWeight.y * litRow(columns, weights, high.y, point.z);
+
     vec2 fromCentre = abs(point.xy - 0.5);
     float onMap = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 100.0, 0.0, 1.0);
-    return 1.0 - (1.0 - lit * 0.25) * shadowStrength * received * onMap;
+    return 1.0 - (1.0 - lit) * shadowStrength * received * onMap;
 }
 #endif

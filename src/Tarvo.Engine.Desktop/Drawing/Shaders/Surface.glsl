@@ -52,14 +52,14 @@ vec4 light(vec3 albedo, float alpha) {
 
     float facing = dot(n, towardsSun);
     float sun = sunShare(inShadowMap, finish.z);
-    float lit = smoothstep(-0.05, 0.42, facing) * sun;
+    float lit = smoothstep(0.14, 0.52, facing) * sun;
 
     // Shade deepens a colour instead of greying it, and a faint gradient keeps both tones round.
     vec3 rich = mix(albedo, albedo * albedo, 0.22 * (1.0 - lit));
-    vec3 shaded = rich * mix(shadeColor.rgb, sunColor.rgb, lit) * min(0.93 + 0.09 * facing, 1.0);
+    vec3 shaded = rich * mix(shadeColor.rgb, sunColor.rgb, lit) * (0.9 + 0.12 * max(facing, -0.2));
 
     float edge = 1.0 - clamp(dot(n, view), 0.0, 1.0);
-    float rim = smoothstep(0.42, 0.95, edge) * finish.y * (0.75 + 0.25 * n.y);
+    float rim = smoothstep(0.36, 0.85, edge) * finish.y * (0.75 + 0.25 * n.y);
     shaded += (albedo * 0.6 + 0.4) * (1.0 - 0.45 * shaded) * rim;
 
     float mirror = dot(n, normalize(towardsSun + view));

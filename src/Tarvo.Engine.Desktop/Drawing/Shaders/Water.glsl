@@ -30,7 +30,7 @@ void main() {
 #endif
 
 #ifdef FRAGMENT
-// Red is the distance to the nearest line of a net; green and blue are soft noise; alpha is a field of dots.
+// Red is the distance to the nearest line of a net; green and blue are soft noise.
 uniform sampler2D pattern;
 uniform sampler2D shoreMap;
 uniform vec4 shallowColor;
@@ -45,29 +45,41 @@ float below(float edge, float value, float pixelSize) {
     return clamp((edge - value) / pixelSize * 0.7 + 0.5, 0.0, 1.0);
 }
 
+// A four-pointed star in each cell of a grid, which flares up briefly at a time of its own.
+float glints(vec2 point, float pixelSize) {
+    const float cellsPerUnit = 0.9;
+    vec2 cell = floor(point * cellsPerUnit);
+    uint hash = uint(int(cell.x) * 7919 + int(cell.y) * 104729) * 0x9E3779B1u;
+    hash = (hash ^ (hash >> 15)) * 0x9E3779B1u;
+    vec3 chance = vec3(ivec3(hash >> 8, hash >> 16, hash >> 24) & 255) / 255.0;
+    float flare = max(1.0 - abs(fract(time * 0.25 + chance.z) - 0.5) * 7.0, 0.0);
+    vec2 offset = abs(point - (cell + 0.2 + 0.6 * chance.xy) / cellsPerUnit) * vec2(1.0, 0.85);
+    float star = sqrt(offset.x) + sqrt(offset.y);
+    return below(0.16 * flare * (2.0 - flare), star * star, pixelSize * 2.0) * min(flare * 4.0, 1.0);
+}
+
 void main() {
-    vec2 swell = texture(pattern, spot * 0.07 + time * vec2(0.021, 0.013)).gb - 0.5;
-    vec2 chop = texture(pattern, spot * 0.16 - time * vec2(0.017, 0.034)).gb - 0.5;
-    vec2 wobble = swell * 0.75 + chop * 0.3;
-    vec4 net = texture(pattern, (spot + wobble) * 0.125 + time * vec2(0.004, -0.006));
-    float sunkenNet = texture(pattern, (spot.yx - wobble) * 0.09 + time * vec2(0.005, 0.003)).r;
+    vec2 swell = texture(pattern, spot * 0.08 + time * vec2(0.021, 0.013)).gb - 0.5;
+    vec2 chop = texture(pattern, spot * 0.23 - time * vec2(0.037, 0.054)).gb - 0.5;
+    vec2 wobble = swell * 0.7 + chop * 0.3;
+    float net = texture(pattern, (spot + wobble) * vec2(0.16, 0.19) + time * vec2(0.004, -0.006)).r;
+    float sunkenNet = texture(pattern, (spot.yx - wobble) * 0.13 + time * vec2(0.005, 0.003)).r;
     float shore = texture(shoreMap, onShoreMap).r;
     float pixelSize = max(length(dFdx(spot)), length(dFdy(spot)));
     float sun = sunShare(inShadowMap + vec3(chop * shadowTexel * 8.0, 0.0), shadowReceived);
 
-    float depth = smoothstep(0.0, 1.0, shore / deepDistance + swell.x * 0.3);
+    float depth = smoothstep(0.0, 1.0, shore / deepDistance + swell.x * 0.25);
     vec3 water = mix(shallowColor.rgb, deepColor.rgb, depth * 0.9);
-    water *= 1.0 - 0.05 * (1.0 - smoothstep(0.0, 0.45, sunkenNet));
+    water *= mix(vec3(0.86, 0.94, 0.98), vec3(1.0), smoothstep(0.0, 0.4, sunkenNet));
 
     // The net's lines swell and thin out, so that it never reads as a fixed grid.
-    vec3 sheen = mix(shallowColor.rgb, vec3(1.0), 0.62);
-    float thickness = 0.075 + 0.2 * (swell.y + chop.x * 0.6);
-    float line = below(thickness, net.r, pixelSize * 2.5 + 0.03);
-    float glow = 1.0 - smoothstep(0.0, 0.55, net.r);
-    water = mix(water, sheen, (line * 0.36 + glow * 0.11) * (1.0 - 0.3 * depth) * (0.35 + 0.65 * sun));
-
-    float twinkle = smoothstep(0.05, 0.3, chop.y + swell.x * 0.5) * sun * sun;
-    float glint = below(twinkle * 0.55 - 0.08, net.a, pixelSize * 6.0);
+    vec3 sheen = mix(shallowColor.rgb, vec3(1.0), 0.66);
+    float thickness = 0.06 + 0.12 * (swell.y + chop.x * 0.6);
+    float line = below(thickness, net, pixelSize * 3.0 + 0.02);
+    float glow = 1.0 - smoothstep(0.0, 0.5, net);
+    float brightness = (0.9 + swell.y) * (1.0 - 0.3 * depth) * (0.35 + 0.65 * sun);
+    water = mix(water, sheen, (line * 0.36 + glow * glow * 0.2) * brightness);
+    float glint = glints(spot + swell * 0.15, pixelSize) * sun * sun;
 
     // A steady rim of foam, and a thin ring that keeps leaving it and breaking up.
     float lapped = shore + (chop.x * 0.9 + swell.y * 0.6) * foamWidth;
