@@ -5,10 +5,15 @@ internal sealed class FramePainter : IDisposable
 {
     private readonly GpuAssets _assets = new();
     private readonly ScenePainter _scene;
+    private readonly UIPainter _ui;
     private readonly List<Camera> _cameras = [];
     private RenderSurface? _screen;
 
-    public FramePainter() => _scene = new ScenePainter(_assets);
+    public FramePainter()
+    {
+        _scene = new ScenePainter(_assets);
+        _ui = new UIPainter(_assets, _scene);
+    }
 
     /// <summary>Draws a picture of the screen's size, which stays good until the next one is drawn.</summary>
     public RenderSurface DrawScreen()
@@ -17,8 +22,13 @@ internal sealed class FramePainter : IDisposable
         SortCameras();
         if (_cameras is not [{ Clear: CameraClear.Color }, ..])
             Wipe(surface, Color.Black);
+        _ui.BeginFrame();
         foreach (var camera in _cameras)
+        {
             _scene.DrawWorld(camera, surface);
+            _ui.DrawInWorld(camera);
+        }
+        _ui.DrawOnScreen();
 
         _assets.EndFrame();
         return surface;
@@ -35,6 +45,7 @@ internal sealed class FramePainter : IDisposable
     public void Dispose()
     {
         _screen?.Dispose();
+        _ui.Dispose();
         _scene.Dispose();
         _assets.Dispose();
     }

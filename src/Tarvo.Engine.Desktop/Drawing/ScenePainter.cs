@@ -9,6 +9,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly DrawQueue _queue = new();
     private readonly ShaderProgram _outlineShader = new(["Mesh", "Outline"]);
     private readonly ShaderProgram _batchShader = new(["Batch"]);
+    private readonly ShaderProgram _fieldShader = new(["DistanceField", "Batch"], "FIELD");
     private readonly TriangleStream<BatchVertex> _batchStream = new(3, 2, 4);
 
     public ScenePainter(GpuAssets gpuAssets)
@@ -25,7 +26,7 @@ internal sealed class ScenePainter : IDisposable
         _queue.Begin(view, camera);
         foreach (var renderer in Renderer.Active)
         {
-            if (camera.Sees(renderer.Object))
+            if (camera.Sees(renderer.Object) && !UIDrawList.Takes(renderer))
                 _queue.Add(renderer, Color.White);
         }
         _queue.AddDebugLines();
@@ -37,13 +38,12 @@ internal sealed class ScenePainter : IDisposable
         DrawQueued(view);
     }
 
-    /// <summary>Draws some renderers, without shadows, on top of the picture so far and within the current clip.</summary>
+    /// <summary>Draws some renderers, without shadows, over the picture so far, within its depths and its clip.</summary>
     public void DrawOnTop(ReadOnlySpan<Renderer> renderers, in SceneView view, Color tint)
     {
         _queue.Begin(view, camera: null);
         foreach (var renderer in renderers)
             _queue.Add(renderer, tint);
-        Driver.Clear(null, depth: true);
         DrawQueued(view with { Sun = view.Sun with { ShadowStrength = 0 } });
     }
 
@@ -79,6 +79,7 @@ internal sealed class ScenePainter : IDisposable
     {
         _batchStream.Upload(_queue.Batch.Vertices);
         _batchShader.Use().Set("worldToClip", view.WorldToClip);
+        _fieldShader.Use().Set("worldToClip", view.WorldToClip);
         _queue.Layered.Sort(LayeredDraw.InDrawingOrder);
         foreach (var draw in _queue.Layered)
         {
@@ -91,8 +92,10 @@ internal sealed class ScenePainter : IDisposable
 
     private void DrawRun(in BatchRun run, in LayeredDraw draw)
     {
-        _batchShader.Use().SetTexture("picture", 0, _assets.Textures[run.Texture].Id);
-        _batchShader.Set("tint", draw.Instance.Color);
+        var shader = run.FieldEdge > 0 ? _fieldShader : _batchShader;
+        shader.Use().SetTexture("picture", 0, _assets.Textures[run.Texture].Id);
+        shader.Set("tint", draw.Instance.Color);
+        shader.Set("fieldEdge", run.FieldEdge);
         GpuState.Set(draw.Blend, draw.Depth, Faces.Both);
         _batchStream.Draw(run.Start, run.Count);
     }

@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private static readonly Color Surround = Color.Hex("#1D3461");
 
     private readonly FramePainter _painter;
+    private bool _showsHand;
 
     /// <summary>Opens the window. Where that is impossible, says why on standard error and ends the process with 1.</summary>
     /// <param name="size">Without it the window is as tall as suits the monitor.</param>
@@ -62,6 +63,7 @@ public sealed class GameWindow : IDisposable
     {
         _painter.DrawScreen().CopyToWindow((int)PictureArea.X, (int)PictureArea.Y, Surround);
         Raylib.SwapScreenBuffer();
+        ShowHand(UIInput.IsPointerOverControl);
     }
 
     /// <summary>Draws the game into a texture of the screen's size, whatever the window's.</summary>
@@ -89,6 +91,14 @@ public sealed class GameWindow : IDisposable
     {
         var pixels = inWindow * PixelSize.X / Math.Max(1, Raylib.GetScreenWidth());
         return new Vector2(pixels.X, PixelSize.Y - pixels.Y) - PictureArea.Min;
+    }
+
+    // Each change makes a new system cursor, so only real changes are passed on.
+    private void ShowHand(bool show)
+    {
+        if (_showsHand != show)
+            Raylib.SetMouseCursor(show ? Raylib_cs.MouseCursor.PointingHand : Raylib_cs.MouseCursor.Default);
+        _showsHand = show;
     }
 
     private static void FitMonitor()

@@ -58,5 +58,7 @@ internal sealed class WindowInput
         }
         foreach (var (ours, theirs) in Keys)
             Keyboard.Set(ours, Raylib.IsKeyDown(theirs));
+        for (int typed; (typed = Raylib.GetCharPressed()) != 0; )
+            Keyboard.Type(char.ConvertFromUtf32(typed));
     }
 }

@@ -1,4 +1,4 @@
-// Unlit, textured triangles in world space.
+// Unlit, textured triangles in world space. With FIELD the texture is a distance field, as for text.
 
 #ifdef VERTEX
 uniform mat4 worldToClip;
@@ -19,11 +19,16 @@ void main() {
 
 #ifdef FRAGMENT
 uniform sampler2D picture;
+uniform float fieldEdge;
 in vec2 uv;
 in vec4 color;
 out vec4 pixel;
 
 void main() {
+#ifdef FIELD
+    pixel = fieldCoverage(picture, uv, fieldEdge) * color;
+#else
     pixel = texture(picture, uv) * color;
+#endif
 }
 #endif

@@ -6,7 +6,7 @@ public enum CanvasMode
     /// <summary>Over the whole screen; world units are pixels.</summary>
     Overlay,
 
-    /// <summary>Filling a camera's view at a distance in front of it. Without a camera it is an overlay.</summary>
+    /// <summary>Filling a camera's view at a distance, yet drawn over all its scene. Without a camera, an overlay.</summary>
     Camera,
 
     /// <summary>Wherever its transform puts it in the scene.</summary>

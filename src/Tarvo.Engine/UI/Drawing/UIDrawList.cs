@@ -18,6 +18,10 @@ public sealed partial class UIDrawList : ITextSurface
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(_batches);
     public ReadOnlySpan<UIModel> Models => CollectionsMarshal.AsSpan(_models);
 
+    /// <summary>Whether a renderer is drawn with the UI, and so by no camera.</summary>
+    public static bool Takes(Renderer renderer) =>
+        renderer.Object.FindInParents<Canvas>() is { Mode: not CanvasMode.World };
+
     /// <summary>Writes the holes of a <see cref="UIBatchKind.Tint"/> batch and returns how many there are.</summary>
     public static int GetCutOuts(in UIBatch batch, Span<ScreenArea> holes)
     {

@@ -2,14 +2,11 @@ using ImGuiNET;
 
 namespace Tarvo.Engine;
 
-// Areas in which controls are laid out one below another. An area without controls costs nothing.
+// Areas in which controls are laid out one below another. An area without controls is unseen and costs nothing.
 public static partial class Gui
 {
     private const ImGuiWindowFlags BareWindow =
-        ImGuiWindowFlags.NoDecoration
-        | ImGuiWindowFlags.NoMove
-        | ImGuiWindowFlags.NoBackground
-        | ImGuiWindowFlags.NoSavedSettings;
+        ImGuiWindowFlags.NoDecoration | ImGuiWindowFlags.NoMove | ImGuiWindowFlags.NoSavedSettings;
 
     private static (string Name, Rect Rect)? _area;
     private static bool _isAreaOpen;
@@ -69,6 +66,7 @@ public static partial class Gui
         ScaleStyle();
         ImGui.SetNextWindowPos(rect.Min * Scale);
         ImGui.SetNextWindowSize(rect.Size * Scale);
+        ImGui.SetNextWindowBgAlpha(BoxColor.A);
         ImGui.Begin($"{name}##area", BareWindow);
         ImGui.SetWindowFontScale(FontSize * Scale / GuiContext.FontPixels);
         _isAreaOpen = true;

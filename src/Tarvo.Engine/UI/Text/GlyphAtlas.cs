@@ -12,6 +12,8 @@ internal readonly record struct Glyph(Texture? Texture, Rect Box, Rect Uv);
 internal static class GlyphAtlas
 {
     private const int PageSize = 1024;
+
+    /// <summary>How far the field reaches to each side of an edge; the host's text shader assumes the same.</summary>
     private const int ReachPixels = 13;
 
     private static readonly Dictionary<int, Glyph> Glyphs = [];

@@ -50,10 +50,10 @@ public sealed class Text3D : BatchRenderer
             plane.Y = new Vector4(view.Up * plane.Y.Length(), 0);
         }
         var text = _layout.Read(spec).Arrange(new Rect(-Size / 2, Size));
-        TextPainter.Paint(text, Color, new Surface(batch, plane, Tint, AlwaysOnTop));
+        TextPainter.Paint(text, Color, new Surface(batch, plane, AlwaysOnTop));
     }
 
-    private readonly struct Surface(TriangleBatch batch, Matrix4x4 plane, Color tint, bool alwaysOnTop) : ITextSurface
+    private readonly struct Surface(TriangleBatch batch, Matrix4x4 plane, bool alwaysOnTop) : ITextSurface
     {
         public void AddGlyph(Texture field, Rect box, Rect uv, Color color, float edge)
         {
@@ -79,7 +79,7 @@ public sealed class Text3D : BatchRenderer
             new(
                 Vector3.Transform(new Vector3(box.Min + box.Size * corner, 0), plane),
                 uv.Min + uv.Size * corner,
-                color * tint
+                color
             );
     }
 }
