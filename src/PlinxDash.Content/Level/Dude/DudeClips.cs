@@ -13,9 +13,9 @@ internal static class DudeClips
     public static DudePose Standing { get; } =
         new()
         {
-            Position = new(0, 0, 0.1f),
-            Tilt = new(-11, 0, 0),
-            Arms = new(8, 38),
+            Position = new(0, 0.05f, 0.18f),
+            Tilt = new(-10, 0, 0),
+            Arms = new(8, 46),
             Legs = new(0, 5),
         };
 
@@ -23,10 +23,10 @@ internal static class DudeClips
     public static DudePose Seated { get; } =
         new()
         {
-            Size = 0.86f,
+            Size = 0.9f,
             HipHeight = 0.1f,
             Hips = new(-8, 0, 0),
-            Head = new(2, 0, 0),
+            Head = new(4, 0, 0),
             Arms = new(14, 27),
             Legs = new(80, 22),
             Face = DudeFace.Dozing,
@@ -78,7 +78,7 @@ internal static class DudeClips
         {
             Position = pose.Position + Vector3.Up * 0.3f * hop,
             Squash = 1 + 0.14f * hop - 0.16f * Wave.Arc((t - 0.6f) / 0.4f),
-            Arms = new(8, pose.LeftArm.Spread + 85 * hop),
+            Arms = new(8, pose.LeftArm.Spread + 60 * hop),
             Face = DudeFace.Awake,
         };
     }
@@ -92,7 +92,7 @@ internal static class DudeClips
             Squash = 1 + 0.035f * breath,
             Hips = new(0, 0, 2.5f * Wave.Sin(t, 2)),
             Head = new(0, 9 * Wave.Sin(t), -3 * Wave.Sin(t, 2, -0.1f)),
-            Arms = new(8, 38 + 7 * Wave.Sin(t, 4, -0.15f)),
+            Arms = new(8, 46 + 7 * Wave.Sin(t, 4, -0.15f)),
             Face = isBlinking ? DudeFace.Dozing : DudeFace.Awake,
         };
     }
@@ -102,12 +102,12 @@ internal static class DudeClips
         var stride = Wave.Sin(t);
         return new DudePose
         {
-            Position = Vector3.Up * 0.12f * Math.Abs(stride),
+            Position = Vector3.Up * (0.05f + 0.12f * Math.Abs(stride)),
             Squash = 1 - 0.05f * Wave.Cos(t, 2),
-            Hips = new(8, 10 * stride, 0),
-            Head = new(-14, -8 * stride, 0),
-            LeftArm = new(-65 * stride, 35),
-            RightArm = new(65 * stride, 35),
+            Hips = new(2, 10 * stride, 0),
+            Head = new(-6, -8 * stride, 0),
+            LeftArm = new(-65 * stride, 45),
+            RightArm = new(65 * stride, 45),
             LeftLeg = new(58 * stride, 3),
             RightLeg = new(-58 * stride, 3),
         };
@@ -121,7 +121,7 @@ internal static class DudeClips
             Position = Standing.Position + Vector3.Up * 0.22f * hop,
             Squash = 0.92f + 0.18f * hop,
             Hips = new(0, 0, 10),
-            RightArm = new(-10, 118 + 28 * Wave.Sin(t, 4)),
+            RightArm = new(-30, 108 + 26 * Wave.Sin(t, 4)),
             Face = DudeFace.Cheering,
         };
         return DudePose.Lerp(Standing, waving, Ease.Smooth.At(Math.Min(t, 1 - t) / 0.12f));
@@ -164,7 +164,7 @@ internal static class DudeClips
     private static DudePose Hug(DudePose pose) =>
         pose with
         {
-            Position = pose.Position + new Vector3(0.2f, 0, 0),
+            Position = pose.Position + new Vector3(0.23f, 0, 0),
             Size = pose.Size * 0.8f,
             Hips = pose.Hips with { Y = -22, Z = -3 },
             Head = pose.Head with { Y = 14, Z = -5 },

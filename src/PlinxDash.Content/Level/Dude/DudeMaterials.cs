@@ -1,6 +1,6 @@
 namespace PlinxDash.Content;
 
-/// <summary>What a dude wears: <paramref name="Character"/> on its body, <paramref name="Colour"/> on shorts and mark.</summary>
+/// <summary>What a dude wears: <paramref name="Character"/> on its body, <paramref name="Colour"/> on waistband and mark.</summary>
 public sealed record DudeMaterials(Material Character, Material Colour)
 {
     private static readonly DudeMaterials[] Real =
@@ -20,7 +20,7 @@ public sealed record DudeMaterials(Material Character, Material Colour)
 
     public static DudeMaterials Of(Colour colour) => Real[(int)colour];
 
-    private static Material Skin(Color color) => new(color) { Gloss = 0.45f, Rim = 0.3f };
+    private static Material Skin(Color color) => new(color) { Gloss = 0.16f, Rim = 0.3f };
 
     /// <summary>With one material all over, the mark melts into the head and gives nothing away.</summary>
     private static DudeMaterials Disguise(Material material) => new(material, material);

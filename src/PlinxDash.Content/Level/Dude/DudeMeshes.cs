@@ -11,55 +11,76 @@ internal static class DudeMeshes
     private const int TrimSlot = 1;
 
     // The camera looks down steeply, so the face sits high on the head and the mark on its crown.
-    private const float FaceElevation = 19;
-    private const float MarkElevation = 66;
-    private const float MarkRadius = 0.135f;
+    private const float FaceElevation = 30;
+    private const float MarkElevation = 75;
+    private const float MarkRadius = 0.125f;
     private const float Layer = 0.005f;
 
     private static readonly Color Ink = Color.Hex("#1B2140");
+
+    /// <summary>Multiplies the body's colour; it is warm so that yellow deepens to amber and not to olive.</summary>
+    private static readonly Color ShortsShade = new(0.82f, 0.64f, 0.66f);
     private static readonly Color Tongue = Color.Hex("#FF8D9B");
 
     private static readonly Solid[] Heads =
     [
         .. Colours.All.Select(colour =>
             Shaped(Solid.Sphere(HeadRadius, 18).Where(p => p.Y > -0.93f * HeadRadius))
-            + OnHead(Patch(Contour.Scaled(colour.Mark, MarkRadius), 0, 0, 1, Color.White), MarkElevation)
-                .InSlot(TrimSlot)
+            + OnHead(Mark(colour), MarkElevation)
         ),
     ];
 
     public static Solid Body { get; } =
-        (
-            Solid.Lathe([new(0.255f, 0.1f), new(0.245f, 0.23f), new(0.2f, 0.38f), new(0.11f, 0.5f)], 10)
-            + Solid
-                .Lathe([new(0, -0.11f), new(0.21f, -0.08f), new(0.275f, 0.02f), new(0.255f, 0.13f)], 10)
-                .InSlot(TrimSlot)
-        ).Scaled(1, 1, 0.9f);
+        Solid
+            .Merge(
+                Solid.Lathe([new(0.26f, 0.11f), new(0.235f, 0.25f), new(0.12f, 0.42f)], 10),
+                Solid.Lathe([new(0.278f, 0.07f), new(0.26f, 0.12f)], 10).InSlot(TrimSlot),
+                Solid.Lathe([new(0, -0.1f), new(0.24f, -0.06f), new(0.278f, 0.07f)], 10).Painted(ShortsShade)
+            )
+            .Scaled(1, 1, 0.9f);
 
     public static Solid Arm { get; } =
-        Solid.Lathe([new(0, -0.36f), new(0.07f, -0.33f), new(0.09f, -0.25f), new(0.06f, 0.03f)], 6);
+        Solid.Lathe([new(0, -0.33f), new(0.068f, -0.3f), new(0.09f, -0.22f), new(0.062f, 0.04f)], 7);
 
     public static Solid Leg { get; } =
         Solid
-            .Lathe([new(0, -0.3f), new(0.085f, -0.285f), new(0.11f, -0.21f), new(0.09f, 0)], 6)
-            .Bent(p => p with { Z = p.Z * (1 - p.Y) - p.Y * 0.12f });
+            .Lathe([new(0, -0.26f), new(0.085f, -0.24f), new(0.108f, -0.17f), new(0.09f, -0.06f)], 7)
+            .Bent(p => p with { Z = p.Z * (1 - p.Y) - p.Y * 0.12f })
+        + Solid.Lathe([new(0.135f, -0.1f), new(0.125f, 0.03f)], 7).Painted(ShortsShade);
 
-    public static Solid AwakeFace { get; } = OnHead(OpenEye().Paired() + Mouth(0.062f, 0.06f), FaceElevation);
+    public static Solid AwakeFace { get; } =
+        OnHead(OpenEye().Paired() + Mouth(0.075f, 0.08f, top: -0.085f), FaceElevation);
 
     public static Solid DozingFace { get; } =
-        OnHead(Stroke(0.135f, 0.05f, 0.066f, 195, 345).Paired() + Stroke(0, -0.075f, 0.045f, 215, 325), FaceElevation);
+        OnHead(Stroke(0.14f, 0.06f, 0.06f, 190, 350).Paired() + Stroke(0, -0.035f, 0.075f, 220, 320), FaceElevation);
 
     public static Solid CheeringFace { get; } =
-        OnHead(Stroke(0.135f, 0.02f, 0.066f, 5, 175).Paired() + Mouth(0.1f, 0.125f, top: -0.06f), FaceElevation);
+        OnHead(Stroke(0.135f, 0.02f, 0.066f, 5, 175).Paired() + Mouth(0.1f, 0.125f, top: -0.05f), FaceElevation);
 
     public static Solid Head(Colour colour) => Heads[(int)colour];
 
-    private static Solid OpenEye() =>
-        Patch(Contour.Ellipse(0.098f, 0.118f, 12), 0.128f, 0.035f, 1, Color.White)
-        + Patch(Contour.Ellipse(0.06f, 0.076f, 10), 0.115f, 0.034f, 2, Ink)
-        + Patch(Contour.Circle(0.023f, 5), 0.1f, 0.062f, 3, Color.White);
+    private static Solid Mark(Colour colour)
+    {
+        // A long straight edge would cut through the round head.
+        const float LongestEdge = 0.75f;
+        var mark = colour.Mark;
+        var points = mark.SelectMany(
+            (from, i) =>
+            {
+                var to = mark[(i + 1) % mark.Length];
+                var pieces = Maths.CeilToInt(Vector2.Distance(from, to) / LongestEdge);
+                return Enumerable.Range(0, pieces).Select(piece => Vector2.Lerp(from, to, (float)piece / pieces));
+            }
+        );
+        return Patch(Contour.Scaled(points, MarkRadius), 0, 0, 2, Color.White).InSlot(TrimSlot);
+    }
 
-    private static Solid Mouth(float halfWidth, float depth, float top = -0.115f)
+    private static Solid OpenEye() =>
+        Patch(Contour.Ellipse(0.092f, 0.108f, 12), 0.135f, 0.04f, 1, Color.White)
+        + Patch(Contour.Ellipse(0.066f, 0.082f, 10), 0.124f, 0.04f, 2, Ink)
+        + Patch(Contour.Circle(0.027f, 6), 0.108f, 0.07f, 3, Color.White);
+
+    private static Solid Mouth(float halfWidth, float depth, float top)
     {
         var grin = Contour.Arc(new Vector2(0, 0.5f), 1, 180, 360, 6).Select(p => p * new Vector2(halfWidth, depth));
         return Patch([.. grin], 0, top - depth / 2, 1, Ink)

@@ -14,8 +14,8 @@ public sealed record DudeModel(
 {
     public const float TapRadius = 0.38f;
 
-    internal const float HipHeight = 0.33f;
-    private const float OutlineWidth = 0.045f;
+    internal const float HipHeight = 0.31f;
+    private const float OutlineWidth = 0.04f;
 
     /// <summary>Builds the dude into an object without children, since the model has to be its first.</summary>
     public static DudeModel Build(Colour colour, SceneObject root)
@@ -23,13 +23,13 @@ public sealed record DudeModel(
         var model = root.Child("Model");
         var rider = model.Child("Rider");
         var hips = rider.Child("Figure").Child("Hips").At(0, HipHeight, 0);
-        var head = hips.Child("Head").At(0, 0.47f, 0);
+        var head = hips.Child("Head").At(0, 0.36f, 0);
         MeshPiece[] body =
         [
             new(hips.Transform, DudeMeshes.Body),
             new(head.Transform, DudeMeshes.Head(colour)),
-            Piece(hips.Child("LeftArm").At(-0.19f, 0.35f, 0), DudeMeshes.Arm),
-            Piece(hips.Child("RightArm").At(0.19f, 0.35f, 0), DudeMeshes.Arm),
+            Piece(hips.Child("LeftArm").At(-0.21f, 0.28f, 0), DudeMeshes.Arm),
+            Piece(hips.Child("RightArm").At(0.21f, 0.28f, 0), DudeMeshes.Arm),
             Piece(hips.Child("LeftLeg").At(-0.125f, -0.03f, 0), DudeMeshes.Leg),
             Piece(hips.Child("RightLeg").At(0.125f, -0.03f, 0), DudeMeshes.Leg),
         ];

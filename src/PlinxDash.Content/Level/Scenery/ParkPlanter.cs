@@ -46,13 +46,13 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
             for (var z = side < 0 ? 1.6f : 3.2f; z < layout.FarEdgeZ - 1.5f; z += 4.6f)
                 Palm(Take(new Vector3(side * (layout.HalfWidth + 1.25f), StageLayout.SandLevel, z), 0.75f));
         }
-        Scatter(4, 0.95f, OnSand, SunSpot);
+        Scatter(3, 1.05f, OnSand, SunSpot);
         Scatter(3, 0.95f, OnSand, Palm);
-        Scatter(9, 0.48f, OnSand, at => Place(Pick(ParkProps.Bushes), at, Finish.Matte));
+        Scatter(7, 0.5f, OnSand, at => Place(Pick(ParkProps.Bushes), at, Finish.Matte));
         Scatter(2, 0.6f, OnSand, at => Place(Pick(ParkProps.Towels), at, Finish.Matte));
         Scatter(2, 0.5f, OnSand, at => Place(Pick(ParkProps.Rings), at));
         Scatter(2, 0.3f, OnSand, at => Place(ParkProps.BeachBall, at));
-        Scatter(18, 0.26f, OnSand, at => Place(Pick(ParkProps.Trinkets), at, Finish.Matte));
+        Scatter(14, 0.26f, OnSand, Trinket);
 
         // Dunes lie under the props, so they only keep clear of each other.
         taken.Clear();
@@ -83,7 +83,7 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
             for (var x = 0; x < layout.Columns; x++)
             {
                 if (isGap(x, y) && Next() < 0.55f)
-                    Place(Pick(ParkProps.Trinkets), layout.CellCentre(x, y).WithY(StageLayout.SandLevel), Finish.Matte);
+                    Trinket(layout.CellCentre(x, y).WithY(StageLayout.SandLevel));
             }
         }
     }
@@ -106,6 +106,8 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
         Place(Pick(ParkProps.Loungers), at + new Vector3(-0.35f * side, 0, -0.2f)).Turned(0, side * Between(5, 25), 0);
         Animate(Place(Pick(ParkProps.Parasols), at + new Vector3(0.35f * side, 0, 0.15f), Finish.Matte), Sway);
     }
+
+    private void Trinket(Vector3 at) => Place(Pick(ParkProps.Trinkets), at, Finish.Matte).Shadowless();
 
     private SceneObject Float(Solid toy, Vector3 at) => Animate(Place(toy, at), Drift);
 

@@ -14,19 +14,19 @@ public static class SlideBlockerModel
     public static SceneObject Build(SceneObject parent)
     {
         var root = parent.Child("Blocker");
-        root.Part("Barrier", Barrier).At(0, 0.75f, -0.95f).Turned(42, 0, 0).Add(new Animator { Controller = Hover });
+        root.Part("Barrier", Barrier).At(0, 0.8f, -1.1f).Turned(42, 0, 0).Add(new Animator { Controller = Hover });
         return root;
     }
 
     private static Solid Bar() =>
-        Solid.Box(1.36f, 0.3f, 0.12f).Painted(Palette.Gold)
+        Solid.Box(1.22f, 0.3f, 0.12f).Painted(Palette.Gold)
         + Solid
             .Repeat(
                 5,
                 i =>
                     Solid
                         .Decal([new(-0.11f, -0.1f), new(0.01f, -0.1f), new(0.11f, 0.1f), new(-0.01f, 0.1f)])
-                        .At((i - 2) * 0.25f, 0, -0.063f)
+                        .At((i - 2) * 0.22f, 0, -0.063f)
             )
             .Painted(Palette.Ink);
 

@@ -34,19 +34,19 @@ internal static class SlideDoorModel
     {
         var post =
             Solid.Cylinder(0.12f, 0.56f, 0.03f, 10, 1).At(0, 0.28f, 0).Painted(Palette.White)
-            + Solid.Sphere(0.16f, 12).At(0, 0.64f, 0).Painted(colour.Paint);
-        var step = Solid.Slab(Contour.RoundedRectangle(1.44f, 0.4f, 0.2f), 0.1f, 0.05f).At(0, 0, 0.03f);
-        return post.At(HingeX + 0.02f, 0, 0).Paired() + step.Painted(colour.Paint.Lighter(0.16f));
+            + Solid.Sphere(0.16f, 12).At(0, 0.64f, 0).Painted(colour.Paint.Lighter(0.25f));
+        var step = Solid.Slab(Contour.RoundedRectangle(1.46f, 0.86f, 0.36f), 0.05f, 0.04f).At(0, 0, 0.2f);
+        return post.At(HingeX + 0.02f, 0, 0).Paired() + step.Painted(colour.Paint);
     }
 
     private static Solid Leaf(Colour colour)
     {
         var board = Contour.Rounded(
-            [new(0.08f, 0.14f), new(0.55f, 0.14f), new(0.55f, 0.62f), new(0.08f, 0.48f)],
+            [new(0.08f, 0.14f), new(0.55f, 0.14f), new(0.55f, 0.7f), new(0.08f, 0.54f)],
             0.1f,
             2
         );
-        return Solid.Extrude(board, 0.11f, 0.04f, 1).Painted(Palette.White)
-            + Solid.Box(0.3f, 0.12f, 0.13f, 0.04f, 1).At(0.33f, 0.34f, 0).Painted(colour.Paint);
+        return Solid.Extrude(board, 0.13f, 0.045f, 1).Painted(Palette.White)
+            + Solid.Box(0.32f, 0.14f, 0.15f, 0.04f, 1).At(0.33f, 0.38f, 0).Painted(colour.Paint);
     }
 }

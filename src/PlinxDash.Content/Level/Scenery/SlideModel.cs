@@ -9,7 +9,8 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
     private const float LipRadius = 0.085f;
     private const int Streaks = 6;
 
-    private static readonly Vector3[] Track = Solid.Path(Segments, SlideTrack.Point);
+    private static readonly Material Fibreglass = Finish.Toy with { Gloss = 0.25f };
+    private static readonly Vector3[] Track = Solid.Path(Segments, SlideTrack.Straight);
     private static readonly Solid[] Chutes = [.. Colours.All.Select(Chute)];
     private static readonly Solid Streak = Solid.Sheet(Contour.Ellipse(0.028f, 0.15f, 8)).At(0, 0.045f, 0);
     private static readonly AnimatorController Stream = new AnimatorController().State("Flow", Flow());
@@ -20,7 +21,7 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
 
     public static SlideModel Build(Colour colour, SceneObject parent)
     {
-        var root = parent.Part("Slide", Chutes[(int)colour]);
+        var root = parent.Part("Slide", Chutes[(int)colour], Fibreglass);
         AddStream(root.Child("Stream"));
         return new SlideModel(root, SlideDoorModel.Build(colour, root).At(Track[0].WithY(0)));
     }
@@ -31,14 +32,16 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
         Vector2[] bed = [.. Trough(HalfWidth, WallHeight).Reverse()];
         Vector2[] film = [new(0.27f, 0.05f), new(0.13f, 0.025f), new(-0.13f, 0.025f), new(-0.27f, 0.05f)];
         return Solid.Merge(
-            Solid.Sweep(bed, Track).Painted(paint),
-            Solid.Sweep(Trough(HalfWidth + 0.06f, WallHeight + 0.12f), Track).Painted(paint.Darker(0.12f)),
-            Solid.Sweep(film, Track).Painted(paint.Lighter(0.42f)),
-            Lip().Painted(paint.Lighter(0.16f)),
+            Swept(bed).Painted(paint),
+            Swept(Trough(HalfWidth + 0.06f, WallHeight + 0.12f)).Painted(paint.Darker(0.12f)),
+            Swept(film).Painted(paint.Lighter(0.3f)),
+            Lip().Painted(paint.Lighter(0.1f)),
             Stilts(0.42f) + Stilts(0.72f),
             Sign(colour)
         );
     }
+
+    private static Solid Swept(Vector2[] profile) => Solid.Sweep(profile, Track).Bent(SlideTrack.Swerved);
 
     private static Vector2[] Trough(float halfWidth, float depth) =>
         [
@@ -57,8 +60,11 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
             Solid.Path(Segments, share => Beside(share, side * HalfWidth, WallHeight));
     }
 
-    private static Vector3 Beside(float share, float right, float up) =>
-        SlideTrack.Point(share) + Quaternion.LookRotation(SlideTrack.Direction(share)) * new Vector3(-right, up, 0);
+    private static Vector3 Beside(float share, float right, float up)
+    {
+        var slope = Quaternion.LookRotation(SlideTrack.Direction(share).WithX(0));
+        return SlideTrack.Swerved(SlideTrack.Straight(share) + slope * new Vector3(-right, up, 0));
+    }
 
     private static Solid Stilts(float share) =>
         Solid

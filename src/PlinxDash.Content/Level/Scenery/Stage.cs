@@ -13,7 +13,7 @@ public static class Stage
     public static SceneObject Build(StageLayout layout, Func<int, int, bool> isGap)
     {
         var stage = new SceneObject("Stage");
-        stage.Child("Sun").Turned(56, 38, 0).Add<DirectionalLight>();
+        stage.Child("Sun").Turned(62, 40, 0).Add<DirectionalLight>();
         BoardFloor.Build(stage, layout, isGap);
         Waterfront.Build(stage);
         PoolModel.Build(stage);

@@ -10,10 +10,10 @@ public sealed record StageLayout(int Columns, int PlayRows, int SlideCount = 3)
 
     /// <summary>The open row and the exit row, which lie before the play rows.</summary>
     public const int FrontRows = 2;
-    public const float PoolZ = -1.05f;
+    public const float PoolZ = -1.2f;
     public const float PickedRowZ = PoolZ - 1;
-    public const float SlideZ = -2.45f;
-    public const float DeckEdgeZ = -3.05f;
+    public const float SlideZ = -2.55f;
+    public const float DeckEdgeZ = -3.15f;
     public const float SeaLevel = -1.05f;
 
     /// <summary>The height of the sand that the board is sunk into.</summary>
@@ -38,7 +38,7 @@ public sealed record StageLayout(int Columns, int PlayRows, int SlideCount = 3)
     public float SlideSpacing => Math.Min(WidestSlideSpacing, (float)PoolSlots / SlideCount);
 
     /// <summary>Where the slide blocker waits for the first match.</summary>
-    public Vector3 BlockerRest => new(PoolSlots / 2f - 0.1f, 0, SlideZ);
+    public Vector3 BlockerRest => new(0.35f - PoolSlots / 2f, 0, SlideZ + 0.9f);
 
     public Bounds[] SeeTargets => [.. PlayArea, new(new Vector3(0, SeaLevel, SeenSeaZ), Vector3.Zero)];
 
