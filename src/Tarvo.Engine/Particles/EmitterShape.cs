@@ -35,6 +35,14 @@ public sealed class EmitterShape
     public static EmitterShape Box(Vector3 size) =>
         new(() => (size * new Vector3(Centred(), Centred(), Centred()), Vector3.UnitY));
 
+    /// <summary>The same shape away from the emitter's origin.</summary>
+    public EmitterShape Shifted(Vector3 offset) =>
+        new(() =>
+        {
+            var (position, direction) = Draw();
+            return (position + offset, direction);
+        });
+
     internal (Vector3 Position, Vector3 Direction) Draw() => _draw();
 
     private static float Centred() => CosmeticRandom.Value - 0.5f;

@@ -11,6 +11,7 @@ public sealed partial class ParticleSystem
     /// <summary>The seconds between <see cref="Play"/> and the first particle.</summary>
     public float Delay { get; set; }
 
+    /// <summary>A layer, which is a system right below another, does as the top one says.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Destroys the object once this system and those below it have played out.</summary>

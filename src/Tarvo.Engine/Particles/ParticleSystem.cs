@@ -26,13 +26,15 @@ public sealed partial class ParticleSystem : BatchRenderer
     /// <summary>Whether this system or one below it is emitting or has particles left.</summary>
     public bool IsAlive => AnyAlive(Transform);
 
+    private bool StartsByItself => Transform.Parent?.Object.Find<ParticleSystem>()?.StartsByItself ?? PlayOnEnable;
+
     private bool IsBusy => _emission.IsOn || _count > 0;
 
     /// <summary>The factor from the emitter's units to the world's.</summary>
     private float WorldScale => MathF.Abs(Transform.LossyScale.X);
 
     /// <summary>Starts this system and those below it from the beginning; live particles fly on.</summary>
-    public void Play() => ForEachLayer(Transform, static layer => layer.Begin());
+    public void Play() => ForEachLayer(Transform, static layer => layer.Begin(unasked: false));
 
     /// <summary>Ends the emission here and below; live particles fly on.</summary>
     public void Stop() => ForEachLayer(Transform, static layer => layer._emission = default);
@@ -50,8 +52,8 @@ public sealed partial class ParticleSystem : BatchRenderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlayOnEnable || IsPlaying)
-            Begin();
+        if (IsPlaying || StartsByItself)
+            Begin(unasked: !IsPlaying);
     }
 
     protected override void OnDisable()
@@ -77,15 +79,24 @@ public sealed partial class ParticleSystem : BatchRenderer
         return alive;
     }
 
-    private void Begin()
+    private void Begin(bool unasked)
     {
-        _emission = new Emission { IsOn = true, Clock = -Delay };
+        _emission = new Emission { IsOn = true, IsUnasked = unasked, Clock = -Delay };
         if (IsActiveAndEnabled)
             Running.Add(this);
     }
 
     private void Advance(float seconds)
     {
+        // Whoever made the object may have turned PlayOnEnable off since it was enabled.
+        if (_emission.IsUnasked && !StartsByItself)
+        {
+            _emission = default;
+            Running.Remove(this);
+            return;
+        }
+
+        _emission.IsUnasked = false;
         if (_emission.IsOn)
             Emit(seconds);
         Move(seconds);
@@ -160,5 +171,5 @@ public sealed partial class ParticleSystem : BatchRenderer
     private Vector3 Waft(in Particle particle) =>
         Sway == 0 ? default : particle.Axis.WithY(0) * Sway * Wave.Sin(particle.Age, SwaysPerSecond, particle.Axis.Y);
 
-    private record struct Emission(bool IsOn, float Clock, bool HasBurst, float Owed);
+    private record struct Emission(bool IsOn, bool IsUnasked, float Clock, bool HasBurst, float Owed);
 }
