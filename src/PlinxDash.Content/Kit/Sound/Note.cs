@@ -1,0 +1,21 @@
+namespace PlinxDash.Content;
+
+/// <summary>The game's one key, C major pentatonic: any of its notes sound well together, however sounds overlap.</summary>
+public static class Note
+{
+    /// <summary>Steps of the scale in an octave.</summary>
+    public const int Octave = 5;
+
+    private const float Root = 523.25f;
+    private static readonly int[] Semitones = [0, 2, 4, 7, 9];
+
+    /// <summary>The frequency of a step of the scale: 0 is the C above middle C, and -5 is middle C.</summary>
+    public static float Hz(int step) => Root * Pitch(step);
+
+    /// <summary>The playing rate that moves a sound on the root to that step, for runs of rising notes.</summary>
+    public static float Pitch(int step)
+    {
+        int octave = (int)MathF.Floor(step / (float)Octave);
+        return MathF.Pow(2, octave + Semitones[step - octave * Octave] / 12f);
+    }
+}
