@@ -27,6 +27,7 @@ public sealed class DesktopHost(GameWindow window) : IHost
     public void Run(GameDefinition game, RunOptions options)
     {
         using var signals = new QuitSignals();
+        using var speakers = new Speakers();
         var input = new WindowInput();
         window.ResizeScreen();
         Runtime.Start(game, this, options);
@@ -39,6 +40,7 @@ public sealed class DesktopHost(GameWindow window) : IHost
                 var seconds = clock.WaitForNextFrame(rate);
                 Raylib.PollInputEvents();
                 RunFrame(input, seconds);
+                speakers.Follow();
             }
         }
         finally

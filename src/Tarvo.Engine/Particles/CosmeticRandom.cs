@@ -21,18 +21,18 @@ internal static class CosmeticRandom
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A unit vector at most that many degrees from straight up, evenly spread.</summary>
-    public static Vector3 Direction(float maxDegrees = 180)
-    {
-        float up = Range(MathF.Cos(maxDegrees * Maths.Deg2Rad), 1);
-        return Level() * MathF.Sqrt(MathF.Max(0, 1 - up * up)) + Vector3.UnitY * up;
-    }
-
-    /// <summary>A unit vector in the xz plane.</summary>
-    public static Vector3 Level()
+    /// <summary>A unit vector, any way.</summary>
+    public static Vector3 Direction()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector3(cos, 0, sin);
+        return Leaning(new Vector3(cos, 0, sin), 180);
+    }
+
+    /// <summary>A unit vector that leans up to that many degrees from straight up, towards a level direction.</summary>
+    public static Vector3 Leaning(Vector3 outwards, float maxDegrees)
+    {
+        float up = Range(MathF.Cos(maxDegrees * Maths.Deg2Rad), 1);
+        return outwards * MathF.Sqrt(MathF.Max(0, 1 - up * up)) + Vector3.UnitY * up;
     }
 
     [StartupHook(StartupPhase.Reset)]

@@ -7,6 +7,9 @@ public sealed partial class ParticleSystem : BatchRenderer
     private const int MaxParticles = 1000;
     private const float SwaysPerSecond = 0.8f;
 
+    /// <summary>Stepping round by this share of a turn spreads any number of particles evenly; chance would clump them.</summary>
+    private const float GoldenTurn = 0.381966f;
+
     private static readonly ActiveSet<ParticleSystem> Running = new();
 
     [NotCopied]
@@ -81,7 +84,13 @@ public sealed partial class ParticleSystem : BatchRenderer
 
     private void Begin(bool unasked)
     {
-        _emission = new Emission { IsOn = true, IsUnasked = unasked, Clock = -Delay };
+        _emission = new Emission
+        {
+            IsOn = true,
+            IsUnasked = unasked,
+            Clock = -Delay,
+            Turn = CosmeticRandom.Value,
+        };
         if (IsActiveAndEnabled)
             Running.Add(this);
     }
@@ -130,7 +139,8 @@ public sealed partial class ParticleSystem : BatchRenderer
         if (_count == _particles.Length)
             Array.Resize(ref _particles, Math.Max(Math.Max(Burst, 8), _count * 2));
 
-        var (position, direction) = Shape.Draw();
+        _emission.Turn = (_emission.Turn + GoldenTurn) % 1;
+        var (position, direction) = Shape.Draw(_emission.Turn);
         float scale = WorldSpace ? WorldScale : 1;
         _particles[_count++] = new Particle
         {
@@ -171,5 +181,5 @@ public sealed partial class ParticleSystem : BatchRenderer
     private Vector3 Waft(in Particle particle) =>
         Sway == 0 ? default : particle.Axis.WithY(0) * Sway * Wave.Sin(particle.Age, SwaysPerSecond, particle.Axis.Y);
 
-    private record struct Emission(bool IsOn, bool IsUnasked, float Clock, bool HasBurst, float Owed);
+    private record struct Emission(bool IsOn, bool IsUnasked, float Clock, bool HasBurst, float Owed, float Turn);
 }

@@ -10,8 +10,26 @@ public sealed class ParticleTests : IDisposable
     public void A_detached_effect_outlives_its_owner_until_its_last_layer_ends_and_leaves_the_game_random_alone()
     {
         var owner = new SceneObject("Box");
-        var effect = owner.Child("Effect").Add(new ParticleSystem { Burst = 5, Lifetime = 0.2f, DestroyWhenDone = true });
-        var smoke = effect.Object.Child("Smoke").Add(new ParticleSystem { Rate = 20, Duration = 0.5f, Delay = 0.25f });
+        var effect = owner
+            .Child("Effect")
+            .Add(
+                new ParticleSystem
+                {
+                    Burst = 5,
+                    Lifetime = 0.2f,
+                    DestroyWhenDone = true,
+                }
+            );
+        var smoke = effect
+            .Object.Child("Smoke")
+            .Add(
+                new ParticleSystem
+                {
+                    Rate = 20,
+                    Duration = 0.5f,
+                    Delay = 0.25f,
+                }
+            );
         effect.PlayOnEnable = false;
         var random = GameRandom.State;
         _game.Wait(0.5f);

@@ -81,7 +81,10 @@ public sealed class RigidbodyTests : IDisposable
     public void Overlapping_debris_can_fly_apart_shrink_to_nothing_and_be_destroyed()
     {
         AddFloor(asMesh: false);
-        var pieces = Enumerable.Range(0, 6).Select(i => AddBody(new Vector3(0.3f * i, 0.6f, 0), new BoxCollider())).ToList();
+        var pieces = Enumerable
+            .Range(0, 6)
+            .Select(i => AddBody(new Vector3(0.3f * i, 0.6f, 0), new BoxCollider()))
+            .ToList();
         pieces.ForEach(piece => piece.AddImpulse(new Vector3(piece.Position.X - 0.7f, -10, 0)));
         _game.Wait(1);
         for (int frame = 20; frame >= 0; frame--)
@@ -107,7 +110,9 @@ public sealed class RigidbodyTests : IDisposable
         var mesh = new Mesh("Floor");
         mesh.Set([new(-50, 0, -50), new(0, 0, 50), new(50, 0, -50)], [], [0, 1, 2]);
         new SceneObject("Floor").Add<Collider>(
-            asMesh ? new MeshCollider { Mesh = mesh } : new BoxCollider { Center = Vector3.Down, Size = new Vector3(100, 2, 100) }
+            asMesh
+                ? new MeshCollider { Mesh = mesh }
+                : new BoxCollider { Center = Vector3.Down, Size = new Vector3(100, 2, 100) }
         );
     }
 }

@@ -11,7 +11,13 @@ public static partial class Effects
             nameof(LandingPuff),
             parent,
             Wavelet(Color.White, size: 1.5f, seconds: 0.35f),
-            Clouds(10, EmitterShape.Ring(0.2f, (0, 15)).Shifted(Vector3.Up * 0.14f), (2.2f, 3.2f), (0.28f, 0.44f), Color.White)
+            Clouds(
+                10,
+                EmitterShape.Ring(0.2f, (0, 15)).Shifted(Vector3.Up * 0.14f),
+                (2.2f, 3.2f),
+                (0.28f, 0.44f),
+                Color.White
+            )
         );
 
     /// <summary>A ball of smoke, big enough to hide a cell's worth of something appearing or vanishing.</summary>
@@ -22,12 +28,12 @@ public static partial class Effects
     public static ParticleSystem Dust(Transform? parent, Color color)
     {
         var clouds = Clouds(0, EmitterShape.Ring(0.3f, (30, 70)), speed: (1.2f, 2.4f), size: (0.28f, 0.48f), color);
-        return Layered(nameof(Dust), parent, Streaming(clouds, rate: 22), Streaming(Grains(0, color.Darker(0.2f)), rate: 16));
+        return Layered(nameof(Dust), parent, Streaming(clouds, rate: 32), Streaming(Grains(0, color), rate: 16));
     }
 
     /// <summary>A shell of sand or snow falls apart.</summary>
     public static ParticleSystem Crumble(Transform? parent, Color color) =>
-        Layered(nameof(Crumble), parent, Smoke(color), Grains(30, color.Darker(0.15f)));
+        Layered(nameof(Crumble), parent, Smoke(color), Grains(30, color));
 
     /// <summary>Lumps of rock, plaster or plastic. A few will do for a hit that only chips.</summary>
     public static ParticleSystem Debris(Transform? parent, Color color, int count = 12) =>
@@ -35,7 +41,12 @@ public static partial class Effects
 
     /// <summary>Splinters of wood.</summary>
     public static ParticleSystem Splinters(Transform? parent, Color color, int count = 12) =>
-        Layered(nameof(Splinters), parent, Pieces(count, DebrisMeshes.Splinter, Finish.Matte, color), DustOf(count, color));
+        Layered(
+            nameof(Splinters),
+            parent,
+            Pieces(count, DebrisMeshes.Splinter, Finish.Matte, color),
+            DustOf(count, color)
+        );
 
     /// <summary>Glittering shards of ice or glass.</summary>
     public static ParticleSystem Shards(Transform? parent, Color color, int count = 12) =>
@@ -51,7 +62,13 @@ public static partial class Effects
         Clouds(13, EmitterShape.Sphere(0.25f), speed: (1.6f, 3.6f), size: (0.5f, 0.85f), color);
 
     private static ParticleSystem DustOf(int pieces, Color color) =>
-        Clouds(pieces / 2, EmitterShape.Ring(0.25f, (0, 35)), speed: (1.5f, 3), size: (0.35f, 0.6f), color.Lighter(0.6f));
+        Clouds(
+            pieces / 2,
+            EmitterShape.Ring(0.25f, (0, 35)),
+            speed: (1.5f, 3),
+            size: (0.35f, 0.6f),
+            color.Lighter(0.6f)
+        );
 
     private static ParticleSystem Pieces(int count, Mesh mesh, Material material, Color color) =>
         new()
@@ -79,7 +96,7 @@ public static partial class Effects
             Speed = (2, 5),
             Size = (0.06f, 0.13f),
             Gravity = DebrisGravity,
-            Colors = [color, color.Darker(0.15f)],
+            Colors = [color, color * color.Lighter(0.2f).Darker(0.06f)],
             SizeOverLife = GoneAtLast,
             Texture = ParticleSprites.Dot,
         };

@@ -25,7 +25,7 @@ public static partial class Effects
         var streaks = new ParticleSystem
         {
             Burst = 14,
-            Shape = EmitterShape.Sphere(0.2f),
+            Shape = EmitterShape.Ring(0.2f, (-20, 20)).Turned(45, 0, 0),
             Lifetime = (0.3f, 0.45f),
             Speed = (5, 8),
             Size = (0.1f, 0.18f),
@@ -39,12 +39,17 @@ public static partial class Effects
         return Layered(nameof(Pop), parent, ring, streaks, Stars(4, color.Lighter(0.2f)));
     }
 
-    /// <summary>A party popper, fired some seven units along the emitter's up; the paper then flutters down.</summary>
-    public static ParticleSystem Confetti(Transform? parent = null, int count = 90)
+    /// <summary>A party popper, fired some ten units up; the paper then flutters down.</summary>
+    /// <param name="lean">Degrees to the right of straight up.</param>
+    public static ParticleSystem Confetti(Transform? parent = null, float lean = 0, int count = 90)
     {
         ParticleSystem[] layers = [Paper(), PaperStars()];
         foreach (var layer in layers)
-            (layer.Shape, layer.Speed, layer.Lifetime) = (EmitterShape.Cone(32, 0.2f), (7, 24), (1.8f, 2.8f));
+            (layer.Shape, layer.Speed, layer.Lifetime) = (
+                EmitterShape.Cone(26, 0.2f).Turned(0, 0, -lean),
+                (9, 36),
+                (1.8f, 2.8f)
+            );
         (layers[0].Burst, layers[1].Burst) = (count - count / 6, count / 6);
         return Layered(nameof(Confetti), parent, layers);
     }
@@ -85,7 +90,7 @@ public static partial class Effects
             Shape = EmitterShape.Sphere(0.25f),
             Lifetime = (0.45f, 0.8f),
             Speed = speed,
-            Size = (0.28f, 0.56f),
+            Size = (0.38f, 0.72f),
             Spin = (-40, 40),
             Drag = 4.5f,
             Colors = [color ?? Color.White],

@@ -10,7 +10,13 @@ public static partial class Effects
             parent,
             Wavelet(Color.White, size: 2.8f, seconds: 0.75f),
             Wavelet(Color.White.WithAlpha(0.8f), size: 1.8f, seconds: 0.7f, delay: 0.18f),
-            Clouds(12, EmitterShape.Ring(0.25f, (15, 45)).Shifted(Vector3.Up * 0.15f), (2, 3.2f), (0.4f, 0.62f), Color.White),
+            Clouds(
+                12,
+                EmitterShape.Ring(0.25f, (15, 45)).Shifted(Vector3.Up * 0.15f),
+                (2, 3.2f),
+                (0.4f, 0.62f),
+                Color.White
+            ),
             Drops(18, EmitterShape.Ring(0.25f, (52, 72)), speed: (4, 6.2f), size: (0.11f, 0.21f)),
             Drops(7, EmitterShape.Cone(9, 0.12f), speed: (5, 8), size: (0.18f, 0.3f))
         );
@@ -28,9 +34,15 @@ public static partial class Effects
     /// <summary>The foam and spray left behind by something that moves through water. It runs until stopped.</summary>
     public static ParticleSystem Wake(Transform? parent = null)
     {
-        var foam = Clouds(0, EmitterShape.Ring(0.15f, (5, 25)), speed: (0.6f, 1.4f), size: (0.25f, 0.45f), Color.White);
+        var foam = Clouds(
+            0,
+            EmitterShape.Ring(0.12f, (5, 25)).Shifted(Vector3.Up * 0.14f),
+            speed: (0.6f, 1.4f),
+            size: (0.25f, 0.45f),
+            Color.White
+        );
         var spray = Drops(0, EmitterShape.Ring(0.2f, (45, 70)), speed: (2.2f, 3.8f), size: (0.08f, 0.15f));
-        return Layered(nameof(Wake), parent, Streaming(foam, rate: 36), Streaming(spray, rate: 30));
+        return Layered(nameof(Wake), parent, Streaming(foam, rate: 50), Streaming(spray, rate: 30));
     }
 
     private static ParticleSystem Drops(int count, EmitterShape shape, Interval speed, Interval size)

@@ -10,7 +10,11 @@ public static partial class Effects
     /// <summary>Lifts a flat sprite clear of the floor or the water that it lies on.</summary>
     private const float SurfaceGap = 0.04f;
 
-    private static readonly Func<float, float> Swelling = Curve.Through((0, 0.3f), (0.25f, 1, Ease.Out), (1, 0, Ease.In));
+    private static readonly Func<float, float> Swelling = Curve.Through(
+        (0, 0.3f),
+        (0.25f, 1, Ease.Out),
+        (1, 0, Ease.In)
+    );
     private static readonly Func<float, float> Blinking = Curve.Through((0, 0), (0.3f, 1, Ease.Out), (1, 0));
     private static readonly Func<float, float> Spreading = Curve.Through((0, 0.15f), (1, 1, Ease.Out));
     private static readonly Func<float, float> GoneAtLast = Curve.Through((0.65f, 1), (1, 0, Ease.In));

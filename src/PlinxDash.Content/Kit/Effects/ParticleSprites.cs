@@ -6,7 +6,7 @@ public static class ParticleSprites
     private const int Size = 128;
     private const float Pixel = 2f / Size;
 
-    private static readonly Color CoolShade = Color.Hex("#D3DEF2");
+    private static readonly Color CoolShade = Color.Hex("#DCE2F0");
 
     public static Texture Dot => field ??= Draw(nameof(Dot), p => Inside(p.Length() - 0.92f, Color.White));
 
@@ -27,8 +27,7 @@ public static class ParticleSprites
     public static Texture Glint => field ??= Draw(nameof(Glint), p => Inside(GlintDistance(p), Color.White));
 
     /// <summary>A glint in its own colours, white at the heart and gold at the points.</summary>
-    public static Texture GoldGlint =>
-        field ??= Draw(nameof(GoldGlint), p => Inside(GlintDistance(p), Gilded(1.5f + 7 * GlintDistance(p))));
+    public static Texture GoldGlint => field ??= Draw(nameof(GoldGlint), p => Inside(GlintDistance(p), Gilded(p)));
 
     /// <summary>A chubby five-pointed star with a darker edge.</summary>
     public static Texture Star => field ??= Draw(nameof(Star), StarAt);
@@ -36,13 +35,23 @@ public static class ParticleSprites
     /// <summary>A scrap of paper with a sheen across it.</summary>
     public static Texture Paper => field ??= Draw(nameof(Paper), PaperAt);
 
-    /// <summary>A band with soft edges, for trails.</summary>
-    public static Texture Streak =>
-        field ??= Draw(nameof(Streak), p => Color.White.WithAlpha(Ease.Smooth.At(2.5f * (1 - MathF.Abs(p.Y)))));
+    /// <summary>A band with soft edges and a round left end, for trails.</summary>
+    public static Texture Streak => field ??= Draw(nameof(Streak), StreakAt);
+
+    private static Color StreakAt(Vector2 p)
+    {
+        const float HeadLength = 0.35f;
+        var fromSpine = new Vector2(MathF.Max(0, 1 - (p.X + 1) / HeadLength), p.Y);
+        return Color.White.WithAlpha(Coverage(fromSpine.Length() - 0.8f, softness: 0.4f));
+    }
 
     private static Color DropAt(Vector2 p)
     {
-        var water = Color.Lerp(Color.Hex("#DDF7FF"), Color.Hex("#4CC9F5"), Ease.In.At((p - new Vector2(-0.15f, 0.2f)).Length()));
+        var water = Color.Lerp(
+            Color.Hex("#DDF7FF"),
+            Color.Hex("#4CC9F5"),
+            Ease.In.At((p - new Vector2(-0.15f, 0.2f)).Length())
+        );
         float glint = Coverage((p - new Vector2(-0.28f, 0.34f)).Length() - 0.24f);
         return Inside(p.Length() - 0.92f, Color.Lerp(water, Color.White, glint));
     }
@@ -66,11 +75,15 @@ public static class ParticleSprites
         return distance;
     }
 
-    /// <summary>What four circles, one on each corner, leave of the square.</summary>
+    /// <summary>What four circles, one beyond each corner, leave of the square.</summary>
     private static float GlintDistance(Vector2 p) =>
-        MathF.Max(1.13f - (Vector2.Abs(p) - new Vector2(1.06f, 1.14f)).Length() + 0.06f, p.Length() - 0.96f) - 0.1f * (1 - p.Length());
+        MathF.Max(
+            0.975f - (Vector2.Abs(p) - new Vector2(0.85f, 1)).Length(),
+            (p * new Vector2(1.25f, 1)).Length() - 0.97f
+        );
 
-    private static Color Gilded(float t) => Color.Lerp(Color.White, Color.Hex("#FFB81F"), t / 1.5f);
+    private static Color Gilded(Vector2 p) =>
+        Color.Lerp(Color.Hex("#FFFBE0"), Color.Hex("#FFB81F"), Ease.Out.At(p.Length() / 0.55f));
 
     private static Color StarAt(Vector2 p)
     {

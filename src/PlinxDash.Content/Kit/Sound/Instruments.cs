@@ -13,27 +13,37 @@ public static class Instruments
         Synth.Modes(hz, 0.8f, (1, 1, 1), (1.003f, 0.3f, 1), (2, 0.25f, 0.6f), (3, 0.1f, 0.35f), (5.4f, 0.05f, 0.12f));
 
     /// <summary>A short glint of glass or thin metal.</summary>
-    public static float[] Tink(float hz) => Synth.Modes(hz, 0.16f, (1, 1, 1), (2.32f, 0.35f, 0.5f), (4.25f, 0.12f, 0.25f));
+    public static float[] Tink(float hz) =>
+        Synth.Modes(hz, 0.16f, (1, 1, 1), (2.32f, 0.35f, 0.5f), (4.25f, 0.12f, 0.25f));
 
     /// <summary>A hollow wood block.</summary>
-    public static float[] Knock(float hz) => Synth.Modes(hz, 0.09f, (1, 1, 1), (2.57f, 0.45f, 0.5f), (4.1f, 0.2f, 0.3f));
+    public static float[] Knock(float hz) =>
+        Synth.Modes(hz, 0.09f, (1, 1, 1), (2.57f, 0.45f, 0.5f), (4.1f, 0.2f, 0.3f));
 
     /// <summary>A soft toy trumpet.</summary>
     public static float[] Horn(float hz, float seconds) =>
         Synth.Tone(seconds, t => hz * (1 + 0.006f * t * Wave.Sin(t * seconds, 5.5f)), Held, 0.45f, 0.25f, 0.1f, 0.04f);
 
     /// <summary>A pop that leaps up to its note.</summary>
-    public static float[] Cork(float hz) => Synth.Tone(0.11f, t => hz * (1 - 0.5f * MathF.Exp(-14 * t)), Struck(4), 0.12f);
+    public static float[] Cork(float hz) =>
+        Synth.Tone(0.11f, t => hz * (1 - 0.5f * MathF.Exp(-14 * t)), Struck(4), 0.12f);
 
     /// <summary>A drop falling into water.</summary>
     public static float[] Bubble(float hz) => Synth.Tone(0.075f, Glide(hz, hz * 1.9f, Ease.In), Struck(3));
 
     /// <summary>A padded drum. Its overtones carry it on speakers too small for its note.</summary>
-    public static float[] Thump(float hz) => Synth.Tone(0.2f, Glide(hz * 1.8f, hz * 0.7f, Ease.Out), Struck(), 0.3f, 0.1f);
+    public static float[] Thump(float hz) =>
+        Synth.Tone(0.2f, Glide(hz * 1.8f, hz * 0.7f, Ease.Out), Struck(), 0.3f, 0.1f);
 
     /// <summary>A spring that wobbles up to its note.</summary>
     public static float[] Spring(float hz) =>
-        Synth.Tone(0.45f, t => hz * (1 - 0.55f * MathF.Exp(-6 * t)) * (1 + 0.16f * Wave.Shake(t, 8)), Struck(3), 0.3f, 0.12f);
+        Synth.Tone(
+            0.45f,
+            t => hz * (1 - 0.55f * MathF.Exp(-6 * t)) * (1 + 0.16f * Wave.Shake(t, 8)),
+            Struck(3),
+            0.3f,
+            0.12f
+        );
 
     /// <summary>A slide whistle.</summary>
     public static float[] Whistle(float fromHz, float toHz, float seconds) =>
@@ -47,7 +57,8 @@ public static class Instruments
         Synth.Noise(seconds, Glide(fromHz, toHz), Swell(), focus: 1.6f);
 
     /// <summary>A breath of dust that darkens as it settles.</summary>
-    public static float[] Puff(float hz, float seconds) => Synth.Noise(seconds, Glide(hz, hz / 3), Struck(4), focus: 0.8f);
+    public static float[] Puff(float hz, float seconds) =>
+        Synth.Noise(seconds, Glide(hz, hz / 3), Struck(4), focus: 0.8f);
 
     /// <summary>Something falling into water: a gulp, spray and drops. A size of 1 is a dude.</summary>
     public static float[] Plunge(float size) =>

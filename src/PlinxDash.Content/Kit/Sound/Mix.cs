@@ -28,7 +28,14 @@ public sealed class Mix
     }
 
     /// <summary>Strews a sound over some time at uneven moments and pitches, ever softer: drops, chips, crumbs.</summary>
-    public Mix Strew(float start, float seconds, int count, Func<float, float[]> instrument, Interval hz, float gain = 1)
+    public Mix Strew(
+        float start,
+        float seconds,
+        int count,
+        Func<float, float[]> instrument,
+        Interval hz,
+        float gain = 1
+    )
     {
         var scatter = new Scatter(seed: count + (int)hz.Max);
         for (int i = 0; i < count; i++)

@@ -5,25 +5,60 @@ namespace PlinxDash.Content;
 // Buttons, popups and rewards.
 public static partial class Sounds
 {
-    public static AudioClip Button { get; } = Mix.Clip(nameof(Button), Soft, mix => mix.At(0, Cork(Note.Hz(2))).At(0, Knock(Note.Hz(2)), 0.3f));
+    public static AudioClip Button { get; } =
+        Mix.Clip(nameof(Button), Soft, mix => mix.At(0, Cork(Note.Hz(2))).At(0, Knock(Note.Hz(2)), 0.3f));
 
     /// <summary>A counter, or the pointer of a wheel.</summary>
     public static AudioClip Tick { get; } = Mix.Clip(nameof(Tick), Faint, mix => mix.At(0, Knock(Note.Hz(6))));
 
-    public static AudioClip PopupOpen { get; } = Mix.Clip(nameof(PopupOpen), Soft, mix => mix.At(0, Gust(600, 1800, 0.14f), 0.3f).Notes(0.03f, 0.06f, Pluck, [0, 3]));
+    public static AudioClip PopupOpen { get; } =
+        Mix.Clip(
+            nameof(PopupOpen),
+            Soft,
+            mix => mix.At(0, Gust(600, 1800, 0.14f), 0.3f).Notes(0.03f, 0.06f, Pluck, [0, 3])
+        );
 
-    public static AudioClip PopupClose { get; } = Mix.Clip(nameof(PopupClose), Faint, mix => mix.At(0, Gust(1600, 600, 0.14f), 0.3f).Notes(0, 0.06f, Cork, [3, 0]));
+    public static AudioClip PopupClose { get; } =
+        Mix.Clip(
+            nameof(PopupClose),
+            Faint,
+            mix => mix.At(0, Gust(1600, 600, 0.14f), 0.3f).Notes(0, 0.06f, Cork, [3, 0])
+        );
 
     /// <summary>One coin arrives; short, as they come in dozens.</summary>
     public static AudioClip Coin { get; } = Mix.Clip(nameof(Coin), Faint, mix => mix.Notes(0, 0.05f, Tink, [8, 10]));
 
-    public static AudioClip Purchase { get; } = Mix.Clip(nameof(Purchase), Clear, mix => mix.At(0, Crack(2600), 0.5f).Notes(0.04f, 0.09f, Bell, [5, 8]).Notes(0.2f, 0.05f, Tink, [10, 12, 9, 13], 0.35f).Room());
+    public static AudioClip Purchase { get; } =
+        Mix.Clip(
+            nameof(Purchase),
+            Clear,
+            mix =>
+                mix.At(0, Crack(2600), 0.5f)
+                    .Notes(0.04f, 0.09f, Bell, [5, 8])
+                    .Notes(0.2f, 0.05f, Tink, [10, 12, 9, 13], 0.35f)
+                    .Room()
+        );
 
     /// <summary>A gift, a new booster, a new obstacle.</summary>
-    public static AudioClip Reward { get; } = Mix.Clip(nameof(Reward), Clear, mix => mix.Notes(0, 0.08f, Pluck, [0, 2, 3]).Notes(0.26f, 0.02f, Bell, [5, 7, 8], 0.55f).Room());
+    public static AudioClip Reward { get; } =
+        Mix.Clip(
+            nameof(Reward),
+            Clear,
+            mix => mix.Notes(0, 0.08f, Pluck, [0, 2, 3]).Notes(0.26f, 0.02f, Bell, [5, 7, 8], 0.55f).Room()
+        );
 
     /// <summary>A party popper.</summary>
-    public static AudioClip Confetti { get; } = Mix.Clip(nameof(Confetti), Clear, mix => mix.At(0, Cork(Note.Hz(-2))).At(0, Crack(1600), 0.8f).At(0.01f, Puff(4200, 0.4f), 0.3f));
+    public static AudioClip Confetti { get; } =
+        Mix.Clip(
+            nameof(Confetti),
+            Clear,
+            mix => mix.At(0, Cork(Note.Hz(-2))).At(0, Crack(1600), 0.8f).At(0.01f, Puff(4200, 0.4f), 0.3f)
+        );
 
-    public static AudioClip HeartLost { get; } = Mix.Clip(nameof(HeartLost), Soft, mix => mix.Notes(0, 0.14f, Pluck, [0, -1, -3]).At(0.28f, Thump(120), 0.5f).Room());
+    public static AudioClip HeartLost { get; } =
+        Mix.Clip(
+            nameof(HeartLost),
+            Soft,
+            mix => mix.Notes(0, 0.14f, Pluck, [0, -1, -3]).At(0.28f, Thump(120), 0.5f).Room()
+        );
 }

@@ -12,31 +12,84 @@ public static partial class Sounds
     private const float Loud = 0.6f;
 
     /// <summary>A dude sets off.</summary>
-    public static AudioClip Tap { get; } = Mix.Clip(nameof(Tap), Clear, mix => mix.At(0, Cork(Note.Hz(3))).At(0.012f, Pluck(Note.Hz(3)), 0.35f));
+    public static AudioClip Tap { get; } =
+        Mix.Clip(nameof(Tap), Clear, mix => mix.At(0, Cork(Note.Hz(3))).At(0.012f, Pluck(Note.Hz(3)), 0.35f));
 
     /// <summary>A gentle "uh-uh".</summary>
-    public static AudioClip WrongTap { get; } = Mix.Clip(nameof(WrongTap), Clear, mix => mix.Notes(0, 0.11f, hz => Horn(hz, 0.11f), [-3, -5]).At(0, Knock(Note.Hz(-3)), 0.5f));
+    public static AudioClip WrongTap { get; } =
+        Mix.Clip(
+            nameof(WrongTap),
+            Clear,
+            mix => mix.Notes(0, 0.11f, hz => Horn(hz, 0.11f), [-3, -5]).At(0, Knock(Note.Hz(-3)), 0.5f)
+        );
 
-    public static AudioClip Land { get; } = Mix.Clip(nameof(Land), Soft, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
+    public static AudioClip Land { get; } =
+        Mix.Clip(nameof(Land), Soft, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
 
-    public static AudioClip Jump { get; } = Mix.Clip(nameof(Jump), Soft, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
+    public static AudioClip Jump { get; } =
+        Mix.Clip(nameof(Jump), Soft, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
 
     /// <summary>Three of a colour.</summary>
-    public static AudioClip Match { get; } = Mix.Clip(nameof(Match), Clear, mix => mix.Notes(0, 0.065f, Pluck, [2, 3, 5]).At(0.13f, Bell(Note.Hz(8)), 0.3f).Room());
+    public static AudioClip Match { get; } =
+        Mix.Clip(
+            nameof(Match),
+            Clear,
+            mix => mix.Notes(0, 0.065f, Pluck, [2, 3, 5]).At(0.13f, Bell(Note.Hz(8)), 0.3f).Room()
+        );
 
     /// <summary>A ride down a slide.</summary>
-    public static AudioClip Slide { get; } = Mix.Clip(nameof(Slide), Soft, mix => mix.At(0, Gust(2200, 700, 0.6f), 0.6f).At(0.03f, Whistle(Note.Hz(6), Note.Hz(0), 0.5f), 0.5f).Strew(0.1f, 0.4f, 5, Bubble, (600, 1200), 0.25f));
+    public static AudioClip Slide { get; } =
+        Mix.Clip(
+            nameof(Slide),
+            Soft,
+            mix =>
+                mix.At(0, Gust(2200, 700, 0.6f), 0.6f)
+                    .At(0.03f, Whistle(Note.Hz(6), Note.Hz(0), 0.5f), 0.5f)
+                    .Strew(0.1f, 0.4f, 5, Bubble, (600, 1200), 0.25f)
+        );
 
     public static AudioClip Splash { get; } = Mix.Clip(nameof(Splash), Clear, mix => mix.At(0, Plunge(1)));
 
     /// <summary>A step into shallow water.</summary>
     public static AudioClip Plop { get; } = Mix.Clip(nameof(Plop), Soft, mix => mix.At(0, Plunge(0.5f)));
 
-    public static AudioClip Win { get; } = Mix.Clip(nameof(Win), Loud, mix => mix.Notes(0, 0.1f, Pluck, [0, 2, 3, 5]).Notes(0, 0.1f, hz => Horn(hz, 0.12f), [-5, -3, -2, 0], 0.4f).At(0.5f, Horn(Note.Hz(3), 0.12f), 0.5f).Notes(0.64f, 0, hz => Horn(hz, 0.8f), [-5, 2, 3, 5], 0.33f).At(0.64f, Thump(130), 0.6f).Notes(0.64f, 0.075f, Bell, [5, 7, 8, 10, 8, 10], 0.28f).Room());
+    public static AudioClip Win { get; } =
+        Mix.Clip(
+            nameof(Win),
+            Loud,
+            mix =>
+                mix.Notes(0, 0.1f, Pluck, [0, 2, 3, 5])
+                    .Notes(0, 0.1f, hz => Horn(hz, 0.12f), [-5, -3, -2, 0], 0.4f)
+                    .At(0.5f, Horn(Note.Hz(3), 0.12f), 0.5f)
+                    .Notes(0.64f, 0, hz => Horn(hz, 0.8f), [-5, 2, 3, 5], 0.33f)
+                    .At(0.64f, Thump(130), 0.6f)
+                    .Notes(0.64f, 0.075f, Bell, [5, 7, 8, 10, 8, 10], 0.28f)
+                    .Room()
+        );
 
     /// <summary>A sigh down to the minor chord; sorry, not scolding.</summary>
-    public static AudioClip Fail { get; } = Mix.Clip(nameof(Fail), Clear, mix => mix.Notes(0, 0.2f, Pluck, [2, 1, 0], 0.7f).Notes(0, 0.2f, hz => Horn(hz, 0.22f), [-3, -4, -5], 0.5f).Notes(0.62f, 0, hz => Horn(hz, 0.75f), [-6, -3], 0.4f).At(0.62f, Pluck(Note.Hz(-1)), 0.7f).Room());
+    public static AudioClip Fail { get; } =
+        Mix.Clip(
+            nameof(Fail),
+            Clear,
+            mix =>
+                mix.Notes(0, 0.2f, Pluck, [2, 1, 0], 0.7f)
+                    .Notes(0, 0.2f, hz => Horn(hz, 0.22f), [-3, -4, -5], 0.5f)
+                    .Notes(0.62f, 0, hz => Horn(hz, 0.75f), [-6, -3], 0.4f)
+                    .At(0.62f, Pluck(Note.Hz(-1)), 0.7f)
+                    .Room()
+        );
 
     /// <summary>A hard level begins, or room is running out.</summary>
-    public static AudioClip Warning { get; } = Mix.Clip(nameof(Warning), Clear, mix => mix.Notes(0, 0.17f, hz => Horn(hz, 0.15f), [-6, -6]).Notes(0.34f, 0, hz => Horn(hz, 0.45f), [-6, -3], 0.7f).At(0, Thump(110)).At(0.34f, Thump(110)).Room());
+    public static AudioClip Warning { get; } =
+        Mix.Clip(
+            nameof(Warning),
+            Clear,
+            mix =>
+                mix.Notes(0, 0.17f, hz => Horn(hz, 0.15f), [-6, -6])
+                    .Notes(0.34f, 0, hz => Horn(hz, 0.45f), [-6, -3], 0.7f)
+                    .At(0, Thump(110))
+                    .At(0.34f, Thump(110))
+                    .Room()
+        );
 }

@@ -14,7 +14,12 @@ public static class Synth
     public static int SampleCount(float seconds) => (int)(seconds * Rate);
 
     /// <summary>A sine, with the given strengths of its second, third and further harmonics.</summary>
-    public static float[] Tone(float seconds, Func<float, float> hz, Func<float, float> loudness, params float[] overtones)
+    public static float[] Tone(
+        float seconds,
+        Func<float, float> hz,
+        Func<float, float> loudness,
+        params float[] overtones
+    )
     {
         float phase = 0;
         return Render(
@@ -44,7 +49,8 @@ public static class Synth
     public static float[] Noise(float seconds, Func<float, float> hz, Func<float, float> loudness, float focus = 1)
     {
         var hiss = new Scatter(seed: SampleCount(seconds));
-        BandPass first = default, second = default;
+        BandPass first = default,
+            second = default;
         var samples = Render(
             seconds,
             t =>
