@@ -99,12 +99,12 @@ internal sealed class KitAlbum : Album
     {
         var list = screen.ScrollList().Content;
         list.Ribbon("Coins", Tone.Blue);
-        var packs = list.Grid(3, 310, 440);
+        var packs = list.Grid(3, 310, 470);
         for (var rank = 0; rank < 6; rank++)
         {
-            var card = packs.Card(310, 440);
-            card.Icon(Icons.Coins(rank), 220).At(0, 84);
-            card.Title($"{500 << rank}", 60, Tone.Coin, 280).At(0, -42);
+            var card = packs.Card(310, 470);
+            card.Icon(Icons.Coins(rank), 220).At(0, 108);
+            card.Title($"{500 << rank}", 60, width: 280).At(0, -46);
             card.Button($"${rank * 3 + 1}.99", Tone.Go, 250, 110).At(Anchor.Bottom, 0, 86);
         }
 

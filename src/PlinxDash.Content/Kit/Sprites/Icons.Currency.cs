@@ -74,8 +74,8 @@ public static partial class Icons
 
     private static void GlintAt(Painter p, float x, float y, float radius)
     {
-        p.Outline(Glint(x, y, radius), Tone.Gold.Base, 0.9f);
-        p.Shine(Glint(x, y, radius), 1);
+        p.Outline(Glint(x, y, radius), Tone.Gold.Base, 1.3f);
+        p.Fill(Glint(x, y, radius), Color.White, Tone.Gold.Light);
     }
 
     private static void PaintCoinsFew(Painter p)

@@ -76,8 +76,8 @@ public static class Surfaces
             p =>
             {
                 p.Fill(Strip(1), tone.Dark);
-                p.Fill(Strip(6), Color.White);
-                PaintCapsule(p, tone, 16);
+                p.Fill(Strip(5), Color.White);
+                PaintCapsule(p, tone, 13);
             }
         );
 
@@ -135,7 +135,7 @@ public static class Surfaces
     private static void PaintCapsule(Painter p, Tone tone, float inset)
     {
         p.Bevel(Strip(inset), tone, 9);
-        p.Shine(Box(inset + 26, inset + 14, StripWidth - inset - 26, inset + 42, 14), 0.32f);
+        p.Shine(Box(inset + 26, inset + 14, StripWidth - inset - 26, inset + 42, 14), 0.24f);
     }
 
     private static void PaintPanel(Painter p, Tone tone)
@@ -160,7 +160,7 @@ public static class Surfaces
     private static void PaintRibbon(Painter p, Tone tone)
     {
         var tail = Area("M14 62H130V184H14L42 123Z").Grown(5);
-        var fold = Area("M84 140L135 188V140Z");
+        var fold = Area("M76 120V142L135 189V120Z");
         var shaded = tone with { Light = tone.Base, Base = Color.Lerp(tone.Base, tone.Dark, 0.4f) };
         p.Solid(tail + tail.Mirrored(200), shaded, 5);
         p.Fill(fold + fold.Mirrored(200), tone.Dark);

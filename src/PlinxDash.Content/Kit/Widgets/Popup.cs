@@ -38,6 +38,7 @@ public sealed class Popup
         Backdrop = AddPart("Backdrop", Fade, TintShowState, TintHideState);
         Backdrop.Dim();
         Stage = AddPart("Stage", Spring, ShowState, HideState);
+        Root.Add(new AudioSource { Clip = Sounds.PopupOpen });
     }
 
     /// <summary>Feed this with the feature's component, and return it from the template.</summary>
@@ -79,7 +80,7 @@ public sealed class Popup
     {
         var popup = Bare(name).AddPanel(title, frame, ribbon);
         if (closable)
-            popup.Close = popup.ClosedBy(popup.Body.CloseButton().At(Anchor.TopRight, -22, -104));
+            popup.Close = popup.ClosedBy(popup.Panel.Rect.CloseButton().At(Anchor.TopRight, -14, 66));
         return popup;
     }
 

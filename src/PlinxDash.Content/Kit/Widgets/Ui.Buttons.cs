@@ -16,7 +16,7 @@ public static partial class Ui
     {
         var button = parent.BlankButton(text, tone, width, height);
         var margin = height * 0.2f;
-        var iconSize = icon is null ? 0 : height * 0.56f;
+        var iconSize = icon is null ? 0 : height * 0.62f;
         if (icon is not null)
             button.Face.Icon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2);
         button.Face.Title(text, height * 0.43f, tone).Covering(margin + iconSize * 1.1f, 4, margin);
@@ -88,4 +88,7 @@ public static partial class Ui
         var clicks = root.Object.Add(new ButtonBehaviour { buttons = [button] });
         return root.Object.Add(new ButtonView { Button = button, Clicks = clicks });
     }
+
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    private static void SoundEveryPress() => Tarvo.Engine.Button.AnyPressed += _ => Audio.PlayOneShot(Sounds.Button);
 }

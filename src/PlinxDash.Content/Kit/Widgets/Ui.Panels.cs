@@ -6,7 +6,7 @@ public sealed class PanelView : Behaviour
     public Label Title { get; init; } = null!;
 
     /// <summary>A column: the panel grows as high as what is put into it.</summary>
-    public RectTransform Body => this.Rect;
+    public RectTransform Body { get; init; } = null!;
 }
 
 public static partial class Ui
@@ -23,17 +23,18 @@ public static partial class Ui
     )
     {
         const float Spacing = 36;
+        const float TailsBeyondFrame = 100;
         var panel = parent.Picture(Surfaces.Panel(frame ?? Tone.Blue), width, width).Named("Panel").Blocking().Rect;
-        panel.Stacked(Spacing, new Edges(80, 104, 80, 140));
-        var label = panel.Ribbon(title, ribbon ?? Tone.Coin, width * 0.82f).At(Anchor.Top, 0, -6).Label;
-        return panel.Object.Add(new PanelView { Title = label });
+        var body = panel.Stacked(0, default).Box("Body", width, 0).Stacked(Spacing, new Edges(80, 104, 80, 120));
+        var label = panel.Ribbon(title, ribbon ?? Tone.Coin, width + TailsBeyondFrame).At(Anchor.Top, 0, 4).Label;
+        return panel.Object.Add(new PanelView { Title = label, Body = body });
     }
 
     /// <summary>A banner with folded tails.</summary>
     public static LabelledView Ribbon(this RectTransform parent, string text, Tone tone, float width = 820)
     {
         var banner = parent.Picture(Surfaces.Ribbon(tone), width, Surfaces.RibbonHeight);
-        var label = banner.Rect.Title(text, 80, tone).Covering(104, 54, 104, 8);
+        var label = banner.Rect.Title(text, 84, tone).Covering(124, 54, 124, 8);
         return banner.Object.Add(new LabelledView { Image = banner, Label = label });
     }
 }

@@ -32,6 +32,7 @@ public static partial class Ui
     {
         var label = parent.Lettering("Title", text, size, width, Color.White);
         label.Style = TextStyle.Outlined(on?.Dark ?? UiColours.Ink);
+        label.LetterSpacing = 0.02f;
         label.Wrap = false;
         return label;
     }
