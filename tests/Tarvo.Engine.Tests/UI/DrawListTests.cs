@@ -34,6 +34,20 @@ public sealed class DrawListTests : UITest
     }
 
     [Fact]
+    public void A_sprite_that_fails_to_paint_is_reported_and_the_rest_is_drawn()
+    {
+        Game.ExpectError("No ink");
+        var broken = new Sprite("Broken", Vector2.One, () => throw new InvalidOperationException("No ink"));
+        Box("Broken", 100, 100).Object.Add(new Image { Sprite = broken });
+        Box("Sound", 100, 100).Object.Add<Image>();
+
+        _list.Build();
+
+        Assert.True(Game.Logged("No ink"));
+        Assert.Equal(1, _list.Batches.Length);
+    }
+
+    [Fact]
     public void An_unchanged_screen_is_laid_out_and_drawn_without_allocating()
     {
         var column = Box("Column", 400, 600);

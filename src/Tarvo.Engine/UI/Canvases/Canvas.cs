@@ -22,6 +22,9 @@ public sealed class Canvas : Behaviour
     [NotCopied]
     private bool _fillsScreen;
 
+    /// <summary>First of all, so that other creation steps can measure the screen's rectangles.</summary>
+    public override int ExecutionOrder => int.MinValue;
+
     public CanvasMode Mode
     {
         get => IsRoot ? field : Root.Mode;

@@ -82,7 +82,7 @@ public sealed partial class UIDrawList
         if (behaviour is Graphic { Alpha: > 0, Transform: RectTransform rect } graphic && IsInView(rect))
         {
             _toClipSpace = rect.LocalToWorld * _state.ViewProjection;
-            graphic.Draw(this);
+            DrawGuarded(graphic);
         }
         else if (behaviour is Renderer renderer && _canvas!.Mode != CanvasMode.World)
         {
@@ -90,6 +90,20 @@ public sealed partial class UIDrawList
             Continue(UIBatchKind.Models, null, _models.Count);
             _models.Add(new UIModel(renderer, _state.ViewProjection, view, _state.Alpha));
             CollectionsMarshal.AsSpan(_batches)[^1].Count++;
+        }
+    }
+
+    /// <summary>Sprites are painted on first sight, and one that fails must not cost the whole picture.</summary>
+    private void DrawGuarded(Graphic graphic)
+    {
+        try
+        {
+            graphic.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            graphic.Enabled = false;
         }
     }
 

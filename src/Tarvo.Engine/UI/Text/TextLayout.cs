@@ -27,6 +27,9 @@ internal sealed class TextLayout
     /// <summary>The height of an inline sprite, in ems.</summary>
     public const float SpriteHeight = 1.1f;
 
+    /// <summary>The extra room that a letter takes for each em that it swells.</summary>
+    public const float SwellSpacing = 1.5f;
+
     private const float SpriteGap = 0.08f;
     private const float Slack = 0.001f;
     private const int ShrinkSteps = 8;
@@ -93,7 +96,7 @@ internal sealed class TextLayout
             return 0;
         // Swollen letters move apart, or they would run into one another.
         var swell = _spec.Style.Fatten + (letter.IsBold ? BoldFatten : 0);
-        return Typeface.AdvanceOf(letter.CodePoint) + swell + _spec.LetterSpacing;
+        return Typeface.AdvanceOf(letter.CodePoint) + SwellSpacing * swell + _spec.LetterSpacing;
     }
 
     private float LargestSizeIn(Vector2 room)

@@ -57,7 +57,7 @@ internal static class TextPainter
 
         var em = text.FontSize * letter.Scale;
         var fatten = text.Style.Fatten + (letter.IsBold ? TextLayout.BoldFatten : 0);
-        var corner = letter.Pen + (box.Min + new Vector2(fatten / 2, -drop)) * em;
+        var corner = letter.Pen + (box.Min + new Vector2(fatten * TextLayout.SwellSpacing / 2, -drop)) * em;
         var placed = new Rect(corner.X, corner.Y, box.Width * em, box.Height * em);
         surface.AddGlyph(field, placed, uv, color, GlyphAtlas.LevelAt(fatten + swell));
     }

@@ -18,7 +18,7 @@ public readonly record struct TextStyle
     public static TextStyle Outlined(Color outline) =>
         new()
         {
-            Fatten = 0.026f,
+            Fatten = 0.023f,
             Outline = 0.07f,
             OutlineColor = outline,
             Drop = 0.07f,

@@ -8,7 +8,12 @@ public sealed class CutOut : Behaviour
     /// <summary>By default as round as the rectangle allows.</summary>
     public float CornerRadius { get; set; } = float.MaxValue;
 
-    protected override void OnEnable() => Active.Add(this);
+    protected override void OnEnable()
+    {
+        // Without a rectangle it fails here, by name, and not in the middle of drawing.
+        _ = this.Rect;
+        Active.Add(this);
+    }
 
     protected override void OnDisable() => Active.Remove(this);
 }
