@@ -1,0 +1,116 @@
+namespace PlinxDash.Content.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private static readonly Template Offer = new(
+        "Offer",
+        () =>
+        {
+            var popup = Popup.WithPanel("Offer", "A Rather Long Title Here");
+            popup.Body.Showpiece(Icons.Gift);
+            popup.Body.Text("A text that is long enough to run over three lines of the panel, at the very least.");
+            popup.Body.Switch("Sound");
+            popup.ClosedBy(popup.Body.Button("Later", Tone.Blue));
+            popup.Front.Counter(Icons.Coin, "1.250.000").At(Anchor.TopLeft, 200, -100);
+            return popup.Root;
+        }
+    );
+
+    private readonly EngineDriver _driver;
+    private readonly Controller _controller;
+
+    public WidgetTests()
+    {
+        TypeManager.RegisterAssemblies(typeof(Ui).Assembly, typeof(ExecuteInPauseComp).Assembly);
+        _driver = EngineDriver.WithScene(
+            () => { },
+            typeof(SceneObjectEntity).Assembly,
+            typeof(UISystem).Assembly,
+            typeof(Ui).Assembly
+        );
+        _controller = new SceneObject("Controller").Add<Controller>();
+        Ui.Screen("Menu")
+            .Button("Open", Tone.Go)
+            .At(Anchor.Bottom, 0, 120)
+            .AsEntity()
+            .Feed(new PopupSpawnerButtonComp { popupTemplate = Offer });
+        World.BindNewSceneObjectsToEntities();
+        _driver.Step();
+    }
+
+    private World World => _controller.Systems.World;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Later")]
+    public void A_popup_springs_in_blocks_the_screen_and_closes_even_with_time_stopped(string closeButton)
+    {
+        var heard = new List<string>();
+        Audio.Started += voice => heard.Add(voice.Clip.Name);
+        Time.Scale = 0;
+
+        var popup = Open();
+        Assert.Equal([Sounds.Button.Name, Sounds.PopupOpen.Name], heard);
+        Assert.Equal(Vector3.One, popup.GetTransform().Find("Stage")!.LocalScale);
+        Assert.False(_driver.CanTap("Open"));
+
+        _driver.TapButton(closeButton);
+        _driver.Wait(0.25f);
+        Assert.False(popup.IsAlive());
+        Assert.True(_driver.CanTap("Open"));
+    }
+
+    [Fact]
+    public void A_panel_grows_round_its_content_and_no_text_is_cut_off()
+    {
+        var popup = Open().GetSceneObject();
+        var panel = popup.FindInChildren<PanelView>()!;
+        var edges = panel
+            .Body.Children.Cast<RectTransform>()
+            .SelectMany(row => new[] { row.ScreenRect.Max.Y, row.ScreenRect.Min.Y });
+        float[] topDown = [panel.Rect.ScreenRect.Max.Y, .. edges, panel.Rect.ScreenRect.Min.Y];
+
+        Assert.Equal(topDown.OrderDescending(), topDown);
+        Assert.DoesNotContain(popup.AllInChildren<Label>(), label => label.Overflows);
+    }
+
+    [Fact]
+    public void In_a_pause_only_the_popup_moves()
+    {
+        var popup = Open();
+        var dude = new SceneObject("Dude").MarkAsEntity();
+        World.BindNewSceneObjectsToEntities();
+        var pauseMask = new ComponentMask();
+        pauseMask.Include<ExecuteInPauseComp>();
+        _controller.Systems.Get<TweenSystem>().ComponentMaskThatEffectsAllQueries = pauseMask;
+        var finished = new List<Entity>();
+
+        foreach (var entity in new[] { popup, dude.entity })
+            entity.Tween(isLocal: true).Wait(0.1f).AddCallback(() => finished.Add(entity));
+        _driver.Wait(0.5f);
+
+        Assert.Equal([popup], finished);
+    }
+
+    private Entity Open()
+    {
+        _driver.TapButton("Open");
+        _driver.Wait(0.3f);
+        return PopupStack.Topmost(World);
+    }
+
+    private sealed class Controller : Behaviour
+    {
+        public SystemManager Systems { get; } = new(new World());
+
+        protected override void OnUpdate()
+        {
+            Systems.Get<UISystem>().Update();
+            Systems.Get<TweenSystem>().Update();
+        }
+
+        protected override void OnLateUpdate() => Systems.Get<UISystem>().LateUpdate();
+    }
+}
