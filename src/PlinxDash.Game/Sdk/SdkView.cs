@@ -1,16 +1,11 @@
-using System.Collections;
-
 namespace PlinxDash.Game;
 
-/// <summary>A screen of a stand-in SDK. It lies above the game, outside any world, and outlives scenes.</summary>
-public class SdkView : Behaviour
+/// <summary>A screen of a stand-in SDK. It lies above the game and outlives scenes.</summary>
+public class SdkView : FadingScreen
 {
-    private const float FadeSeconds = 0.15f;
-
-    public CanvasGroup group = null!;
     public Button[] closeButtons = [];
 
-    protected bool IsClosing { get; private set; }
+    private bool closed;
 
     public static T Open<T>(string resourcePath)
         where T : SdkView
@@ -28,24 +23,13 @@ public class SdkView : Behaviour
 
     protected virtual void OnDismissed() => Close();
 
-    /// <summary>Reports and fades out. Only the first call counts, so that a double click gets one answer.</summary>
+    /// <summary>Only the first call counts, so that there is exactly one report.</summary>
     protected void Close(Action? report = null)
     {
-        if (IsClosing)
+        if (closed)
             return;
-        IsClosing = true;
-        StartRoutine(FadeOut());
+        closed = true;
+        FadeAway();
         report?.Invoke();
-    }
-
-    private IEnumerator FadeOut()
-    {
-        for (var left = FadeSeconds; left > 0; left -= Time.UnscaledDelta)
-        {
-            group.Alpha = left / FadeSeconds;
-            yield return null;
-        }
-
-        Object.Destroy();
     }
 }

@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>The root of the loading screen.</summary>
-public sealed class LoadingUIBehaviour : Behaviour
+public sealed class LoadingUIBehaviour : FadingScreen
 {
     public Image bar = null!;
 }

@@ -14,10 +14,10 @@ public sealed class SceneLoaderBehaviour : Behaviour
 
     private IEnumerator Load()
     {
-        var screen = Resources.Require<Template>(ResourceC.LoadingUI).Instantiate();
-        var bar = screen.Get<LoadingUIBehaviour>().bar;
+        var screen = Resources.Require<Template>(ResourceC.LoadingUI).Instantiate().Get<LoadingUIBehaviour>();
+        var bar = screen.bar;
         bar.FillAmount = 0;
-        screen.KeepAcrossScenes();
+        screen.Object.KeepAcrossScenes();
         Object.KeepAcrossScenes();
         yield return null;
 
@@ -32,7 +32,7 @@ public sealed class SceneLoaderBehaviour : Behaviour
         yield return null;
 
         // Behind the loading screen is the one moment when a pause for the collector goes unnoticed.
-        screen.Destroy();
+        screen.FadeAway();
         Object.Destroy();
         GC.Collect();
     }
