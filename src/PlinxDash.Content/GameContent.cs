@@ -1,10 +1,28 @@
+using System.Reflection;
+using Tarvo.DevTools;
+
 namespace PlinxDash.Content;
 
 /// <summary>Plinx Dash as the engine starts it.</summary>
 public static class GameContent
 {
-    public static GameDefinition Definition { get; } =
-        new("Plinx Dash", "3.0.0", [typeof(GameContent).Assembly], AddContent);
+    /// <summary>The layers whose start-up hooks run and whose components are registered, from the bottom.</summary>
+    private static readonly Assembly[] Assemblies =
+    [
+        typeof(SceneObjectEntity).Assembly,
+        typeof(SaveUtils).Assembly,
+        typeof(Logger).Assembly,
+        typeof(PlayerData).Assembly,
+        typeof(GameContent).Assembly,
+    ];
 
-    private static void AddContent(Catalog catalog) { }
+    public static GameDefinition Definition { get; } = new("Plinx Dash", "3.0.0", Assemblies, AddContent);
+
+    private static void AddContent(Catalog catalog)
+    {
+        LoadingScreens.AddTo(catalog);
+        SettingsAssets.AddTo(catalog);
+        SdkContent.AddTo(catalog);
+        LevelOrder.AddTo(catalog, []);
+    }
 }

@@ -1,6 +1,6 @@
 namespace PlinxDash.Game;
 
-/// <summary>Sorts a particle system in among the canvases.</summary>
+/// <summary>Sorts the particle system on or below its UI rectangle in among the canvases.</summary>
 public sealed class UIParticleSystemBehaviour : Behaviour
 {
     public string sortingLayer = "";
@@ -14,8 +14,15 @@ public sealed class UIParticleSystemBehaviour : Behaviour
     protected override void OnCreate()
     {
         particleSystem ??= Object.Get<ParticleSystem>();
-        particleSystem.SortingLayer = sortingLayer;
         if (sortingOrder != 0)
             particleSystem.SortingOrder = sortingOrder;
+
+        // Only canvases have sorting layers, and what hangs below one is drawn with it.
+        var canvas = Object.GetOrAdd<Canvas>();
+        (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder) = (
+            true,
+            sortingLayer,
+            particleSystem.SortingOrder
+        );
     }
 }

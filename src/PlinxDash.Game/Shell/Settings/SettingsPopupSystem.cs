@@ -12,11 +12,14 @@ public sealed class SettingsPopupSystem : SystemBase
     public static void ApplySoundSetting() => Audio.ListenerVolume = PlayerData.Current.soundOn ? 1 : 0;
 
     public void PreAwake() =>
-        C().For((Entity _, ref SettingsPopupComp popup) =>
-        {
-            ShowSwitch(popup.vibrationAnimator, PlayerData.Current.vibrationOn, End);
-            ShowSwitch(popup.soundAnimator, PlayerData.Current.soundOn, End);
-        });
+        C()
+            .For(
+                (Entity _, ref SettingsPopupComp popup) =>
+                {
+                    ShowSwitch(popup.vibrationAnimator, PlayerData.Current.vibrationOn, End);
+                    ShowSwitch(popup.soundAnimator, PlayerData.Current.soundOn, End);
+                }
+            );
 
     public void Update(Template shop, Template? returnHome = null)
     {

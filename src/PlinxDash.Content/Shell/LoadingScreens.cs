@@ -1,0 +1,43 @@
+namespace PlinxDash.Content;
+
+/// <summary>The boot scene and the loading screen: one picture, so that the first runs into the second unseen.</summary>
+public static class LoadingScreens
+{
+    private static readonly Template Loading = new(
+        ResourceC.LoadingUI,
+        () =>
+        {
+            var screen = Ui.Screen(ResourceC.LoadingUI, TopOrder.Loading, TopOrder.Layer);
+            screen.Object.Add(new LoadingUIBehaviour { bar = TitlePicture(screen) });
+            return screen.Object;
+        }
+    );
+
+    private static readonly AnimatorController FillDuringBoot = new AnimatorController().State(
+        "Fill",
+        AnimationClip.Once(PreloadBehaviour.LogoSeconds).Fill((0, 0.1f), (1, 1, Ease.Out))
+    );
+
+    /// <summary>Call before adding any other scene: the first one opens the game.</summary>
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddScene(CustomSceneManager.PreloadScene, BuildPreload);
+        catalog.AddResource(ResourceC.LoadingUI, Loading);
+    }
+
+    private static void BuildPreload()
+    {
+        new SceneObject("Preload").Add<PreloadBehaviour>();
+        var bar = TitlePicture(Ui.Screen("Title", TopOrder.Preload, TopOrder.Layer));
+        UiMotion.Animate(bar.Object, FillDuringBoot);
+    }
+
+    /// <returns>The bar's fill.</returns>
+    private static Image TitlePicture(RectTransform screen)
+    {
+        screen.Seaside();
+        screen.Logo().At(0, 400);
+        screen.Title("Loading...", 56, Tone.Blue).At(Anchor.Bottom, 0, 270);
+        return screen.Bar(720, 76, Tone.Coin).At(Anchor.Bottom, 0, 175).Image;
+    }
+}
