@@ -25,7 +25,7 @@ public static partial class Effects
         var streaks = new ParticleSystem
         {
             Burst = 14,
-            Shape = EmitterShape.Ring(0.2f, (-20, 20)).Turned(45, 0, 0),
+            Shape = EmitterShape.Ring(0.2f, (-20, 20)).Turned(-45, 0, 0),
             Lifetime = (0.3f, 0.45f),
             Speed = (5, 8),
             Size = (0.1f, 0.18f),

@@ -6,7 +6,7 @@ public static class ParticleSprites
     private const int Size = 128;
     private const float Pixel = 2f / Size;
 
-    private static readonly Color CoolShade = Color.Hex("#DCE2F0");
+    private static readonly Color CoolShade = Color.Hex("#CFD8EE");
 
     public static Texture Dot => field ??= Draw(nameof(Dot), p => Inside(p.Length() - 0.92f, Color.White));
 
@@ -78,7 +78,7 @@ public static class ParticleSprites
     /// <summary>What four circles, one beyond each corner, leave of the square.</summary>
     private static float GlintDistance(Vector2 p) =>
         MathF.Max(
-            0.975f - (Vector2.Abs(p) - new Vector2(0.85f, 1)).Length(),
+            0.975f - (Vector2.Abs(p) - new Vector2(1, 0.86f)).Length(),
             (p * new Vector2(1.25f, 1)).Length() - 0.97f
         );
 
