@@ -15,7 +15,11 @@ internal sealed unsafe class Speakers : IDisposable
     private AudioStream? _stream;
     private int _resetsSeen;
 
-    public Speakers() => Open();
+    public Speakers()
+    {
+        HushLinuxSoundLibrary();
+        Open();
+    }
 
     /// <summary>Call after each frame.</summary>
     public void Follow()
@@ -41,6 +45,20 @@ internal sealed unsafe class Speakers : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint count) => Mixer.Fill(new Span<float>(samples, (int)count));
+
+    /// <summary>Left alone, it writes dozens of lines to standard error while it looks for a device in vain.</summary>
+    private static void HushLinuxSoundLibrary()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
+    }
 
     private void Open()
     {

@@ -87,7 +87,7 @@ public static partial class Sounds
             mix => mix.At(0, Gust(2800, 5200, 0.07f), 0.7f).At(0.06f, Crack(3600)).At(0.06f, Tink(Note.Hz(10)), 0.45f)
         );
 
-    public static AudioClip Boing { get; } = Mix.Clip(nameof(Boing), Clear, mix => mix.At(0, Spring(Note.Hz(-2))));
+    public static AudioClip Boing { get; } = Mix.Clip(nameof(Boing), Soft, mix => mix.At(0, Spring(Note.Hz(-2))));
 
     public static AudioClip Cannon { get; } =
         Mix.Clip(

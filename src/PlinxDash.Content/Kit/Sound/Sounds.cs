@@ -19,7 +19,7 @@ public static partial class Sounds
     public static AudioClip WrongTap { get; } =
         Mix.Clip(
             nameof(WrongTap),
-            Clear,
+            Soft,
             mix => mix.Notes(0, 0.11f, hz => Horn(hz, 0.11f), [-3, -5]).At(0, Knock(Note.Hz(-3)), 0.5f)
         );
 
@@ -27,7 +27,7 @@ public static partial class Sounds
         Mix.Clip(nameof(Land), Soft, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
 
     public static AudioClip Jump { get; } =
-        Mix.Clip(nameof(Jump), Soft, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
+        Mix.Clip(nameof(Jump), Faint, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
 
     /// <summary>Three of a colour.</summary>
     public static AudioClip Match { get; } =
