@@ -19,6 +19,7 @@ internal static class Launcher
             return Refuse($"The data folder '{dataFolder}' can't be written: {reason}");
 
         using var window = new GameWindow(Title);
+        window.SetIcon(AppIcon.Sprite.Texture);
         var host = new DesktopHost(window);
         if (scene is { Index: > 0 })
             OpenAfterStartUp(host, scene);

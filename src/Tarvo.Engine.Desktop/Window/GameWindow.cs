@@ -27,8 +27,7 @@ public sealed class GameWindow : IDisposable
                 | density
                 | (waitForMonitor ? ConfigFlags.VSyncHint : 0)
         );
-        StartGuard.Watch(title);
-        Raylib.InitWindow(size?.X ?? SmallestSize.X, size?.Y ?? SmallestSize.Y, title);
+        StartGuard.OpenWindow(size ?? SmallestSize, title);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSize.X, SmallestSize.Y);
         if (size is null)

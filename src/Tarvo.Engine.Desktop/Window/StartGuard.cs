@@ -10,30 +10,43 @@ namespace Tarvo.Engine.Desktop;
 /// </summary>
 internal static unsafe class StartGuard
 {
-    private static string _program = "";
+    private static readonly string[] NoDisplaySigns = ["Failed to initialize GLFW", "Failed to get primary monitor"];
 
-    public static void Watch(string programName)
+    // The codes say that OpenGL itself, its version or its pixel format is unavailable.
+    private static readonly string[] NoOpenGlSigns =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
+    private static string? _opening;
+
+    public static void OpenWindow(Vector2Int size, string title)
     {
-        _program = programName;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Hear);
+        _opening = title;
+        Raylib.InitWindow(size.X, size.Y, title);
+        _opening = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Hear(int level, sbyte* format, sbyte* arguments)
     {
-        var message = Marshal.PtrToStringUTF8((nint)format) ?? "";
-        if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (_opening is not null && NoDisplaySigns.Any(message.Contains))
             GiveUp("there is no display to open a window on");
-        else if (message.Contains("Failed to initialize Window") || message.Contains("Failed to initialize graphic"))
+        else if (_opening is not null && NoOpenGlSigns.Any(message.Contains))
             GiveUp("the graphics driver does not offer OpenGL 3.3");
         else if (message.StartsWith("SHADER") && message.Contains("error"))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(message);
     }
 
     private static void GiveUp(string reason)
     {
-        Console.Error.WriteLine($"{_program} can't start: {reason}.");
+        Console.Error.WriteLine($"{_opening} can't start: {reason}.");
         Environment.Exit(1);
     }
 }

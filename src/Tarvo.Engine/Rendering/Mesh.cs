@@ -181,7 +181,11 @@ public sealed class Mesh(string name = "")
 
     private static void RequireTriangles(ReadOnlySpan<int> indices, int vertexCount)
     {
-        if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, vertexCount - 1))
+        if (
+            indices.Length % 3 != 0
+            || indices.ContainsAnyInRange(int.MinValue, -1)
+            || indices.ContainsAnyInRange(vertexCount, int.MaxValue)
+        )
             throw new ArgumentException("Indices must name existing vertices, three to a triangle.", nameof(indices));
     }
 

@@ -8,7 +8,7 @@ public readonly record struct Sunlight(Vector3 Direction, Color Color, Color Sha
         new(
             Vector3.Normalize(new Vector3(0.46f, -0.83f, 0.32f)),
             new Color(1.01f, 1, 0.98f, 1),
-            new Color(0.72f, 0.75f, 0.92f, 1),
+            new Color(0.75f, 0.78f, 0.95f, 1),
             0.8f
         );
 

@@ -9,6 +9,10 @@ internal sealed class SampleAlbum : Album
         {
             sample.Wait(1.5f);
             studio.Shot("poolside");
+
+            Greeting();
+            sample.Wait(1);
+            studio.Shot("popup");
         }
 
         using (studio.Models(Materials))
@@ -18,14 +22,25 @@ internal sealed class SampleAlbum : Album
     private static void Poolside()
     {
         var scene = new SceneObject("Poolside");
-        var shore = Contour.RoundedRectangle(3.8f, 4.2f, 1);
+        var shore = Contour.RoundedRectangle(3.8f, 4.2f, 1, steps: 10);
         var pool = scene.Child("Pool").At(0, 0, -2.2f);
         pool.Part("Water", Solid.Sheet(shore), Material.Water(Palette.Water, Palette.DeepWater)).At(0, 0.04f, 0);
-        pool.Part("Rim", Solid.Tube(Contour.Lying(Contour.Grown(shore, 0.1f), 0.04f), 0.13f, 10, closed: true));
+        pool.Part(
+            "Rim",
+            Solid.Tube(Contour.Lying(Contour.Grown(shore, 0.1f), 0.04f), 0.13f, 10, closed: true),
+            Finish.Plastic(Palette.Sky)
+        );
 
         AddDude(scene.Child("Standing").At(-1.3f, 0, 0.7f), Colour.Red, "Idle1");
-        AddDude(scene.Child("Waving").At(0, 0, 0.7f), Colour.Yellow, "Idle1");
+        AddDude(scene.Child("Watching").At(0, 0, 0.7f), Colour.Yellow, "Idle1");
         AddDude(scene.Child("Sitting").At(1.3f, 0, 0.7f), Colour.Blue, "Sitting");
+    }
+
+    private static void Greeting()
+    {
+        var popup = Popup.WithPanel("Greeting", "Pool Party");
+        popup.Body.Button("Dive In", Tone.Go);
+        popup.Stage.AnchoredPosition = new Vector2(0, 640);
     }
 
     private static void AddDude(SceneObject root, Colour colour, string state)

@@ -55,7 +55,7 @@ vec4 light(vec3 albedo, float alpha) {
     float lit = smoothstep(0.14, 0.52, facing) * sun;
 
     // Shade deepens a colour instead of greying it, and a faint gradient keeps both tones round.
-    vec3 rich = mix(albedo, albedo * albedo, 0.22 * (1.0 - lit));
+    vec3 rich = mix(albedo, albedo * albedo, 0.34 * (1.0 - lit));
     vec3 shaded = rich * mix(shadeColor.rgb, sunColor.rgb, lit) * (0.9 + 0.12 * max(facing, -0.2));
 
     float edge = 1.0 - clamp(dot(n, view), 0.0, 1.0);

@@ -1,0 +1,28 @@
+namespace Tarvo.Engine.Desktop.Tests;
+
+/// <summary>How the game's executable answers when it can't start.</summary>
+public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    [Theory]
+    [InlineData("--frobnicate", 2, "--frobnicate")]
+    [InlineData("--scene Nowhere", 2, "no scene 'Nowhere'")]
+    [InlineData("--data-dir /dev/null/saves", 2, "can't be written")]
+    [InlineData("--editor", 1, "no display")]
+    public void It_says_why_in_one_line(string arguments, int exitCode, string reason)
+    {
+        using var game = ChildProcess.Ours("PlinxDash", arguments.Split(' '), ("XDG_DATA_HOME", display.Folder));
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_driver_that_is_too_old_is_named_as_the_reason()
+    {
+        (string, string)[] oldDriver = [display.Variable, ("MESA_GL_VERSION_OVERRIDE", "2.1")];
+        using var game = ChildProcess.Ours("PlinxDash", ["--data-dir", display.Folder], oldDriver);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
+    }
+}
