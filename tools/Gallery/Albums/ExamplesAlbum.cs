@@ -1,0 +1,20 @@
+namespace PlinxDash.Gallery;
+
+/// <summary>The example scenes of the path-finding, trajectory and tube kits.</summary>
+internal sealed class ExamplesAlbum : Album
+{
+    public override void Shoot(Studio studio)
+    {
+        (string Shot, string Scene)[] examples =
+            [("path-finding", ExampleScenes.GridAStar), ("trajectory", ExampleScenes.Trajectory), ("tubes", ExampleScenes.Tubes)];
+
+        foreach (var (shot, scene) in examples)
+        {
+            using var game = new EngineDriver(GameContent.Definition);
+            game.WaitUntil(() => Scenes.Active.Index > 0);
+            Scenes.Load(scene);
+            game.Wait(0.7f);
+            studio.Shot(shot);
+        }
+    }
+}
