@@ -24,5 +24,6 @@ public static class GameContent
         SettingsAssets.AddTo(catalog);
         SdkContent.AddTo(catalog);
         LevelOrder.AddTo(catalog, []);
+        ExampleScenes.AddTo(catalog);
     }
 }

@@ -46,7 +46,9 @@ internal static class AStarScene
             foreach (var (x, letter) in line.Index().Where(cell => cell.Item != '.'))
             {
                 var colour = Colours.All.First(candidate => candidate.ToString()[0] == letter);
-                ExampleScenes.Dude(colour, CentreOf(new Vector2Int(x, Crowd.Length - 1 - row)), standing: false).Feed<GridElementComp>();
+                ExampleScenes
+                    .Dude(colour, CentreOf(new Vector2Int(x, Crowd.Length - 1 - row)), standing: false)
+                    .Feed<GridElementComp>();
             }
         }
     }
@@ -55,7 +57,15 @@ internal static class AStarScene
     {
         var target = new SceneObject("Target").At(CentreOf(Tour[0])).Feed<TargetComp>();
         target.Part("Ball", ParkProps.BeachBall).Scaled(1.3f);
-        target.Add(new Animator { Controller = new AnimatorController().State("Tour", AnimationClip.Looping(TourSeconds).Position(OnTour)) });
+        target.Add(
+            new Animator
+            {
+                Controller = new AnimatorController().State(
+                    "Tour",
+                    AnimationClip.Looping(TourSeconds).Position(OnTour)
+                ),
+            }
+        );
     }
 
     /// <summary>Rests at each stop, then hops to the next.</summary>

@@ -11,16 +11,18 @@ internal static class TubeScene
     public static void Build()
     {
         ExampleScenes.SetStage("Tubes");
-        new SceneObject("Examples").Add(new Examples
-        {
-            radius = Radius,
-            nCornerPerLoop = 4,
-            straightLines = [Lying(Colour.Red, 8.1f, round: true), Lying(Colour.Orange, 7.6f, round: false)],
-            zigzagLines = [Lying(Colour.Yellow, 6.6f, round: true), Lying(Colour.Green, 6f, round: false)],
-            sharpLines = [Lying(Colour.Teal, 4.7f, round: true), Lying(Colour.Blue, 3.5f, round: false)],
-            jiggleLines = [Lying(Colour.Purple, 2.5f, round: true), Lying(Colour.Pink, 2f, round: false)],
-            circleLines = [Hoop(Colour.Red, -1.5f, round: true), Hoop(Colour.Blue, 1.5f, round: false)],
-        });
+        new SceneObject("Examples").Add(
+            new Examples
+            {
+                radius = Radius,
+                nCornerPerLoop = 4,
+                straightLines = [Lying(Colour.Red, 8.1f, round: true), Lying(Colour.Orange, 7.6f, round: false)],
+                zigzagLines = [Lying(Colour.Yellow, 6.6f, round: true), Lying(Colour.Green, 6f, round: false)],
+                sharpLines = [Lying(Colour.Teal, 4.7f, round: true), Lying(Colour.Blue, 3.5f, round: false)],
+                jiggleLines = [Lying(Colour.Purple, 2.5f, round: true), Lying(Colour.Pink, 2f, round: false)],
+                circleLines = [Hoop(Colour.Red, -1.5f, round: true), Hoop(Colour.Blue, 1.5f, round: false)],
+            }
+        );
     }
 
     /// <summary>The shapes run along z and rise in y; on the board they run to the right and away.</summary>
@@ -33,10 +35,12 @@ internal static class TubeScene
     private static LineRenderer3D Tube(SceneObject root, Colour colour, bool round)
     {
         root.Scaled(Scale).Add(new MeshRenderer { Material = Finish.Plastic(colour.Paint) });
-        return root.Add(new LineRenderer3D
-        {
-            pipeType = round ? LineRenderer3D.PipeType.Smooth : LineRenderer3D.PipeType.Flat,
-            capType = LineRenderer3D.CapType.Smooth,
-        });
+        return root.Add(
+            new LineRenderer3D
+            {
+                pipeType = round ? LineRenderer3D.PipeType.Smooth : LineRenderer3D.PipeType.Flat,
+                capType = LineRenderer3D.CapType.Smooth,
+            }
+        );
     }
 }

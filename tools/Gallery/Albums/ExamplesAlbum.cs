@@ -6,13 +6,15 @@ internal sealed class ExamplesAlbum : Album
     public override void Shoot(Studio studio)
     {
         (string Shot, string Scene)[] examples =
-            [("path-finding", ExampleScenes.GridAStar), ("trajectory", ExampleScenes.Trajectory), ("tubes", ExampleScenes.Tubes)];
+        [
+            ("path-finding", ExampleScenes.GridAStar),
+            ("trajectory", ExampleScenes.Trajectory),
+            ("tubes", ExampleScenes.Tubes),
+        ];
 
         foreach (var (shot, scene) in examples)
         {
-            using var game = new EngineDriver(GameContent.Definition);
-            game.WaitUntil(() => Scenes.Active.Index > 0);
-            Scenes.Load(scene);
+            using var game = EngineDriver.OpenScene(GameContent.Definition, scene);
             game.Wait(0.7f);
             studio.Shot(shot);
         }
