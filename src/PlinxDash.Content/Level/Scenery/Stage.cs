@@ -18,6 +18,11 @@ public static class Stage
         Waterfront.Build(stage);
         PoolModel.Build(stage);
         new ParkPlanter(stage.Child("Park"), layout).Plant(isGap);
+
+        // What broken pieces land on.
+        stage
+            .Child("Ground")
+            .Add(new BoxCollider { Center = Vector3.Down, Size = new Vector3(6 * Reach, 2, 6 * Reach) });
         return stage;
     }
 
