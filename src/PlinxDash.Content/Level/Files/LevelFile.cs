@@ -1,0 +1,49 @@
+namespace PlinxDash.Content;
+
+/// <summary>A dude that a level will hold, and where in the level's text its colour's letter stands.</summary>
+public readonly record struct DudeLetter(Colour Colour, int Offset);
+
+/// <summary>A level as its file describes it; docs/levels.md gives the format.</summary>
+public sealed class LevelFile
+{
+    public const string Extension = ".level";
+
+    internal LevelFile(string name, string text) => (Name, Text) = (name, text);
+
+    /// <summary>The file's name without its extension, which is also the scene's name.</summary>
+    public string Name { get; }
+    public string Text { get; }
+    public string ScenePath => $"Levels/{Name}";
+
+    public LevelDifficulty Difficulty { get; internal set; }
+    public TutorialType Tutorial { get; internal set; } = TutorialType.None;
+    public bool HasSlideBlocker { get; internal set; }
+
+    /// <summary>The cells to tap, in order, to win without boosters.</summary>
+    public IReadOnlyList<Vector2Int> Solution { get; internal set; } = [];
+
+    public StageLayout Layout { get; internal set; } = null!;
+    public List<Colour> Slides { get; } = [];
+    public SortedSet<Mechanic> Mechanics { get; } = [];
+    public HashSet<Vector2Int> Gaps { get; } = [];
+
+    /// <summary>Every dude that must ride the slides, those inside obstacles included.</summary>
+    public List<DudeLetter> Dudes { get; } = [];
+
+    /// <summary>Each puts something of the level into a new scene.</summary>
+    internal List<Action<LevelScene>> Pieces { get; } = [];
+
+    /// <param name="mustBeWinnable">False lets a test's board have colours that can't all be matched.</param>
+    public static LevelFile Parse(string name, string text, bool mustBeWinnable = true) =>
+        new LevelReader(name, text).Read(mustBeWinnable);
+
+    public LevelSettings CreateSettings() =>
+        new()
+        {
+            levelDifficulty = Difficulty,
+            mechanics = [.. Mechanics],
+            tutorialType = Tutorial,
+        };
+
+    public void AddSceneTo(Catalog catalog) => catalog.AddScene(ScenePath, () => LevelScene.Build(this));
+}

@@ -1,0 +1,27 @@
+namespace PlinxDash.Content;
+
+/// <summary>How one kind of piece is written in a level's picture. Every subclass is found and used by the reader.</summary>
+public abstract class Notation
+{
+    public const string BoardPicture = "board";
+
+    public abstract string[] Keywords { get; }
+
+    /// <summary>The picture that its tokens stand in; a piece that lies under the dudes has one of its own.</summary>
+    public virtual string Picture => BoardPicture;
+
+    /// <summary>Checks all of a level's tokens of these keywords, given from the bottom left, and adds their pieces.</summary>
+    public abstract void Read(IReadOnlyList<Token> tokens, LevelPlan plan);
+}
+
+/// <summary>A notation for pieces that have nothing to do with each other.</summary>
+public abstract class SingleNotation : Notation
+{
+    public sealed override void Read(IReadOnlyList<Token> tokens, LevelPlan plan)
+    {
+        foreach (var token in tokens)
+            Read(token, plan);
+    }
+
+    protected abstract void Read(Token token, LevelPlan plan);
+}

@@ -1,0 +1,32 @@
+namespace PlinxDash.Content;
+
+/// <summary>The tables through which a level's rules get their content.</summary>
+public static class LevelTemplates
+{
+    public static TemplateReferences References =>
+        field ??= new TemplateReferences
+        {
+            dudeTemplates = Dudes.All,
+            placeHolderEntityTemplate = new("PlaceHolder", () => new SceneObject("PlaceHolder").Feed<PlaceHolderComp>()),
+
+            dudeLandingParticleEntityTemplate = OneShot.Effect("DudeLanding", parent => Effects.LandingPuff(parent), Sounds.Land),
+
+            slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, pitchVariation: 0.06f),
+            slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),
+            dudeReachedSoundEntityTemplate = OneShot.Sound(Sounds.Match),
+            dudeSlidingSoundEntityTemplate = OneShot.Sound(Sounds.Slide),
+            levelCompleteSoundEntityTemplate = OneShot.Sound(Sounds.Win),
+            levelFailedSoundEntityTemplate = OneShot.Sound(Sounds.Fail),
+
+            gameUI = LevelHud.GameUI,
+            inputBlockerCanvasTemplate = LevelHud.InputBlocker,
+            levelComplete = LevelCompletePopup.Template,
+            playOnPopup = LevelFailedPopups.PlayOn,
+            levelFailed = LevelFailedPopups.Failed,
+            returnHomePopup = LevelFailedPopups.ReturnHome,
+            mechanicSpritePairs = MechanicIcon.SpritePairs,
+        };
+
+    public static WallReferences Walls =>
+        field ??= new WallReferences { tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty) };
+}

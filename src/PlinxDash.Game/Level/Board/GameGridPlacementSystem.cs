@@ -1,0 +1,52 @@
+namespace PlinxDash.Game;
+
+/// <summary>Puts everything that waits with <see cref="InitializeComp"/> into its cell: dudes first, then obstacles.</summary>
+public sealed class GameGridPlacementSystem : LevelSystem
+{
+    public void HandleInitialization()
+    {
+        Q().Include<GapComp>().For(PlaceGap);
+        Q().For((ref InitializeComp waiting) => waiting.autoInitialize = true);
+        Get<TunnelSystem>().PlaceTunnels();
+        PreUpdate();
+    }
+
+    public void PreUpdate()
+    {
+        if (!Any<InitializeComp>())
+            return;
+        Q().For(
+            (Entity entity, ref InitializeComp waiting) =>
+            {
+                if (!waiting.autoInitialize)
+                    entity.RemoveComponent<InitializeComp>();
+            }
+        );
+
+        Q().Include<ItemComp, InitializeComp>().For(PlaceDude);
+
+        Get<TeleporterSystem>().PlaceTeleporter();
+
+        Q().Include<GridAutoPlaceComp, InitializeComp>().For(PlaceInCellBelow);
+    }
+
+    private void PlaceGap(Entity gap)
+    {
+        Board.Place(gap);
+        gap.GetTransform().GetChild(0).Object.SetActive(false);
+    }
+
+    private void PlaceDude(Entity dude)
+    {
+        dude.GetTransform().Rotation = FacingPlayer;
+        dude.AddComponent(new ItemGameGridPosComp { gridPos = Board.Place(dude) });
+        dude.RemoveComponent<InitializeComp>();
+    }
+
+    private void PlaceInCellBelow(Entity entity)
+    {
+        Board.Place(entity);
+        entity.RemoveComponent<InitializeComp>();
+        entity.RemoveComponent<GridAutoPlaceComp>();
+    }
+}

@@ -1,0 +1,37 @@
+namespace PlinxDash.Game;
+
+/// <summary>Small things that the level's rules do to entities and to their world.</summary>
+public static class CustomExtensions
+{
+    private const float SwingSeconds = 0.3f;
+    private const int Swings = 2;
+
+    /// <summary>Makes a placeholder. Storing it in the cell that it reserves is the caller's business.</summary>
+    public static Entity CreatePlaceHolderEntity(this World world, Vector3 position, Quaternion rotation, Transform? parent)
+    {
+        var template = world.GetInjection<TemplateReferences>().placeHolderEntityTemplate;
+        var placeHolder = world.Instantiate(template, position, rotation);
+        placeHolder.GetTransform().SetParent(parent);
+        return placeHolder;
+    }
+
+    public static bool IsAliveWith<T>(this Entity entity)
+        where T : struct, IComponent => entity.IsAlive() && entity.HasComponent<T>();
+
+    public static Animator GetAnimator(this Entity entity) => entity.GetComponent<AnimatorComp>().animator;
+
+    /// <summary>Starts a tween from where the entity's running one would have ended.</summary>
+    public static TweenRunner RestartTween(this Entity entity, bool isLocal = false)
+    {
+        entity.ForceCompleteTween();
+        return entity.Tween(isLocal);
+    }
+
+    /// <summary>The wobble with which a tapped thing says that it can't move.</summary>
+    public static void SwingInRefusal(this Entity entity, Vector3 eulerAngles, bool isLocal = false) =>
+        entity.RestartTween(isLocal).Swing(SwingSeconds, Quaternion.Euler(eulerAngles), Swings);
+
+    /// <summary>A swelling and shrinking that draws the eye.</summary>
+    public static void Pulse(this Entity entity, float amount, float seconds, int times = 1) =>
+        entity.RestartTween().ShakeScale(seconds, new Vector3(amount), times);
+}

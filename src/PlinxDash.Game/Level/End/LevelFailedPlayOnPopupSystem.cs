@@ -1,0 +1,55 @@
+namespace PlinxDash.Game;
+
+/// <summary>The popup after the pool has filled up: play on for coins, or give up.</summary>
+public struct LevelFailedPlayOnPopupComp : IComponent
+{
+    public ButtonBehaviour playOnButton;
+    public ButtonBehaviour giveUpButton;
+    public Label playOnPriceText;
+}
+
+/// <summary>Sells a play-on, dearer each time within a level, or takes a heart.</summary>
+public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
+{
+    public void Update() =>
+        Q().For(
+            (Entity entity, ref LevelFailedPlayOnPopupComp popup) =>
+            {
+                var prices = EconomySettings.Instance.playOnPrices;
+                var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
+                popup.playOnPriceText.Text = $"{price}";
+
+                if (popup.giveUpButton.clicked)
+                    GiveUp(entity);
+                else if (popup.playOnButton.clicked)
+                    PlayOn(entity, price);
+            }
+        );
+
+    private void GiveUp(Entity popup)
+    {
+        popup.Destroy();
+        LevelExit.LoseHeart(World);
+        World.Instantiate(Templates.levelFailed);
+    }
+
+    private void PlayOn(Entity popup, int price)
+    {
+        Report("keep_playing_clicked");
+        if (PlayerData.Current.coinCurrency < price)
+        {
+            Report("keep_playing_cantafford");
+            return;
+        }
+
+        World.LowerCounters(CurrencyType.CoinCurrency, price);
+        PlayerData.Current.coinCurrency -= price;
+        Report("keep_playing_purchased");
+        State.state = LevelState.GameState.Game;
+        State.levelFailCount++;
+        popup.Destroy();
+        SaveUtils.SaveAll();
+    }
+
+    private static void Report(string eventName) => Analytics.Event(eventName).WithMoney().WithHearts().Send();
+}

@@ -1,0 +1,51 @@
+namespace PlinxDash.Game;
+
+/// <summary>The popup after giving up.</summary>
+public struct LevelFailedUIPopupComp : IComponent
+{
+    public ButtonBehaviour closeButton;
+    public ButtonBehaviour restartButton;
+    public Label levelText;
+    public SceneObject normalHeartContent;
+    public SceneObject unlimitedHeartContent;
+    public Label unlimitedHeartText;
+}
+
+/// <summary>Shows what the lost level cost, and starts it again or leaves it.</summary>
+public sealed class LevelFailedUIPopupSystem : LevelSystem
+{
+    public void Update() =>
+        Q().For(
+            (ref LevelFailedUIPopupComp popup) =>
+            {
+                ShowHearts(popup, HeartData.Get());
+                popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
+
+                if (popup.closeButton.clicked)
+                    LevelExit.Leave();
+                else if (popup.restartButton.clicked)
+                    Restart();
+            }
+        );
+
+    private static void ShowHearts(in LevelFailedUIPopupComp popup, HeartData hearts)
+    {
+        popup.normalHeartContent.SetActive(!hearts.IsUnlimited);
+        popup.unlimitedHeartContent.SetActive(hearts.IsUnlimited);
+        if (!hearts.IsUnlimited)
+            return;
+        var left = hearts.UnlimitedHeartTimeLeft();
+        popup.unlimitedHeartText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    }
+
+    private void Restart()
+    {
+        Analytics.Event("giveup_clicked").WithHearts().Send();
+        if (HeartData.Get().CanPlay())
+        {
+            CustomSceneManager.RestartLevel();
+            return;
+        }
+        Analytics.Event("giveup_cantafford").WithHearts().WithMoney().Send();
+    }
+}

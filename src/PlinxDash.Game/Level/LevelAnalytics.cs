@@ -1,0 +1,27 @@
+namespace PlinxDash.Game;
+
+/// <summary>The events by which a level reports its start and its end.</summary>
+public static class LevelAnalytics
+{
+    public static void SceneStarted() =>
+        ParameterMap
+            .New()
+            .Set(CommonKeys.EventName, "update_user_properties")
+            .Set(CustomKeys.UpdateUserPropertiesExtraInfo, "level_controller_awake")
+            .Send();
+
+    public static void Started() => Analytics.Event(AnalyticsEvents.LevelStarted).WithMoney().Send();
+
+    public static void Completed(double seconds) =>
+        Analytics.Event(AnalyticsEvents.LevelCompleted).Set(CustomKeys.Time, seconds).WithHearts().Send();
+
+    public static void Failed(string reason) =>
+        Analytics.Event(AnalyticsEvents.LevelFailed).Set(CustomKeys.Reason, reason).WithHearts().Send();
+
+    /// <summary>Adds the player's coins, held to the 32 bits that the event has room for.</summary>
+    public static ParameterMap WithMoney(this ParameterMap analyticsEvent) =>
+        analyticsEvent.Set(CustomKeys.Money, int.CreateSaturating((BigInteger)PlayerData.Current.coinCurrency));
+
+    public static ParameterMap WithHearts(this ParameterMap analyticsEvent) =>
+        analyticsEvent.Set(CustomKeys.Heart, HeartData.Get().EventHeartCount());
+}

@@ -1,0 +1,136 @@
+namespace PlinxDash.Game;
+
+/// <summary>Owns a level's world and calls its systems. The order of these calls is the whole schedule of a level.</summary>
+public sealed class LevelController : Behaviour
+{
+    private const int InitialEntityCapacity = 64;
+
+    public TemplateReferences templateReferences = null!;
+    public WallReferences wallReferences = null!;
+
+    private readonly ComponentMask pauseMask = new();
+    private readonly LevelState levelState = new();
+    private int fixedUpdateCounter;
+
+    public World World => Systems.World;
+    public SystemManager Systems { get; private set; } = null!;
+
+    // After the markers of the scene's objects, which must have registered before they are bound.
+    public override int ExecutionOrder => 1;
+
+    public void LoadSceneObjectEntities() => World.BindNewSceneObjectsToEntities();
+
+    protected override void OnCreate()
+    {
+        FingerInput.ClearFakeData();
+        Physics.AutoStep = true;
+        if (CustomSceneManager.CurrentLevelNo == MiscSettings.Instance.showRateUsLevel)
+            RateUsUtils.ShowRateUs();
+        LevelAnalytics.SceneStarted();
+
+        Systems = new SystemManager(new World(InitialEntityCapacity));
+        pauseMask.Include<ExecuteInPauseComp>();
+        PreAwakeSystems();
+
+        Log.Info($"Number Of Entities: {SceneObjectEntity.spawnedEntities.Count}");
+        Log.Info($"Level Started: Level No: {CustomSceneManager.CurrentLevelNo}, Scene: {Scenes.Active.Name}");
+        LoadSceneObjectEntities();
+        World.Instantiate(templateReferences.gameUI);
+        InjectLevelObjects();
+        AwakeSystems();
+    }
+
+    protected override void OnFixedUpdate() => fixedUpdateCounter++;
+
+    protected override void OnUpdate()
+    {
+        levelState.nFixedUpdateCall = fixedUpdateCounter;
+        UpdateInterface();
+
+        // Read after the interface, so that a pause asked for in this frame already holds.
+        var paused = levelState.paused;
+        if (!paused)
+        {
+            Get<GameGridPlacementSystem>().PreUpdate();
+            if (!levelState.onlyTutorialActive)
+                UpdateBoard();
+            Get<LevelEndDetectionSystem>().Update();
+        }
+        UpdateTweensAndRoutines(paused ? pauseMask : null);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        fixedUpdateCounter = 0;
+        Get<UISystem>().LateUpdate();
+        Get<SoundSystem>().LateUpdate();
+        if (!levelState.paused)
+            Get<DestroySystem>().LateUpdate();
+    }
+
+    /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
+    private void PreAwakeSystems()
+    {
+        Get<RemoteConfigSystem>().PreAwake();
+        Get<HeartSystem>().PreAwake();
+        Get<SettingsSystem>().PreAwake();
+    }
+
+    private void InjectLevelObjects()
+    {
+        World.Inject(levelState);
+        World.Inject(templateReferences);
+        World.Inject(wallReferences);
+        World.Inject(new LevelEvents());
+        World.Inject(Scenes.Find<LevelSettingsBehaviour>()?.levelSettings ?? new LevelSettings());
+        levelState.SetDudeSpawnerDictionary(templateReferences.dudeTemplates);
+    }
+
+    private void AwakeSystems()
+    {
+        Get<TileAreaMatchSystem>().Awake();
+        Get<SettingsSystem>().Awake();
+        Get<GameUISystem>().Awake();
+        Get<LevelEndDetectionSystem>().Awake();
+        Get<GameGridCreationSystem>().Awake();
+        Get<WaterButtonSystem>().Awake();
+        Get<SelectableSystem>().Awake();
+        Get<CameraSystem>().Awake();
+    }
+
+    private void UpdateInterface()
+    {
+        Get<HeartSystem>().Update();
+        Get<ReturnHomePopupSystem>().Update();
+        Get<LevelFailedPlayOnPopupSystem>().Update();
+        Get<LevelFailedUIPopupSystem>().Update();
+        Get<LevelCompleteUIPopupSystem>().Update();
+        Get<SettingsSystem>().Update();
+        Get<UISystem>().Update();
+    }
+
+    private void UpdateBoard()
+    {
+        Get<SelectableSystem>().PreUpdate();
+        Get<TileAreaMatchSystem>().Update();
+        Get<GameInputSystem>().Update();
+        Get<HandleInputSystem>().Update();
+
+        Get<SlideClickedSystem>().Update();
+        Get<SlideBlockerSystem>().Update();
+        Get<WaterButtonSystem>().Update();
+
+        Get<MovementSystem>().Update();
+    }
+
+    private void UpdateTweensAndRoutines(ComponentMask? mask)
+    {
+        var (tweens, routines) = (Get<TweenSystem>(), Get<RoutineSystem>());
+        tweens.ComponentMaskThatEffectsAllQueries = routines.ComponentMaskThatEffectsAllQueries = mask;
+        tweens.Update();
+        routines.Update();
+    }
+
+    private T Get<T>()
+        where T : SystemBase, new() => Systems.Get<T>();
+}

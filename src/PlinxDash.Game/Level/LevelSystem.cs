@@ -1,0 +1,51 @@
+namespace PlinxDash.Game;
+
+/// <summary>The base of a level's systems: short ways to the things that nearly all of them need.</summary>
+public abstract class LevelSystem : SystemBase
+{
+    protected LevelState State => field ??= GetInjection<LevelState>();
+    protected TemplateReferences Templates => field ??= GetInjection<TemplateReferences>();
+
+    private GridComp? board;
+
+    /// <summary>The game grid. Every copy of the component shares the same cells.</summary>
+    protected GridComp Board => board ??= Q().Include<GameGridWallsComp>().Singleton<GridComp>().Ref1;
+
+    protected TileGroupManager Pool => field ??= Q().Singleton<TileGroupComp>().Ref1.tileGroupManager;
+
+    protected bool PoolHasRoom => Pool.HasTileEmptySpace(Get<SlideBlockerSystem>().GetSlideBlockingMatchCount());
+
+    /// <summary>How a dude stands on the board and in the pool.</summary>
+    protected static Quaternion FacingPlayer => Quaternion.Euler(GameSettings.Instance.characterEulerAngle);
+
+    protected static Quaternion FacingSlides => Quaternion.Euler(GameSettings.Instance.characterToSlideEulerAngles);
+
+    protected bool Any<T>()
+        where T : struct, IComponent => !Q().Include<T>().IsEmpty();
+
+    /// <summary>Takes a marker off every entity that has it.</summary>
+    protected void RemoveAll<T>()
+        where T : struct, IComponent => Q().Include<T>().RemoveComponentAll<T>();
+
+    /// <summary>Destroys all requests of one kind and tells whether there was any: several lead to one reaction.</summary>
+    protected bool ConsumeRequests<T>()
+        where T : struct, IComponent
+    {
+        if (!Any<T>())
+            return false;
+        Q().Include<T>().DestroyAll();
+        return true;
+    }
+
+    protected void PlayCorrectTap()
+    {
+        World.InstantiatePooled(Templates.slideCorrectClickSoundEntityTemplate);
+        Haptics.Play(GameSettings.Instance.slideCorrectClickHapticType);
+    }
+
+    protected void PlayWrongTap()
+    {
+        World.InstantiatePooled(Templates.slideWrongClickSoundEntityTemplate);
+        Haptics.Play(GameSettings.Instance.slideWrongClickHapticType);
+    }
+}

@@ -1,0 +1,169 @@
+namespace PlinxDash.Game;
+
+/// <summary>Moves a dude on the three legs of its journey: across the board, to its pool slot, and to its slide.</summary>
+public sealed class MovementSystem : LevelSystem
+{
+    /// <summary>Wading is this much slower than walking, for the dude and for its animation.</summary>
+    private const float PoolPace = 0.8f;
+
+    private ItemAnimationSystem Animation => Get<ItemAnimationSystem>();
+
+    public void Update()
+    {
+        RemoveAll<ToGridEndPathWalkerCompletedComp>();
+        Q().For<ToGridEndPathHandlerComp>(StartNextSegment);
+        Q().Include<ToGridEndPathWalkerCompletedComp>().For<ToGridEndPathHandlerComp, ItemComp>(EnterPool);
+        Get<TunnelSystem>().WalkTunnels();
+        Q().For<RegularMovementComp, ToGridEndPathHandlerComp>(Walk);
+        Get<TrampolineSystem>().StartJumps();
+        Get<TeleporterSystem>().StartTeleports();
+        Q().For<InWaitAreaPathWalkerComp, ItemComp>(FollowSlot);
+        Q().For<ActivatePathHandlerComp>(StartJourney);
+        Q().For<InWaitAreaPathWalkerComp>(Wade);
+        Q().For<ToSlidePathWalkerComp, ItemComp>(WalkToSlide);
+        Get<SlideRideSystem>().StartQueuedJumps();
+    }
+
+    private void StartJourney(Entity dude, ref ActivatePathHandlerComp request)
+    {
+        var path = request.gridCellTypeGridPosPairList;
+        dude.RemoveComponent<ActivatePathHandlerComp>();
+        dude.AddComponent(
+            new ToGridEndPathHandlerComp
+            {
+                targetPos = Board.GridPosToWorldPos(path[^1].gridPos),
+                movementDataList = CutIntoSegments(path),
+                oldIndex = -1,
+            }
+        );
+    }
+
+    private List<MovementDataComp> CutIntoSegments(List<CellTypeGridPosPair> path)
+    {
+        var points = path.ConvertAll(step => Board.GridPosToWorldPos(step.gridPos));
+        var segments = new List<MovementDataComp>();
+        var walkStart = 0;
+        void WalkUpTo(int end) => segments.Add(new(MovementType.RegularMovement, points[walkStart..(end + 1)]));
+
+        for (var i = 0; i < path.Count - 1; i++)
+        {
+            var type = path[i].cellType;
+            if (type == CellType.Trampoline)
+            {
+                // From the cell beside it, the dude hops straight on.
+                if (i - walkStart >= 2)
+                    WalkUpTo(i - 1);
+                segments.Add(new(MovementType.TrampolineMovement, [points[i], points[^1]]));
+                return segments;
+            }
+
+            // A passage takes two steps of one kind in a row; a lone teleporter is simply walked over.
+            if (type == CellType.Empty || path[i + 1].cellType != type)
+                continue;
+            WalkUpTo(i);
+            segments.Add(
+                type == CellType.Teleporter
+                    ? new(MovementType.TeleporterMovement, points[i..(i + 3)])
+                    : new(MovementType.TunnelMovement, Get<TunnelSystem>().WayThrough(path[i].gridPos, path[i + 1].gridPos))
+            );
+            walkStart = i + 1;
+        }
+        WalkUpTo(path.Count - 1);
+        return segments;
+    }
+
+    private void StartNextSegment(Entity dude, ref ToGridEndPathHandlerComp journey)
+    {
+        if (journey.currentIndex == journey.oldIndex)
+            return;
+        if (journey.currentIndex == journey.movementDataList.Count)
+        {
+            dude.AddComponent<ToGridEndPathWalkerCompletedComp>();
+            return;
+        }
+
+        journey.oldIndex = journey.currentIndex;
+        StartSegment(dude, journey.movementDataList[journey.currentIndex]);
+    }
+
+    private void StartSegment(Entity dude, MovementDataComp segment)
+    {
+        var points = segment.pathList;
+        switch (segment.movementType)
+        {
+            case MovementType.RegularMovement:
+                dude.AddComponent(new RegularMovementComp { pathList = points, pathWalker = PathMath.GetStartWalker(points) });
+                break;
+            case MovementType.TrampolineMovement:
+                dude.AddComponent(TrampolineMovementComp.Along(points, Board));
+                break;
+            case MovementType.TeleporterMovement:
+                dude.AddComponent(TeleporterMovementComp.Along(points, Board));
+                break;
+            case MovementType.TunnelMovement:
+                dude.AddComponent(TunnelMovementComp.Along(points));
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(segment), segment.movementType, null);
+        }
+    }
+
+    private static void Walk(Entity dude, ref RegularMovementComp walk, ref ToGridEndPathHandlerComp journey)
+    {
+        if (!Gait.WalkOnBoard(dude.GetTransform(), walk.pathList, ref walk.pathWalker))
+            return;
+        journey.currentIndex++;
+        dude.RemoveComponent<RegularMovementComp>();
+    }
+
+    private void EnterPool(Entity dude, ref ToGridEndPathHandlerComp journey, ref ItemComp item)
+    {
+        dude.RemoveComponent<ToGridEndPathHandlerComp>();
+        dude.GetTransform().SetPose(journey.targetPos, FacingSlides);
+        item.oldIndex = item.indexTracker.index;
+        dude.AddComponent(InWaitAreaPathWalkerComp.Walking(journey.targetPos, SlotPosition(item.oldIndex)));
+    }
+
+    /// <summary>The pool renumbers its slots as dudes come and go; a dude whose number changed walks on.</summary>
+    private void FollowSlot(Entity dude, ref InWaitAreaPathWalkerComp walk, ref ItemComp item)
+    {
+        if (item.oldIndex == item.indexTracker.index)
+            return;
+        item.oldIndex = item.indexTracker.index;
+        Animation.CrossFadeWalk(dude);
+        walk.HeadFor(dude.GetTransform().Position, SlotPosition(item.oldIndex));
+    }
+
+    private void Wade(Entity dude, ref InWaitAreaPathWalkerComp walk)
+    {
+        var transform = dude.GetTransform();
+        if (walk.isArrivedFirstTime)
+            dude.GetAnimator().Speed = PoolPace;
+
+        if (!PathMath.Walk(walk.pathList, ref walk.pathWalker, Gait.BoardSpeed * PoolPace * Time.Delta))
+            Gait.StepTo(transform, walk.pathWalker.currentPosition, transform.Rotation);
+        else if (walk.isMoving)
+        {
+            (walk.isMoving, walk.isArrivedFirstTime) = (false, true);
+            World.CreateEntity<CheckMatchComp>();
+            dude.GetAnimator().Speed = 1f;
+            Animation.CrossFadeIdle(dude);
+            transform.SetPose(walk.pathList[^1], FacingPlayer);
+        }
+    }
+
+    private static void WalkToSlide(Entity dude, ref ToSlidePathWalkerComp walk, ref ItemComp item)
+    {
+        dude.GetAnimator().Speed = 1f;
+        if (!PathMath.Walk(walk.pathList, ref walk.pathWalker, walk.speed * Time.Delta))
+        {
+            Gait.StepTo(dude.GetTransform(), walk.pathWalker.currentPosition, FacingSlides);
+            return;
+        }
+        dude.RemoveComponent<ToSlidePathWalkerComp>();
+        item.slideEntity.GetComponent<InLineComp>().entitiesJumpingList.Add(dude);
+        dude.GetTransform().SetPose(walk.pathWalker.currentPosition, FacingSlides);
+    }
+
+    private Vector3 SlotPosition(int index) => Get<TileGroupPositionSystem>().GetTileGroupPosition(index);
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+
+namespace PlinxDash.Game;
+
+/// <summary>The end of a dude's journey. Its jump clip carries it down the slide; this acts at the clip's moments.</summary>
+public sealed class SlideRideSystem : LevelSystem
+{
+    // Moments of the jump clips, as fractions of their length.
+    private const float LeavesQueueAt = 0.035f;
+    private const float HitsSlideAt = 0.23f;
+    private const float RaisesWakeAt = 0.24f;
+    private const float SplashesAt = 0.745f;
+    private const float GoneAt = 1f;
+
+    private const float SplatScatter = 0.25f;
+    private const float SplatPitch = -135f;
+    private const float DetachedEffectSeconds = 5f;
+    private const float WakeDriftDelay = 0.5f;
+    private const float WakeDriftSeconds = 2f;
+    private const float WakeDriftSpeed = 0.5f;
+
+    public void StartQueuedJumps() =>
+        Q().For(
+            (Entity slide, ref InLineComp line) =>
+            {
+                if (line.entitiesJumpingList is [var next, ..] && !next.GetComponent<ItemComp>().hasJumped)
+                    StepOntoSlide(next, slide);
+            }
+        );
+
+    private void StepOntoSlide(Entity dude, Entity slide)
+    {
+        dude.GetComponent<ItemComp>().hasJumped = true;
+        if (dude.HasComponent<MatchSoundComp>())
+        {
+            World.Instantiate(Templates.dudeReachedSoundEntityTemplate);
+            Haptics.Play(GameSettings.Instance.dudeReachedHapticType);
+        }
+
+        Get<ItemAnimationSystem>().CrossFadeWalk(dude);
+        dude.RestartTween()
+            .RotateTo(0f, FacingSlides, Easing.Linear)
+            .And(false)
+            .MoveTo(0f, slide.GetTransform().Position, Easing.Linear)
+            .AddCallback(() => Jump(dude, slide));
+    }
+
+    private void Jump(Entity dude, Entity slide)
+    {
+        dude.AddComponent<JumpingComp>();
+        var jump = dude.GetComponent<ItemJumpAnimationStateHashComp>().jumpAnimationStateHash;
+        Get<ItemAnimationSystem>().CrossFadeJump(dude, jump);
+
+        At(LeavesQueueAt, () => LeaveQueue(dude, slide));
+        At(HitsSlideAt, () => HitSlide(dude, slide));
+        At(RaisesWakeAt, () => RaiseWake(dude));
+        At(SplashesAt, () => Splash(dude));
+        At(GoneAt, () => dude.Destroy());
+
+        void At(float moment, Action action) =>
+            dude.GetAnimator()
+                .TvoAddListener(
+                    jump,
+                    moment,
+                    () =>
+                    {
+                        if (dude.IsAlive())
+                            action();
+                    }
+                );
+    }
+
+    private static void LeaveQueue(Entity dude, Entity slide)
+    {
+        slide.GetComponent<InLineComp>().entitiesJumpingList.RemoveAt(0);
+        dude.GetTransform().GetChild(0).Rotation = FacingSlides;
+    }
+
+    private void HitSlide(Entity dude, Entity slide)
+    {
+        slide.GetComponent<SlideComp>().entitiesMovingTowardsList.Remove(dude);
+        var splat = dude.GetComponent<ItemComp>().splatParticleSystem;
+        splat.Transform.Position += Vector3.Up * GameRandom.Range(-SplatScatter, SplatScatter);
+        PlayDetached(splat, Quaternion.Euler(SplatPitch, 0f, 0f));
+        World.Instantiate(Templates.dudeSlidingSoundEntityTemplate);
+        Haptics.Play(GameSettings.Instance.dudeSlidingHapticType);
+    }
+
+    private void RaiseWake(Entity dude)
+    {
+        var wake = dude.GetComponent<ItemComp>().waterEffectParticleSystem;
+        wake.Play();
+        this.StartRoutine(ParticlePositionChangeRoutine(wake.Transform, WakeDriftDelay));
+    }
+
+    private void Splash(Entity dude)
+    {
+        var splash = dude.GetComponent<ItemComp>().enterPoolParticleSystem;
+        var x = dude.GetTransform().Position.X;
+        Q().Include<PoolParticlePointComp>()
+            .For((ref TransformComp point) => splash.Transform.Position = point.transform.Position.WithX(x));
+        PlayDetached(splash, Quaternion.Identity);
+        splash.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Lets an effect of the dude play on where it is after the dude has gone.</summary>
+    private void PlayDetached(ParticleSystem effect, Quaternion rotation)
+    {
+        effect.Transform.SetParent(null);
+        effect.Transform.Rotation = rotation;
+        effect.Play();
+        this.StartRoutine(RoutineUtils.DestroyLaterRoutine(effect.Object, DetachedEffectSeconds));
+    }
+
+    private static IEnumerator ParticlePositionChangeRoutine(Transform particle, float delayTime)
+    {
+        yield return Routine.WaitSeconds(delayTime);
+        for (var elapsed = 0f; elapsed < WakeDriftSeconds && !particle.Object.IsDestroyed; )
+        {
+            elapsed += Time.Delta;
+            particle.Position += Vector3.Back * (WakeDriftSpeed * Time.Delta);
+            yield return Routine.Wait;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace PlinxDash.Game;
+
+/// <summary>A plain dude that was tapped and may leave, for the length of one input pass.</summary>
+public struct HandleInputActionComp : IComponent;
+
+/// <summary>The input pass: acts on what was tapped, tells the neighbours of those who left, and frees their cells.</summary>
+public sealed class HandleInputSystem : LevelSystem
+{
+    /// <summary>How far a dude shakes its head when it can't leave.</summary>
+    public static readonly Vector3 RefusalSwing = new(0f, 20f, 0f);
+
+    private readonly List<CellTypeGridPosPair> foundPath = [];
+
+    public void Update()
+    {
+        RemoveAll<SlideClickedComp>();
+        if (Any<HandleInputComp>())
+        {
+            SortTaps();
+            HandleNonMechanicInput();
+            ActOnTaps();
+        }
+
+        // Mechanics ask for these two without a tap as well. The leavers still hold their cells during the first.
+        if (Any<CheckBreakComp>())
+            Get<BreakSystem>().HandleBreak();
+        FreeCells();
+
+        RemoveAll<HandleInputComp>();
+        RemoveAll<HandleInputActionComp>();
+        RemoveAll<HandleSetEmptyComp>();
+    }
+
+    /// <summary>The cheapest path from the dude's cell to the exit row; of equal ones, that to the leftmost exit.</summary>
+    public List<CellTypeGridPosPair> GetGridPosPath(Entity item)
+    {
+        var start = item.GetComponent<ItemGameGridPosComp>().gridPos;
+        // With every exit shut the dude wades to the pool from where it stands.
+        List<CellTypeGridPosPair> best = [new(CellType.Empty, start)];
+        var bestCost = int.MaxValue;
+        for (var x = 0; x < Board.Width; x++)
+        {
+            var exit = new Vector2Int(x, BoardExtensions.ExitRow);
+            if (Get<AStarSpecial>().GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost) && cost < bestCost)
+                (best, bestCost) = ([.. foundPath], cost);
+        }
+        return best;
+    }
+
+    /// <summary>Gives a dude its pool slot and its path, and has its cell freed and its neighbours told.</summary>
+    public void SendOff(Entity dude, List<CellTypeGridPosPair> path)
+    {
+        HandleInputActionOnItem(dude);
+        dude.AddComponent(new ActivatePathHandlerComp { gridCellTypeGridPosPairList = path });
+        dude.AddComponent<CheckBreakComp>();
+    }
+
+    private void SortTaps()
+    {
+        Q().Include<ItemComp, HandleInputComp, SelectableComp>().For(dude => dude.AddComponent<HandleInputActionComp>());
+        Q().Include<ItemComp, HandleInputComp>().Exclude<SelectableComp, InWaitAreaPathWalkerComp>().For(Refuse);
+        Q().Include<SlideComp, HandleInputComp>().For(slide => slide.AddComponent<SlideClickedComp>());
+    }
+
+    /// <summary>Taps on obstacles change nothing; each shows in its own way what it is waiting for.</summary>
+    private void HandleNonMechanicInput()
+    {
+        Get<TeleporterSystem>().AnswerTap();
+    }
+
+    private void ActOnTaps()
+    {
+        Q().Include<ItemComp, HandleInputActionComp>().For(dude => SendOff(dude, GetGridPosPath(dude)));
+    }
+
+    private void Refuse(Entity dude)
+    {
+        PlayWrongTap();
+        dude.SwingInRefusal(RefusalSwing);
+    }
+
+    private void HandleInputActionOnItem(Entity dude)
+    {
+        dude.ForceCompleteTween();
+        PlayCorrectTap();
+
+        ref var item = ref dude.GetComponent<ItemComp>();
+        Pool.AddTypeObject(dude, item.type, out item.indexTracker);
+        item.dudeInputCollider.Enabled = false;
+        if (item.rotateRoutineEntity.IsAlive())
+            item.rotateRoutineEntity.Destroy();
+
+        dude.AddComponent(new HandleSetEmptyComp { gridPos = dude.GetComponent<ItemGameGridPosComp>().gridPos });
+        dude.RemoveComponent<SelectableComp>();
+        Get<ItemAnimationSystem>().CrossFadeWalk(dude);
+    }
+
+    private void FreeCells()
+    {
+        if (!Q().Include<HandleSetEmptyComp>().Exclude<IgnoreSetEmptyComp>().IsEmpty())
+        {
+            Q().Exclude<IgnoreSetEmptyComp>().For((ref HandleSetEmptyComp request) => Board.SetEmpty(request.gridPos));
+            World.CreateEntity<CheckKeyPathComp>();
+        }
+        Q().Include<PlaceHolderComp, HandleSetEmptyComp>().DestroyAll();
+    }
+}
