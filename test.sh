@@ -1,0 +1,11 @@
+#!/usr/bin/env bash
+# Builds Plinx Dash and runs every test. Arguments go on to 'dotnet test', as in: ./test.sh --filter Tunnel
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source scripts/requirements.sh
+
+require_dotnet
+require_opengl
+require_commands Xvfb:xvfb xdotool:xdotool
+
+dotnet test PlinxDash.slnx -c Release --nologo --disable-build-servers "$@"

@@ -1,0 +1,181 @@
+namespace PlinxDash.Game.Tests;
+
+public class LevelPlayTests
+{
+    private const string SevenColours = """
+        R B Y G P O K T
+        . . . . . . . .
+        """;
+
+    [Fact]
+    public void A_won_level_pays_saves_and_leads_to_the_next()
+    {
+        using var game = GameDriver.Boot();
+        game.TapInTurn(LevelLibrary.Campaign[0].Solution);
+        game.WaitUntil(() => game.IsWon);
+
+        game.Click("Continue").WaitForScene();
+        Assert.True(game.Shows("Level 2"));
+
+        game.Restart();
+        game.WaitForScene();
+        Assert.Equal(LevelLibrary.Campaign[1].Name, Scenes.Active.Name);
+        Assert.Equal(110, game.Player.coinCurrency);
+    }
+
+    [Fact]
+    public void A_full_pool_loses_and_giving_up_costs_a_heart()
+    {
+        using var game = GameDriver.Play(SevenColours).PlayOut();
+        Assert.True(game.IsLost);
+        Assert.Equal(7, game.PoolColours.Length);
+        Assert.Equal(5, game.Player.heartData.heartCount);
+
+        game.Click("Give Up");
+        Assert.Equal(4, game.Player.heartData.heartCount);
+
+        game.Click("Try Again").WaitForScene();
+        Assert.Empty(game.PoolColours);
+    }
+
+    [Fact]
+    public void A_blocked_dude_swings_until_the_way_is_free()
+    {
+        using var game = GameDriver.Play(
+            """
+            # R #
+            # G #
+            . . .
+            """
+        );
+        game.Tap(1, 3);
+        Assert.True(game.At(1, 3).HasTween());
+        Assert.Empty(game.Settle().PoolColours);
+
+        game.Tap(1, 2).Settle().Tap(1, 3).Settle();
+        Assert.Equal([Colour.Green, Colour.Red], game.PoolColours);
+    }
+
+    [Fact]
+    public void Dudes_stand_by_their_colour_and_leave_in_threes()
+    {
+        using var game = GameDriver.Play(
+            """
+            R B R R B
+            . . . . .
+            """
+        );
+        var blue = game.At(1, 2);
+        game.TapInTurn(new(0, 2), new(1, 2), new(2, 2));
+        Assert.Equal([Colour.Red, Colour.Red, Colour.Blue], game.PoolColours);
+
+        game.Tap(3, 2).Settle();
+        Assert.Equal([Colour.Blue], game.PoolColours);
+        Assert.Equal(game.System<TileGroupPositionSystem>().GetTileGroupPosition(0), blue.GetTransform().Position);
+
+        game.Wait(4);
+        Assert.Equal(2, game.All<ItemComp>().Count);
+        Assert.Empty(game.All<ButtonMovingDownComp>());
+    }
+
+    [Fact]
+    public void A_complete_group_counts_as_room_while_it_is_still_on_its_way()
+    {
+        using var game = GameDriver.Play(
+            """
+            B Y G P R R R B T
+            . . . . . . . . .
+            """
+        );
+        for (var x = 0; x < 8; x++)
+            game.Tap(x, 2);
+
+        Assert.False(game.Settle().IsLost);
+        Assert.Equal(5, game.PoolColours.Length);
+    }
+
+    [Fact]
+    public void Dudes_with_nowhere_to_walk_still_reach_the_pool()
+    {
+        using var game = GameDriver.Play(
+            """
+            # # #
+            R R R
+            """
+        );
+        Assert.True(game.PlayOut().IsWon);
+    }
+
+    [Fact]
+    public void Of_equal_routes_a_dude_takes_the_one_to_the_leftmost_exit()
+    {
+        using var game = GameDriver.Play(
+            """
+            . R .
+            . # .
+            . . .
+            """
+        );
+        var path = game.System<HandleInputSystem>().GetGridPosPath(game.At(1, 3));
+        Assert.Equal([new(1, 3), new(0, 3), new(0, 2), new(0, 1)], path.Select(step => step.gridPos));
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_board_and_leaving_costs_a_heart()
+    {
+        using var game = GameDriver.Play(SevenColours);
+        var dude = game.At(0, 2).GetTransform();
+        game.Tap(0, 2).Click("Settings");
+        var frozenAt = dude.Position;
+        game.Wait(1);
+        Assert.Equal(frozenAt, dude.Position);
+
+        game.Click("Close").Wait(1);
+        Assert.NotEqual(frozenAt, dude.Position);
+
+        game.Click("Settings").Click("Home").Click("Leave").WaitForScene();
+        Assert.Equal(4, game.Player.heartData.heartCount);
+    }
+
+    [Fact]
+    public void The_slide_blocker_holds_the_last_matched_colour_back_until_another_matches()
+    {
+        using var game = GameDriver.Play(
+            """
+            blocker: yes
+            slides: R B Y
+            R R R R R R B B B Y
+            . . . . . . . . . .
+            """
+        );
+        game.TapInTurn(Enumerable.Range(0, 6).Select(x => new Vector2Int(x, 2)));
+        Assert.Equal([Colour.Red, Colour.Red, Colour.Red], game.PoolColours);
+
+        game.TapInTurn(new(6, 2), new(7, 2), new(8, 2));
+        Assert.Empty(game.PoolColours);
+    }
+
+    [Fact]
+    public void A_tapped_slide_makes_the_free_dudes_of_its_colour_wave()
+    {
+        using var game = GameDriver.Play(
+            """
+            slides: R B Y
+            R #
+            R B
+            . .
+            """
+        );
+        game.Tap(game.System<TileAreaMatchSystem>().Slides[0]);
+
+        bool Waves(int x, int y) => game.At(x, y).GetAnimator().Current.Is(AnimC.StateHash.Base_Layer_HandShake);
+        Assert.Equal((true, false, false), (Waves(0, 2), Waves(0, 3), Waves(1, 2)));
+    }
+
+    [Fact]
+    public void A_fortune_beyond_32_bits_still_starts_a_level()
+    {
+        using var game = GameDriver.Play(SevenColours, game => game.Player.coinCurrency = BigInteger.Pow(10, 20));
+        Assert.Contains($"{int.MaxValue}", File.ReadAllText(Path.Combine(game.DataFolder, "analytics.jsonl")));
+    }
+}

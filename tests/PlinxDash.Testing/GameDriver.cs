@@ -1,0 +1,73 @@
+namespace PlinxDash.Testing;
+
+/// <summary>Plays Plinx Dash as a person would: it boots the real game and taps the screen.</summary>
+public sealed partial class GameDriver : EngineDriver
+{
+    private GameDriver(Action<EngineDriver>? prepare, bool isEditor, int seed)
+        : base(GameContent.Definition, prepare, isEditor, seed) { }
+
+    public PlayerData Player => PlayerData.Current;
+    public bool IsInLevel => CustomSceneManager.GetSceneType() == SceneType.Level;
+
+    /// <summary>Starts a new installation, and stops at the first frame of its boot.</summary>
+    public static GameDriver Launch(Action<EngineDriver>? prepare = null, bool isEditor = false, int seed = 1) =>
+        new(prepare, isEditor, seed);
+
+    /// <summary>Starts a new installation and waits for the first level.</summary>
+    public static GameDriver Boot(Action<EngineDriver>? prepare = null) => Launch(prepare).WaitForScene();
+
+    /// <summary>Boots, then opens a board written as a level file. Its colours need not add up.</summary>
+    /// <param name="prepare">Runs before the board is opened, to change the player's record or to expect errors.</param>
+    public static GameDriver Play(string board, Action<GameDriver>? prepare = null)
+    {
+        var level = LevelFile.Parse("TestBoard", board, mustBeWinnable: false);
+        var game = Boot();
+        prepare?.Invoke(game);
+        return game.Open(level);
+    }
+
+    /// <summary>Replaces the current scene with that level's, under the current level number.</summary>
+    public GameDriver Open(LevelFile level)
+    {
+        level.AddSceneTo(Runtime.Catalog);
+        Scenes.Load(level.ScenePath);
+        Step(2);
+        return this;
+    }
+
+    /// <summary>Jumps to a level of the campaign as if all before it were won.</summary>
+    public GameDriver GoToLevel(int levelNo)
+    {
+        Player.lastUnlockedLevel = levelNo;
+        Player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        Player.isMainMenuLocked = Player.IsWithinMenuLockLevels;
+        CustomSceneManager.LoadLastUnlockedLevel();
+        return WaitForScene();
+    }
+
+    /// <summary>Waits until the boot, or a change of scene that is under way, has brought a scene that can be played.</summary>
+    public GameDriver WaitForScene()
+    {
+        Step(2);
+        WaitUntil(() => CustomSceneManager.GetSceneType() != SceneType.Preload && !IsLoading);
+        Step();
+        return this;
+    }
+
+    /// <summary>Waits for a button to appear and come to rest, then taps it.</summary>
+    public GameDriver Click(string nameOrText)
+    {
+        const float SpringSeconds = 0.3f;
+        if (!CanTap(nameOrText))
+        {
+            WaitUntil(() => CanTap(nameOrText), description: $"the button '{nameOrText}'");
+            Wait(SpringSeconds);
+        }
+        TapButton(nameOrText);
+        Step();
+        return this;
+    }
+
+    private static bool IsLoading =>
+        Scenes.Find<SceneLoaderBehaviour>() is not null || Scenes.Find<LoadingUIBehaviour>() is not null;
+}

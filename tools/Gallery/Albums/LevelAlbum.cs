@@ -1,0 +1,56 @@
+namespace PlinxDash.Gallery;
+
+internal sealed class LevelAlbum : Album
+{
+    private const string Largest = """
+        R B Y G P O K T R B
+        Y G P O K T R B Y G
+        P O K T R B Y G P O
+        K T R B Y G P O K T
+        R B Y G P O K T R B
+        Y G P O K T R B Y G
+        P O K T R B Y G P O
+        R B Y G P O K T R B
+        . . . . . . . . . .
+        """;
+
+    public override void Shoot(Studio studio)
+    {
+        ShootWin(studio);
+        ShootLoss(studio);
+    }
+
+    private static void ShootWin(Studio studio)
+    {
+        using var game = GameDriver.Play("R B Y\nR B Y\nR B Y\n. . .");
+        game.Wait(1);
+        studio.Shot("smallest");
+
+        game.Tap(0, 2).Settle().Tap(0, 3).Settle().Tap(0, 4).Wait(0.2f);
+        studio.Shot("walk");
+        game.Settle().Wait(0.6f);
+        studio.Shot("ride");
+
+        game.PlayOut().Wait(1.3f);
+        studio.Shot("complete");
+
+        game.GoToLevel(5).Wait(0.8f);
+        studio.Shot("hard-intro");
+    }
+
+    private static void ShootLoss(Studio studio)
+    {
+        using var game = GameDriver.Play(Largest);
+        game.Wait(1);
+        studio.Shot("largest");
+
+        game.Click("Settings").Click("Home").Wait(0.6f);
+        studio.Shot("return-home");
+        game.Click("Keep Playing").Click("Close").Wait(0.5f);
+
+        game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2))).Wait(1.2f);
+        studio.Shot("play-on");
+        game.Click("Give Up").Wait(0.8f);
+        studio.Shot("failed");
+    }
+}
