@@ -2,11 +2,10 @@
 # Builds Plinx Dash and plays it. ./run.sh --help lists the options.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
+source "$root/scripts/requirements.sh"
 
-if ! command -v dotnet >/dev/null; then
-    echo "Plinx Dash needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2
-    exit 1
-fi
+require_dotnet
+require_opengl
 
 if ! log=$(dotnet build "$root/src/PlinxDash" -c Release -v quiet --nologo --disable-build-servers 2>&1); then
     echo "$log" >&2

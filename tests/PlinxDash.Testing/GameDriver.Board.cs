@@ -13,7 +13,8 @@ public sealed partial class GameDriver
     public LevelController Controller =>
         controller is { IsDestroyed: false }
             ? controller
-            : controller = Scenes.Find<LevelController>() ?? throw new DriverException($"'{Scenes.Active}' is no level.");
+            : controller =
+                Scenes.Find<LevelController>() ?? throw new DriverException($"'{Scenes.Active}' is no level.");
 
     public World World => Controller.World;
     public LevelState State => World.GetInjection<LevelState>();
@@ -26,7 +27,8 @@ public sealed partial class GameDriver
     public Colour[] PoolColours => [.. Pool.groupDataList.SelectMany(group => group.groupEntityList).Select(ColourOf)];
 
     /// <summary>The cells whose occupant would leave if it were tapped now.</summary>
-    public List<Vector2Int> TappableCells => [.. Board.description.IterateBottomLeftToTopRight().Where(Board.Holds<SelectableComp>)];
+    public List<Vector2Int> TappableCells =>
+        [.. Board.description.IterateBottomLeftToTopRight().Where(cell => CanLeave(cell.X, cell.Y))];
 
     public static Colour ColourOf(Entity dude) => Dudes.ColourOf(dude.GetComponent<ItemComp>().type);
 
@@ -66,7 +68,10 @@ public sealed partial class GameDriver
     public GameDriver Settle()
     {
         var quietFrames = 0;
-        WaitUntil(() => (quietFrames = IsBusy() ? 0 : quietFrames + 1) > QuietFramesToSettle, description: "the board to settle");
+        WaitUntil(
+            () => (quietFrames = IsBusy() ? 0 : quietFrames + 1) > QuietFramesToSettle,
+            description: "the board to settle"
+        );
         return this;
     }
 
@@ -75,7 +80,10 @@ public sealed partial class GameDriver
     {
         while (!Settle().State.HasEnded)
         {
-            WaitUntil(() => State.HasEnded || TappableCells.Count > 0, description: "a dude that can leave, or a verdict");
+            WaitUntil(
+                () => State.HasEnded || TappableCells.Count > 0,
+                description: "a dude that can leave, or a verdict"
+            );
             if (State.HasEnded)
                 break;
             var pool = PoolColours;
@@ -90,7 +98,10 @@ public sealed partial class GameDriver
     /// <summary>A point of the screen at which a tap finds the entity; failing that, the point over its place.</summary>
     public Vector2 AimAt(Entity entity, Vector3 place)
     {
-        var points = Array.ConvertAll(AimHeights, height => Camera.Main!.WorldToScreenPoint(place + Vector3.Up * height).XY);
+        var points = Array.ConvertAll(
+            AimHeights,
+            height => Camera.Main!.WorldToScreenPoint(place + Vector3.Up * height).XY
+        );
         return points.FirstOrDefault(point => System<GameInputSystem>().EntityUnder(point) == entity, points[^1]);
     }
 

@@ -16,7 +16,14 @@ public static class OneShot
             () =>
             {
                 var root = new SceneObject("Sound");
-                var source = root.Add(new AudioSource { Clip = clip, PitchVariation = pitchVariation, PlayOnEnable = false });
+                var source = root.Add(
+                    new AudioSource
+                    {
+                        Clip = clip,
+                        PitchVariation = pitchVariation,
+                        PlayOnEnable = false,
+                    }
+                );
                 return root.Feed(new AudioSourceComp { audioSource = source, template = template })
                     .Feed(new DestroyLaterComp { lifeTime = SoundSeconds });
             }

@@ -39,7 +39,13 @@ public sealed class LevelScene
 
         var controller = new SceneObject("LevelController");
         controller.Add(new LevelSettingsBehaviour { levelSettings = Level.CreateSettings() });
-        controller.Add(new LevelController { templateReferences = LevelTemplates.References, wallReferences = LevelTemplates.Walls });
+        controller.Add(
+            new LevelController
+            {
+                templateReferences = LevelTemplates.References,
+                wallReferences = LevelTemplates.Walls,
+            }
+        );
     }
 
     private void BuildCamera()
@@ -82,7 +88,9 @@ public sealed class LevelScene
             slide.Transform.Position = Layout.SlidePosition(index);
             slide.Layer = LayerC.SlideLayer;
             slide.Add(new BoxCollider { Center = SlideModel.TapBox.Center, Size = SlideModel.TapBox.Size });
-            slide.Feed(new SlideComp { type = Dudes.Of(colour), buttonModelTransform = door.Transform }).Feed<InLineComp>();
+            slide
+                .Feed(new SlideComp { type = Dudes.Of(colour), buttonModelTransform = door.Transform })
+                .Feed<InLineComp>();
             door.Feed(new AnimatorComp { animator = door.Get<Animator>() });
         }
         if (Level.HasSlideBlocker)

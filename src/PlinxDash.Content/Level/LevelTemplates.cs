@@ -7,9 +7,16 @@ public static class LevelTemplates
         field ??= new TemplateReferences
         {
             dudeTemplates = Dudes.All,
-            placeHolderEntityTemplate = new("PlaceHolder", () => new SceneObject("PlaceHolder").Feed<PlaceHolderComp>()),
+            placeHolderEntityTemplate = new(
+                "PlaceHolder",
+                () => new SceneObject("PlaceHolder").Feed<PlaceHolderComp>()
+            ),
 
-            dudeLandingParticleEntityTemplate = OneShot.Effect("DudeLanding", parent => Effects.LandingPuff(parent), Sounds.Land),
+            dudeLandingParticleEntityTemplate = OneShot.Effect(
+                "DudeLanding",
+                parent => Effects.LandingPuff(parent),
+                Sounds.Land
+            ),
 
             slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, pitchVariation: 0.06f),
             slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),

@@ -1,18 +1,13 @@
 namespace PlinxDash.Content;
 
-/// <summary>What the level order needs to know of a level.</summary>
-public sealed record ListedLevel(
-    string ScenePath,
-    LevelDifficulty Difficulty,
-    IReadOnlyList<Mechanic> Mechanics,
-    TutorialType Tutorial
-);
-
-/// <summary>Derives the shipped level list and the scene records from the levels. A scene's id is its level number.</summary>
+/// <summary>Derives the scenes, their records and the shipped level list from the levels. A scene's id is its level number.</summary>
 public static class LevelOrder
 {
-    public static void AddTo(Catalog catalog, IEnumerable<ListedLevel> levels)
+    public static void AddTo(Catalog catalog, IReadOnlyList<LevelFile> levels)
     {
+        foreach (var level in levels)
+            level.AddSceneTo(catalog);
+
         // A new template at each start, because a remote list writes its difficulties into the records.
         catalog.AddResource(ResourceC.UniqSceneList, new Template(ResourceC.UniqSceneList, () => Records(levels)));
         catalog.AddResource(
@@ -28,7 +23,7 @@ public static class LevelOrder
         );
     }
 
-    private static SceneObject Records(IEnumerable<ListedLevel> levels)
+    private static SceneObject Records(IReadOnlyList<LevelFile> levels)
     {
         var root = new SceneObject(ResourceC.UniqSceneList);
         root.Add<UniqSceneListBehaviour>();
@@ -37,12 +32,7 @@ public static class LevelOrder
             var record = root.Child(level.ScenePath).Add<UniqSceneBehaviour>();
             record.sceneId = index + 1;
             record.sceneRef.scenePath = level.ScenePath;
-            record.levelSettings = new()
-            {
-                levelDifficulty = level.Difficulty,
-                mechanics = [.. level.Mechanics],
-                tutorialType = level.Tutorial,
-            };
+            record.levelSettings = level.CreateSettings();
         }
 
         return root;

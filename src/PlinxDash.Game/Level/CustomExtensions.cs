@@ -7,7 +7,12 @@ public static class CustomExtensions
     private const int Swings = 2;
 
     /// <summary>Makes a placeholder. Storing it in the cell that it reserves is the caller's business.</summary>
-    public static Entity CreatePlaceHolderEntity(this World world, Vector3 position, Quaternion rotation, Transform? parent)
+    public static Entity CreatePlaceHolderEntity(
+        this World world,
+        Vector3 position,
+        Quaternion rotation,
+        Transform? parent
+    )
     {
         var template = world.GetInjection<TemplateReferences>().placeHolderEntityTemplate;
         var placeHolder = world.Instantiate(template, position, rotation);

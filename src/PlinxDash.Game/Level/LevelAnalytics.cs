@@ -10,7 +10,8 @@ public static class LevelAnalytics
             .Set(CustomKeys.UpdateUserPropertiesExtraInfo, "level_controller_awake")
             .Send();
 
-    public static void Started() => Analytics.Event(AnalyticsEvents.LevelStarted).WithMoney().Send();
+    public static void Started() =>
+        Analytics.Event(AnalyticsEvents.LevelStarted).WithMoney().Set(CustomKeys.MetaCurrencyWallet, 0).Send();
 
     public static void Completed(double seconds) =>
         Analytics.Event(AnalyticsEvents.LevelCompleted).Set(CustomKeys.Time, seconds).WithHearts().Send();
@@ -20,7 +21,7 @@ public static class LevelAnalytics
 
     /// <summary>Adds the player's coins, held to the 32 bits that the event has room for.</summary>
     public static ParameterMap WithMoney(this ParameterMap analyticsEvent) =>
-        analyticsEvent.Set(CustomKeys.Money, int.CreateSaturating((BigInteger)PlayerData.Current.coinCurrency));
+        analyticsEvent.Set(CustomKeys.Money, int.CreateSaturating(PlayerData.Current.coinCurrency.value));
 
     public static ParameterMap WithHearts(this ParameterMap analyticsEvent) =>
         analyticsEvent.Set(CustomKeys.Heart, HeartData.Get().EventHeartCount());

@@ -32,7 +32,7 @@ public sealed class LevelController : Behaviour
         pauseMask.Include<ExecuteInPauseComp>();
         PreAwakeSystems();
 
-        Log.Info($"Number Of Entities: {SceneObjectEntity.spawnedEntities.Count}");
+        Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
         Log.Info($"Level Started: Level No: {CustomSceneManager.CurrentLevelNo}, Scene: {Scenes.Active.Name}");
         LoadSceneObjectEntities();
         World.Instantiate(templateReferences.gameUI);

@@ -25,7 +25,7 @@ public sealed class SceneObjectEntity : Behaviour
     public SceneObjectEntityPool? Pool { get; internal set; }
 
     /// <summary>The length of the registration list: a binding from here covers only what registers from now on.</summary>
-    internal static int RegisteredCount => SpawnedEntities.Count;
+    public static int RegisteredCount => SpawnedEntities.Count;
 
     /// <summary>Activates the object and registers it for the next binding.</summary>
     public void Spawn()

@@ -34,6 +34,8 @@ public struct GridComp : IComponent
 
     public readonly Entity GetCell(Vector2Int gridPos) => gridContainer.GetCell(gridPos);
 
+    public readonly Entity GetCell(int x, int y) => gridContainer.GetCell(x, y);
+
     public readonly bool IsEmpty(Vector2Int pos) => GetCell(pos).IsNull();
 
     public readonly void SetCell(Entity entity, int x, int y) => SetCell(entity, new Vector2Int(x, y));

@@ -20,7 +20,7 @@ public class LevelPlayTests
         game.Restart();
         game.WaitForScene();
         Assert.Equal(LevelLibrary.Campaign[1].Name, Scenes.Active.Name);
-        Assert.Equal(110, game.Player.coinCurrency);
+        Assert.Equal(110, game.Player.coinCurrency.value);
     }
 
     [Fact]
@@ -175,7 +175,7 @@ public class LevelPlayTests
     [Fact]
     public void A_fortune_beyond_32_bits_still_starts_a_level()
     {
-        using var game = GameDriver.Play(SevenColours, game => game.Player.coinCurrency = BigInteger.Pow(10, 20));
+        using var game = GameDriver.Play(SevenColours, game => game.Player.coinCurrency.value = BigInteger.Pow(10, 20));
         Assert.Contains($"{int.MaxValue}", File.ReadAllText(Path.Combine(game.DataFolder, "analytics.jsonl")));
     }
 }

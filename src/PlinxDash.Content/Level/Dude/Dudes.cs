@@ -3,7 +3,8 @@ namespace PlinxDash.Content;
 /// <summary>The template of each dude colour. To the rules, that template is the colour.</summary>
 public static class Dudes
 {
-    public static Template[] All { get; } = [.. Colours.All.Select(colour => new Template($"{colour}Dude", () => Build(colour)))];
+    public static Template[] All { get; } =
+    [.. Colours.All.Select(colour => new Template($"{colour}Dude", () => Build(colour)))];
 
     public static Template Of(Colour colour) => All[(int)colour];
 

@@ -1,16 +1,21 @@
 namespace PlinxDash.Content;
 
-/// <summary>The levels that ship with the game. A file's name begins with its number, which is its place and its id.</summary>
+/// <summary>The levels that ship with the game, in the order of their files' names.</summary>
 public static class LevelLibrary
 {
     public static IReadOnlyList<LevelFile> Campaign => field ??= ReadEmbeddedFiles();
 
-    public static int IdOf(LevelFile level) => int.Parse(level.Name.AsSpan(0, level.Name.IndexOf('-')));
-
     private static LevelFile[] ReadEmbeddedFiles()
     {
         var assembly = typeof(LevelLibrary).Assembly;
-        return [.. assembly.GetManifestResourceNames().Where(name => name.EndsWith(LevelFile.Extension)).Order().Select(Read)];
+        return
+        [
+            .. assembly
+                .GetManifestResourceNames()
+                .Where(name => name.EndsWith(LevelFile.Extension))
+                .Order()
+                .Select(Read),
+        ];
 
         LevelFile Read(string fileName)
         {

@@ -42,7 +42,10 @@ public sealed class LevelPlan
     /// <summary>Claims the cells of a straight piece, and returns all of them from its own cell on.</summary>
     public Vector2Int[] Cover(Token piece, GridDirection direction, int length)
     {
-        Vector2Int[] cells = [.. Enumerable.Range(0, length).Select(step => piece.Cell + direction.ToVector2Int() * step)];
+        Vector2Int[] cells =
+        [
+            .. Enumerable.Range(0, length).Select(step => piece.Cell + direction.ToVector2Int() * step),
+        ];
         foreach (var cell in cells[1..])
             Cover(piece, cell);
         return cells;

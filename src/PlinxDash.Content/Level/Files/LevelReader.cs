@@ -38,7 +38,9 @@ internal sealed partial class LevelReader(string name, string text)
         ReadPictures(new Vector2Int(farRow.Length, rows.Count));
 
         if (level.Slides.Count == 0)
-            level.Slides.AddRange(level.Dudes.Select(dude => dude.Colour).Order().Union(Colours.All).Take(DefaultSlideCount));
+            level.Slides.AddRange(
+                level.Dudes.Select(dude => dude.Colour).Order().Union(Colours.All).Take(DefaultSlideCount)
+            );
         level.Layout = new StageLayout(farRow.Length, rows.Count - 1, level.Slides.Count);
         if (mustBeWinnable)
             RejectUnmatchableColours();
@@ -50,7 +52,10 @@ internal sealed partial class LevelReader(string name, string text)
         var picture = Notation.BoardPicture;
         foreach (var line in Line.Matches(text).Select(match => match.Groups["content"]))
         {
-            Token[] words = [.. Word.Matches(line.Value).Select(word => new Token(level, word.Value, line.Index + word.Index))];
+            Token[] words =
+            [
+                .. Word.Matches(line.Value).Select(word => new Token(level, word.Value, line.Index + word.Index)),
+            ];
             if (words is not [var first, .. var values])
                 continue;
 
@@ -131,7 +136,8 @@ internal sealed partial class LevelReader(string name, string text)
 
     private static Notation NotationFor(Token token, string picture)
     {
-        var notation = NotationOf.GetValueOrDefault(token.Keyword) ?? throw token.Error($"unknown symbol '{token.Text}'");
+        var notation =
+            NotationOf.GetValueOrDefault(token.Keyword) ?? throw token.Error($"unknown symbol '{token.Text}'");
         return notation.Picture == picture
             ? notation
             : throw token.Error($"'{token.Keyword}' belongs in the picture '{notation.Picture}'");

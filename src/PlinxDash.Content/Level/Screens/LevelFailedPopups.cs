@@ -18,7 +18,14 @@ public static class LevelFailedPopups
         playOn.Face.Icon(Icons.Coin, 88).At(80, 0);
         var price = playOn.Face.Title("100", 72, Tone.Go, 160).At(214, 2).Aligned(TextAlignment.Left);
         var giveUp = popup.Body.Button("Give Up", Tone.Danger, 420, 130, Icons.BrokenHeart);
-        return popup.Root.Feed(new LevelFailedPlayOnPopupComp { playOnButton = playOn, giveUpButton = giveUp, playOnPriceText = price });
+        return popup.Root.Feed(
+            new LevelFailedPlayOnPopupComp
+            {
+                playOnButton = playOn,
+                giveUpButton = giveUp,
+                playOnPriceText = price,
+            }
+        );
     }
 
     private static SceneObject BuildFailed()
@@ -53,7 +60,9 @@ public static class LevelFailedPopups
         LostHeart(popup.Body);
         popup.Body.Text("You will lose a heart if you leave now.");
         popup.ClosedBy(popup.Body.Button("Keep Playing", Tone.Go));
-        return popup.Root.Feed(new ReturnHomePopupComp { returnHomeButton = popup.Body.Button("Leave", Tone.Danger, 420, 130) });
+        return popup.Root.Feed(
+            new ReturnHomePopupComp { returnHomeButton = popup.Body.Button("Leave", Tone.Danger, 420, 130) }
+        );
     }
 
     private static RectTransform LostHeart(RectTransform body)

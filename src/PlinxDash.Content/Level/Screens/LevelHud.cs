@@ -47,9 +47,12 @@ public static class LevelHud
         hard.Rect.Icon(Icons.Skull, 76).At(Anchor.Left, -8, 2).Wiggling();
 
         var settings = screen.RoundButton("Settings", Icons.Gear, Tone.Blue, 124).At(Anchor.TopRight, -104, TopRow);
-        settings.Object.Feed(new SettingsUIComp { settingsButton = settings, settingsPopupEntityTemplate = SettingsPopup.InLevel });
+        settings.Object.Feed(
+            new SettingsUIComp { settingsButton = settings, settingsPopupEntityTemplate = SettingsPopup.InLevel }
+        );
 
-        screen.Box("CameraAdjustmentRefPoint", 0, 0).At(Anchor.Bottom, 0, 600).Object.Tag = CameraSystem.ReferencePointTag;
+        screen.Box("CameraAdjustmentRefPoint", 0, 0).At(Anchor.Bottom, 0, 600).Object.Tag =
+            CameraSystem.ReferencePointTag;
         return screen.Object.Feed(new GameUIComp { levelNoText = level.Label, hardLevelNotification = hard.Object });
     }
 
@@ -65,7 +68,9 @@ public static class LevelHud
 
         screen.Object.Add<CanvasGroup>();
         screen.Object.Add(new AudioSource { Clip = Sounds.Warning });
-        screen.Object.Add(new HardIntroBehaviour { animator = screen.Object.Add(new Animator { Controller = IntroMotion }) });
+        screen.Object.Add(
+            new HardIntroBehaviour { animator = screen.Object.Add(new Animator { Controller = IntroMotion }) }
+        );
         return screen.Object;
     }
 }

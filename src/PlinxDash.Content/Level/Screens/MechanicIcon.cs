@@ -22,7 +22,11 @@ public abstract class MechanicIcon(Mechanic mechanic)
         {
             mechanic = mechanic,
             fillImageSprite = picture,
-            fillImageBackgroundImageSprite = new Sprite($"{mechanic}Silhouette", new Vector2(Size), () => Silhouette(picture.Texture)),
+            fillImageBackgroundImageSprite = new Sprite(
+                $"{mechanic}Silhouette",
+                new Vector2(Size),
+                () => Silhouette(picture.Texture)
+            ),
         };
     }
 

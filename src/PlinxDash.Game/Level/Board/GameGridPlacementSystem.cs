@@ -15,13 +15,14 @@ public sealed class GameGridPlacementSystem : LevelSystem
     {
         if (!Any<InitializeComp>())
             return;
-        Q().For(
-            (Entity entity, ref InitializeComp waiting) =>
-            {
-                if (!waiting.autoInitialize)
-                    entity.RemoveComponent<InitializeComp>();
-            }
-        );
+        Q()
+            .For(
+                (Entity entity, ref InitializeComp waiting) =>
+                {
+                    if (!waiting.autoInitialize)
+                        entity.RemoveComponent<InitializeComp>();
+                }
+            );
 
         Q().Include<ItemComp, InitializeComp>().For(PlaceDude);
 

@@ -105,7 +105,9 @@ public sealed class SelectableSystem : LevelSystem
             return true;
         if (board.Holds<TunnelEntranceComp>(cell))
             return board.Holds<TunnelEntranceComp>(from)
-                || (board.IsEmpty(from) && board.GetCell(cell).GetComponent<TunnelEntranceComp>().MouthOf(cell) == from);
+                || (
+                    board.IsEmpty(from) && board.GetCell(cell).GetComponent<TunnelEntranceComp>().MouthOf(cell) == from
+                );
         return !board.Holds<GapComp>(cell) && !board.Holds<PlaceHolderComp>(cell);
     }
 
@@ -116,7 +118,8 @@ public sealed class SelectableSystem : LevelSystem
     }
 
     private void SetAnimationChange() =>
-        Q().Include<ItemComp>()
+        Q()
+            .Include<ItemComp>()
             .For(
                 (Entity dude, ref SelectableStateChangeComp change) =>
                     Get<ItemAnimationSystem>().SetEntitySitDownStandUp(dude, change.changedToSelectable)

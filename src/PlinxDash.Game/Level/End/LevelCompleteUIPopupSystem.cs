@@ -33,23 +33,24 @@ public sealed class LevelCompleteUIPopupSerialized : SerializedComponent<LevelCo
 public sealed class LevelCompleteUIPopupSystem : LevelSystem
 {
     public void Update() =>
-        Q().For(
-            (ref LevelCompleteUIPopupComp popup) =>
-            {
-                var reward = CustomSceneManager.GetCurrentSceneCoinReward();
-                var adReward = reward * EconomySettings.Instance.levelCompleteCoinMultiplier;
-                popup.continueRewardText.Text = NumberFormatter.FormatWithSeparator(reward, '.');
-                popup.adMultiplierText.Text = $"{adReward}";
-
-                if (popup.continueButtonBehaviour.clicked)
+        Q()
+            .For(
+                (ref LevelCompleteUIPopupComp popup) =>
                 {
-                    popup.SetInputActive(false);
-                    this.StartRoutine(Continue());
+                    var reward = CustomSceneManager.GetCurrentSceneCoinReward();
+                    var adReward = reward * EconomySettings.Instance.levelCompleteCoinMultiplier;
+                    popup.continueRewardText.Text = NumberFormatter.FormatWithSeparator(new BigNumber(reward), '.');
+                    popup.adMultiplierText.Text = $"{adReward}";
+
+                    if (popup.continueButtonBehaviour.clicked)
+                    {
+                        popup.SetInputActive(false);
+                        this.StartRoutine(Continue());
+                    }
+                    if (popup.continueWithAdButtonBehaviour is { clicked: true })
+                        ShowAd(popup, bonus: adReward - reward);
                 }
-                if (popup.continueWithAdButtonBehaviour is { clicked: true })
-                    ShowAd(popup, bonus: adReward - reward);
-            }
-        );
+            );
 
     private void ShowAd(LevelCompleteUIPopupComp popup, int bonus)
     {
@@ -75,7 +76,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
                 return;
             }
             // The plain reward was paid with the verdict.
-            PlayerData.Current.coinCurrency += bonus;
+            PlayerData.Current.coinCurrency.value += bonus;
             SaveUtils.SaveAll();
             this.StartRoutine(Continue());
         }

@@ -55,7 +55,7 @@ public sealed class LevelEndDetectionSystem : LevelSystem
         LevelAnalytics.Completed(Time.Elapsed - State.levelStartTime);
 
         var coins = CustomSceneManager.GetCurrentSceneCoinReward();
-        Player.coinCurrency += coins;
+        Player.coinCurrency.value += coins;
         Player.heartData.RemoveLoseHeartProgressInterruptionLock();
         CustomSceneManager.LevelCompletedApplyProgression();
         Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels;

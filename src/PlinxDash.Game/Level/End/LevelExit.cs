@@ -13,13 +13,15 @@ public static class LevelExit
 
     /// <summary>Makes the on-screen counters of a currency drop at once.</summary>
     public static void LowerCounters(this World world, CurrencyType currency, int amount) =>
-        world.Q().For(
-            (ref CurrencyDataComp counter, ref CurrencyTagComp tag) =>
-            {
-                if (tag.currencyType == currency)
-                    counter.value -= amount;
-            }
-        );
+        world
+            .Q()
+            .For(
+                (ref CurrencyDataComp counter, ref CurrencyTagComp tag) =>
+                {
+                    if (tag.currencyType == currency)
+                        counter.value -= amount;
+                }
+            );
 
     /// <summary>Goes to the menu. While that is still locked the level starts again, unless no heart is left.</summary>
     public static void Leave()

@@ -12,19 +12,20 @@ public struct LevelFailedPlayOnPopupComp : IComponent
 public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
 {
     public void Update() =>
-        Q().For(
-            (Entity entity, ref LevelFailedPlayOnPopupComp popup) =>
-            {
-                var prices = EconomySettings.Instance.playOnPrices;
-                var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
-                popup.playOnPriceText.Text = $"{price}";
+        Q()
+            .For(
+                (Entity entity, ref LevelFailedPlayOnPopupComp popup) =>
+                {
+                    var prices = EconomySettings.Instance.playOnPrices;
+                    var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
+                    popup.playOnPriceText.Text = $"{price}";
 
-                if (popup.giveUpButton.clicked)
-                    GiveUp(entity);
-                else if (popup.playOnButton.clicked)
-                    PlayOn(entity, price);
-            }
-        );
+                    if (popup.giveUpButton.clicked)
+                        GiveUp(entity);
+                    else if (popup.playOnButton.clicked)
+                        PlayOn(entity, price);
+                }
+            );
 
     private void GiveUp(Entity popup)
     {
@@ -36,14 +37,14 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
     private void PlayOn(Entity popup, int price)
     {
         Report("keep_playing_clicked");
-        if (PlayerData.Current.coinCurrency < price)
+        if (PlayerData.Current.coinCurrency.value < price)
         {
             Report("keep_playing_cantafford");
             return;
         }
 
         World.LowerCounters(CurrencyType.CoinCurrency, price);
-        PlayerData.Current.coinCurrency -= price;
+        PlayerData.Current.coinCurrency.value -= price;
         Report("keep_playing_purchased");
         State.state = LevelState.GameState.Game;
         State.levelFailCount++;

@@ -15,18 +15,19 @@ public struct LevelFailedUIPopupComp : IComponent
 public sealed class LevelFailedUIPopupSystem : LevelSystem
 {
     public void Update() =>
-        Q().For(
-            (ref LevelFailedUIPopupComp popup) =>
-            {
-                ShowHearts(popup, HeartData.Get());
-                popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
+        Q()
+            .For(
+                (ref LevelFailedUIPopupComp popup) =>
+                {
+                    ShowHearts(popup, HeartData.Get());
+                    popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
 
-                if (popup.closeButton.clicked)
-                    LevelExit.Leave();
-                else if (popup.restartButton.clicked)
-                    Restart();
-            }
-        );
+                    if (popup.closeButton.clicked)
+                        LevelExit.Leave();
+                    else if (popup.restartButton.clicked)
+                        Restart();
+                }
+            );
 
     private static void ShowHearts(in LevelFailedUIPopupComp popup, HeartData hearts)
     {

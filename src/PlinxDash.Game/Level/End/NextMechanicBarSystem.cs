@@ -70,7 +70,8 @@ public sealed class NextMechanicBarSystem : LevelSystem
             .Wait(0.05f)
             .ShakeScale(0.6f, new Vector3(0.4f), 3)
             .AddCallback(() =>
-                bar.mechanicCountText.Transform.Tween(true)
+                bar
+                    .mechanicCountText.Transform.Tween(true)
                     .ScaleTo(0.1f, Vector3.Zero, Easing.SmoothStart2Stop2)
                     .RunRoutine()
             )

@@ -10,16 +10,17 @@ public struct ReturnHomePopupComp : IComponent
 public sealed class ReturnHomePopupSystem : LevelSystem
 {
     public void Update() =>
-        Q().For(
-            (ref ReturnHomePopupComp popup) =>
-            {
-                if (!popup.returnHomeButton.clicked)
-                    return;
-                // The scene takes a few frames to change, and a second click must not cost a second heart.
-                popup.returnHomeButton.SetInputActive(false);
-                LevelExit.LoseHeart(World);
-                LevelAnalytics.Failed("leave_game");
-                LevelExit.Leave();
-            }
-        );
+        Q()
+            .For(
+                (ref ReturnHomePopupComp popup) =>
+                {
+                    if (!popup.returnHomeButton.clicked)
+                        return;
+                    // The scene takes a few frames to change, and a second click must not cost a second heart.
+                    popup.returnHomeButton.SetInputActive(false);
+                    LevelExit.LoseHeart(World);
+                    LevelAnalytics.Failed("leave_game");
+                    LevelExit.Leave();
+                }
+            );
 }

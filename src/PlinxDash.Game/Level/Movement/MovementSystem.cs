@@ -64,7 +64,10 @@ public sealed class MovementSystem : LevelSystem
             segments.Add(
                 type == CellType.Teleporter
                     ? new(MovementType.TeleporterMovement, points[i..(i + 3)])
-                    : new(MovementType.TunnelMovement, Get<TunnelSystem>().WayThrough(path[i].gridPos, path[i + 1].gridPos))
+                    : new(
+                        MovementType.TunnelMovement,
+                        Get<TunnelSystem>().WayThrough(path[i].gridPos, path[i + 1].gridPos)
+                    )
             );
             walkStart = i + 1;
         }
@@ -92,7 +95,9 @@ public sealed class MovementSystem : LevelSystem
         switch (segment.movementType)
         {
             case MovementType.RegularMovement:
-                dude.AddComponent(new RegularMovementComp { pathList = points, pathWalker = PathMath.GetStartWalker(points) });
+                dude.AddComponent(
+                    new RegularMovementComp { pathList = points, pathWalker = PathMath.GetStartWalker(points) }
+                );
                 break;
             case MovementType.TrampolineMovement:
                 dude.AddComponent(TrampolineMovementComp.Along(points, Board));

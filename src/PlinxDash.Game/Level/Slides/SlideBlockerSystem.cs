@@ -20,28 +20,31 @@ public sealed class SlideBlockerSystem : LevelSystem
     public bool IsBlocked(Template type)
     {
         var blocked = false;
-        Q().For(
-            (ref SlideBlockerComp blocker) =>
-                blocked |=
-                    blocker.currentBlockingSlideEntity is var slide
-                    && slide.IsAlive()
-                    && slide.GetComponent<SlideComp>().type == type
-        );
+        Q()
+            .For(
+                (ref SlideBlockerComp blocker) =>
+                    blocked |=
+                        blocker.currentBlockingSlideEntity is var slide
+                        && slide.IsAlive()
+                        && slide.GetComponent<SlideComp>().type == type
+            );
         return blocked;
     }
 
     private Entity SlideOf(Template type) =>
-        Get<TileAreaMatchSystem>().Slides.LastOrDefault(slide => slide.GetComponent<SlideComp>().type == type, Entity.Null);
+        Get<TileAreaMatchSystem>()
+            .Slides.LastOrDefault(slide => slide.GetComponent<SlideComp>().type == type, Entity.Null);
 
     private void BlockSlide(Entity slide) =>
-        Q().For(
-            (Entity entity, ref SlideBlockerComp blocker) =>
-            {
-                blocker.currentBlockingSlideEntity = slide;
-                if (slide.IsAlive())
-                    MoveOnto(entity, slide);
-            }
-        );
+        Q()
+            .For(
+                (Entity entity, ref SlideBlockerComp blocker) =>
+                {
+                    blocker.currentBlockingSlideEntity = slide;
+                    if (slide.IsAlive())
+                        MoveOnto(entity, slide);
+                }
+            );
 
     private void MoveOnto(Entity blocker, Entity slide)
     {

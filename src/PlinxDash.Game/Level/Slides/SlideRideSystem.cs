@@ -20,13 +20,14 @@ public sealed class SlideRideSystem : LevelSystem
     private const float WakeDriftSpeed = 0.5f;
 
     public void StartQueuedJumps() =>
-        Q().For(
-            (Entity slide, ref InLineComp line) =>
-            {
-                if (line.entitiesJumpingList is [var next, ..] && !next.GetComponent<ItemComp>().hasJumped)
-                    StepOntoSlide(next, slide);
-            }
-        );
+        Q()
+            .For(
+                (Entity slide, ref InLineComp line) =>
+                {
+                    if (line.entitiesJumpingList is [var next, ..] && !next.GetComponent<ItemComp>().hasJumped)
+                        StepOntoSlide(next, slide);
+                }
+            );
 
     private void StepOntoSlide(Entity dude, Entity slide)
     {
@@ -97,7 +98,8 @@ public sealed class SlideRideSystem : LevelSystem
     {
         var splash = dude.GetComponent<ItemComp>().enterPoolParticleSystem;
         var x = dude.GetTransform().Position.X;
-        Q().Include<PoolParticlePointComp>()
+        Q()
+            .Include<PoolParticlePointComp>()
             .For((ref TransformComp point) => splash.Transform.Position = point.transform.Position.WithX(x));
         PlayDetached(splash, Quaternion.Identity);
         splash.Transform.LocalScale = Vector3.One;

@@ -15,13 +15,14 @@ public sealed class TileAreaMatchSystem : LevelSystem
         Entity[] slides = [.. Enumerable.Range(0, grid.Width).Select(x => grid.GetCell(x, 0))];
         World.CreateEntity(new SlideHolderComp { slideEntityArray = slides });
 
-        Q().For(
-            (ref TileGroupComp pool) =>
-            {
-                pool.objectCountPerGroup = slides.Length;
-                pool.tileGroupManager = new TileGroupManager(slides.Length, pool.matchAreaMaxCount);
-            }
-        );
+        Q()
+            .For(
+                (ref TileGroupComp pool) =>
+                {
+                    pool.objectCountPerGroup = slides.Length;
+                    pool.tileGroupManager = new TileGroupManager(slides.Length, pool.matchAreaMaxCount);
+                }
+            );
     }
 
     public void Update()
@@ -33,13 +34,14 @@ public sealed class TileAreaMatchSystem : LevelSystem
         // One match a check: the dudes behind it move up and ask again when they arrive.
         if (Pool.groupDataList.Find(IsReady) is { } group)
             Match(group);
-        Q().For(
-            (Entity request, ref MatchComp match) =>
-            {
-                SendToSlides(match.matchEntityArray);
-                request.Destroy();
-            }
-        );
+        Q()
+            .For(
+                (Entity request, ref MatchComp match) =>
+                {
+                    SendToSlides(match.matchEntityArray);
+                    request.Destroy();
+                }
+            );
     }
 
     public void HandleButtonMovement(Entity slide) => Get<WaterButtonSystem>().Open(slide);

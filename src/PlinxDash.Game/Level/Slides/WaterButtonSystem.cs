@@ -12,13 +12,14 @@ public sealed class WaterButtonSystem : LevelSystem
     private const float DoorFade = 0.2f;
 
     public void Awake() =>
-        Q().For(
-            (ref SlideComp slide) =>
-            {
-                slide.slideDoorEntity = slide.buttonModelTransform.Object.Get<SceneObjectEntity>().entity;
-                slide.slideDoorEntity.GetAnimator().Play(AnimC.StateHash.Base_Layer_DoorClose, 1f);
-            }
-        );
+        Q()
+            .For(
+                (ref SlideComp slide) =>
+                {
+                    slide.slideDoorEntity = slide.buttonModelTransform.Object.Get<SceneObjectEntity>().entity;
+                    slide.slideDoorEntity.GetAnimator().Play(AnimC.StateHash.Base_Layer_DoorClose, 1f);
+                }
+            );
 
     public void Update() => Q().Exclude<TweenComp>().For<ButtonMovingDownComp>(CloseWhenNobodyComes);
 

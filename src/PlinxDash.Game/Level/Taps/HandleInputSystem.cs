@@ -41,7 +41,10 @@ public sealed class HandleInputSystem : LevelSystem
         for (var x = 0; x < Board.Width; x++)
         {
             var exit = new Vector2Int(x, BoardExtensions.ExitRow);
-            if (Get<AStarSpecial>().GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost) && cost < bestCost)
+            if (
+                Get<AStarSpecial>().GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost)
+                && cost < bestCost
+            )
                 (best, bestCost) = ([.. foundPath], cost);
         }
         return best;
@@ -57,7 +60,9 @@ public sealed class HandleInputSystem : LevelSystem
 
     private void SortTaps()
     {
-        Q().Include<ItemComp, HandleInputComp, SelectableComp>().For(dude => dude.AddComponent<HandleInputActionComp>());
+        Q()
+            .Include<ItemComp, HandleInputComp, SelectableComp>()
+            .For(dude => dude.AddComponent<HandleInputActionComp>());
         Q().Include<ItemComp, HandleInputComp>().Exclude<SelectableComp, InWaitAreaPathWalkerComp>().For(Refuse);
         Q().Include<SlideComp, HandleInputComp>().For(slide => slide.AddComponent<SlideClickedComp>());
     }

@@ -22,14 +22,15 @@ public struct TileGeneratorComp : IComponent
 public sealed class TileGeneratorInitializeSystem : SystemBase
 {
     public void InitializeTileGenerator() =>
-        Q().For(
-            (ref TileGeneratorComp tiles) =>
-            {
-                var walls = GetInjection<WallReferences>();
-                tiles.tileGenerator8 = walls.tileGenerator8;
-                tiles.buttonTileGenerator8 = walls.buttonTileGenerator8;
-                tiles.tunnelTileGenerator8 = walls.tunnelTileGenerator8;
-                tiles.tunnelEntranceTemplate = walls.tunnelEntranceTemplate;
-            }
-        );
+        Q()
+            .For(
+                (ref TileGeneratorComp tiles) =>
+                {
+                    var walls = GetInjection<WallReferences>();
+                    tiles.tileGenerator8 = walls.tileGenerator8;
+                    tiles.buttonTileGenerator8 = walls.buttonTileGenerator8;
+                    tiles.tunnelTileGenerator8 = walls.tunnelTileGenerator8;
+                    tiles.tunnelEntranceTemplate = walls.tunnelEntranceTemplate;
+                }
+            );
 }

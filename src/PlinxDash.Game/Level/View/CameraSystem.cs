@@ -14,7 +14,11 @@ public sealed class CameraSeeTargetSerialized : SerializedComponent<CameraSeeTar
     public override CameraSeeTargetComp GetComponent() =>
         component with
         {
-            cameraSeeTarget = new CameraSeeTarget { pos = Transform.Position + component.offset, size = component.size },
+            cameraSeeTarget = new CameraSeeTarget
+            {
+                pos = Transform.Position + component.offset,
+                size = component.size,
+            },
         };
 }
 

@@ -13,16 +13,17 @@ public struct GameUIComp : IComponent
 public sealed class GameUISystem : LevelSystem
 {
     public void Awake() =>
-        Q().For(
-            (ref GameUIComp ui) =>
-            {
-                var isHard = GetInjection<LevelSettings>().IsHardLevel();
-                ui.levelNoText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
-                ui.hardLevelNotification.SetActive(isHard);
-                if (isHard)
-                    Resources.Require<Template>(ResourceC.HardLevelIntro).Instantiate();
-            }
-        );
+        Q()
+            .For(
+                (ref GameUIComp ui) =>
+                {
+                    var isHard = GetInjection<LevelSettings>().IsHardLevel();
+                    ui.levelNoText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
+                    ui.hardLevelNotification.SetActive(isHard);
+                    if (isHard)
+                        Resources.Require<Template>(ResourceC.HardLevelIntro).Instantiate();
+                }
+            );
 }
 
 /// <summary>Removes the hard-level banner when its animation has played.</summary>

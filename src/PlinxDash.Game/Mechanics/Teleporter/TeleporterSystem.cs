@@ -38,17 +38,23 @@ public sealed class TeleporterSystem : LevelSystem
     {
         if (Q().Include<TeleporterComp, InitializeComp>().IsEmpty())
             return;
-        Q().Include<TeleporterComp, InitializeComp>()
+        Q()
+            .Include<TeleporterComp, InitializeComp>()
             .For(teleporter =>
             {
                 Board.Place(teleporter);
                 teleporter.RemoveComponent<InitializeComp>();
             });
-        Q().For((Entity entity, ref TeleporterComp teleporter) => teleporter.otherTeleporterGridPosList = PartnersOf(entity, teleporter.type));
+        Q()
+            .For(
+                (Entity entity, ref TeleporterComp teleporter) =>
+                    teleporter.otherTeleporterGridPosList = PartnersOf(entity, teleporter.type)
+            );
     }
 
     public void AnswerTap() =>
-        Q().Include<TeleporterComp, HandleInputComp>()
+        Q()
+            .Include<TeleporterComp, HandleInputComp>()
             .For(tapped =>
             {
                 tapped.Pulse(0.05f, 0.2f);
@@ -60,13 +66,14 @@ public sealed class TeleporterSystem : LevelSystem
     private List<Vector2Int> PartnersOf(Entity teleporter, object type)
     {
         var cells = new List<Vector2Int>();
-        Q().For(
-            (Entity entity, ref TeleporterComp other) =>
-            {
-                if (entity != teleporter && other.type == type)
-                    cells.Add(Board.CellUnder(entity));
-            }
-        );
+        Q()
+            .For(
+                (Entity entity, ref TeleporterComp other) =>
+                {
+                    if (entity != teleporter && other.type == type)
+                        cells.Add(Board.CellUnder(entity));
+                }
+            );
         return cells;
     }
 
@@ -95,5 +102,6 @@ public sealed class TeleporterSystem : LevelSystem
             });
     }
 
-    private static void Swirl(Entity teleporter) => teleporter.GetAnimator().Play(AnimC.StateHash.Base_Layer_PortalInAnim, 0f);
+    private static void Swirl(Entity teleporter) =>
+        teleporter.GetAnimator().Play(AnimC.StateHash.Base_Layer_PortalInAnim, 0f);
 }

@@ -7,24 +7,29 @@ public sealed class TunnelSystem : LevelSystem
     private const float SwellSeconds = 0.1f;
     private const float RelaxSeconds = 0.2f;
 
-    public void PlaceTunnels() => Q().For((Entity entity, ref TunnelComp tunnel) => tunnel.selfGridPos = Board.Place(entity));
+    public void PlaceTunnels() =>
+        Q().For((Entity entity, ref TunnelComp tunnel) => tunnel.selfGridPos = Board.Place(entity));
 
     public void SetTunnelsAndPaths()
     {
         var search = new TunnelAStar(Board);
         var manager = new TunnelManagerComp { tunnelTypeToTunnelPathDictDict = [] };
-        Q().For(
-            (ref TunnelComp tunnel, ref TunnelEntranceComp entrance) =>
-            {
-                entrance.placeHolder?.Destroy();
-                entrance.otherEntranceGridPosList = OtherEntrances(tunnel);
-                manager.tunnelTypeToTunnelPathDictDict.TryAdd(tunnel.type, []);
-                foreach (var exit in entrance.otherEntranceGridPosList)
-                    manager
-                        .tunnelTypeToTunnelPathDictDict[tunnel.type]
-                        .Add(new(tunnel.selfGridPos, exit), search.GetTunnelPath(tunnel.selfGridPos, exit, tunnel.type));
-            }
-        );
+        Q()
+            .For(
+                (ref TunnelComp tunnel, ref TunnelEntranceComp entrance) =>
+                {
+                    entrance.placeHolder?.Destroy();
+                    entrance.otherEntranceGridPosList = OtherEntrances(tunnel);
+                    manager.tunnelTypeToTunnelPathDictDict.TryAdd(tunnel.type, []);
+                    foreach (var exit in entrance.otherEntranceGridPosList)
+                        manager
+                            .tunnelTypeToTunnelPathDictDict[tunnel.type]
+                            .Add(
+                                new(tunnel.selfGridPos, exit),
+                                search.GetTunnelPath(tunnel.selfGridPos, exit, tunnel.type)
+                            );
+                }
+            );
         World.CreateEntity(manager);
         Q().Exclude<TunnelEntranceComp>().For((ref TunnelComp tunnel) => tunnel.placeHolder?.Destroy());
     }
@@ -43,7 +48,8 @@ public sealed class TunnelSystem : LevelSystem
     private List<Vector2Int> OtherEntrances(TunnelComp entrance)
     {
         var cells = new List<Vector2Int>();
-        Q().Include<TunnelEntranceComp>()
+        Q()
+            .Include<TunnelEntranceComp>()
             .For(
                 (ref TunnelComp other) =>
                 {

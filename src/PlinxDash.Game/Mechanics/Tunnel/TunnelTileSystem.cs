@@ -29,10 +29,14 @@ public sealed class TunnelTileSystem : LevelSystem
     {
         var cell = tunnel.selfGridPos;
         var transform = entity.GetTransform();
-        TunnelEntranceComp? entrance = entity.HasComponent<TunnelEntranceComp>() ? entity.GetComponent<TunnelEntranceComp>() : null;
-        bool Joins(Vector2Int neighbor) => TunnelAStar.IsPartOf(Board, neighbor, tunnel.type) || neighbor == entrance?.MouthOf(cell);
+        TunnelEntranceComp? entrance = entity.HasComponent<TunnelEntranceComp>()
+            ? entity.GetComponent<TunnelEntranceComp>()
+            : null;
+        bool Joins(Vector2Int neighbor) =>
+            TunnelAStar.IsPartOf(Board, neighbor, tunnel.type) || neighbor == entrance?.MouthOf(cell);
 
-        var tile = Get<TileCreationSystem>().LayTile(generator, cell, Joins, transform, TileCreationSystem.FloorClearance);
+        var tile = Get<TileCreationSystem>()
+            .LayTile(generator, cell, Joins, transform, TileCreationSystem.FloorClearance);
         if (entrance is { direction: var direction })
         {
             var turn = TileCreationSystem.LyingFlat(GridDirectionToAngle(direction));
