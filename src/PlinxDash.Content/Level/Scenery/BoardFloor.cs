@@ -5,17 +5,9 @@ internal static class BoardFloor
 {
     public const string Tag = "Tile";
 
-    private const float TileHeight = 0.04f;
+    private const float TileHeight = 0.03f;
 
-    private static readonly Solid Tile = Solid
-        .Slab(Contour.RoundedRectangle(0.955f, 0.955f, 0.12f, 2), TileHeight, 0.025f, 1)
-        .At(0, -TileHeight, 0);
-
-    private static readonly Solid[] Chequers =
-    [
-        Tile.Painted(Palette.Deck),
-        Tile.Painted(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f)),
-    ];
+    private static readonly Solid[] Chequers = [Tile(Palette.Deck), Tile(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f))];
 
     /// <summary>Points the way out, on the exit row.</summary>
     private static readonly Solid Chevron = Solid
@@ -44,6 +36,14 @@ internal static class BoardFloor
     {
         stage.Part("Floor", Tiles(layout, isGap), Finish.Matte).Shadowless().Tag = Tag;
         stage.Part("Rim", OuterRim(layout, isGap));
+    }
+
+    /// <summary>Its rounded edges are painted on: real ones this thin would flicker, at three times the triangles.</summary>
+    private static Solid Tile(Color color)
+    {
+        var face = Solid.Sheet(Contour.RoundedRectangle(0.95f, 0.91f, 0.14f, 3));
+        return face.Painted(p => color.Lighter(0.15f + 0.3f * p.Z)).At(0, 0, 0.015f)
+            + face.Painted(Color.Lerp(color, Palette.Grout.Darker(0.08f), 0.6f)).At(0, -TileHeight / 2, -0.025f);
     }
 
     private static Solid Tiles(StageLayout layout, Func<int, int, bool> isGap)

@@ -36,7 +36,7 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
             Swept(Trough(HalfWidth + 0.06f, WallHeight + 0.12f)).Painted(paint.Darker(0.12f)),
             Swept(film).Painted(paint.Lighter(0.3f)),
             Lip().Painted(paint.Lighter(0.1f)),
-            Stilts(0.42f) + Stilts(0.72f),
+            Stilts(0.5f),
             Sign(colour)
         );
     }
@@ -73,7 +73,7 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
                 side =>
                 {
                     var top = Beside(share, (2 * side - 1) * (HalfWidth + 0.08f), WallHeight - 0.1f);
-                    return Solid.Capsule(top.WithY(StageLayout.SeaLevel), top, 0.07f, 6);
+                    return Solid.Capsule(top.WithY(StageLayout.SeaLevel), top, 0.085f, 8);
                 }
             )
             .Painted(Palette.White);

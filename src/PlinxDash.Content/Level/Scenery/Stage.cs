@@ -9,11 +9,14 @@ public static class Stage
     /// <summary>What the level's camera fit adds to the camera's position on a long level.</summary>
     private static readonly Vector3 FitShift = new(0, 0, 2.5f);
 
+    /// <summary>Lilac, because a bluer shade turns the sand grey.</summary>
+    private static readonly Color Shade = new(0.78f, 0.74f, 0.89f);
+
     /// <param name="isGap">Whether the board's cell (x, y) is a wall.</param>
     public static SceneObject Build(StageLayout layout, Func<int, int, bool> isGap)
     {
         var stage = new SceneObject("Stage");
-        stage.Child("Sun").Turned(62, 40, 0).Add<DirectionalLight>();
+        stage.Child("Sun").Turned(62, 40, 0).Add(new DirectionalLight { ShadeColor = Shade });
         BoardFloor.Build(stage, layout, isGap);
         Waterfront.Build(stage);
         PoolModel.Build(stage);

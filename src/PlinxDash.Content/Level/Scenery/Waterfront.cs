@@ -5,7 +5,7 @@ internal static class Waterfront
 {
     private const int PlankRows = 5;
     private const float PlankLength = 2.75f;
-    private const float PlankHeight = 0.04f;
+    private const float PlankHeight = 0.02f;
     private const float FarZ = -0.5f;
     private const float WallTile = 0.5f;
 
@@ -31,7 +31,7 @@ internal static class Waterfront
     {
         const float Width = (FarZ - StageLayout.DeckEdgeZ) / PlankRows;
         const int Across = (int)(2 * Stage.Reach / PlankLength);
-        var plank = Solid.Slab(Contour.Rectangle(PlankLength - 0.025f, Width - 0.025f), PlankHeight, 0.02f, 1);
+        var plank = Solid.Sheet(Contour.RoundedRectangle(PlankLength - 0.04f, Width - 0.04f, 0.06f, 1)).At(0, PlankHeight, 0);
         var planks =
             from row in Enumerable.Range(0, PlankRows)
             from column in Enumerable.Range(0, Across)
