@@ -7,7 +7,11 @@ internal static class BoardFloor
 
     private const float TileHeight = 0.03f;
 
-    private static readonly Solid[] Chequers = [Tile(Palette.Deck), Tile(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f))];
+    private static readonly Solid[] Chequers =
+    [
+        Tile(Palette.Deck),
+        Tile(Color.Lerp(Palette.Deck, Palette.DeckShade, 0.75f)),
+    ];
 
     /// <summary>Points the way out, on the exit row.</summary>
     private static readonly Solid Chevron = Solid

@@ -31,7 +31,9 @@ internal static class Waterfront
     {
         const float Width = (FarZ - StageLayout.DeckEdgeZ) / PlankRows;
         const int Across = (int)(2 * Stage.Reach / PlankLength);
-        var plank = Solid.Sheet(Contour.RoundedRectangle(PlankLength - 0.04f, Width - 0.04f, 0.06f, 1)).At(0, PlankHeight, 0);
+        var plank = Solid
+            .Sheet(Contour.RoundedRectangle(PlankLength - 0.04f, Width - 0.04f, 0.06f, 1))
+            .At(0, PlankHeight, 0);
         var planks =
             from row in Enumerable.Range(0, PlankRows)
             from column in Enumerable.Range(0, Across)
