@@ -17,6 +17,8 @@ public static class LevelTemplates
                 parent => Effects.LandingPuff(parent),
                 Sounds.Land
             ),
+            lockDestroyParticleEntityTemplate = SharedEffects.Vanish,
+            ropeDestroyParticleEntityTemplate = SharedEffects.RopeSnap,
 
             slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, pitchVariation: 0.06f),
             slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),

@@ -18,6 +18,25 @@ public sealed record DudeMaterials(Material Character, Material Colour)
         Disguise(Finish.Matte with { Color = Color.Hex("#DDB273"), Rim = 0.3f });
     public static DudeMaterials Dark { get; } = Disguise(Skin(Color.Hex("#4A5273")));
 
+    /// <summary>All of these, as the rules look them up.</summary>
+    public static DudeMaterialScriptable Table =>
+        field ??= new DudeMaterialScriptable
+        {
+            materialMappingArray =
+            [
+                .. Colours.All.Select(colour => new DudeMaterialScriptable.MaterialMapping
+                {
+                    sceneObject = Dudes.Of(colour),
+                    characterMaterial = Of(colour).Character,
+                    colorMaterial = Of(colour).Colour,
+                }),
+            ],
+            darkCharacterMaterial = Dark.Character,
+            darkColorMaterial = Dark.Colour,
+            sandCharacterMaterial = Sand.Character,
+            sandColorMaterial = Sand.Colour,
+        };
+
     public static DudeMaterials Of(Colour colour) => Real[(int)colour];
 
     private static Material Skin(Color color) => new(color) { Gloss = 0.16f, Rim = 0.3f };
