@@ -21,6 +21,15 @@ public static partial class Effects
             Drops(7, EmitterShape.Cone(9, 0.12f), speed: (5, 8), size: (0.18f, 0.3f))
         );
 
+    /// <summary>A dude lands in a slide. Unlike the others, this sprays along its own +z, so it can be aimed.</summary>
+    public static ParticleSystem Splat(Transform? parent = null) =>
+        Layered(
+            nameof(Splat),
+            parent,
+            Clouds(6, EmitterShape.Ring(0.3f, (20, 45)).Turned(90, 0, 0), (1.8f, 2.8f), (0.24f, 0.38f), Color.White),
+            Drops(16, EmitterShape.Ring(0.3f, (40, 70)).Turned(90, 0, 0), speed: (3, 4.8f), size: (0.1f, 0.18f))
+        );
+
     /// <summary>A step into shallow water.</summary>
     public static ParticleSystem Ripple(Transform? parent = null) =>
         Layered(

@@ -28,7 +28,7 @@ public static class Dudes
             outlineGO = model.Outline,
             ropeParentTransform = model.RopeAnchor,
             waterEffectParticleSystem = Waiting(Effects.Wake(model.Rider)),
-            splatParticleSystem = Waiting(Effects.Splash(model.Rider)),
+            splatParticleSystem = Waiting(Effects.Splat(model.Rider)),
             enterPoolParticleSystem = Waiting(Effects.Splash(root.Transform)),
         };
         return root.Feed(item).Feed(new AnimatorComp { animator = model.Animator }).Feed<InitializeComp>();

@@ -5,6 +5,7 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
 {
     private const int Tries = 400;
     private const float RimWidth = 0.25f;
+    private const float RowSpacing = 3.4f;
 
     private static readonly AnimatorController Sway = new AnimatorController().State(
         "Sway",
@@ -36,19 +37,15 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
     private void PlantSand()
     {
         foreach (var side in new[] { -1, 1 })
+            Palm(Beside(side, 0.55f, layout.FarEdgeZ + 1.1f));
+        for (var (z, side) = (1.5f, 1); z < layout.FarEdgeZ - 1.5f; (z, side) = (z + RowSpacing, -side))
         {
-            Palm(
-                Take(
-                    new Vector3(side * (layout.HalfWidth + 0.55f), StageLayout.SandLevel, layout.FarEdgeZ + 1.1f),
-                    0.8f
-                )
-            );
-            for (var z = side < 0 ? 1.6f : 3.2f; z < layout.FarEdgeZ - 1.5f; z += 4.6f)
-                Palm(Take(new Vector3(side * (layout.HalfWidth + 1.25f), StageLayout.SandLevel, z), 0.75f));
+            Palm(Beside(-side, 1.25f, z));
+            SunSpot(Beside(side, 1.3f, z));
         }
-        Scatter(3, 1.05f, OnSand, SunSpot);
-        Scatter(3, 0.95f, OnSand, Palm);
-        Scatter(7, 0.5f, OnSand, at => Place(Pick(ParkProps.Bushes), at, Finish.Matte));
+        Scatter(2, 1.05f, OnSand, SunSpot);
+        Scatter(2, 1.1f, OnSand, Palm);
+        Scatter(6, 0.55f, OnSand, at => Place(Pick(ParkProps.Bushes), at, Finish.Matte));
         Scatter(2, 0.6f, OnSand, at => Place(Pick(ParkProps.Towels), at, Finish.Matte));
         Scatter(2, 0.5f, OnSand, at => Place(Pick(ParkProps.Rings), at));
         Scatter(2, 0.3f, OnSand, at => Place(ParkProps.BeachBall, at));
@@ -148,6 +145,10 @@ internal sealed class ParkPlanter(SceneObject park, StageLayout layout)
             ? at
             : null;
     }
+
+    /// <summary>Takes a spot for something big at a distance from the board's left or right edge.</summary>
+    private Vector3 Beside(int side, float distance, float z) =>
+        Take(new Vector3(side * (layout.HalfWidth + distance), StageLayout.SandLevel, z), 0.95f);
 
     private Vector3 Take(Vector3 at, float radius)
     {

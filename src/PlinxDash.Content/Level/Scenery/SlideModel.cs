@@ -36,7 +36,6 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
             Swept(Trough(HalfWidth + 0.06f, WallHeight + 0.12f)).Painted(paint.Darker(0.12f)),
             Swept(film).Painted(paint.Lighter(0.3f)),
             Lip().Painted(paint.Lighter(0.1f)),
-            Stilts(0.5f),
             Sign(colour)
         );
     }
@@ -65,18 +64,6 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
         var slope = Quaternion.LookRotation(SlideTrack.Direction(share).WithX(0));
         return SlideTrack.Swerved(SlideTrack.Straight(share) + slope * new Vector3(-right, up, 0));
     }
-
-    private static Solid Stilts(float share) =>
-        Solid
-            .Repeat(
-                2,
-                side =>
-                {
-                    var top = Beside(share, (2 * side - 1) * (HalfWidth + 0.08f), WallHeight - 0.1f);
-                    return Solid.Capsule(top.WithY(StageLayout.SeaLevel), top, 0.085f, 8);
-                }
-            )
-            .Painted(Palette.White);
 
     /// <summary>The colour's mark, lying in the chute near its end.</summary>
     private static Solid Sign(Colour colour)
