@@ -15,12 +15,12 @@ public static class AdScreens
             var card = popup.Root.Add(
                 new AdCardView
                 {
-                    rewardNotice = body.Caption("Watch to the end to get your reward", 40).Object,
+                    rewardNotice = body.Caption("Watch to the end for your reward", 40).Object,
                     breakNotice = body.Caption("Back to the slides in a moment", 40).Object,
                     progress = body.Bar(700, 64).Image,
                 }
             );
-            card.closeButtons = [body.CloseButton().Named("Close ad").At(Anchor.TopRight, -22, -104).Button];
+            card.closeButtons = [popup.AddCross().Named("Close ad").Button];
             return popup.Root;
         }
     );
@@ -89,7 +89,7 @@ public static class AdScreens
         const float Scale = Width / Ui.ScreenWidth;
         var window = parent.Box("Postcard", Width, 560);
         window.Object.Add(new RectClip { CornerRadius = 44 });
-        var picture = window.Box("Picture", Ui.ScreenWidth, Ui.ScreenHeight).At(0, 180);
+        var picture = window.Box("Picture", Ui.ScreenWidth, Ui.ScreenHeight).At(0, 175);
         picture.LocalScale = new(Scale, Scale, 1);
         picture.Seaside();
     }

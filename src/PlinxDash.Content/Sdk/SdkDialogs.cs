@@ -38,9 +38,9 @@ public static class SdkDialogs
             body.Icon(Surfaces.RoundFace(Tone.Blue), 200).Bobbing().Rect.Icon(Icons.Privacy, 136);
             body.Text("Everything stays on this computer", 58);
 
-            var facts = body.Well(740, 0).Stacked(22, new Edges(30, 40));
-            Fact(facts, "Your progress and settings are saved in the game's data folder.");
-            Fact(facts, "So are a log and a list of play events, which only you can read.");
+            var facts = body.Well(740, 0).Stacked(14, new Edges(24, 32));
+            Fact(facts, "Your progress is saved in the game's data folder.");
+            Fact(facts, "So are a log and a list of what happened in your levels.");
             Fact(facts, "Nothing is uploaded. There is no account and no tracking.");
 
             popup.Root.Add(new SdkView { closeButtons = [body.Button("Got it", Tone.Go, 460, 150).Button] });
@@ -59,8 +59,8 @@ public static class SdkDialogs
 
     private static void Fact(RectTransform list, string text)
     {
-        var row = list.Row(20);
-        row.Icon(Icons.Check, 64);
-        row.Text(text, 38, 590).Aligned(TextAlignment.Left);
+        var row = list.Box("Fact", 690, 108);
+        row.Icon(Icons.Check, 64).At(Anchor.Left, 36);
+        row.Text(text, 36).Aligned(TextAlignment.Left).Covering(left: 92);
     }
 }

@@ -36,8 +36,8 @@ public static class LoadingScreens
     private static Image TitlePicture(RectTransform screen)
     {
         screen.Seaside();
-        screen.Logo().At(0, 400);
-        screen.Title("Loading...", 56, Tone.Blue).At(Anchor.Bottom, 0, 270);
-        return screen.Bar(720, 76, Tone.Coin).At(Anchor.Bottom, 0, 175).Image;
+        screen.Logo().At(0, 470);
+        screen.Title("Loading...", 56, Tone.Blue).At(Anchor.Bottom, 0, 250);
+        return screen.Bar(720, 76, Tone.Coin).At(Anchor.Bottom, 0, 160).Image;
     }
 }

@@ -28,15 +28,16 @@ public static class SeasideArt
     {
         var view = parent.Group("Seaside");
         AddSky(view);
-        view.Picture(Island, 1080, 480).At(0, Horizon + 205);
+        view.Picture(Island, 1080, 480).At(0, Horizon + 225);
 
         AddWave(view, row: 0, Horizon);
-        AddSwimmer(view, Tone.Pink, Tone.Teal, new(330, Horizon - 5), 250);
-        AddSwimmer(view, Tone.Go, Tone.Orange, new(-340, Horizon - 15), 270);
-        AddWave(view, row: 1, Horizon - 150);
-        AddSwimmer(view, Tone.Red, Tone.Coin, new(0, Horizon - 95), 380);
-        AddWave(view, row: 2, Horizon - 300);
-        AddWave(view, row: 3, Horizon - 540);
+        AddWave(view, row: 1, Horizon - 130);
+        AddWave(view, row: 2, Horizon - 310);
+        AddWave(view, row: 3, Horizon - 560);
+
+        AddSwimmer(view, Tone.Pink, Tone.Teal, new(345, Horizon - 115), 260);
+        AddSwimmer(view, Tone.Go, Tone.Orange, new(-350, Horizon - 125), 270);
+        AddSwimmer(view, Tone.Red, Tone.Coin, new(0, Horizon - 125), 340);
         return view;
     }
 
@@ -48,7 +49,7 @@ public static class SeasideArt
 
         view.Icon(Icons.SunRays, 2100)
             .Tinted(Color.White.WithAlpha(0.5f))
-            .At(0, 400)
+            .At(0, 470)
             .Object.Add(new Sway { Degrees = 12, Seconds = 24 });
         foreach (
             var (x, y, size) in new[]

@@ -80,7 +80,7 @@ public sealed class Popup
     {
         var popup = Bare(name).AddPanel(title, frame, ribbon);
         if (closable)
-            popup.Close = popup.ClosedBy(popup.Panel.Rect.CloseButton().At(Anchor.TopRight, -14, 66));
+            popup.Close = popup.ClosedBy(popup.AddCross());
         return popup;
     }
 
@@ -100,6 +100,9 @@ public sealed class Popup
         _panel = Stage.Panel(title, frame, ribbon);
         return this;
     }
+
+    /// <summary>Puts the red cross on the panel's corner; what it does is up to the caller.</summary>
+    public ButtonView AddCross() => Panel.Rect.CloseButton().At(Anchor.TopRight, -14, 66);
 
     /// <summary>Makes a click on the button close the popup.</summary>
     public ButtonView ClosedBy(ButtonView button)

@@ -51,8 +51,8 @@ public sealed class SettingsPopupSystem : SystemBase
             OpenShop();
         if (popup.contactUsButton.clicked)
             Support.ShowSupportView();
-        if (popup.returnHomeButton is { clicked: true })
-            World.Instantiate(returnHomePopup!);
+        if (popup.returnHomeButton is { clicked: true } && returnHomePopup is not null)
+            World.Instantiate(returnHomePopup);
     }
 
     private void OpenShop()

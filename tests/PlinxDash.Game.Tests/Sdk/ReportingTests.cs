@@ -1,0 +1,69 @@
+using Newtonsoft.Json.Linq;
+using static PlinxDash.Game.Tests.ShellDriver;
+
+namespace PlinxDash.Game.Tests;
+
+public sealed class ReportingTests
+{
+    [Fact]
+    public void Known_events_go_out_under_their_own_names_and_incomplete_ones_not_at_all()
+    {
+        using var game = new ShellDriver(Expecting("Missing parameter heart"));
+
+        Analytics.Event(AnalyticsEvents.LevelCompleted, 4).Set(CustomKeys.Heart, 5).Set(CustomKeys.Time, 1.5).Send();
+        Analytics.Event("heartrefill_clicked").Send();
+        Analytics.Event("giveup_clicked").Send();
+        Analytics.Event("never_heard_of").Send();
+
+        Assert.Collection(
+            game.Read("analytics.jsonl").TrimEnd().Split('\n'),
+            line =>
+                Assert.EndsWith(
+                    """level_completed","level":4,"originalLevelId":"4","parameters":{"time":1.5,"heart":5}}""",
+                    line
+                ),
+            line => Assert.EndsWith("""heartrefill_clicked","level":1,"originalLevelId":"","parameters":null}""", line)
+        );
+    }
+
+    [Fact]
+    public void The_event_file_stays_small_and_keeps_its_newest_lines_whole()
+    {
+        using var game = new ShellDriver();
+        var file = new AnalyticsFile(Path.Combine(game.DataFolder, "small.jsonl"), maxBytes: 2000);
+
+        for (var level = 1; level <= 100; level++)
+            file.Event("tick", level, null, "");
+
+        var text = game.Read("small.jsonl");
+        var levels = text.TrimEnd().Split('\n').Select(line => (int)JObject.Parse(line)["level"]!).ToList();
+        Assert.InRange(text.Length, 800, 2000);
+        Assert.Equal(Enumerable.Range(101 - levels.Count, levels.Count), levels);
+    }
+
+    [Fact]
+    public void The_crash_keys_join_to_the_record_also_after_it_has_shrunk()
+    {
+        using var game = new ShellDriver();
+        for (var i = 0; i < 300; i++)
+            Player.toolMap.Increase($"tool{GameRandom.Value}", i);
+        Assert.True(ReportAndCheckChunks(game) > 2);
+
+        Player.toolMap.Clear();
+
+        ReportAndCheckChunks(game);
+    }
+
+    private static int ReportAndCheckChunks(ShellDriver game)
+    {
+        Analytics.Event(CrashReporterAnalyticsHandler.EventName).Send();
+        var keys = JObject.Parse(game.Read("crash_keys.json")).Properties();
+        var chunks = keys.Where(key => key.Name.StartsWith("player_data_compressed_"))
+            .Select(key => (string?)key.Value)
+            .ToList();
+
+        Assert.Equal(JsonCompressor.Compress(RecordJson.Write(Player)), string.Concat(chunks));
+        Assert.Equal(RecordJson.Write(Player), JsonCompressor.Decompress(string.Concat(chunks)));
+        return chunks.Count;
+    }
+}

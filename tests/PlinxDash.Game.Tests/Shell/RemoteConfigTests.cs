@@ -1,0 +1,81 @@
+using static PlinxDash.Game.Tests.ShellDriver;
+
+namespace PlinxDash.Game.Tests;
+
+public sealed class RemoteConfigTests
+{
+    private static readonly Action<EngineDriver> AtLevelNine = Saved(
+        """
+        "lastUnlockedLevel":9,"realLastUnlockedLevel":9,"heartData":{"heartCount":5}
+        """
+    );
+
+    [Fact]
+    public void A_remote_file_changes_prices_the_level_order_and_difficulties_until_it_is_gone()
+    {
+        using var game = new ShellDriver(
+            Remote(
+                """
+                {
+                  "economic_settings_1": {"playOnPrices":[7],"hardLevelCoinReward":25,"toolInfo":[{"toolType":2,"price":9}]},
+                  "misc_settings_1": "{\"showRateUsLevel\":7}",
+                  "game_settings_2": {"shuffleEnabled":true},
+                  "level_list_4": {"levels":[{"sceneId":5,"levelDifficulty":3},{"sceneId":1,"levelDifficulty":1}]}
+                }
+                """
+            )
+        );
+
+        Assert.Equal("Room5", game.Arrive());
+        Assert.Equal(LevelDifficulty.VeryHard, Scenes.Find<LevelSettingsBehaviour>()!.levelSettings.levelDifficulty);
+        Assert.Equal(25, CustomSceneManager.GetCurrentSceneCoinReward());
+        Assert.Equal([7], EconomySettings.Instance.playOnPrices);
+        Assert.Equal(
+            (9, 100),
+            (EconomySettings.Instance.GetToolPrice(ToolType.PickAny), EconomySettings.Instance.refillHeartPrice)
+        );
+        Assert.Equal((7, false), (MiscSettings.Instance.showRateUsLevel, GameSettingsRemote.Instance.shuffleEnabled));
+
+        game.Restart(whileClosed: () => File.Delete(Path.Combine(game.DataFolder, "remote_config.json")));
+        Assert.Equal([100, 200, 300], EconomySettings.Instance.playOnPrices);
+        Assert.Equal(
+            LevelDifficulty.Medium,
+            SceneOrderSettings.Instance.GetLevelScene(5).levelSettings.levelDifficulty
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"economic_settings_1":{"refillHeartPrice":1""", "Cannot read")]
+    [InlineData("[]", "Cannot read")]
+    [InlineData("""{"economic_settings_1":{"refillHeartPrice":1,"playOnPrices":"cheap"}}""", "Parse Error")]
+    [InlineData("""{"economic_settings_1":12}""", "Parse Error")]
+    [InlineData("""{"level_list_4":"{\"levels\":[{\"sceneId\":2},"}""", "Parse Error")]
+    [InlineData("""{"level_list_4":{"levels":[{"sceneId":2},null]}}""", "Parse Error")]
+    [InlineData("""{"level_list_4":{"levels":[]}}""", "no usable entry")]
+    [InlineData("""{"level_list_4":{"levels":[{"sceneId":999}]}}""", "no usable entry")]
+    public void Anything_malformed_is_logged_and_changes_nothing(string file, string error)
+    {
+        using var game = new ShellDriver(AtLevelNine + Remote(file) + Expecting(error));
+
+        Assert.Contains(error, Assert.Single(game.Logs, entry => entry.Level == LogLevel.Error).Message);
+        Assert.Equal(("Room9", 9), (game.Arrive(), Player.realLastUnlockedLevel));
+        Assert.Equal((20, 100), (SceneOrderSettings.Instance.SceneCount, EconomySettings.Instance.refillHeartPrice));
+    }
+
+    [Fact]
+    public void A_short_list_caps_the_position_and_its_bad_entries_cost_only_themselves()
+    {
+        var list = Remote(
+            """
+            {"level_list_4":{"levels":[{"sceneId":2,"levelDifficulty":-1},{"sceneId":999},{"sceneId":1,"levelDifficulty":9}]}}
+            """
+        );
+        using var game = new ShellDriver(AtLevelNine + list + Expecting("SceneId"));
+
+        Assert.Equal(4, Player.realLastUnlockedLevel);
+        Assert.Equal(
+            [LevelDifficulty.Hard, LevelDifficulty.Medium],
+            SceneOrderSettings.Instance.Levels.Select(scene => scene.levelSettings.levelDifficulty)
+        );
+    }
+}

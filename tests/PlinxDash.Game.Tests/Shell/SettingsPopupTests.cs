@@ -1,0 +1,57 @@
+using static PlinxDash.Game.Tests.ShellDriver;
+
+namespace PlinxDash.Game.Tests;
+
+public sealed class SettingsPopupTests : IDisposable
+{
+    private readonly ShellDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_switch_is_saved_at_once_and_shown_as_it_was_left()
+    {
+        Open();
+        game.TapButton("Sound");
+        Assert.Equal(0, Audio.ListenerVolume);
+        Assert.Contains(
+            "\"vibrationOn\":true,\"soundOn\":false",
+            game.Read("TarvoGames/player_data/player_data_2.data")
+        );
+
+        game.Restart();
+        var popup = Open();
+
+        Assert.True(popup.soundAnimator.Current.Is(SwitchView.ShowOff));
+        Assert.True(popup.vibrationAnimator.Current.Is(SwitchView.ShowOn));
+    }
+
+    [Fact]
+    public void Its_buttons_lead_to_the_privacy_view_the_mail_program_and_the_shop()
+    {
+        Open();
+        game.TapButton("Privacy");
+        game.Wait(0.5f);
+        Assert.False(game.CanTap("Support"));
+        game.TapButton("Got it");
+
+        game.TapButton("Support");
+        Assert.Matches(
+            @"^mailto:\S+@\S+\?subject=Plinx%20Dash&body=%0A%0APlayerData[^&\s]+$",
+            Assert.Single(game.Host.OpenedLinks)
+        );
+
+        game.TapButton("Remove Ads");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("The Shop"));
+        Assert.Contains("""{"source":"ui_button"}""", game.Read("analytics.jsonl"));
+    }
+
+    private SettingsPopupComp Open()
+    {
+        game.Arrive();
+        var popup = RoomWorld.Instantiate(SettingsPopup.InMenu);
+        game.Wait(0.5f);
+        return popup.GetComponent<SettingsPopupComp>();
+    }
+}
