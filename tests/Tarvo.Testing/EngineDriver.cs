@@ -41,6 +41,9 @@ public partial class EngineDriver : IDisposable
     /// <summary>Lets errors and exceptions whose message holds this text pass from now on.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
+    /// <summary>The text of a file in the data folder.</summary>
+    public string Read(string path) => File.ReadAllText(Path.Combine(DataFolder, path));
+
     public bool Logged(string text) => _logs.Exists(entry => entry.Message.Contains(text));
 
     /// <summary>Forgets the messages so far, for runs so long that they would fill the memory.</summary>

@@ -38,6 +38,9 @@ public sealed class LevelController : Behaviour
         World.Instantiate(templateReferences.gameUI);
         InjectLevelObjects();
         AwakeSystems();
+
+        // The locks set above must be on disk before a kill, which skips the save on quitting.
+        PlayerData.Current.Save();
     }
 
     protected override void OnFixedUpdate() => fixedUpdateCounter++;

@@ -7,12 +7,14 @@ public sealed class BootTests
     [Fact]
     public void A_first_start_shows_the_title_and_enters_level_one_with_coins_and_hearts()
     {
-        using var game = new ShellDriver();
+        using var game = GameDriver.Launch();
         game.Step();
         Assert.NotNull(Scenes.FindByName("Logo"));
         Assert.True(game.Shows("Loading"));
 
-        Assert.Equal("Room1", game.Arrive());
+        game.WaitForScene();
+
+        Assert.Equal(LevelLibrary.Campaign[0].Name, Scenes.Active.Name);
 
         Assert.Equal(
             (1, "100", 5),
@@ -20,6 +22,18 @@ public sealed class BootTests
         );
         Assert.Contains("\"sessionCounter\":1,", game.Read("TarvoGames/player_data/player_data_1.data"));
         Assert.Contains("Fresh Install", game.Read("TarvoGames/Logs/log.txt"));
+    }
+
+    [Fact]
+    public void Being_killed_in_a_level_costs_a_heart_like_quitting()
+    {
+        using var game = GameDriver.Boot();
+        Scenes.FindByName("[Tarvo] Auto Save")!.Destroy();
+        game.Step();
+
+        game.Restart();
+
+        Assert.Equal(4, Player.heartData.heartCount);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class LevelOrderTests
 
         Assert.Equal(
             [
-                "UniqSceneList contains duplicate scene Rooms/Room1",
+                "UniqSceneList contains duplicate scene Levels/Room1",
                 "Scene with id 1 is duplicated in scene order settings: 1, 2",
                 "Pin is first in 1 but it's tutorial has not been showed yet",
                 "Log is first in 1 but it's tutorial has not been showed yet",

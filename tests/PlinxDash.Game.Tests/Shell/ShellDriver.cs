@@ -3,7 +3,7 @@ namespace PlinxDash.Game.Tests;
 /// <summary>Boots the real game, but into bare rooms in place of its levels and its main menu.</summary>
 internal sealed class ShellDriver(
     Action<EngineDriver>? prepare = null,
-    ListedLevel[]? levels = null,
+    LevelFile[]? levels = null,
     bool isEditor = false,
     int seed = 1
 ) : EngineDriver(WithRooms(levels ?? Levels(20)), prepare, isEditor, seed)
@@ -12,15 +12,21 @@ internal sealed class ShellDriver(
     public static World RoomWorld => Scenes.Find<Room>()!.Systems.World;
 
     /// <summary>Levels that run through Medium, Hard, VeryHard and SuperHard in turn.</summary>
-    public static ListedLevel[] Levels(int count) =>
+    public static LevelFile[] Levels(int count) =>
         [.. Enumerable.Range(1, count).Select(number => Level(number, LevelDifficulty.Medium + (number - 1) % 4))];
 
-    public static ListedLevel Level(
+    public static LevelFile Level(
         int number,
         LevelDifficulty difficulty = LevelDifficulty.Medium,
         TutorialType tutorial = TutorialType.None,
         params Mechanic[] mechanics
-    ) => new($"Rooms/Room{number}", difficulty, mechanics, tutorial);
+    )
+    {
+        var text = $"difficulty: {difficulty}\ntutorial: {tutorial}\nslides: R B Y\n\nboard:\nR R R\n. . .";
+        var level = LevelFile.Parse($"Room{number}", text, mustBeWinnable: false);
+        level.Mechanics.UnionWith(mechanics);
+        return level;
+    }
 
     public static Action<EngineDriver> FileAt(string path, string text) =>
         game =>
@@ -41,8 +47,6 @@ internal sealed class ShellDriver(
 
     public static Action<EngineDriver> Expecting(string error) => game => game.ExpectError(error);
 
-    public string Read(string path) => File.ReadAllText(Path.Combine(DataFolder, path));
-
     /// <summary>Waits for the scene that is on its way, and gives its name.</summary>
     public string Arrive()
     {
@@ -53,7 +57,7 @@ internal sealed class ShellDriver(
         return Scenes.Active.Name;
     }
 
-    private static GameDefinition WithRooms(ListedLevel[] levels) =>
+    private static GameDefinition WithRooms(LevelFile[] levels) =>
         GameContent.Definition with
         {
             AddContent =
