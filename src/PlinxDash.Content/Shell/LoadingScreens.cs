@@ -29,7 +29,9 @@ public static class LoadingScreens
     {
         new SceneObject("Preload").Add<PreloadBehaviour>();
         var bar = TitlePicture(Ui.Screen("Title", TopOrder.Preload, TopOrder.Layer));
-        UiMotion.Animate(bar.Object, FillDuringBoot);
+
+        // On game time like the wait that it shows; in real time the slow first frame would fill it at a stroke.
+        bar.Object.Add(new Animator { Controller = FillDuringBoot });
     }
 
     /// <returns>The bar's fill.</returns>
