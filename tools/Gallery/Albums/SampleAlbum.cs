@@ -40,7 +40,7 @@ internal sealed class SampleAlbum : Album
     {
         var popup = Popup.WithPanel("Greeting", "Pool Party");
         popup.Body.Button("Dive In", Tone.Go);
-        popup.Stage.AnchoredPosition = new Vector2(0, 640);
+        popup.Stage.AnchoredPosition = new Vector2(0, 580);
     }
 
     private static void AddDude(SceneObject root, Colour colour, string state)
