@@ -6,6 +6,9 @@ internal sealed class DrawQueue
     /// <summary>An outline is at most this share of its mesh's size, so that it shrinks away with the mesh.</summary>
     private const float WidestOutline = 0.2f;
 
+    /// <summary>Measured across the diagonal of the mesh's box.</summary>
+    private const float LargestSmallMesh = 2;
+
     private readonly Plane[] _frustum = new Plane[Frustum.PlaneCount];
     private SceneView _view;
 
@@ -126,6 +129,7 @@ internal sealed class DrawQueue
             Count = section.Count,
             Shading = material.Shading,
             IsDoubleSided = material.DoubleSided,
+            IsSmall = placed.Size < LargestSmallMesh,
             Material = isWater || material.Texture is not null ? material : null,
         };
         var instance = placed.Instance with

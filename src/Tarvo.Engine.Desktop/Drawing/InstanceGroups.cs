@@ -8,6 +8,9 @@ internal readonly record struct DrawKey(Mesh Mesh, int Start, int Count, bool Is
     public Shading Shading { get; init; }
     public bool IsDoubleSided { get; init; }
 
+    /// <summary>Small meshes have small triangles, which cost the most to shade and need the least shadow blur.</summary>
+    public bool IsSmall { get; init; }
+
     /// <summary>Set only for materials with more to them than an instance can carry: textures and water.</summary>
     public Material? Material { get; init; }
 

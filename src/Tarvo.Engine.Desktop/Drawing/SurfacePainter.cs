@@ -10,6 +10,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
     private const float WaterPeriod = 1000;
 
     private readonly ShaderProgram _plain = new(["Mesh", "Sun", "Surface"]);
+    private readonly ShaderProgram _small = new(["Mesh", "Sun", "Surface"], "SMALL");
     private readonly ShaderProgram _textured = new(["Mesh", "Sun", "Surface"], "TEXTURED");
     private readonly ShaderProgram _unlit = new(["Mesh", "Sun", "Surface"], "UNLIT");
     private readonly ShaderProgram _water = new(["Mesh", "Sun", "Water"]);
@@ -17,7 +18,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
 
     public void Begin(in SceneView view)
     {
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_plain, _textured, _unlit, _water])
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_plain, _small, _textured, _unlit, _water])
         {
             shader.Use().Set("worldToClip", view.WorldToClip);
             shader.Set("eye", view.Eye);
@@ -37,12 +38,15 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
 
     private void UseSurface(in DrawKey key)
     {
-        var shader =
-            key.Shading == Shading.Unlit ? _unlit
-            : key.Material is null ? _plain
-            : _textured;
+        var shader = key switch
+        {
+            { Shading: Shading.Unlit } => _unlit,
+            { Material: not null } => _textured,
+            { IsSmall: true } => _small,
+            _ => _plain,
+        };
         shader.Use().Set("insideIsFront", key.IsMirrored ? -1f : 1f);
-        if (shader == _plain)
+        if (shader != _unlit && shader != _textured)
             return;
 
         shader.SetTexture("picture", PictureUnit, assets.Textures[key.Material?.Texture ?? Texture.White].Id);

@@ -1,4 +1,4 @@
-// The toy look: two soft tones, a rim light and a glossy spot. Variants: TEXTURED, UNLIT.
+// The toy look: two soft tones, a rim light and a glossy spot. Variants: SMALL, TEXTURED, UNLIT.
 
 #ifdef VERTEX
 #define PASSED out
