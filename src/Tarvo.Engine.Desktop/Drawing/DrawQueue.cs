@@ -161,7 +161,14 @@ internal sealed class DrawQueue
     private void AddBatched(BatchRenderer renderer, Color tint)
     {
         var (firstRun, firstMesh) = (Batch.Runs.Length, Batch.Meshes.Length);
-        renderer.Fill(Batch, _view.Point);
+        try
+        {
+            renderer.Fill(Batch, _view.Point);
+        }
+        catch (Exception problem)
+        {
+            Log.Exception(problem);
+        }
         AddRuns(firstRun, renderer.SortingOrder, _view.DistanceTo(renderer.Transform.Position), tint);
         foreach (var (mesh, material, localToWorld, ownTint) in Batch.Meshes[firstMesh..])
         {

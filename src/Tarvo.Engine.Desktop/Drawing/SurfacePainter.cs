@@ -6,9 +6,6 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
     private const int PictureUnit = 0;
     private const int ShoreUnit = 2;
 
-    /// <summary>Water's clock wraps before floats get coarse, at a time when all its ripples have come round.</summary>
-    private const float WaterPeriod = 1000;
-
     private readonly ShaderProgram _plain = new(["Mesh", "Sun", "Surface"]);
     private readonly ShaderProgram _small = new(["Mesh", "Sun", "Surface"], "SMALL");
     private readonly ShaderProgram _textured = new(["Mesh", "Sun", "Surface"], "TEXTURED");
@@ -60,7 +57,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
     private void UseWater(Mesh mesh, Material material)
     {
         var shore = assets.Shores[mesh];
-        var time = Time.UnscaledElapsed % WaterPeriod;
+        var time = Time.UnscaledElapsed;
         _water.Use().SetTexture("pattern", PictureUnit, assets.Textures[_waterPattern.Value].Id);
         _water.SetTexture("shoreMap", ShoreUnit, shore.Distances.Id);
         _water.Set("shoreArea", shore.Area);

@@ -71,7 +71,9 @@ internal sealed class SampleAlbum : Album
         ];
 
         var shelf = new SceneObject("Materials");
-        var model = Solid.Box(0.9f, 0.3f, 0.9f, 0.08f).At(0, 0.15f, 0) + Solid.Sphere(0.4f, 24).At(0, 0.68f, 0);
+        Mesh plain = Solid.Box(0.9f, 0.3f, 0.9f, 0.08f).At(0, 0.15f, 0) + Solid.Sphere(0.4f, 24).At(0, 0.68f, 0);
+        var uvs = Array.ConvertAll(plain.Positions.ToArray(), point => point.XZ);
+        var model = new Mesh("Sample").Set(plain.Positions, plain.Normals, plain.Indices, uvs: uvs);
         for (var i = 0; i < materials.Length; i++)
             shelf.Part($"Material {i}", model, materials[i]).At((i % 3 - 1) * 1.25f, 0, (1 - i / 3) * 2);
     }

@@ -19,9 +19,8 @@ uniform vec2 drift;
 void main() {
     vec3 world = worldPosition();
     tint = vertexColor * instanceColor;
-    // In the mesh's own units, so that a model scaled up for a screen keeps its ripples.
-    float scale = length(vec3(toWorldX.x, toWorldY.x, toWorldZ.x));
-    spot = (eye.w > 0.0 && scale < 20.0 ? world.xz : vertexPosition.xz) - drift;
+    // The UI counts in pixels, so there the ripples keep to the mesh's own units.
+    spot = (eye.w > 0.0 ? world.xz : vertexPosition.xz) - drift;
     onShoreMap = (vertexPosition.xz - shoreArea.xy) / shoreArea.zw;
     inShadowMap = shadowPoint(world, worldNormal(vertexNormal));
     shadowReceived = instanceFinish.z;
@@ -91,7 +90,7 @@ void main() {
     water = mix(water, sheen, 0.4 * hasFoam * (1.0 - smoothstep(0.0, foamWidth * 4.0 + 0.001, shore)));
     float white = max(max(foam * 0.95, ring * 0.8) * hasFoam, glint * 0.95);
 
-    vec3 lit = mix(water, vec3(1.0), white) * tint.rgb * mix(shadeColor.rgb * 1.08, sunColor.rgb, sun);
+    vec3 lit = mix(water, vec3(1.0), white) * tint.rgb * mix(shadeColor.rgb * vec3(0.95, 0.98, 0.91), sunColor.rgb, sun);
     float alpha = mix(mix(shallowColor.a, deepColor.a, depth), 1.0, white) * tint.a;
     pixel = vec4(lit * alpha, alpha);
 }
