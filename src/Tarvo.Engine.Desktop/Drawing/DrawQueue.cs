@@ -71,7 +71,7 @@ internal sealed class DrawQueue
             return;
         if (renderer.CastsShadows && !renderer.OutlineOnly && BlocksLight(renderer, tint))
         {
-            Casters.Add(placed.Whole, placed.Instance);
+            Casters.Add(placed.Caster, placed.Instance);
             CasterBounds = CasterBounds?.Including(placed.Bounds) ?? placed.Bounds;
         }
         if (!Frustum.Touches(_frustum, placed.Bounds))
@@ -210,6 +210,10 @@ internal sealed class DrawQueue
 
         public Mesh Mesh => Whole.Mesh;
         public DrawKey Whole { get; }
+        public DrawKey Caster =>
+            Mesh.ShadowCaster is { } coarse
+                ? new DrawKey(coarse, 0, coarse.Indices.Length, IsMirrored: Whole.IsMirrored)
+                : Whole;
         public MeshInstance Instance { get; }
         public Bounds Bounds { get; }
         public float Size { get; }

@@ -37,6 +37,9 @@ public sealed class Mesh(string name = "")
     public int TriangleCount => _indices.Count / 3;
     public Bounds Bounds { get; private set; }
 
+    /// <summary>A coarser mesh that casts this one's shadow. It must lie inside it, or the surface shades itself.</summary>
+    public Mesh? ShadowCaster { get; set; }
+
     /// <summary>Rises with every change, which tells the window to upload the mesh again.</summary>
     public int Version { get; private set; }
 

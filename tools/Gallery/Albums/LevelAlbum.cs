@@ -46,7 +46,8 @@ internal sealed class LevelAlbum : Album
 
         game.Click("Settings").Click("Home").Wait(0.6f);
         studio.Shot("return-home");
-        game.Click("Keep Playing").Click("Close").Wait(0.5f);
+        game.Click("Keep Playing").Wait(0.5f);
+        game.Click("Close").Wait(0.5f);
 
         game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2))).Wait(1.2f);
         studio.Shot("play-on");

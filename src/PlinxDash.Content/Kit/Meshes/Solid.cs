@@ -116,6 +116,14 @@ public sealed partial class Solid
     /// <summary>Keeps the faces whose centre passes, to cut away what is never seen.</summary>
     public Solid Where(Func<Vector3, bool> keep) => new(vertices, Array.FindAll(triangles, t => keep(CentreOf(t))));
 
+    /// <summary>A mesh of this whose shadow is cast by a coarser solid inside it, for what is drawn very often.</summary>
+    public Mesh ShadowedBy(Mesh caster)
+    {
+        var result = ToMesh();
+        result.ShadowCaster = caster;
+        return result;
+    }
+
     /// <param name="shapes">What the mesh becomes at each shape's full weight: the same recipe with other sizes.</param>
     public Mesh ToMesh(string name = "", params Solid[] shapes)
     {

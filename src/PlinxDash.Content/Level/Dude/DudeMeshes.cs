@@ -22,31 +22,36 @@ internal static class DudeMeshes
     private static readonly Color ShortsShade = new(0.82f, 0.64f, 0.66f);
     private static readonly Color Tongue = Color.Hex("#FF8D9B");
 
-    private static readonly Solid[] Heads =
+    private static readonly Solid Skull = Shaped(Solid.Sphere(HeadRadius, 18).Where(p => p.Y > -0.93f * HeadRadius));
+    private static readonly Solid HeadShadow = Shaped(Solid.Sphere(0.96f * HeadRadius, 10));
+
+    private static readonly Mesh[] Heads =
     [
-        .. Colours.All.Select(colour =>
-            Shaped(Solid.Sphere(HeadRadius, 18).Where(p => p.Y > -0.93f * HeadRadius))
-            + OnHead(Mark(colour), MarkElevation)
-        ),
+        .. Colours.All.Select(colour => (Skull + OnHead(Mark(colour), MarkElevation)).ShadowedBy(HeadShadow)),
     ];
 
-    public static Solid Body { get; } =
+    public static Mesh Body { get; } =
         Solid
             .Merge(
                 Solid.Lathe([new(0.26f, 0.11f), new(0.235f, 0.25f), new(0.12f, 0.42f)], 10),
                 Solid.Lathe([new(0.278f, 0.07f), new(0.26f, 0.12f)], 10).InSlot(TrimSlot),
                 Solid.Lathe([new(0, -0.1f), new(0.24f, -0.06f), new(0.278f, 0.07f)], 10).Painted(ShortsShade)
             )
-            .Scaled(1, 1, 0.9f);
+            .Scaled(1, 1, 0.9f)
+            .ShadowedBy(Spindle(0.23f, -0.1f, 0.06f, 0.5f, sides: 6));
 
-    public static Solid Arm { get; } =
-        Solid.Lathe([new(0, -0.33f), new(0.068f, -0.3f), new(0.09f, -0.22f), new(0.062f, 0.04f)], 7);
-
-    public static Solid Leg { get; } =
+    public static Mesh Arm { get; } =
         Solid
-            .Lathe([new(0, -0.26f), new(0.085f, -0.24f), new(0.108f, -0.17f), new(0.09f, -0.06f)], 7)
-            .Bent(p => p with { Z = p.Z * (1 - p.Y) - p.Y * 0.12f })
-        + Solid.Lathe([new(0.135f, -0.1f), new(0.125f, 0.03f)], 7).Painted(ShortsShade);
+            .Lathe([new(0, -0.33f), new(0.068f, -0.3f), new(0.09f, -0.22f), new(0.062f, 0.04f)], 7)
+            .ShadowedBy(Spindle(0.08f, -0.33f, -0.22f, 0.15f, sides: 4));
+
+    public static Mesh Leg { get; } =
+        (
+            Solid
+                .Lathe([new(0, -0.26f), new(0.085f, -0.24f), new(0.108f, -0.17f), new(0.09f, -0.06f)], 7)
+                .Bent(p => p with { Z = p.Z * (1 - p.Y) - p.Y * 0.12f })
+            + Solid.Lathe([new(0.135f, -0.1f), new(0.125f, 0.03f)], 7).Painted(ShortsShade)
+        ).ShadowedBy(Spindle(0.095f, -0.26f, -0.17f, 0.15f, sides: 4));
 
     public static Solid AwakeFace { get; } =
         OnHead(OpenEye().Paired() + Mouth(0.075f, 0.08f, top: -0.085f), FaceElevation);
@@ -57,7 +62,10 @@ internal static class DudeMeshes
     public static Solid CheeringFace { get; } =
         OnHead(Stroke(0.135f, 0.02f, 0.066f, 5, 175).Paired() + Mouth(0.1f, 0.125f, top: -0.05f), FaceElevation);
 
-    public static Solid Head(Colour colour) => Heads[(int)colour];
+    public static Mesh Head(Colour colour) => Heads[(int)colour];
+
+    private static Solid Spindle(float radius, float bottom, float widest, float top, int sides) =>
+        Solid.Lathe([new(0, bottom), new(radius, widest), new(0, top)], sides);
 
     private static Solid Mark(Colour colour)
     {
