@@ -5,6 +5,8 @@ public static class CustomExtensions
 {
     private const float SwingSeconds = 0.3f;
     private const int Swings = 2;
+    private const float RockingSeconds = 0.5f;
+    private const float RockingDegrees = 10f;
 
     /// <summary>Makes a placeholder. Storing it in the cell that it reserves is the caller's business.</summary>
     public static Entity CreatePlaceHolderEntity(
@@ -19,6 +21,10 @@ public static class CustomExtensions
         placeHolder.GetTransform().SetParent(parent);
         return placeHolder;
     }
+
+    /// <summary>Makes a placeholder that reserves no cell, and only keeps the level from being won.</summary>
+    public static Entity HoldOffWin(this World world) =>
+        world.CreatePlaceHolderEntity(Vector3.Zero, Quaternion.Identity, null);
 
     public static bool IsAliveWith<T>(this Entity entity)
         where T : struct, IComponent => entity.IsAlive() && entity.HasComponent<T>();
@@ -35,6 +41,10 @@ public static class CustomExtensions
     /// <summary>The wobble with which a tapped thing says that it can't move.</summary>
     public static void SwingInRefusal(this Entity entity, Vector3 eulerAngles, bool isLocal = false) =>
         entity.RestartTween(isLocal).Swing(SwingSeconds, Quaternion.Euler(eulerAngles), Swings);
+
+    /// <summary>The slow sideways rocking of a heavy thing that was hit and holds.</summary>
+    public static void RockFromHit(this Entity entity) =>
+        entity.RestartTween().Swing(RockingSeconds, Quaternion.Euler(0f, 0f, RockingDegrees), Swings);
 
     /// <summary>A swelling and shrinking that draws the eye.</summary>
     public static void Pulse(this Entity entity, float amount, float seconds, int times = 1) =>

@@ -119,6 +119,11 @@ public sealed class LevelController : Behaviour
         Get<GameInputSystem>().Update();
         Get<HandleInputSystem>().Update();
 
+        Get<ColoredSlideBoxSystem>().Update();
+        Get<DudeSlideBoxSystem>().Update();
+        Get<SwimRingSystem>().Update();
+        Get<GiftBoxSystem>().Update();
+
         Get<SlideClickedSystem>().Update();
         Get<SlideBlockerSystem>().Update();
         Get<WaterButtonSystem>().Update();

@@ -37,6 +37,14 @@ public abstract class LevelSystem : SystemBase
         return true;
     }
 
+    /// <summary>Lets an effect play on where it is after its owner has gone.</summary>
+    protected void PlayDetached(ParticleSystem effect, float lifeSeconds)
+    {
+        effect.Transform.SetParent(null);
+        effect.Play();
+        this.StartRoutine(RoutineUtils.DestroyLaterRoutine(effect.Object, lifeSeconds));
+    }
+
     protected void PlayCorrectTap()
     {
         World.InstantiatePooled(Templates.slideCorrectClickSoundEntityTemplate);

@@ -21,6 +21,9 @@ public sealed partial class ParticleSystem : BatchRenderer
     [NotCopied]
     private Emission _emission;
 
+    /// <summary>Heard at each call of <see cref="Play"/>.</summary>
+    public AudioClip? Sound { get; set; }
+
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     /// <summary>Whether this system is emitting, or waiting out its delay.</summary>
@@ -37,7 +40,12 @@ public sealed partial class ParticleSystem : BatchRenderer
     private float WorldScale => MathF.Abs(Transform.LossyScale.X);
 
     /// <summary>Starts this system and those below it from the beginning; live particles fly on.</summary>
-    public void Play() => ForEachLayer(Transform, static layer => layer.Begin(unasked: false));
+    public void Play()
+    {
+        ForEachLayer(Transform, static layer => layer.Begin(unasked: false));
+        if (Sound is not null)
+            Audio.PlayOneShot(Sound);
+    }
 
     /// <summary>Ends the emission here and below; live particles fly on.</summary>
     public void Stop() => ForEachLayer(Transform, static layer => layer._emission = default);

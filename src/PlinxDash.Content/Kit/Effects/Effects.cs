@@ -32,6 +32,13 @@ public static partial class Effects
         return layers[0];
     }
 
+    /// <summary>Makes an effect wait until the rules play it, and gives it a sound for each time that they do.</summary>
+    public static ParticleSystem OnCue(this ParticleSystem effect, AudioClip? sound = null)
+    {
+        (effect.PlayOnEnable, effect.Sound) = (false, sound);
+        return effect;
+    }
+
     /// <summary>A ring that spreads over the surface below the emitter.</summary>
     private static ParticleSystem Wavelet(Color color, float size, float seconds, float delay = 0) =>
         new()

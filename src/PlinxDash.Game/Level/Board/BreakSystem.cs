@@ -24,6 +24,12 @@ public sealed class BreakSystem : LevelSystem
     {
         Q().Include<CheckBreakComp>().For<ItemGameGridPosComp, ItemComp>(NotifyNeighbors);
 
+        Get<GiftBoxSystem>().HandleGiftBoxBreak();
+        Get<DudeBoxSystem>().HandleDudeBoxBreak();
+        Get<IceDudeBoxSystem>().HandleIceDudeBoxBreak();
+        Get<RockDudeBoxSystem>().HandleRockDudeBoxBreak();
+        Get<SwimRingSystem>().HandleSwimRingBreak();
+
         World.CreateEntity<CheckKeyPathComp>();
         RemoveAll<CheckBreakComp>();
         RemoveAll<CheckBreakNeighborComp>();
@@ -32,6 +38,8 @@ public sealed class BreakSystem : LevelSystem
     public void HandleSlideBreak(Entity matchedDude)
     {
         var type = matchedDude.GetComponent<ItemComp>().type;
+        Get<DudeSlideBoxSystem>().RequestHit();
+        Get<ColoredSlideBoxSystem>().RequestHit(type);
         World.CreateEntity(new MatchHappenedComp { type = type });
     }
 

@@ -26,7 +26,11 @@ public sealed class GameGridPlacementSystem : LevelSystem
 
         Q().Include<ItemComp, InitializeComp>().For(PlaceDude);
 
+        Get<GiftBoxSystem>().PlaceGiftBoxes();
+        Get<IceDudeBoxSystem>().PlaceIceDudeBox();
         Get<TeleporterSystem>().PlaceTeleporter();
+        Get<DudeSlideBoxSystem>().PlaceDudeSlideBox();
+        Get<SwimRingSystem>().PlaceSwimRingHolder();
 
         Q().Include<GridAutoPlaceComp, InitializeComp>().For(PlaceInCellBelow);
     }

@@ -54,6 +54,20 @@ public sealed class SelectableSystem : LevelSystem
                 .CustomSetEntitySitDownStandUp(dude, dude.HasComponent<SelectableComp>(), PoseFade, PoseFade);
     }
 
+    /// <summary>A thawed dude takes over its ice's path, without waiting for the next flood.</summary>
+    public void HandleIceDudeBoxSelectable(Entity iceBox)
+    {
+        var dude = iceBox.GetComponent<IceDudeBoxComp>().dudeEntity;
+        var hasPath = iceBox.HasComponent<HasPathComp>();
+        dude.GetComponent<ItemComp>().dudeInputCollider.Enabled = true;
+        if (hasPath)
+        {
+            dude.AddComponent<SelectableComp>();
+            dude.AddComponent<HasPathComp>();
+        }
+        Get<ItemAnimationSystem>().CustomSetEntitySitDownStandUp(dude, hasPath, standUpFade: null, PoseFade);
+    }
+
     private void SetThisFrameHasPathComponents()
     {
         visitedGridPosHashSet.Clear();

@@ -33,7 +33,9 @@ public sealed class LevelEndDetectionSystem : LevelSystem
     }
 
     /// <summary>Whether the board is still answering the last move, so that a next one can't be judged yet.</summary>
-    public bool WaitForReactions() => Any<PlaceHolderComp>();
+    public bool WaitForReactions() =>
+        Any<PlaceHolderComp>()
+        || ((Any<DudeSlideBoxComp>() || Any<ColoredSlideBoxComp>()) && Pool.groupDataList.Exists(Pool.IsComplete));
 
     /// <summary>Whether a dude is still on its way to its slot, or a match may be about to leave.</summary>
     public bool IsPoolSettling()

@@ -105,13 +105,10 @@ public sealed class SlideRideSystem : LevelSystem
         splash.Transform.LocalScale = Vector3.One;
     }
 
-    /// <summary>Lets an effect of the dude play on where it is after the dude has gone.</summary>
     private void PlayDetached(ParticleSystem effect, Quaternion rotation)
     {
-        effect.Transform.SetParent(null);
         effect.Transform.Rotation = rotation;
-        effect.Play();
-        this.StartRoutine(RoutineUtils.DestroyLaterRoutine(effect.Object, DetachedEffectSeconds));
+        PlayDetached(effect, DetachedEffectSeconds);
     }
 
     private static IEnumerator ParticlePositionChangeRoutine(Transform particle, float delayTime)

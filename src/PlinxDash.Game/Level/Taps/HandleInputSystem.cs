@@ -70,6 +70,7 @@ public sealed class HandleInputSystem : LevelSystem
     /// <summary>Taps on obstacles change nothing; each shows in its own way what it is waiting for.</summary>
     private void HandleNonMechanicInput()
     {
+        Get<IceDudeBoxSystem>().AnswerTap();
         Get<TeleporterSystem>().AnswerTap();
     }
 

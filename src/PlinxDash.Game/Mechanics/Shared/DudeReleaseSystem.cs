@@ -1,0 +1,44 @@
+namespace PlinxDash.Game;
+
+/// <summary>Brings a new dude onto the board. Until it has arrived, its cell is reserved and it takes no taps.</summary>
+public sealed class DudeReleaseSystem : LevelSystem
+{
+    private const float GrowSeconds = 0.25f;
+
+    /// <summary>Makes a dude that faces the player and belongs to a cell, but is not yet stored in it.</summary>
+    public Entity Create(Template type, Vector3 position, Vector2Int cell, bool takesTaps = false)
+    {
+        var dude = World.Instantiate(State.dudeSpawnerDictionary[type], position, FacingPlayer);
+        dude.AddComponent(new ItemGameGridPosComp { gridPos = cell });
+        dude.GetComponent<ItemComp>().dudeInputCollider.Enabled = takesTaps;
+        return dude;
+    }
+
+    /// <summary>Puts a new placeholder into a cell, in place of whatever was there.</summary>
+    public Entity Reserve(Vector2Int cell)
+    {
+        var placeHolder = World.CreatePlaceHolderEntity(Board.GridPosToWorldPos(cell), Quaternion.Identity, null);
+        Board.SetCell(placeHolder, cell);
+        return placeHolder;
+    }
+
+    /// <summary>Gives a reserved cell to the dude that has arrived in it.</summary>
+    public void HandOver(Entity placeHolder, Entity dude, Vector2Int cell)
+    {
+        placeHolder.Destroy();
+        Board.SetCell(dude, cell);
+        dude.GetComponent<ItemComp>().dudeInputCollider.Enabled = true;
+    }
+
+    /// <summary>Grows a new dude out of nothing, in place of the cell's occupant.</summary>
+    public void GrowIn(Template type, Vector3 position, Vector2Int cell, float delay = 0f)
+    {
+        var dude = Create(type, position, cell);
+        var placeHolder = Reserve(cell);
+        dude.GetTransform().LocalScale = Vector3.Zero;
+        dude.Tween()
+            .Wait(delay)
+            .ScaleTo(GrowSeconds, Vector3.One, Easing.SmoothStop3)
+            .AddCallback(() => HandOver(placeHolder, dude, cell));
+    }
+}
