@@ -75,26 +75,6 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Taps whatever may leave, the colour with most dudes in the pool first, until the level has ended.</summary>
-    public GameDriver PlayOut()
-    {
-        while (!Settle().State.HasEnded)
-        {
-            WaitUntil(
-                () => State.HasEnded || TappableCells.Count > 0,
-                description: "a dude that can leave, or a verdict"
-            );
-            if (State.HasEnded)
-                break;
-            var pool = PoolColours;
-            var cell = TappableCells.MaxBy(cell => pool.Count(colour => colour == DudeAt(cell.X, cell.Y)));
-            var before = At(cell.X, cell.Y);
-            if (Tap(cell.X, cell.Y).Settle().At(cell.X, cell.Y) == before)
-                throw new DriverException($"The tap on {cell} did nothing.");
-        }
-        return this;
-    }
-
     /// <summary>A point of the screen at which a tap finds the entity; failing that, the point over its place.</summary>
     public Vector2 AimAt(Entity entity, Vector3 place)
     {

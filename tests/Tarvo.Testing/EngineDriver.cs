@@ -34,6 +34,9 @@ public partial class EngineDriver : IDisposable
     public string DataFolder => Options.DataFolder;
     public IReadOnlyList<LogEntry> Logs => _logs;
 
+    /// <summary>How long a frame lasts. Longer frames get through a game with fewer steps.</summary>
+    public float FrameSeconds { get; set; } = HeadlessHost.FrameSeconds;
+
     /// <summary>Starts a game of one scene, with the start-up hooks of the given assemblies.</summary>
     public static EngineDriver WithScene(Action build, params System.Reflection.Assembly[] assemblies) =>
         new(new GameDefinition("Test", "1.0.0", assemblies, catalog => catalog.AddScene("Test", build)));
@@ -58,12 +61,12 @@ public partial class EngineDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Step();
+            Host.Step(FrameSeconds);
             ThrowOnErrors();
         }
     }
 
-    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / HeadlessHost.FrameSeconds - 0.001f));
+    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds - 0.001f));
 
     public void WaitUntil(
         Func<bool> condition,
@@ -71,7 +74,7 @@ public partial class EngineDriver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string description = ""
     )
     {
-        for (var waited = 0f; !condition(); waited += HeadlessHost.FrameSeconds)
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > timeoutSeconds)
                 throw new DriverException($"Waited {timeoutSeconds} s in vain for: {description}");

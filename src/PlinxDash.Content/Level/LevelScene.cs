@@ -29,7 +29,8 @@ public sealed class LevelScene
 
     private void Build()
     {
-        Stage.Build(Layout, (x, y) => Level.Gaps.Contains(new Vector2Int(x, y)));
+        if (Level.HasScenery)
+            Stage.Build(Layout, (x, y) => Level.Gaps.Contains(new Vector2Int(x, y)));
         BuildCamera();
         BuildBoard();
         BuildPool();

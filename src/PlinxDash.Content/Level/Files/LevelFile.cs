@@ -1,7 +1,7 @@
 namespace PlinxDash.Content;
 
-/// <summary>A dude that a level will hold, and where in the level's text its colour's letter stands.</summary>
-public readonly record struct DudeLetter(Colour Colour, int Offset);
+/// <summary>A dude that a level will hold, the cell that holds it, and where in the text its letter stands.</summary>
+public readonly record struct DudeLetter(Colour Colour, Vector2Int Cell, int Offset);
 
 /// <summary>A level as its file describes it; docs/levels.md gives the format.</summary>
 public sealed class LevelFile
@@ -18,6 +18,13 @@ public sealed class LevelFile
     public LevelDifficulty Difficulty { get; internal set; }
     public TutorialType Tutorial { get; internal set; } = TutorialType.None;
     public bool HasSlideBlocker { get; internal set; }
+    public bool HasScenery { get; private set; } = true;
+
+    /// <summary>The dudes that the tutorial makes the player tap first, in order.</summary>
+    public IReadOnlyList<Vector2Int> TutorialTargets { get; internal set; } = [];
+
+    /// <summary>The share of its games, in percent, that the level tool's player won.</summary>
+    public int? WinRate { get; internal set; }
 
     /// <summary>The cells to tap, in order, to win without boosters.</summary>
     public IReadOnlyList<Vector2Int> Solution { get; internal set; } = [];
@@ -36,6 +43,14 @@ public sealed class LevelFile
     /// <param name="mustBeWinnable">False lets a test's board have colours that can't all be matched.</param>
     public static LevelFile Parse(string name, string text, bool mustBeWinnable = true) =>
         new LevelReader(name, text).Read(mustBeWinnable);
+
+    /// <summary>The same board without its tutorial and its scenery, for playing it many times unseen.</summary>
+    public LevelFile Bare()
+    {
+        var bare = (LevelFile)MemberwiseClone();
+        (bare.Tutorial, bare.HasScenery) = (TutorialType.None, false);
+        return bare;
+    }
 
     public LevelSettings CreateSettings() =>
         new()

@@ -90,6 +90,12 @@ internal sealed partial class LevelReader(string name, string text)
             case "blocker":
                 level.HasSlideBlocker = One().Name<Answer>() == Answer.yes;
                 break;
+            case "targets":
+                level.TutorialTargets = [.. values.Select(value => value.Position())];
+                break;
+            case "wins":
+                level.WinRate = One().Number(0, 0, 100);
+                break;
             case "solution":
                 level.Solution = [.. level.Solution, .. values.Select(value => value.Position())];
                 break;

@@ -56,7 +56,7 @@ public sealed class Token
     {
         var colours = Colours(part);
         var start = offset + parts[..part].Sum(before => before.Length + 1);
-        level.Dudes.AddRange(colours.Select((colour, index) => new DudeLetter(colour, start + index)));
+        level.Dudes.AddRange(colours.Select((colour, index) => new DudeLetter(colour, Cell, start + index)));
         return colours;
     }
 

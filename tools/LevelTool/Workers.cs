@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace PlinxDash.LevelTool;
+
+/// <summary>What came of one level.</summary>
+internal readonly record struct Report(bool IsGood, string Text);
+
+/// <summary>Spreads levels over processes, since one process can run only one game. They talk in lines: a path, a report.</summary>
+internal static class Workers
+{
+    public const string Flag = "--worker";
+    private const string Good = "ok     ";
+    private const string Bad = "FAILED ";
+
+    /// <summary>Prints a line a level as it is done, and returns the exit code.</summary>
+    public static int Run(string command, FileInfo[] files, int processes)
+    {
+        var waiting = new ConcurrentQueue<FileInfo>(files);
+        var (done, good) = (0, 0);
+        void Print(FileInfo file, string report)
+        {
+            lock (waiting)
+            {
+                good += report.StartsWith(Good) ? 1 : 0;
+                Console.WriteLine(
+                    $"[{++done, 3}/{files.Length}] {Path.GetFileNameWithoutExtension(file.Name), -28} {report}"
+                );
+            }
+        }
+
+        Task.WaitAll(
+            Enumerable
+                .Range(0, Math.Min(processes, files.Length))
+                .Select(_ =>
+                    Task.Factory.StartNew(() => Feed(command, waiting, Print), TaskCreationOptions.LongRunning)
+                )
+        );
+        Console.WriteLine($"{good} of {files.Length} levels are fine.");
+        return good == files.Length ? 0 : 1;
+    }
+
+    public static int Serve(Func<string, Report> job)
+    {
+        while (Console.ReadLine() is { } path)
+        {
+            var report = Attempt(job, path);
+            Console.WriteLine((report.IsGood ? Good : Bad) + report.Text.ReplaceLineEndings(" "));
+        }
+        return 0;
+    }
+
+    private static void Feed(string command, ConcurrentQueue<FileInfo> waiting, Action<FileInfo, string> print)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, command, Flag])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using var worker = Process.Start(start)!;
+        while (!worker.HasExited && waiting.TryDequeue(out var file))
+        {
+            worker.StandardInput.WriteLine(file.FullName);
+            print(file, worker.StandardOutput.ReadLine() ?? Bad + "the game's process died");
+        }
+        worker.StandardInput.Close();
+        worker.WaitForExit();
+    }
+
+    private static Report Attempt(Func<string, Report> job, string path)
+    {
+        try
+        {
+            return job(path);
+        }
+        catch (Exception problem) when (problem is LevelFileException or DriverException or InvalidDataException)
+        {
+            return new Report(false, $"{problem.Message} {problem.InnerException?.StackTrace?.Split('\n')[0].Trim()}");
+        }
+    }
+}
