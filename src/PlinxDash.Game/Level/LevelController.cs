@@ -65,6 +65,7 @@ public sealed class LevelController : Behaviour
     protected override void OnLateUpdate()
     {
         fixedUpdateCounter = 0;
+        Get<DudeRopeSystem>().LateUpdate();
         Get<UISystem>().LateUpdate();
         Get<SoundSystem>().LateUpdate();
         if (!levelState.paused)
@@ -119,14 +120,18 @@ public sealed class LevelController : Behaviour
         Get<GameInputSystem>().Update();
         Get<HandleInputSystem>().Update();
 
+        Get<HuggingDudesSystem>().Update();
         Get<ColoredSlideBoxSystem>().Update();
         Get<DudeSlideBoxSystem>().Update();
         Get<SwimRingSystem>().Update();
+        Get<DudeWithHatSystem>().Update();
+        Get<ScissorsRopeSystem>().Update();
         Get<GiftBoxSystem>().Update();
 
         Get<SlideClickedSystem>().Update();
         Get<SlideBlockerSystem>().Update();
         Get<WaterButtonSystem>().Update();
+        Get<KeyLockSystem>().Update();
 
         Get<MovementSystem>().Update();
     }

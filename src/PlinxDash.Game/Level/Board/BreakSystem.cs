@@ -29,6 +29,7 @@ public sealed class BreakSystem : LevelSystem
         Get<IceDudeBoxSystem>().HandleIceDudeBoxBreak();
         Get<RockDudeBoxSystem>().HandleRockDudeBoxBreak();
         Get<SwimRingSystem>().HandleSwimRingBreak();
+        Get<SandDudeSystem>().HandleSandDudeBreak();
 
         World.CreateEntity<CheckKeyPathComp>();
         RemoveAll<CheckBreakComp>();

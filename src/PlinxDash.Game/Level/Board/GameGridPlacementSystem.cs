@@ -24,13 +24,19 @@ public sealed class GameGridPlacementSystem : LevelSystem
                 }
             );
 
+        Get<DudeWithHatSystem>().InitializeDudeWithHat();
+        Get<DudeRopeSystem>().InitializeConnectedDude();
+        Get<SandDudeSystem>().InitializeSandDude();
         Q().Include<ItemComp, InitializeComp>().For(PlaceDude);
 
         Get<GiftBoxSystem>().PlaceGiftBoxes();
         Get<IceDudeBoxSystem>().PlaceIceDudeBox();
+        Get<KeyLockSystem>().PlaceKeyAndLock();
         Get<TeleporterSystem>().PlaceTeleporter();
         Get<DudeSlideBoxSystem>().PlaceDudeSlideBox();
         Get<SwimRingSystem>().PlaceSwimRingHolder();
+        Get<ScissorsRopeSystem>().PlaceRopes();
+        Get<HuggingDudesSystem>().PlaceHuggingDude();
 
         Q().Include<GridAutoPlaceComp, InitializeComp>().For(PlaceInCellBelow);
     }

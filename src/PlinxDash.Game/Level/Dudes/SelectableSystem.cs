@@ -127,8 +127,16 @@ public sealed class SelectableSystem : LevelSystem
 
     private void SetThisFrameSelectableComponents()
     {
-        Q().Include<ItemComp, HasPathComp>().Exclude<SelectableComp>().For(dude => SetSelectable(dude, true));
-        Q().Include<ItemComp, SelectableComp>().Exclude<HasPathComp>().For(dude => SetSelectable(dude, false));
+        Q()
+            .Include<ItemComp, HasPathComp>()
+            .Exclude<SelectableComp, ConnectedDudeComp>()
+            .For(dude => SetSelectable(dude, true));
+        Q()
+            .Include<ItemComp, SelectableComp>()
+            .Exclude<HasPathComp, ConnectedDudeComp>()
+            .For(dude => SetSelectable(dude, false));
+        Get<ConnectedDudeSystem>().UpdateSelectable();
+        Get<HuggingDudesSystem>().UpdateSelectable();
     }
 
     private void SetAnimationChange() =>

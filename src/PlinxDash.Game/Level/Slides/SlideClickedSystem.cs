@@ -20,5 +20,9 @@ public sealed class SlideClickedSystem : LevelSystem
         }
     }
 
-    private static bool MayLeave(Entity dude) => dude.HasComponent<SelectableComp>();
+    private static bool MayLeave(Entity dude) =>
+        dude.HasComponent<SelectableComp>()
+        || (
+            dude.HasComponent<ConnectedDudeComp>() && ConnectedDudeSystem.PartnerOf(dude).HasComponent<SelectableComp>()
+        );
 }

@@ -58,25 +58,41 @@ public sealed class HandleInputSystem : LevelSystem
         dude.AddComponent<CheckBreakComp>();
     }
 
+    /// <summary>Brings a dude to rest and books its place in the pool. It takes no more taps.</summary>
+    public void GivePoolSlot(Entity dude)
+    {
+        dude.ForceCompleteTween();
+        ref var item = ref dude.GetComponent<ItemComp>();
+        Pool.AddTypeObject(dude, item.type, out item.indexTracker);
+        item.dudeInputCollider.Enabled = false;
+        if (item.rotateRoutineEntity.IsAlive())
+            item.rotateRoutineEntity.Destroy();
+    }
+
     private void SortTaps()
     {
+        Get<ConnectedDudeSystem>().SortTaps();
         Q()
             .Include<ItemComp, HandleInputComp, SelectableComp>()
             .For(dude => dude.AddComponent<HandleInputActionComp>());
         Q().Include<ItemComp, HandleInputComp>().Exclude<SelectableComp, InWaitAreaPathWalkerComp>().For(Refuse);
         Q().Include<SlideComp, HandleInputComp>().For(slide => slide.AddComponent<SlideClickedComp>());
+        Get<HuggingDudesSystem>().SortTaps();
     }
 
     /// <summary>Taps on obstacles change nothing; each shows in its own way what it is waiting for.</summary>
     private void HandleNonMechanicInput()
     {
         Get<IceDudeBoxSystem>().AnswerTap();
+        Get<KeyLockSystem>().AnswerTap();
         Get<TeleporterSystem>().AnswerTap();
     }
 
     private void ActOnTaps()
     {
         Q().Include<ItemComp, HandleInputActionComp>().For(dude => SendOff(dude, GetGridPosPath(dude)));
+        Get<HuggingDudesSystem>().HandleHuggingDudesAction();
+        Get<ConnectedDudeSystem>().SendOffTappedPairs();
     }
 
     private void Refuse(Entity dude)
@@ -87,15 +103,8 @@ public sealed class HandleInputSystem : LevelSystem
 
     private void HandleInputActionOnItem(Entity dude)
     {
-        dude.ForceCompleteTween();
         PlayCorrectTap();
-
-        ref var item = ref dude.GetComponent<ItemComp>();
-        Pool.AddTypeObject(dude, item.type, out item.indexTracker);
-        item.dudeInputCollider.Enabled = false;
-        if (item.rotateRoutineEntity.IsAlive())
-            item.rotateRoutineEntity.Destroy();
-
+        GivePoolSlot(dude);
         dude.AddComponent(new HandleSetEmptyComp { gridPos = dude.GetComponent<ItemGameGridPosComp>().gridPos });
         dude.RemoveComponent<SelectableComp>();
         Get<ItemAnimationSystem>().CrossFadeWalk(dude);
