@@ -127,11 +127,17 @@ public sealed class LevelController : Behaviour
         Get<DudeWithHatSystem>().Update();
         Get<ScissorsRopeSystem>().Update();
         Get<GiftBoxSystem>().Update();
+        Get<SnakeObstacleSystem>().Update();
+        Get<PinObstacleSystem>().Update();
+        Get<WoodenLogSystem>().Update();
+        Get<CannonSystem>().Update();
+        Get<SlidingGateSystem>().Update();
 
         Get<SlideClickedSystem>().Update();
         Get<SlideBlockerSystem>().Update();
         Get<WaterButtonSystem>().Update();
         Get<KeyLockSystem>().Update();
+        Get<GameGridButtonSystem>().Update();
 
         Get<MovementSystem>().Update();
     }

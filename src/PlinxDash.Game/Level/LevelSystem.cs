@@ -37,6 +37,10 @@ public abstract class LevelSystem : SystemBase
         return true;
     }
 
+    /// <summary>Hands a cell to a placeholder that the next input pass clears away.</summary>
+    protected void GiveUpCell(Vector2Int cell) =>
+        Get<DudeReleaseSystem>().Reserve(cell).AddComponent(new HandleSetEmptyComp { gridPos = cell });
+
     /// <summary>Lets an effect play on where it is after its owner has gone.</summary>
     protected void PlayDetached(ParticleSystem effect, float lifeSeconds)
     {

@@ -24,6 +24,7 @@ public sealed class BreakSystem : LevelSystem
     {
         Q().Include<CheckBreakComp>().For<ItemGameGridPosComp, ItemComp>(NotifyNeighbors);
 
+        Get<WoodenLogSystem>().HandleWoodenLogBreak();
         Get<GiftBoxSystem>().HandleGiftBoxBreak();
         Get<DudeBoxSystem>().HandleDudeBoxBreak();
         Get<IceDudeBoxSystem>().HandleIceDudeBoxBreak();
@@ -51,6 +52,7 @@ public sealed class BreakSystem : LevelSystem
         {
             if (!Board.Contains(cell))
                 continue;
+            Get<SlidingGateSystem>().HandleSlidingGateBreak(leaver, cell);
             if (!Board.IsEmpty(cell))
                 Board
                     .GetCell(cell)

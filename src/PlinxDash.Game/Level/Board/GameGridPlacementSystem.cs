@@ -8,6 +8,7 @@ public sealed class GameGridPlacementSystem : LevelSystem
         Q().Include<GapComp>().For(PlaceGap);
         Q().For((ref InitializeComp waiting) => waiting.autoInitialize = true);
         Get<TunnelSystem>().PlaceTunnels();
+        Get<GameGridButtonSystem>().PlaceDoors();
         PreUpdate();
     }
 
@@ -30,15 +31,20 @@ public sealed class GameGridPlacementSystem : LevelSystem
         Q().Include<ItemComp, InitializeComp>().For(PlaceDude);
 
         Get<GiftBoxSystem>().PlaceGiftBoxes();
+        Get<SlidingGateSystem>().PlaceSlidingGate();
         Get<IceDudeBoxSystem>().PlaceIceDudeBox();
         Get<KeyLockSystem>().PlaceKeyAndLock();
         Get<TeleporterSystem>().PlaceTeleporter();
         Get<DudeSlideBoxSystem>().PlaceDudeSlideBox();
+        Get<CannonSystem>().PlaceCannonAndTarget();
         Get<SwimRingSystem>().PlaceSwimRingHolder();
         Get<ScissorsRopeSystem>().PlaceRopes();
         Get<HuggingDudesSystem>().PlaceHuggingDude();
+        Get<WoodenLogSystem>().PlaceWoodenLog();
 
         Q().Include<GridAutoPlaceComp, InitializeComp>().For(PlaceInCellBelow);
+        Get<PinObstacleSystem>().CreatePins();
+        Get<SnakeObstacleSystem>().CreateSnakes();
     }
 
     private void PlaceGap(Entity gap)

@@ -85,7 +85,9 @@ public sealed class HandleInputSystem : LevelSystem
     {
         Get<IceDudeBoxSystem>().AnswerTap();
         Get<KeyLockSystem>().AnswerTap();
+        Get<PinObstacleSystem>().AnswerTap();
         Get<TeleporterSystem>().AnswerTap();
+        Get<GameGridButtonSystem>().AnswerTap();
     }
 
     private void ActOnTaps()

@@ -19,6 +19,7 @@ public sealed class TileCreationSystem : LevelSystem
     {
         var tiles = Q().Include<GameGridWallsComp>().Singleton<TileGeneratorComp>().Ref1;
         PlaceWalls(tiles.tileGenerator8);
+        Get<GameGridButtonSystem>().PlaceTiles(tiles.buttonTileGenerator8);
         Get<TunnelTileSystem>().PlaceTiles(tiles.tunnelTileGenerator8, tiles.tunnelEntranceTemplate);
     }
 

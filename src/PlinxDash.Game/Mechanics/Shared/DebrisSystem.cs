@@ -9,7 +9,14 @@ public sealed class DebrisSystem : LevelSystem
     private const float FlySeconds = 1f;
     private const float ShrinkSeconds = 0.5f;
 
-    public void ActivateRigidbodies(Entity owner, SceneObject intactModel, SceneObject brokenModel, Rigidbody[] pieces)
+    public void ActivateRigidbodies(
+        Entity owner,
+        SceneObject intactModel,
+        SceneObject brokenModel,
+        Rigidbody[] pieces,
+        float flySeconds = FlySeconds,
+        float shrinkSeconds = ShrinkSeconds
+    )
     {
         intactModel.SetActive(false);
         brokenModel.SetActive(true);
@@ -18,7 +25,7 @@ public sealed class DebrisSystem : LevelSystem
             piece.IsKinematic = false;
             piece.AddImpulse(GameRandom.InsideUnitSphere * MaxImpulse);
         }
-        this.StartRoutine(DestroyRoutine(pieces, owner, FlySeconds, ShrinkSeconds));
+        this.StartRoutine(DestroyRoutine(pieces, owner, flySeconds, shrinkSeconds));
     }
 
     private static IEnumerator DestroyRoutine(Rigidbody[] pieces, Entity owner, float scaleDelayTime, float scaleTime)
