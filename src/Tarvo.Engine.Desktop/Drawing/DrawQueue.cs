@@ -144,7 +144,7 @@ internal sealed class DrawQueue
         var isSolid = material.Blend == Blend.Opaque;
         if (isSolid && material.Color.A * tint.A >= 1 && !material.AlwaysOnTop)
         {
-            Solids.Add(key, instance, placed.Size);
+            Solids.Add(key, instance, placed.Bounds.Center.Y);
             return;
         }
 

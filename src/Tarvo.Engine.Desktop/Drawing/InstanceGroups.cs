@@ -27,8 +27,8 @@ internal sealed class InstanceGroup
 {
     public DrawKey Key { get; set; }
 
-    /// <summary>How large the first instance is in the world.</summary>
-    public float Size { get; set; }
+    /// <summary>How high the middle of the first instance lies in the world.</summary>
+    public float Height { get; set; }
     public List<MeshInstance> Members { get; } = [];
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(Members);
 }
@@ -41,23 +41,23 @@ internal sealed class InstanceGroups
 
     public ReadOnlySpan<InstanceGroup> All => CollectionsMarshal.AsSpan(_groups)[.._byKey.Count];
 
-    public void Add(in DrawKey key, in MeshInstance instance, float size = 0)
+    public void Add(in DrawKey key, in MeshInstance instance, float height = 0)
     {
         if (!_byKey.TryGetValue(key, out var group))
         {
             if (_groups.Count == _byKey.Count)
                 _groups.Add(new InstanceGroup());
             group = _groups[_byKey.Count];
-            (group.Key, group.Size) = (key, size);
+            (group.Key, group.Height) = (key, height);
             group.Members.Clear();
             _byKey.Add(key, group);
         }
         group.Members.Add(instance);
     }
 
-    /// <summary>Small things mostly stand on large ones, so this order leaves the fewest pixels painted twice.</summary>
-    public void SortSmallestFirst() =>
-        CollectionsMarshal.AsSpan(_groups)[.._byKey.Count].Sort(static (a, b) => a.Size.CompareTo(b.Size));
+    /// <summary>The camera looks down, so this order leaves the fewest pixels painted twice.</summary>
+    public void SortHighestFirst() =>
+        CollectionsMarshal.AsSpan(_groups)[.._byKey.Count].Sort(static (a, b) => b.Height.CompareTo(a.Height));
 
     public void Clear() => _byKey.Clear();
 }

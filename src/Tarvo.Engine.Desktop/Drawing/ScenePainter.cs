@@ -56,7 +56,7 @@ internal sealed class ScenePainter : IDisposable
     private void DrawQueued(in SceneView view)
     {
         _surfaces.Begin(view);
-        _queue.Solids.SortSmallestFirst();
+        _queue.Solids.SortHighestFirst();
         foreach (var group in _queue.Solids.All)
             _surfaces.Draw(group.Key, group.Instances, Blend.Opaque, DepthUse.TestAndWrite);
         DrawOutlines(view);
