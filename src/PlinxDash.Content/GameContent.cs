@@ -23,6 +23,8 @@ public static class GameContent
         LoadingScreens.AddTo(catalog);
         SettingsAssets.AddTo(catalog);
         SdkContent.AddTo(catalog);
+        PurchaseScreens.AddTo(catalog);
+        ToolCatalogue.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);
         catalog.AddResource(ResourceC.HardLevelIntro, LevelHud.HardLevelIntro);

@@ -28,6 +28,9 @@ public static class LevelTemplates
             levelFailedSoundEntityTemplate = OneShot.Sound(Sounds.Fail),
 
             gameUI = LevelHud.GameUI,
+            currencyCanvas = CurrencyCanvas.InLevel,
+            iapShopPopup = ShopPopup.Template,
+            outOfHeartPopup = OutOfHeartPopup.Template,
             inputBlockerCanvasTemplate = LevelHud.InputBlocker,
             levelComplete = LevelCompletePopup.Template,
             playOnPopup = LevelFailedPopups.PlayOn,

@@ -46,10 +46,10 @@ public static class AdScreens
         ("Watched", Tone.Go)
     );
 
-    /// <summary>Lies between the game and a running ad, and stays if the ad goes without a word.</summary>
-    public static SceneObject Overlay(Transform parent)
+    /// <summary>Lies between the game and a running ad or store, and stays if that goes without a word.</summary>
+    public static SceneObject Overlay(string name, int order, Transform? parent = null)
     {
-        var screen = Ui.Screen("AdOverlay", TopOrder.AdOverlay, TopOrder.Layer, parent);
+        var screen = Ui.Screen(name, order, TopOrder.Layer, parent);
         screen.Dim();
         screen
             .Icon(Icons.SwimRing, 220)

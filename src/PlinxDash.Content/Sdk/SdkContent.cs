@@ -47,7 +47,11 @@ public static class SdkContent
             },
             ExecutionType.EditorOnly
         );
-        service.Child("Loading").Add(new AdLoadingHandler { loading = AdScreens.Overlay(service.Transform) });
+        service
+            .Child("Loading")
+            .Add(
+                new AdLoadingHandler { loading = AdScreens.Overlay("AdOverlay", TopOrder.AdOverlay, service.Transform) }
+            );
     }
 
     /// <summary>The log handler stays in the editor, since it counts a player's "cancel" as an error.</summary>

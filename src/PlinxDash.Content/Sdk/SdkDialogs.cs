@@ -39,9 +39,9 @@ public static class SdkDialogs
             body.Text("Everything stays on this computer", 58);
 
             var facts = body.Well(740, 0).Stacked(14, new Edges(24, 32));
-            Fact(facts, "Your progress is saved in the game's data folder.");
-            Fact(facts, "So are a log and a list of what happened in your levels.");
-            Fact(facts, "Nothing is uploaded. There is no account and no tracking.");
+            facts.Ticked("Your progress is saved in the game's data folder.");
+            facts.Ticked("So are a log and a list of what happened in your levels.");
+            facts.Ticked("Nothing is uploaded. There is no account and no tracking.");
 
             popup.Root.Add(new SdkView { closeButtons = [body.Button("Got it", Tone.Go, 460, 150).Button] });
             return popup.Root;
@@ -55,12 +55,5 @@ public static class SdkDialogs
         var canvas = popup.Root.Get<Canvas>();
         (canvas.SortingLayer, canvas.SortingOrder) = (TopOrder.Layer, TopOrder.SdkView);
         return popup;
-    }
-
-    private static void Fact(RectTransform list, string text)
-    {
-        var row = list.Box("Fact", 690, 108);
-        row.Icon(Icons.Check, 64).At(Anchor.Left, 36);
-        row.Text(text, 36).Aligned(TextAlignment.Left).Covering(left: 92);
     }
 }

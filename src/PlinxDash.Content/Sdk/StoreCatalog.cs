@@ -5,13 +5,11 @@ public static class StoreCatalog
 {
     public static StoreProduct[] Products { get; } =
     [
-        Lasting(NoAdsPurchaseHandler.NoAdsProductId, "No Ads", "No more ad breaks between levels.", 4.99m),
-        Lasting(
-            NoAdsPurchaseHandler.NoAdsBundleProductId,
-            "No Ads Bundle",
-            "No more ad breaks, plus coins and boosters.",
-            8.99m
-        ),
+        Lasting(ShopProducts.NoAds, "No more ad breaks between levels."),
+        Lasting(ShopProducts.NoAdsBundle, "No more ad breaks, plus coins and boosters."),
+        Consumable(ShopProducts.FailOffer, "Coins to play on with, and boosters."),
+        .. ShopProducts.Bundles.Select(bundle => Consumable(bundle, "Coins, boosters and unlimited hearts.")),
+        .. ShopProducts.CoinPacks.Select(pack => Consumable(pack, "Coins for boosters, hearts and playing on.")),
     ];
 
     public static ProductId[] Ids(bool consumable) =>
@@ -34,11 +32,11 @@ public static class StoreCatalog
             ],
         };
 
-    private static StoreProduct Consumable(string id, string title, string description, decimal dollars) =>
-        new(id, title, description, dollars, "USD", $"${dollars}");
+    private static StoreProduct Consumable(ShopProduct product, string description) =>
+        new(product.Id, product.Title, description, product.Dollars, "USD", $"${product.Dollars}");
 
-    private static StoreProduct Lasting(string id, string title, string description, decimal dollars) =>
-        Consumable(id, title, description, dollars) with
+    private static StoreProduct Lasting(ShopProduct product, string description) =>
+        Consumable(product, description) with
         {
             IsConsumable = false,
         };

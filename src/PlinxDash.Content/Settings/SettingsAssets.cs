@@ -6,6 +6,7 @@ public static class SettingsAssets
     public static void AddTo(Catalog catalog)
     {
         Add<EconomySettings>(catalog);
+        Add<IAPBundleSettings>(catalog);
         Add<GameSettings>(catalog);
         Add<GameSettingsRemote>(catalog);
         Add<MiscSettings>(catalog);

@@ -8,6 +8,7 @@ public static class TopOrder
     public const int Banner = 7000;
     public const int Loading = 8000;
     public const int Preload = 8100;
+    public const int Purchase = 8500;
     public const int AdOverlay = 9000;
     public const int SdkView = 9500;
 }

@@ -36,6 +36,7 @@ public sealed class LevelController : Behaviour
         Log.Info($"Level Started: Level No: {CustomSceneManager.CurrentLevelNo}, Scene: {Scenes.Active.Name}");
         LoadSceneObjectEntities();
         World.Instantiate(templateReferences.gameUI);
+        World.Instantiate(templateReferences.currencyCanvas);
         InjectLevelObjects();
         AwakeSystems();
 
@@ -66,6 +67,7 @@ public sealed class LevelController : Behaviour
     {
         fixedUpdateCounter = 0;
         Get<DudeRopeSystem>().LateUpdate();
+        Get<GameCurrencyUISystem>().UpdateCurrencyText();
         Get<UISystem>().LateUpdate();
         Get<SoundSystem>().LateUpdate();
         if (!levelState.paused)
@@ -77,7 +79,10 @@ public sealed class LevelController : Behaviour
     {
         Get<RemoteConfigSystem>().PreAwake();
         Get<HeartSystem>().PreAwake();
+        Get<GameCurrencyUISystem>().PreAwake();
+        Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
+        Get<ShopSystem>().PreAwake();
     }
 
     private void InjectLevelObjects()
@@ -105,11 +110,15 @@ public sealed class LevelController : Behaviour
     private void UpdateInterface()
     {
         Get<HeartSystem>().Update();
+        Get<CustomCurrencySpawnerSystem>().Update();
+        Get<OpenShopButtonSystem>().InGameUpdate();
         Get<ReturnHomePopupSystem>().Update();
+        Get<OutOfHeartPopupSystem>().Update();
         Get<LevelFailedPlayOnPopupSystem>().Update();
         Get<LevelFailedUIPopupSystem>().Update();
         Get<LevelCompleteUIPopupSystem>().Update();
         Get<SettingsSystem>().Update();
+        Get<ShopSystem>().Update();
         Get<UISystem>().Update();
     }
 

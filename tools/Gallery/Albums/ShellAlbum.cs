@@ -29,7 +29,7 @@ internal sealed class ShellAlbum : Album
             () =>
             {
                 new HouseAds().ShowBanner();
-                AdScreens.Overlay(new SceneObject("Ads").Transform);
+                AdScreens.Overlay("AdOverlay", TopOrder.AdOverlay, new SceneObject("Ads").Transform);
             }
         );
         OverThePark(

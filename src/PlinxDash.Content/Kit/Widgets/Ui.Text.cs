@@ -45,6 +45,14 @@ public static partial class Ui
     public static Label Caption(this RectTransform parent, string text, float size = 38, float width = TextWidth) =>
         parent.Lettering("Caption", text, size, width, UiColours.SoftInk);
 
+    /// <summary>A line of a list, behind a green tick.</summary>
+    public static Label Ticked(this RectTransform list, string text, float size = 38)
+    {
+        var row = list.Row(20);
+        row.Icon(Icons.Check, 64);
+        return row.Text(text, size, 590).Aligned(TextAlignment.Left);
+    }
+
     public static Label Aligned(this Label label, TextAlignment alignment)
     {
         label.Alignment = alignment;

@@ -32,6 +32,10 @@ public static partial class Ui
         return screen;
     }
 
+    /// <summary>The root of a template that is put onto some screen later, such as a card for a list.</summary>
+    public static RectTransform Piece(string name, float width, float height) =>
+        RectTransform.Create(name).Sized(width, height);
+
     /// <summary>An empty rectangle that covers its parent.</summary>
     public static RectTransform Group(this RectTransform parent, string name) => parent.Box(name, 0, 0).Covering();
 

@@ -22,6 +22,8 @@ public static class LevelCompletePopup
         multiply.Face.Icon(Icons.Coin, 78).At(46, 0);
         var multiplied = multiply.Face.Title("20", 64, Tone.Coin, 160).At(176, 2).Aligned(TextAlignment.Left);
 
+        popup.Front.CoinCounter(opensShop: false);
+        popup.CoinsFlyFrom(reward.Image.Rect);
         FireConfetti(popup.Front, Anchor.BottomLeft, lean: 20);
         FireConfetti(popup.Front, Anchor.BottomRight, lean: -20);
         return popup

@@ -10,7 +10,7 @@ public static class LevelFailedPopups
     private static SceneObject BuildPlayOn()
     {
         var popup = Popup.WithPanel("LevelFailedPlayOnPopup", "Pool Is Full!", closable: false);
-        popup.Body.Showpiece(Icons.SlotSaver, 280);
+        popup.Body.Showpiece(Icons.SlotSaver, 220);
         popup.Body.Text("Lift two dudes out of the pool and keep playing!");
 
         var playOn = popup.Body.BlankButton("Play On", Tone.Go, 640, 170).Pulsing();
@@ -18,6 +18,10 @@ public static class LevelFailedPopups
         playOn.Face.Icon(Icons.Coin, 88).At(80, 0);
         var price = playOn.Face.Title("100", 72, Tone.Go, 160).At(214, 2).Aligned(TextAlignment.Left);
         var giveUp = popup.Body.Button("Give Up", Tone.Danger, 420, 130, Icons.BrokenHeart);
+
+        popup.Body.Parent!.Object.Rect.At(0, 150);
+        popup.Stage.FailOfferCard().At(0, -640);
+        popup.Front.CoinCounter();
         return popup.Root.Feed(
             new LevelFailedPlayOnPopupComp
             {
@@ -40,6 +44,8 @@ public static class LevelFailedPopups
         unlimited.Object.SetActive(false);
 
         popup.Body.Text("Level failed!", 60);
+        popup.Front.CoinCounter();
+        popup.Front.HeartCounter();
         popup.Root.Add(new AudioSource { Clip = Sounds.HeartLost });
         return popup.Root.Feed(
             new LevelFailedUIPopupComp

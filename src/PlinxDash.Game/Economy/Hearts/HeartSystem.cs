@@ -26,19 +26,9 @@ public sealed class HeartSystem : SystemBase
         var countBefore = hearts.heartCount;
         Initialize(hearts, PlayerData.Current.SessionId);
         if (hearts.heartCount != countBefore)
-            JumpCountersTo(hearts.heartCount);
+            CurrencyCounters.JumpTo(CurrencyType.Heart, hearts.heartCount);
         Q().For((ref HeartUIComp view) => ShowTimer(view, HeartData.Get()));
     }
-
-    private void JumpCountersTo(int count) =>
-        Q()
-            .For(
-                (ref CurrencyDataComp counter, ref CurrencyTagComp tag) =>
-                {
-                    if (tag.currencyType == CurrencyType.Heart)
-                        counter.Init(count, 0);
-                }
-            );
 
     private void ShowTimer(in HeartUIComp view, HeartData hearts)
     {

@@ -76,7 +76,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
                 return;
             }
             // The plain reward was paid with the verdict.
-            PlayerData.Current.coinCurrency.value += bonus;
+            Wallet.EarnCoins(bonus);
             SaveUtils.SaveAll();
             this.StartRoutine(Continue());
         }

@@ -15,6 +15,8 @@ public sealed class LevelEndDetectionSystem : LevelSystem
 
     private static PlayerData Player => PlayerData.Current;
 
+    private int coinsWon;
+
     public void Awake()
     {
         LevelAnalytics.Started();
@@ -56,8 +58,8 @@ public sealed class LevelEndDetectionSystem : LevelSystem
         End(LevelState.GameState.LevelComplete);
         LevelAnalytics.Completed(Time.Elapsed - State.levelStartTime);
 
-        var coins = CustomSceneManager.GetCurrentSceneCoinReward();
-        Player.coinCurrency.value += coins;
+        coinsWon = CustomSceneManager.GetCurrentSceneCoinReward();
+        Player.coinCurrency.value += coinsWon;
         Player.heartData.RemoveLoseHeartProgressInterruptionLock();
         CustomSceneManager.LevelCompletedApplyProgression();
         Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels;
@@ -96,6 +98,8 @@ public sealed class LevelEndDetectionSystem : LevelSystem
         var popup = World.Instantiate(popupTemplate);
         if (won)
         {
+            // The record got the coins with the verdict; the counter gets them from the popup.
+            CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, coinsWon);
             Get<NextMechanicBarSystem>().SetFillBarRoutine(popup, Player.lastUnlockedLevel);
             Player.currentLevelFailCount = 0;
             SaveUtils.SaveAll();

@@ -30,21 +30,21 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
     private void GiveUp(Entity popup)
     {
         popup.Destroy();
-        LevelExit.LoseHeart(World);
+        Wallet.LoseHeart();
         World.Instantiate(Templates.levelFailed);
     }
 
     private void PlayOn(Entity popup, int price)
     {
         Report("keep_playing_clicked");
-        if (PlayerData.Current.coinCurrency.value < price)
+        if (!Wallet.CanAfford(price))
         {
             Report("keep_playing_cantafford");
+            World.OpenShop(Templates.iapShopPopup, ShopEntrance.TooFewCoins);
             return;
         }
 
-        World.LowerCounters(CurrencyType.CoinCurrency, price);
-        PlayerData.Current.coinCurrency.value -= price;
+        Wallet.SpendCoins(price);
         Report("keep_playing_purchased");
         State.state = LevelState.GameState.Game;
         State.levelFailCount++;

@@ -48,5 +48,6 @@ public sealed class LevelFailedUIPopupSystem : LevelSystem
             return;
         }
         Analytics.Event("giveup_cantafford").WithHearts().WithMoney().Send();
+        World.Instantiate(Templates.outOfHeartPopup);
     }
 }

@@ -29,6 +29,7 @@ public sealed class CrashReporterAnalyticsHandler : Handler, IAnalyticsHandler
         Set("scene_order_settings", JsonCompressor.Compress(RecordJson.Write(SceneOrderSettings.Instance)));
         Set("economy_settings", RecordJson.Write(EconomySettings.Instance));
         Set("ad_settings", RecordJson.Write(AdSettings.Instance));
+        Set("iap_bundle_settings", RecordJson.Write(IAPBundleSettings.Instance));
         Set("misc_settings", RecordJson.Write(MiscSettings.Instance));
     }
 

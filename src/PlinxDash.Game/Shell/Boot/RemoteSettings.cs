@@ -8,6 +8,7 @@ public static class RemoteSettings
         LogAllValues();
         LevelListRemote();
         UpdateFromRemote<EconomySettings>("economic_settings", version: 1);
+        UpdateFromRemote<IAPBundleSettings>("iap_bundle_settings", version: 2);
         UpdateFromRemote<AdSettings>("ad_settings", version: 1);
         UpdateFromRemote<MiscSettings>("misc_settings", version: 1);
         UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);

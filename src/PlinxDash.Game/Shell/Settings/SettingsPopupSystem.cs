@@ -48,16 +48,10 @@ public sealed class SettingsPopupSystem : SystemBase
         if (popup.policyButton.clicked)
             Support.ShowPrivacyView();
         if (popup.noAdsButton.clicked)
-            OpenShop();
+            World.OpenShop(shopPopup, ShopEntrance.Button);
         if (popup.contactUsButton.clicked)
             Support.ShowSupportView();
         if (popup.returnHomeButton is { clicked: true } && returnHomePopup is not null)
             World.Instantiate(returnHomePopup);
-    }
-
-    private void OpenShop()
-    {
-        Analytics.Event("iap_store_opened").Set(CustomKeys.Source, "ui_button").Send();
-        World.Instantiate(shopPopup);
     }
 }

@@ -30,10 +30,11 @@ public struct CurrencyDataComp : IComponent
         notReadyToBeDisplayed += newlyEarnedValue;
     }
 
-    /// <summary>Shows the amount that an icon has brought.</summary>
+    /// <summary>Shows the amount that an icon has brought, unless an <see cref="Init"/> has shown it meanwhile.</summary>
     public void Land(int amount)
     {
-        liveParticleValues -= amount;
-        notReadyToBeDisplayed -= amount;
+        var stillOwed = BigInteger.Min(amount, liveParticleValues);
+        liveParticleValues -= stillOwed;
+        notReadyToBeDisplayed -= stillOwed;
     }
 }

@@ -1,0 +1,61 @@
+namespace PlinxDash.Content;
+
+/// <summary>
+/// The coin and heart counters. Each has one place on every screen, so a popup's own copy lies exactly over the
+/// scene's, which seems to stay lit above the dim.
+/// </summary>
+public static class Counters
+{
+    private const float CoinsX = 226;
+    private const float CoinsWidth = 324;
+    private const float HeartsX = 610;
+    private const float HeartsWidth = 372;
+
+    /// <summary>With its plus, it is a button named "Shop".</summary>
+    public static LabelledView CoinCounter(this RectTransform screen, bool opensShop = true)
+    {
+        var counter = screen
+            .Counter(Icons.Coin, "0", CoinsWidth, plus: opensShop)
+            .At(Anchor.TopLeft, CoinsX, LevelHud.TopRow);
+        Connect(counter.Label, counter.Image, CurrencyType.CoinCurrency);
+        if (opensShop)
+            counter.Rect.Clickable().Named("Shop").AsEntity().Feed<OpenIAPShopButtonComp>();
+        return counter;
+    }
+
+    /// <summary>The count lies on the heart; the pill holds the time to the next one, or the unlimited time left.</summary>
+    public static LabelledView HeartCounter(this RectTransform screen)
+    {
+        var counter = screen.Counter(Icons.Heart, "", HeartsWidth).At(Anchor.TopLeft, HeartsX, LevelHud.TopRow);
+        var heart = counter.Image;
+
+        var normal = counter.Rect.Group("Normal");
+        var renewal = counter.Label;
+        renewal.Transform.SetParent(normal, keepWorldPose: false);
+        heart.Transform.SetParent(normal, keepWorldPose: false);
+        Connect(heart.Rect.Title("5", 58, Tone.Red, 90).At(0, 5), heart, CurrencyType.Heart);
+
+        var unlimited = counter.Rect.Group("Unlimited");
+        var timeLeft = unlimited.Text("", 46).Covering(112, 16, 26, 16);
+        timeLeft.Wrap = false;
+        unlimited.Icon(Icons.InfiniteHeart, 112).At(Anchor.Left, 56);
+
+        counter.Object.Feed(
+            new HeartUIComp
+            {
+                normalHeart = normal.Object,
+                healthFillTimerText = renewal,
+                unlimitedHeart = unlimited.Object,
+                healthUnlimitedTimerText = timeLeft,
+            }
+        );
+        return counter;
+    }
+
+    private static void Connect(Label amount, Image icon, CurrencyType currency) =>
+        amount
+            .Object.Feed(new TextComp { uiTextLabel = amount })
+            .Feed(new CurrencyUIImageSerialized { imageEntity = icon.Object.Feed<ExecuteInPauseComp>().MarkAsEntity() })
+            .Feed<CurrencyReferenceComp>()
+            .Feed(new CurrencyTagComp { currencyType = currency });
+}

@@ -1,0 +1,56 @@
+namespace PlinxDash.Content;
+
+/// <summary>The pictures of rewards. Each is <see cref="Size"/> square: scale its parent to fit.</summary>
+public static class GiftViews
+{
+    public const float Size = 200;
+
+    public static GiftGroupUITable Table { get; } =
+        new()
+        {
+            giftGroupEntries = Array.ConvertAll(Packages.Sprites, Package),
+            singleGiftGroupEntries =
+            [
+                Labelled(GiftType.Coin, Icons.Coins(1)),
+                Labelled(GiftType.ShuffleTool, ToolCatalogue.IconOf(ToolType.Shuffle)),
+                Labelled(GiftType.ExtendPoolAreaTool, ToolCatalogue.IconOf(ToolType.ExtendPoolArea)),
+                Labelled(GiftType.PickAnyTool, ToolCatalogue.IconOf(ToolType.PickAny)),
+                Labelled(GiftType.MagicWandTool, ToolCatalogue.IconOf(ToolType.MagicWand)),
+                Labelled(GiftType.UnlimitedHeart, Icons.InfiniteHeart),
+            ],
+        };
+
+    private static GiftGroupEntry Package(PackageSprite look) =>
+        new()
+        {
+            giftGroupType = look.packageType,
+            template = View($"{look.packageType}Gift", view => view.Icon(look.sprite, Size)),
+        };
+
+    private static SingleGiftGroupEntry Labelled(GiftType type, Sprite icon) =>
+        new()
+        {
+            giftType = type,
+            template = View(
+                $"{type}Gift",
+                view =>
+                {
+                    view.Icon(icon, Size * 0.84f).At(0, 18);
+                    view.Object.Add(
+                        new GiftWithTextBehaviour { text = view.Title("x1", 56, width: Size + 20).At(0, -72) }
+                    );
+                }
+            ),
+        };
+
+    private static Template View(string name, Action<RectTransform> fill) =>
+        new(
+            name,
+            () =>
+            {
+                var view = Ui.Piece(name, Size, Size);
+                fill(view);
+                return view.Object;
+            }
+        );
+}

@@ -1,0 +1,52 @@
+namespace PlinxDash.Game;
+
+/// <summary>An amount on its way to a counter. It is handed over exactly once, whether its icon lands or is lost.</summary>
+internal sealed class CurrencyFlight
+{
+    private const float LandingVolume = 0.6f;
+
+    private readonly Entity icon;
+    private readonly Entity spawner;
+    private readonly Entity data;
+    private readonly int amount;
+    private readonly AudioClip? landingSound;
+    private bool settled;
+
+    public CurrencyFlight(Entity icon, Entity spawner, int amount)
+    {
+        (this.icon, this.spawner, this.amount) = (icon, spawner, amount);
+        landingSound = spawner.GetComponent<CustomCurrencySpawnerComp>().landingSound;
+
+        ref var source = ref spawner.GetComponent<CurrencySpawnerComp>();
+        source.liveParticles++;
+        data = source.currencyDataEntity;
+        data.GetComponent<CurrencyDataComp>().liveParticleValues += amount;
+    }
+
+    public void Land()
+    {
+        Settle();
+        icon.Destroy();
+        if (landingSound is not null)
+            Audio.PlayOneShot(landingSound, LandingVolume);
+    }
+
+    /// <summary>Also settles for an icon that went down with its popup.</summary>
+    public bool IsOver()
+    {
+        if (!icon.IsAlive())
+            Settle();
+        return settled;
+    }
+
+    private void Settle()
+    {
+        if (settled)
+            return;
+        settled = true;
+        if (data.IsAlive())
+            data.GetComponent<CurrencyDataComp>().Land(amount);
+        if (spawner.IsAlive())
+            spawner.GetComponent<CurrencySpawnerComp>().liveParticles--;
+    }
+}

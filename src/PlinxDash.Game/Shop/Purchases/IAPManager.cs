@@ -1,0 +1,90 @@
+using System.Collections;
+using static Tarvo.Framework.IAPService;
+
+namespace PlinxDash.Game;
+
+/// <summary>Sees one real-money purchase through, across any change of scene: it covers the wait and shows a failure.</summary>
+public sealed class IAPManager : Behaviour
+{
+    private const float EditorDelay = 0.5f;
+
+    public Template loadingTemplate = null!;
+    public Template purchaseFailedTemplate = null!;
+
+    private static int editorPurchaseCount;
+
+    private SceneObject loading = null!;
+    private PurchaseSuccessDelegate? onSuccess;
+    private PurchaseFailDelegate? onFail;
+
+    public static string? VantorLastPurchaseSource
+    {
+        get => VantorPurchaseEventHandler.LastPurchaseSource;
+        set => VantorPurchaseEventHandler.LastPurchaseSource = value;
+    }
+
+    /// <param name="onPurchaseSuccess">Grants the product and saves; nothing else does.</param>
+    public static void BuyProduct(
+        string productId,
+        string buySource,
+        PurchaseSuccessDelegate? onPurchaseSuccess,
+        PurchaseFailDelegate? onPurchaseFail = null
+    )
+    {
+        Analytics.Event("iap_item_tapped").Set(CustomKeys.ItemName, productId).Send();
+        VantorLastPurchaseSource = buySource;
+
+        var manager = InstantiateLasting(Resources.Require<Template>(ResourceC.IAPManager)).Get<IAPManager>();
+        (manager.onSuccess, manager.onFail) = (onPurchaseSuccess, onPurchaseFail);
+        manager.loading = InstantiateLasting(manager.loadingTemplate);
+        if (Application.IsEditor)
+            manager.StartRoutine(manager.BuyInEditor(productId));
+        else
+            IAPService.Instance.BuyProduct(productId, manager.Succeed, manager.Fail);
+    }
+
+    private static SceneObject InstantiateLasting(Template template)
+    {
+        var instance = template.Instantiate();
+        instance.KeepAcrossScenes();
+        return instance;
+    }
+
+    /// <summary>Slow, and failing every second time, so that both screens get seen during development.</summary>
+    private IEnumerator BuyInEditor(string productId)
+    {
+        yield return new WaitSeconds(EditorDelay);
+        var mustFail = editorPurchaseCount++ % 2 == 1;
+        IAPService.Instance.BuyProduct(productId, mustFail ? Refuse : Succeed, Fail);
+
+        void Refuse(Purchase purchase) => Fail(new(purchase.Product, PurchaseFailReason.Cancelled, null));
+    }
+
+    private void Succeed(Purchase purchase)
+    {
+        onSuccess?.Invoke(purchase);
+        loading.Destroy();
+        Object.Destroy();
+    }
+
+    private void Fail(PurchaseFailArgs failure)
+    {
+        onFail?.Invoke(failure);
+        loading.Destroy();
+        StartRoutine(ShowFailure());
+    }
+
+    private IEnumerator ShowFailure()
+    {
+        var popup = InstantiateLasting(purchaseFailedTemplate);
+        var animator = popup.FindInChildren<Animator>()!;
+        while (animator.Current.NormalizedTime < 1)
+            yield return null;
+
+        popup.Destroy();
+        Object.Destroy();
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset() => editorPurchaseCount = 0;
+}
