@@ -9,11 +9,22 @@ namespace PlinxDash.Benchmarks;
 
 /// <summary>
 /// Runs any public class of this project that has benchmarks:
-/// <c>dotnet run -c Release --project bench/PlinxDash.Benchmarks -- --filter '*Ecs*'</c>.
+/// <c>dotnet run -c Release --project bench/PlinxDash.Benchmarks -- --filter '*Ecs*'</c>. In place of a filter,
+/// <c>level [NUMBER]</c> times the frames of a level, and <c>soak FRAMES SEED</c> watches memory under the monkey.
 /// </summary>
 internal static class Program
 {
     private static void Main(string[] args)
+    {
+        if (args is ["level", .. var number])
+            LevelReport.Print(number is [var given] ? int.Parse(given) : null);
+        else if (args is ["soak", var frames, var seed])
+            SoakReport.Print(int.Parse(frames), int.Parse(seed));
+        else
+            RunBenchmarks(args);
+    }
+
+    private static void RunBenchmarks(string[] args)
     {
         // In process, because building a project for each benchmark takes longer than measuring it.
         var job = Job
