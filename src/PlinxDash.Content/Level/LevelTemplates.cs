@@ -19,6 +19,8 @@ public static class LevelTemplates
             ),
             lockDestroyParticleEntityTemplate = SharedEffects.Vanish,
             ropeDestroyParticleEntityTemplate = SharedEffects.RopeSnap,
+            dudeRopeEntityTemplate = Ropes.BetweenDudes,
+            scissorsRopeEntityTemplate = Ropes.BetweenPosts,
 
             slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, pitchVariation: 0.06f),
             slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),

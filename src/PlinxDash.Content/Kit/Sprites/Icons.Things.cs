@@ -32,7 +32,7 @@ public static partial class Icons
     /// <summary>The tutorial's glove, pointing up and to the left.</summary>
     public static Sprite Hand => field ??= Painter.Icon(PaintHand, Painter.LargeIcon);
 
-    private static void PaintLock(Painter p)
+    public static void PaintLock(Painter p)
     {
         p.Solid(Line(11, "M32 48V32A18 18 0 0 1 68 32V48"), Tone.Grey with { Light = Color.White });
         p.Solid(Box(16, 42, 84, 90, 13), Tone.Gold);

@@ -47,6 +47,10 @@ public sealed record DudeModel(
         );
     }
 
+    /// <summary>The place on the head of a built dude where it wears things.</summary>
+    public static Transform HatAnchorOf(SceneObject dude) =>
+        dude.Transform.Find("Model/Rider/Figure/Hips/Head/HatAnchor")!;
+
     private static void AddFaces(SceneObject head) =>
         head.Add(
             new MeshRenderer
