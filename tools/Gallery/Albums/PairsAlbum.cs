@@ -26,7 +26,14 @@ internal sealed class PairsAlbum : Album
         Story(studio, "buddies", "B  Y  G  R\nY  hug:GP  R  B\nR  hug:RB  Y  G\n. . . .", new(1, 2), 0.1f, 0.16f);
         Story(studio, "sand", "B  sand:Y  G  R\nY  sand:G  R  B\nR  B  Y  sand:G\n. . . .", new(1, 2), 0.15f);
         Story(studio, "hat", "B  hat:Y  G  R\nY  hat:G  R  hat:B\nR  B  Y  G\n. . . .", new(1, 2), 0.25f);
-        Story(studio, "tied", "B tied:Y:> tied:G:< R\nY tied:G:v R tied:B:v\nR tied:B:^ Y tied:P:^\n. . . .", new(1, 3), 0.06f, 0.12f);
+        Story(
+            studio,
+            "tied",
+            "B tied:Y:> tied:G:< R\nY tied:G:v R tied:B:v\nR tied:B:^ Y tied:P:^\n. . . .",
+            new(1, 3),
+            0.06f,
+            0.12f
+        );
         Story(studio, "scissors", "B Y rope:v:3 R\nY G = B\ncut:> R = G\n. . . .", new(1, 2), 0.2f, 0.22f);
     }
 

@@ -12,7 +12,9 @@ internal static class BuddiesModel
         + Solid.Repeat(
             Stripes / 2,
             stripe =>
-                Solid.Sheet(Contour.Rectangle(TowelWidth / Stripes, 0.83f)).At((stripe - 1) * 2 * TowelWidth / Stripes, 0.037f, 0)
+                Solid
+                    .Sheet(Contour.Rectangle(TowelWidth / Stripes, 0.83f))
+                    .At((stripe - 1) * 2 * TowelWidth / Stripes, 0.037f, 0)
         );
 
     private static readonly Solid Heart = Solid.Extrude(Contour.Heart(0.16f), 0.09f, 0.03f).Painted(Rose);

@@ -12,7 +12,9 @@ internal static class HatModel
         QuestionMark().Turned(0, 180, 0).At(0, CrownHeight, 0).Painted(Tone.Hard.Base)
     );
 
-    private static readonly Solid Shade = Solid.Lathe([new(0.365f, -0.16f), new(0.3f, -0.03f)], 18).Painted(Palette.Ink.WithAlpha(0.35f));
+    private static readonly Solid Shade = Solid
+        .Lathe([new(0.365f, -0.16f), new(0.3f, -0.03f)], 18)
+        .Painted(Palette.Ink.WithAlpha(0.35f));
 
     private static readonly AnimatorController Controller = new AnimatorController()
         .State("HatIdle", AnimationClip.Looping(3.2f).On("Model").TurnZ(t => 3 * Wave.Sin(t)))
@@ -33,7 +35,8 @@ internal static class HatModel
                 hatTransform = hat.Transform,
                 dudeMaterialScriptable = DudeMaterials.Table,
                 dudeAnimator = hat.Add(new Animator { Controller = Controller }),
-                fakeShadowGO = head.Part("HatShade", Shade, Finish.Flat with { Blend = Blend.Transparent }).Shadowless(),
+                fakeShadowGO = head.Part("HatShade", Shade, Finish.Flat with { Blend = Blend.Transparent })
+                    .Shadowless(),
             }
         );
     }
@@ -42,7 +45,11 @@ internal static class HatModel
     {
         Vector2[] hook = [.. Contour.Arc(new(0, 0.085f), 0.088f, 175, -50, 8), new(0.008f, -0.015f), new(0, -0.045f)];
         var ends = Solid.Merge(new[] { hook[0], hook[^1] }.Select(end => Solid.Sphere(0.04f, 8).At(end.X, 0, end.Y)));
-        return (Solid.Tube(Contour.Lying(hook), 0.04f, 6) + ends + Solid.Sphere(0.048f, 8).At(0, 0, -0.16f)).Scaled(1, 0.5f, 1);
+        return (Solid.Tube(Contour.Lying(hook), 0.04f, 6) + ends + Solid.Sphere(0.048f, 8).At(0, 0, -0.16f)).Scaled(
+            1,
+            0.5f,
+            1
+        );
     }
 
     private static AnimationClip Flight() =>

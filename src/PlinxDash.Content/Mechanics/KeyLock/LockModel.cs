@@ -34,7 +34,10 @@ internal static class LockModel
         var root = new SceneObject("Lock").TakingTaps(LayerC.NonMechanicLayer);
         var body = root.Child("Body").At(BodyCentre).Turned(Lean, 0, 0);
         body.Show(Body(metal), Finish.Metal).EdgedIn(metal.Deep);
-        body.Child("Shackle").At(ShackleRadius, 0.28f, 0).Show(Shackle, Finish.Metal).EdgedIn(Palette.Steel.Darker(0.3f));
+        body.Child("Shackle")
+            .At(ShackleRadius, 0.28f, 0)
+            .Show(Shackle, Finish.Metal)
+            .EdgedIn(Palette.Steel.Darker(0.3f));
 
         var click = body.Child("Click").At(0, 0.4f, 0).Scaled(0.6f).SwitchedOff();
         Effects.Sparkles(click.Transform);
@@ -50,7 +53,10 @@ internal static class LockModel
         var rivets = Solid.Repeat(2, row => Solid.Sphere(0.035f, 6).At(0.28f, 0.17f - 0.34f * row, -0.15f)).Paired();
         return Solid.Merge(
             Solid.Box(0.82f, 0.6f, 0.32f, 0.12f, 3).Painted(metal.Bright),
-            Solid.Extrude(Contour.Circle(0.195f, 20), 0.05f, 0.02f, 1).At(0, 0, -0.16f).Painted(metal.Bright.Lighter(0.55f)),
+            Solid
+                .Extrude(Contour.Circle(0.195f, 20), 0.05f, 0.02f, 1)
+                .At(0, 0, -0.16f)
+                .Painted(metal.Bright.Lighter(0.55f)),
             keyhole.At(0, 0, -0.19f).Painted(Palette.Ink),
             rivets.Painted(metal.Deep)
         );

@@ -28,7 +28,8 @@ internal static class SandDudeModel
         (
             Solid.Cone(0.2f, 0.2f, topRadius: 0.165f, sides: 12).At(0, 0.1f, 0)
             + Solid.Box(0.1f, 0.1f, 0.07f, 0.015f, 1).At(0, 0.23f, 0.135f).Around(5)
-        ).Painted(Sand.Lighter(0.2f)) + Solid.Sheet(Contour.Circle(0.115f, 10)).At(0, 0.203f, 0).Painted(Sand.Darker(0.25f));
+        ).Painted(Sand.Lighter(0.2f))
+        + Solid.Sheet(Contour.Circle(0.115f, 10)).At(0, 0.203f, 0).Painted(Sand.Darker(0.25f));
 
     public static void Bury(SceneObject dude) =>
         dude.Feed(
