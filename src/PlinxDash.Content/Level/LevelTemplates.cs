@@ -22,6 +22,8 @@ public static class LevelTemplates
             dudeRopeEntityTemplate = Ropes.BetweenDudes,
             scissorsRopeEntityTemplate = Ropes.BetweenPosts,
 
+            giftBoxHolderEntityTemplate = GiftBoxModel.Holder,
+
             slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, pitchVariation: 0.06f),
             slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),
             dudeReachedSoundEntityTemplate = OneShot.Sound(Sounds.Match),

@@ -115,7 +115,7 @@ public static partial class Icons
             p.Bevel(stripes[i], i % 2 == 0 ? Tone.Red : Tone.White);
     }
 
-    private static void PaintGift(Painter p)
+    public static void PaintGift(Painter p)
     {
         var loop = Area("M50 31C44 10 24 3 22 17C21 28 36 31 50 31Z");
         p.Solid(loop + loop.Mirrored(50), Tone.Gold, 2.8f);

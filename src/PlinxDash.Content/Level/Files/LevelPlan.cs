@@ -21,6 +21,13 @@ public sealed class LevelPlan
     /// <summary>Whether a dude could ever stand there: inside the picture, and no wall.</summary>
     public bool IsFloor(Vector2Int cell) => At(cell) is { Keyword: not GapNotation.Symbol };
 
+    /// <summary>Refuses a piece that waits for its neighbours to leave, but can never have one.</summary>
+    public void RejectWalledIn(Token piece)
+    {
+        if (!Enum.GetValues<GridDirection>().Any(side => IsFloor(piece.Cell + side.ToVector2Int())))
+            throw piece.Error($"'{piece.Text}' has no floor beside it, so nothing can ever free it");
+    }
+
     public void Add(Action<LevelScene> piece) => level.Pieces.Add(piece);
 
     public void Add(Mechanic mechanic, Action<LevelScene> piece)
