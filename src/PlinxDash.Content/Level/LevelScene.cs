@@ -30,7 +30,7 @@ public sealed class LevelScene
     private void Build()
     {
         if (Level.HasScenery)
-            Stage.Build(Layout, (x, y) => Level.Gaps.Contains(new Vector2Int(x, y)));
+            Stage.Build(Layout, (x, y) => Level.Gaps.Contains(new Vector2Int(x, y)), Level.Shafts);
         BuildCamera();
         BuildBoard();
         BuildPool();

@@ -129,6 +129,9 @@ public sealed class LevelController : Behaviour
         Get<GameInputSystem>().Update();
         Get<HandleInputSystem>().Update();
 
+        Get<VisibleDudeSpawnerSystem>().Update();
+        Get<DudeSpawnerSystem>().Update();
+        Get<MagicPipeSystem>().Update();
         Get<HuggingDudesSystem>().Update();
         Get<ColoredSlideBoxSystem>().Update();
         Get<DudeSlideBoxSystem>().Update();
@@ -149,6 +152,7 @@ public sealed class LevelController : Behaviour
         Get<GameGridButtonSystem>().Update();
 
         Get<MovementSystem>().Update();
+        Get<ElevatorSystem>().Update();
     }
 
     private void UpdateTweensAndRoutines(ComponentMask? mask)

@@ -34,6 +34,9 @@ public sealed class LevelFile
     public SortedSet<Mechanic> Mechanics { get; } = [];
     public HashSet<Vector2Int> Gaps { get; } = [];
 
+    /// <summary>The cells where the floor is left open for an elevator.</summary>
+    public HashSet<Vector2Int> Shafts { get; } = [];
+
     /// <summary>Every dude that must ride the slides, those inside obstacles included.</summary>
     public List<DudeLetter> Dudes { get; } = [];
 

@@ -18,8 +18,9 @@ public sealed class LevelPlan
     /// <summary>What the board picture shows in a cell; null outside the picture.</summary>
     public Token? At(Vector2Int cell) => board.GetValueOrDefault(cell);
 
-    /// <summary>Whether a dude could ever stand there: inside the picture, and no wall.</summary>
-    public bool IsFloor(Vector2Int cell) => At(cell) is { Keyword: not GapNotation.Symbol };
+    /// <summary>Whether a dude could ever stand there: inside the picture, and neither wall nor fixture.</summary>
+    public bool IsFloor(Vector2Int cell) =>
+        At(cell) is { Keyword: not GapNotation.Symbol } token && !LevelReader.IsFixture(token);
 
     /// <summary>Refuses a piece that waits for its neighbours to leave, but can never have one.</summary>
     public void RejectWalledIn(Token piece)
@@ -59,6 +60,8 @@ public sealed class LevelPlan
     }
 
     internal void AddGap(Vector2Int cell) => level.Gaps.Add(cell);
+
+    internal void AddShaft(Vector2Int cell) => level.Shafts.Add(cell);
 
     internal void RejectUnclaimedCells()
     {

@@ -47,6 +47,8 @@ internal sealed partial class LevelReader(string name, string text)
         return level;
     }
 
+    public static bool IsFixture(Token token) => NotationOf.GetValueOrDefault(token.Keyword) is { IsFixture: true };
+
     private void ReadLines()
     {
         var picture = Notation.BoardPicture;
@@ -144,6 +146,8 @@ internal sealed partial class LevelReader(string name, string text)
     {
         var notation =
             NotationOf.GetValueOrDefault(token.Keyword) ?? throw token.Error($"unknown symbol '{token.Text}'");
+        if (notation.IsFixture && token.Cell.Y == BoardExtensions.ExitRow)
+            throw token.Error($"'{token.Text}' can't stand in the exit row");
         return notation.Picture == picture
             ? notation
             : throw token.Error($"'{token.Keyword}' belongs in the picture '{notation.Picture}'");

@@ -10,6 +10,9 @@ public abstract class Notation
     /// <summary>The picture that its tokens stand in; a piece that lies under the dudes has one of its own.</summary>
     public virtual string Picture => BoardPicture;
 
+    /// <summary>Whether its pieces keep their cells for the whole level. Those may not stand in the exit row.</summary>
+    public virtual bool IsFixture => false;
+
     /// <summary>Checks all of a level's tokens of these keywords, given from the bottom left, and adds their pieces.</summary>
     public abstract void Read(IReadOnlyList<Token> tokens, LevelPlan plan);
 }

@@ -36,11 +36,26 @@ internal static class BoardFloor
         Solid.Cylinder(0.2f, 0.42f, 0.06f, 12).At(0, 0.19f, 0).Painted(Palette.White)
         + Solid.Dome(0.15f, 12).At(0, 0.4f, 0).Painted(Palette.Coral);
 
-    public static void Build(SceneObject stage, StageLayout layout, Func<int, int, bool> isGap)
+    private static readonly Solid Grout = Solid.Sheet(Contour.Rectangle(1, 1)).At(0, -TileHeight, 0).Painted(Palette.Grout);
+
+    public static void Build(SceneObject stage, StageLayout layout, Func<int, int, bool> isGap, IEnumerable<Vector2Int> shafts)
     {
-        stage.Part("Floor", Tiles(layout, isGap), Finish.Matte).Shadowless().Tag = Tag;
+        var cells = (
+            from y in Enumerable.Range(0, layout.GridRows)
+            from x in Enumerable.Range(0, layout.Columns)
+            select new Vector2Int(x, y)
+        ).Except(shafts).ToLookup(cell => isGap(cell.X, cell.Y));
+        var underWalls = cells[true].Select(cell => Grout.At(layout.CellCentre(cell.X, cell.Y)));
+        stage.Part("Floor", Solid.Merge(underWalls.Prepend(Tiles(layout, cells[false]))), Finish.Matte).Shadowless().Tag = Tag;
         stage.Part("Rim", OuterRim(layout, isGap));
     }
+
+    public static Solid Tiles(StageLayout layout, IEnumerable<Vector2Int> cells) =>
+        Solid.Merge(
+            from cell in cells
+            let tile = Chequers[(cell.X + cell.Y) % 2] + Grout
+            select (cell.Y == BoardExtensions.ExitRow ? tile + Chevron : tile).At(layout.CellCentre(cell.X, cell.Y))
+        );
 
     /// <summary>Its rounded edges are painted on: real ones this thin would flicker, at three times the triangles.</summary>
     private static Solid Tile(Color color)
@@ -48,18 +63,6 @@ internal static class BoardFloor
         var face = Solid.Sheet(Contour.RoundedRectangle(0.95f, 0.91f, 0.14f, 3));
         return face.Painted(p => color.Lighter(0.15f + 0.3f * p.Z)).At(0, 0, 0.015f)
             + face.Painted(Color.Lerp(color, Palette.Grout.Darker(0.08f), 0.6f)).At(0, -TileHeight / 2, -0.025f);
-    }
-
-    private static Solid Tiles(StageLayout layout, Func<int, int, bool> isGap)
-    {
-        var grout = Solid.Sheet(Contour.Between(-layout.HalfWidth, -0.5f, layout.HalfWidth, layout.FarEdgeZ));
-        var tiles =
-            from y in Enumerable.Range(0, layout.GridRows)
-            from x in Enumerable.Range(0, layout.Columns)
-            where !isGap(x, y)
-            let tile = Chequers[(x + y) % 2]
-            select (y == 1 ? tile + Chevron : tile).At(layout.CellCentre(x, y));
-        return Solid.Merge(tiles.Append(grout.At(0, -TileHeight, 0).Painted(Palette.Grout)));
     }
 
     /// <summary>The sand round the board is laid in plain blocks, so the rim that faces the board is made here.</summary>

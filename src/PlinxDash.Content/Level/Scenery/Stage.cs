@@ -13,11 +13,12 @@ public static class Stage
     private static readonly Color Shade = new(0.78f, 0.74f, 0.89f);
 
     /// <param name="isGap">Whether the board's cell (x, y) is a wall.</param>
-    public static SceneObject Build(StageLayout layout, Func<int, int, bool> isGap)
+    /// <param name="shafts">Cells that get no floor.</param>
+    public static SceneObject Build(StageLayout layout, Func<int, int, bool> isGap, IEnumerable<Vector2Int>? shafts = null)
     {
         var stage = new SceneObject("Stage");
         stage.Child("Sun").Turned(62, 40, 0).Add(new DirectionalLight { ShadeColor = Shade });
-        BoardFloor.Build(stage, layout, isGap);
+        BoardFloor.Build(stage, layout, isGap, shafts ?? []);
         Waterfront.Build(stage);
         PoolModel.Build(stage);
         new ParkPlanter(stage.Child("Park"), layout).Plant(isGap);

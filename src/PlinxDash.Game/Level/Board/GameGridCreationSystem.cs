@@ -8,6 +8,7 @@ public sealed class GameGridCreationSystem : LevelSystem
         Get<AStarSpecial>().closedBitSetBuffer = new bool[Board.description.CellCount];
         Get<TileGeneratorInitializeSystem>().InitializeTileGenerator();
         Get<GameGridPlacementSystem>().HandleInitialization();
+        Get<ElevatorSystem>().Awake();
         Get<GameGridButtonSystem>().Awake();
         Get<TileCreationSystem>().PlaceTiles();
     }

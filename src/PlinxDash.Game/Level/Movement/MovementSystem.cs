@@ -15,6 +15,7 @@ public sealed class MovementSystem : LevelSystem
         Q().Include<ToGridEndPathWalkerCompletedComp>().For<ToGridEndPathHandlerComp, ItemComp>(EnterPool);
         Get<TunnelSystem>().WalkTunnels();
         Q().For<RegularMovementComp, ToGridEndPathHandlerComp>(Walk);
+        Get<TunnelSystem>().SqueezeDudesInside();
         Get<TrampolineSystem>().StartJumps();
         Get<TeleporterSystem>().StartTeleports();
         Q().For<InWaitAreaPathWalkerComp, ItemComp>(FollowSlot);

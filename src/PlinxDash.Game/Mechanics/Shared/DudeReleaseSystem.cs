@@ -5,12 +5,19 @@ public sealed class DudeReleaseSystem : LevelSystem
 {
     private const float GrowSeconds = 0.25f;
 
-    /// <summary>Makes a dude that faces the player and belongs to a cell, but is not yet stored in it.</summary>
-    public Entity Create(Template type, Vector3 position, Vector2Int cell, bool takesTaps = false)
+    /// <summary>Makes a dude that faces the player and has no cell yet.</summary>
+    public Entity Create(Template type, Vector3 position, bool takesTaps = false)
     {
         var dude = World.Instantiate(State.dudeSpawnerDictionary[type], position, FacingPlayer);
-        dude.AddComponent(new ItemGameGridPosComp { gridPos = cell });
         dude.GetComponent<ItemComp>().dudeInputCollider.Enabled = takesTaps;
+        return dude;
+    }
+
+    /// <summary>Makes a dude that belongs to a cell, but is not yet stored in it.</summary>
+    public Entity Create(Template type, Vector3 position, Vector2Int cell, bool takesTaps = false)
+    {
+        var dude = Create(type, position, takesTaps);
+        dude.AddComponent(new ItemGameGridPosComp { gridPos = cell });
         return dude;
     }
 

@@ -18,8 +18,18 @@ public struct TunnelEntranceComp : IComponent
     public List<Vector2Int> otherEntranceGridPosList;
     public SceneObject? placeHolder;
 
+    /// <summary>Played as a dude goes in, and as one comes out.</summary>
+    public ParticleSystem puff;
+
     /// <summary>The one cell from which a dude steps in, and onto which it steps out.</summary>
     public readonly Vector2Int MouthOf(Vector2Int entranceCell) => entranceCell + direction.ToVector2Int();
+}
+
+/// <summary>Feeds an entrance, and keeps the arrow that is its first child pointing out of it.</summary>
+public sealed class TunnelEntranceSerialized : SerializedComponent<TunnelEntranceComp>
+{
+    public void OnTunnelEntranceDirectionChanged() =>
+        Transform.GetChild(0).LocalRotation = component.direction.ToRotation();
 }
 
 /// <summary>The two ends of one way through a tunnel.</summary>

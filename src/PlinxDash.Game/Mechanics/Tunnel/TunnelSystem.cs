@@ -7,6 +7,9 @@ public sealed class TunnelSystem : LevelSystem
     private const float SwellSeconds = 0.1f;
     private const float RelaxSeconds = 0.2f;
 
+    /// <summary>A dude is taller than the tube, and squeezes through at this size.</summary>
+    private const float SqueezedScale = 0.5f;
+
     public void PlaceTunnels() =>
         Q().For((Entity entity, ref TunnelComp tunnel) => tunnel.selfGridPos = Board.Place(entity));
 
@@ -20,6 +23,8 @@ public sealed class TunnelSystem : LevelSystem
                 {
                     entrance.placeHolder?.Destroy();
                     entrance.otherEntranceGridPosList = OtherEntrances(tunnel);
+                    if (entrance.otherEntranceGridPosList.Count == 0)
+                        Log.Error($"Path not found: the entrance at {tunnel.selfGridPos} has no partner");
                     manager.tunnelTypeToTunnelPathDictDict.TryAdd(tunnel.type, []);
                     foreach (var exit in entrance.otherEntranceGridPosList)
                         manager
@@ -43,7 +48,25 @@ public sealed class TunnelSystem : LevelSystem
         return cells.ConvertAll(cell => Board.GridPosToWorldPos(cell));
     }
 
-    public void WalkTunnels() => Q().For<TunnelMovementComp, ToGridEndPathHandlerComp>(Walk);
+    public void WalkTunnels()
+    {
+        if (Any<TunnelMovementComp>())
+            Q().For<TunnelMovementComp, ToGridEndPathHandlerComp>(Walk);
+    }
+
+    /// <summary>Call after the dudes have moved.</summary>
+    public void SqueezeDudesInside()
+    {
+        if (Any<TunnelComp>() && Any<ToGridEndPathHandlerComp>())
+            Q().Include<ToGridEndPathHandlerComp>().For(SqueezeIfInside);
+    }
+
+    private void SqueezeIfInside(Entity dude)
+    {
+        var transform = dude.GetTransform();
+        var isInside = !dude.HasTween() && Board.Holds<TunnelComp>(Board.CellUnder(dude));
+        transform.LocalScale = new Vector3(isInside ? SqueezedScale : 1f);
+    }
 
     private List<Vector2Int> OtherEntrances(TunnelComp entrance)
     {
@@ -70,9 +93,16 @@ public sealed class TunnelSystem : LevelSystem
 
         var piece = Board.OccupantAt(dude.GetTransform().Position);
         if (walk.tunnelEntityHashSet.Add(piece))
-            piece
-                .RestartTween()
-                .ScaleToRelative(SwellSeconds, new Vector3(Bulge), Easing.Linear)
-                .ScaleToRelative(RelaxSeconds, Vector3.One, Easing.SmoothStart2Stop2);
+            Swell(piece);
+    }
+
+    private static void Swell(Entity piece)
+    {
+        piece
+            .RestartTween()
+            .ScaleToRelative(SwellSeconds, new Vector3(Bulge), Easing.Linear)
+            .ScaleToRelative(RelaxSeconds, Vector3.One, Easing.SmoothStart2Stop2);
+        if (piece.HasComponent<TunnelEntranceComp>())
+            piece.GetComponent<TunnelEntranceComp>().puff.Play();
     }
 }
