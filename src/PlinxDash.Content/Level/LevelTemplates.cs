@@ -44,7 +44,10 @@ public static class LevelTemplates
         };
 
     public static WallReferences Walls =>
-        field ??= new WallReferences { tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty),
- tunnelTileGenerator8 = TileGenerator8.FromShapes(TunnelTiles.For),
- tunnelEntranceTemplate = TunnelTiles.Entrance, };
+        field ??= new WallReferences
+        {
+            tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty),
+            tunnelTileGenerator8 = TileGenerator8.FromShapes(TunnelTiles.For),
+            tunnelEntranceTemplate = TunnelTiles.Entrance,
+        };
 }

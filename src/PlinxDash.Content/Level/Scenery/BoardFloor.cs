@@ -36,17 +36,30 @@ internal static class BoardFloor
         Solid.Cylinder(0.2f, 0.42f, 0.06f, 12).At(0, 0.19f, 0).Painted(Palette.White)
         + Solid.Dome(0.15f, 12).At(0, 0.4f, 0).Painted(Palette.Coral);
 
-    private static readonly Solid Grout = Solid.Sheet(Contour.Rectangle(1, 1)).At(0, -TileHeight, 0).Painted(Palette.Grout);
+    private static readonly Solid Grout = Solid
+        .Sheet(Contour.Rectangle(1, 1))
+        .At(0, -TileHeight, 0)
+        .Painted(Palette.Grout);
 
-    public static void Build(SceneObject stage, StageLayout layout, Func<int, int, bool> isGap, IEnumerable<Vector2Int> shafts)
+    public static void Build(
+        SceneObject stage,
+        StageLayout layout,
+        Func<int, int, bool> isGap,
+        IEnumerable<Vector2Int> shafts
+    )
     {
         var cells = (
             from y in Enumerable.Range(0, layout.GridRows)
             from x in Enumerable.Range(0, layout.Columns)
             select new Vector2Int(x, y)
-        ).Except(shafts).ToLookup(cell => isGap(cell.X, cell.Y));
+        )
+            .Except(shafts)
+            .ToLookup(cell => isGap(cell.X, cell.Y));
         var underWalls = cells[true].Select(cell => Grout.At(layout.CellCentre(cell.X, cell.Y)));
-        stage.Part("Floor", Solid.Merge(underWalls.Prepend(Tiles(layout, cells[false]))), Finish.Matte).Shadowless().Tag = Tag;
+        stage
+            .Part("Floor", Solid.Merge(underWalls.Prepend(Tiles(layout, cells[false]))), Finish.Matte)
+            .Shadowless()
+            .Tag = Tag;
         stage.Part("Rim", OuterRim(layout, isGap));
     }
 

@@ -14,7 +14,11 @@ public static class Stage
 
     /// <param name="isGap">Whether the board's cell (x, y) is a wall.</param>
     /// <param name="shafts">Cells that get no floor.</param>
-    public static SceneObject Build(StageLayout layout, Func<int, int, bool> isGap, IEnumerable<Vector2Int>? shafts = null)
+    public static SceneObject Build(
+        StageLayout layout,
+        Func<int, int, bool> isGap,
+        IEnumerable<Vector2Int>? shafts = null
+    )
     {
         var stage = new SceneObject("Stage");
         stage.Child("Sun").Turned(62, 40, 0).Add(new DirectionalLight { ShadeColor = Shade });

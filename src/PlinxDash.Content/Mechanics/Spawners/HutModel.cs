@@ -23,7 +23,8 @@ public static class HutModel
     );
 
     private static readonly Solid Roof =
-        Thatch(0.49f, 0.3f, 0.2f, Straw) + Thatch(0.38f, 0, 0.26f, Straw.Lighter(0.25f)).Turned(0, 15, 0).At(0, 0.15f, 0);
+        Thatch(0.49f, 0.3f, 0.2f, Straw)
+        + Thatch(0.38f, 0, 0.26f, Straw.Lighter(0.25f)).Turned(0, 15, 0).At(0, 0.15f, 0);
 
     private static readonly Template[] Templates = SpawnerParts.ForEachFacing("Hut", Build);
 

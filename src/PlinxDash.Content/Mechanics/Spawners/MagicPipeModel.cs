@@ -9,10 +9,22 @@ public static class MagicPipeModel
     private static readonly Color Velvet = Color.Hex("#5B4BD6");
 
     private static readonly Solid Pipe = Solid.Merge(
-        Solid.Lathe([new(0.43f, 0), new(0.42f, 0.08f), new(Radius, 0.15f), new(Radius, 0.5f), new(0.39f, Height - 0.04f)]).Painted(Velvet),
+        Solid
+            .Lathe([
+                new(0.43f, 0),
+                new(0.42f, 0.08f),
+                new(Radius, 0.15f),
+                new(Radius, 0.5f),
+                new(0.39f, Height - 0.04f),
+            ])
+            .Painted(Velvet),
         Solid.Torus(0.345f, 0.08f, 18, 6).At(0, Height, 0).Painted(Palette.Gold),
         Solid.Sheet(Contour.Circle(0.33f)).At(0, Height - 0.02f, 0).Painted(Velvet.Darker(0.55f)),
-        Solid.Extrude(Contour.Star(0.11f, 0.055f), 0.04f, 0.008f, 1).At(0, 0.3f, -Radius).Around(6).Painted(Palette.Gold),
+        Solid
+            .Extrude(Contour.Star(0.11f, 0.055f), 0.04f, 0.008f, 1)
+            .At(0, 0.3f, -Radius)
+            .Around(6)
+            .Painted(Palette.Gold),
         Solid
             .Slab(Contour.Rounded([new(0, 0.52f), new(-0.13f, 0.35f), new(0.13f, 0.35f)], 0.03f, 2), 0.07f, 0.02f, 1)
             .At(0, Height + 0.03f, 0)

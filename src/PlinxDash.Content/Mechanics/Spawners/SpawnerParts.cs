@@ -7,7 +7,15 @@ internal static class SpawnerParts
     private const float SignTilt = -24;
 
     private static readonly Vector2[] PointerOutline = Contour.Rounded(
-        [new(0, 0.43f), new(-0.27f, 0.14f), new(-0.2f, 0.14f), new(-0.2f, -0.22f), new(0.2f, -0.22f), new(0.2f, 0.14f), new(0.27f, 0.14f)],
+        [
+            new(0, 0.43f),
+            new(-0.27f, 0.14f),
+            new(-0.2f, 0.14f),
+            new(-0.2f, -0.22f),
+            new(0.2f, -0.22f),
+            new(0.2f, 0.14f),
+            new(0.27f, 0.14f),
+        ],
         0.05f,
         2
     );
@@ -35,7 +43,10 @@ internal static class SpawnerParts
 
     /// <summary>One template for each way that a hut can face. Its root stays unturned, and so its count upright.</summary>
     public static Template[] ForEachFacing(string name, Func<GridDirection, SceneObject> build) =>
-        Array.ConvertAll(Enum.GetValues<GridDirection>(), facing => new Template($"{name}{facing}", () => build(facing)));
+        Array.ConvertAll(
+            Enum.GetValues<GridDirection>(),
+            facing => new Template($"{name}{facing}", () => build(facing))
+        );
 
     /// <summary>An arrow the way the dudes come out, with their count on it.</summary>
     public static DudeQueue Sign(SceneObject root, GridDirection facing, Vector3 position, float scale)

@@ -13,13 +13,23 @@ public static class TrampolineModel
             .Tube(Contour.Lying(Contour.RoundedRectangle(0.8f, 0.8f, 0.17f), MatHeight), 0.07f, closed: true)
             .Painted(Palette.Leaf),
         Solid.Sphere(0.098f, 10).At(0.352f, MatHeight, 0.352f).Around(4).Painted(Palette.Gold),
-        Solid.Capsule(new(0.35f, MatHeight, 0.35f), new(0.38f, 0.03f, 0.38f), 0.05f, 6).Around(4).Painted(Palette.Steel),
+        Solid
+            .Capsule(new(0.35f, MatHeight, 0.35f), new(0.38f, 0.03f, 0.38f), 0.05f, 6)
+            .Around(4)
+            .Painted(Palette.Steel),
         Solid.Repeat(3, i => Solid.Box(0.045f, 0.03f, 0.13f, 0.01f, 1).At((i - 1) * 0.16f, MatHeight, 0.3f)).Around(4)
     );
 
     private static readonly Solid Chevron = Solid.Sheet(
         Contour.Rounded(
-            [new(0, -0.1f), new(0.19f, 0.05f), new(0.13f, 0.12f), new(0, 0.02f), new(-0.13f, 0.12f), new(-0.19f, 0.05f)],
+            [
+                new(0, -0.1f),
+                new(0.19f, 0.05f),
+                new(0.13f, 0.12f),
+                new(0, 0.02f),
+                new(-0.13f, 0.12f),
+                new(-0.19f, 0.05f),
+            ],
             0.025f,
             2
         )

@@ -23,7 +23,8 @@ public static class GridDirectionExtensions
         };
 
     /// <summary>A hut's directions have the same values as the board's, under other names.</summary>
-    public static Vector2Int ToVector2Int(this DudeSpawnerDirection direction) => ((GridDirection)direction).ToVector2Int();
+    public static Vector2Int ToVector2Int(this DudeSpawnerDirection direction) =>
+        ((GridDirection)direction).ToVector2Int();
 
     /// <summary>The turn about the vertical axis that points +z that way.</summary>
     public static Quaternion ToRotation(this GridDirection direction)
