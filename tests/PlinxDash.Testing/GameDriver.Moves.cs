@@ -50,12 +50,19 @@ public sealed partial class GameDriver
         return State.HasEnded ? this : throw new DriverException("The board is stuck.");
     }
 
-    /// <summary>The colours of the dudes that stand in a cell.</summary>
-    public Colour[] ColoursIn(Vector2Int cell) => [ColourOf(At(cell.X, cell.Y))];
+    /// <summary>The colours of the dude, or of the hugging pair, in a cell.</summary>
+    public Colour[] ColoursIn(Vector2Int cell) =>
+        Board.Holds<HuggingDudesComp>(cell)
+            ? Array.ConvertAll(Board.GetCell(cell).GetComponent<HuggingDudesComp>().types, Dudes.ColourOf)
+            : [ColourOf(Board.GetCell(cell))];
 
     /// <summary>The colours that a tap on a cell sends to the pool.</summary>
-    public Colour[] ColoursLeavingWith(Vector2Int cell) => ColoursIn(cell);
+    public Colour[] ColoursLeavingWith(Vector2Int cell) =>
+        Board.Holds<ConnectedDudeComp>(cell)
+            ? [.. ColoursIn(cell), ColourOf(Board.GetCell(cell).GetComponent<ConnectedDudeComp>().connectedDudeEntity)]
+            : ColoursIn(cell);
 
     /// <summary>The colour of the dude in a cell, if a player can see it.</summary>
-    public Colour? VisibleColourIn(Vector2Int cell) => DudeAt(cell.X, cell.Y);
+    public Colour? VisibleColourIn(Vector2Int cell) =>
+        Board.Holds<SandDudeComp>(cell) || Board.Holds<DudeWithHatComp>(cell) ? null : DudeAt(cell.X, cell.Y);
 }
