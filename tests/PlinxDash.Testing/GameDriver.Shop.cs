@@ -18,12 +18,8 @@ public sealed partial class GameDriver
     /// <summary>Scrolls a product's card into view, if it is in a list, and taps its price.</summary>
     public GameDriver TapPriceOf(string productId)
     {
-        var price = Scenes
-            .FindAll<SceneObjectEntity>()
-            .Select(marker => marker.entity)
-            .Last(card =>
-                card.IsAliveWith<ProductIdComp_Shop>() && card.GetComponent<ProductIdComp_Shop>().productId == productId
-            )
+        var price = Bound<ProductIdComp_Shop>()
+            .Last(card => card.GetComponent<ProductIdComp_Shop>().productId == productId)
             .GetComponent<PriceTextComp_Shop>()
             .textLabel.Object.FindInParents<Button>()!;
 

@@ -52,6 +52,18 @@ public static class Counters
         return counter;
     }
 
+    /// <summary>Both counters, on a plate that hides the level number, which lies where the hearts go.</summary>
+    public static void ShowCoinsAndHearts(this Popup popup)
+    {
+        const float Left = CoinsX - CoinsWidth / 2 - 14;
+        const float Right = HeartsX + HeartsWidth / 2 + 22;
+        popup
+            .Front.Plate(UiColours.Ink, Right - Left, 132, radius: 66)
+            .At(Anchor.TopLeft, (Left + Right) / 2, LevelHud.TopRow);
+        popup.Front.CoinCounter();
+        popup.Front.HeartCounter();
+    }
+
     private static void Connect(Label amount, Image icon, CurrencyType currency) =>
         amount
             .Object.Feed(new TextComp { uiTextLabel = amount })

@@ -9,13 +9,13 @@ public static class OutOfHeartPopup
 
     private static SceneObject Build()
     {
-        var popup = Popup.WithPanel("OutOfHeartPopup", "Out of Hearts", ribbon: Tone.Danger);
+        var popup = Popup.WithPanel("OutOfHeartPopup", "Out of Hearts");
         var count = popup.Body.Showpiece(Icons.Heart, 320).Rect.Title("0", 170, Tone.Red, 240).At(0, 14);
 
         var wait = popup.Body.Well(ButtonWidth, 130);
         wait.Icon(Icons.Clock, 104).At(Anchor.Left, 82, 2).Wiggling();
-        wait.Text("Next heart in", 46, 310).At(-40, -2);
-        var timer = wait.Title("05:00", 60, Tone.Blue, 200).At(Anchor.Right, -126);
+        wait.Caption("Next heart in", 44, 300).At(-48, -2);
+        var timer = wait.Text("05:00", 60, 190).At(Anchor.Right, -122, -2);
 
         var refill = HeartButton(popup.Body, "Refill", Tone.Go, OutOfHeartPopupSystem.HeartsPerRefill).Pulsing();
         refill.Face.Title("Refill", 70, Tone.Go, 220).At(-50, 2);
@@ -26,8 +26,7 @@ public static class OutOfHeartPopup
         watch.Face.Title("Free", 70, Tone.Coin, 220).At(0, 2);
         watch.Face.Icon(Icons.Video, 104).At(Anchor.Right, -100, 2);
 
-        popup.Front.CoinCounter();
-        popup.Front.HeartCounter();
+        popup.ShowCoinsAndHearts();
         return popup.Root.Feed(
             new OutOfHeartPopupComp
             {

@@ -51,6 +51,7 @@ public static class AdScreens
     {
         var screen = Ui.Screen(name, order, TopOrder.Layer, parent);
         screen.Dim();
+        screen.Card(460, 460, Tone.Blue).At(0, -8);
         screen
             .Icon(Icons.SwimRing, 220)
             .At(0, 60)
@@ -62,7 +63,7 @@ public static class AdScreens
                     Seconds = 1.4f,
                 }
             );
-        screen.Title("Loading...", 64).At(0, -130);
+        screen.Title("Loading...", 64, Tone.Blue, 420).At(0, -130);
         return screen.Object;
     }
 

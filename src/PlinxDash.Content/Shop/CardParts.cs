@@ -35,7 +35,7 @@ internal static class CardParts
         card.Object.Add(new ProductLooks { looks = [.. looks.Select(look => look.Object)] });
 
     public static Label CoinAmount(this RectTransform card) =>
-        card.Title("0", 68, Tone.Coin, 280).At(PictureX, TrayY - 80);
+        card.Title("0", 68, Tone.Wood, 280).At(PictureX, TrayY - 80);
 
     /// <summary>The right of the tray; what is put into it stays centred as items are hidden.</summary>
     public static RectTransform Extras(this RectTransform card) => card.Row(14, "Extras").At(142, TrayY);

@@ -7,14 +7,14 @@ public static class NoAdsOffer
 
     private static SceneObject Build()
     {
-        var popup = Popup.WithPanel("NoAdsPopup", "Remove Ads", ribbon: Tone.Danger);
+        var popup = Popup.WithPanel("NoAdsPopup", "Remove Ads");
         popup.Body.Showpiece(Icons.NoAds, 340);
         popup.Body.Text("Play without a break!", 60);
 
         var benefits = popup.Body.Well(740, 0).Stacked(18, new Edges(30, 34));
-        benefits.Ticked("No more ads between levels", 42);
-        benefits.Ticked("Keep the videos for rewards", 42);
-        benefits.Ticked("Pay once, keep it for good", 42);
+        benefits.Ticked("No ads between levels", 46);
+        benefits.Ticked("Reward videos stay", 46);
+        benefits.Ticked("Pay once, keep for good", 46);
 
         return popup
             .Root.SoldBy(popup.Body.PriceButton(560, 170).Pulsing(), ShopProducts.NoAds.Id)

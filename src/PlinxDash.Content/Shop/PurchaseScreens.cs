@@ -26,7 +26,14 @@ public static class PurchaseScreens
         ResourceC.IAPManager,
         () =>
             new SceneObject(ResourceC.IAPManager)
-                .Add(new IAPManager { loadingTemplate = Loading, purchaseFailedTemplate = Failed })
+                .Add(
+                    new IAPManager
+                    {
+                        loadingTemplate = Loading,
+                        purchaseFailedTemplate = Failed,
+                        successSound = Sounds.Purchase,
+                    }
+                )
                 .Object
     );
 
@@ -43,7 +50,7 @@ public static class PurchaseScreens
         var body = notice.Panel("Purchase Failed", ribbon: Tone.Danger).Body;
         var picture = body.Icon(Icons.Shop, 260).Rect;
         picture.Icon(Surfaces.RoundFace(Tone.Danger), 120).At(112, -84).Rect.Icon(Icons.Alert, 80);
-        body.Text("The purchase was not completed.", 46);
+        body.Text("The purchase was\nnot completed.", 50);
         screen.Object.Add(new AudioSource { Clip = Sounds.WrongTap });
         return screen.Object;
     }

@@ -14,7 +14,7 @@ public static class ShopCards
         var card = WideCard(parent, ShopProducts.FailOffer);
         var extras = card.Extras();
         var tools = extras.Hollow("Boosters");
-        extras.Icon(Icons.SwimRing, 128).Wiggling();
+        extras.LocalScale = new Vector3(1.12f);
         card.Object.Feed<IAPOfferComp>()
             .Feed(
                 new FailOfferUIComp
@@ -101,7 +101,7 @@ public static class ShopCards
         card.Icon(Icons.Glow, 330).Tinted(UiColours.Sunshine.WithAlpha(0.8f)).At(0, 84);
         card.Wear(ShopProducts.CoinPacks.Select(pack => card.Icon(pack.Picture, 220).At(0, 90).Named(pack.Id).Rect));
         return card
-            .Object.Feed(new CoinPackUIComp { coinAmountText = card.Title("0", 64, Tone.Coin, 280).At(0, -34) })
+            .Object.Feed(new CoinPackUIComp { coinAmountText = card.Title("0", 64, Tone.Wood, 280).At(0, -34) })
             .SoldBy(card.PriceButton(276, 108).At(0, -132));
     }
 }

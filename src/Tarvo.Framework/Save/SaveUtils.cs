@@ -27,6 +27,10 @@ public static class SaveUtils
             RawSave(record);
     }
 
+    /// <summary>The file that a record was last written to; null if it never was.</summary>
+    public static FileInfo? NewestFile<T>()
+        where T : SerializedData<T> => RingOf(typeof(T)).NewestFirst().FirstOrDefault();
+
     public static void ResetAllData()
     {
         Cache.Clear();

@@ -37,7 +37,7 @@ public static class GiftViews
                 {
                     view.Icon(icon, Size * 0.84f).At(0, 18);
                     view.Object.Add(
-                        new GiftWithTextBehaviour { text = view.Title("x1", 56, width: Size + 20).At(0, -72) }
+                        new GiftWithTextBehaviour { text = view.Title("x1", 56, width: Size - 6).At(0, -72) }
                     );
                 }
             ),

@@ -34,8 +34,9 @@ public static class PackageOpenPopup
             .On("Package/Open")
             .Active((0, false), (Burst, true))
             .On("Package/Open/Lid")
-            .MoveY((0, 0), (Burst, 0), (Burst + 0.1f, 300, Ease.Out), (Burst + 0.3f, -215, Ease.OutBounce), (1, -215))
-            .MoveX((0, 0), (Burst, 0), (Burst + 0.25f, 270, Ease.Out), (1, 270))
+            .Scale((0, 1), (Burst, 1), (Burst + 0.25f, 0.8f), (1, 0.8f))
+            .MoveY((0, 0), (Burst, 0), (Burst + 0.1f, 300, Ease.Out), (Burst + 0.3f, -168, Ease.OutBounce), (1, -168))
+            .MoveX((0, 0), (Burst, 0), (Burst + 0.25f, 248, Ease.Out), (1, 248))
             .TurnZ((0, 0), (Burst, 0), (Burst + 0.22f, -412, Ease.Out), (1, -412))
             .On("Burst")
             .Active((0, false), (Burst, true))
@@ -56,7 +57,8 @@ public static class PackageOpenPopup
         var popup = Popup.Bare("PackageOpenPopup");
         popup.Backdrop.Dim();
         var show = popup.Stage.Group("Show");
-        show.Rays(1300, UiColours.Sunshine.WithAlpha(0.6f)).At(0, PackageY + 80);
+        show.Rays(1500, Tone.Blue.Light.WithAlpha(0.7f)).At(0, PackageY);
+        show.Icon(Icons.Glow, 1100).Tinted(Tone.Blue.Light).At(0, PackageY);
         show.Ribbon("Your Reward!", Tone.Coin, 940).At(0, 680);
 
         var look = Packages.Sprites[0];
@@ -100,7 +102,7 @@ public static class PackageOpenPopup
     private static RectTransform AddCard(RectTransform cards, int index)
     {
         var card = cards.Box($"Card{index}", 0, 0);
-        card.Picture(Surfaces.Soft, 440, 520).Tinted(UiColours.Sunshine.WithAlpha(0.7f));
+        card.Picture(Surfaces.Soft, 410, 494).Tinted(Color.White.WithAlpha(0.75f));
         card.Card(296, 380, Tone.Blue);
         card.Plate(UiColours.Cream, 252, 324, 30).At(0, 6);
         card.Rays(290, Tone.Coin.Light).At(0, 26);

@@ -58,6 +58,9 @@ public sealed class Popup
     /// <summary>The panel's column.</summary>
     public RectTransform Body => Panel.Body;
 
+    /// <summary>The whole panel, to move it off the centre.</summary>
+    public RectTransform Frame => Panel.Rect;
+
     public Label Title => Panel.Title;
 
     /// <summary>The red cross, on a panel that has one.</summary>

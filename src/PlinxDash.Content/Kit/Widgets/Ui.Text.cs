@@ -48,9 +48,12 @@ public static partial class Ui
     /// <summary>A line of a list, behind a green tick.</summary>
     public static Label Ticked(this RectTransform list, string text, float size = 38)
     {
-        var row = list.Row(20);
-        row.Icon(Icons.Check, 64);
-        return row.Text(text, size, 590).Aligned(TextAlignment.Left);
+        const float Width = 674;
+        const float TickRoom = 84;
+        var line = list.Box("Ticked", Width, 0).Stacked(0, new Edges(TickRoom, 6, 0, 6));
+        line.Object.Get<VerticalLayout>().StretchChildren = true;
+        line.Icon(Icons.Check, 64).At(Anchor.Left, 32);
+        return line.Text(text, size, Width - TickRoom).Aligned(TextAlignment.Left);
     }
 
     public static Label Aligned(this Label label, TextAlignment alignment)

@@ -19,7 +19,7 @@ public static class LevelFailedPopups
         var price = playOn.Face.Title("100", 72, Tone.Go, 160).At(214, 2).Aligned(TextAlignment.Left);
         var giveUp = popup.Body.Button("Give Up", Tone.Danger, 420, 130, Icons.BrokenHeart);
 
-        popup.Body.Parent!.Object.Rect.At(0, 150);
+        popup.Frame.At(0, 150);
         popup.Stage.FailOfferCard().At(0, -640);
         popup.Front.CoinCounter();
         return popup.Root.Feed(
@@ -35,7 +35,7 @@ public static class LevelFailedPopups
     private static SceneObject BuildFailed()
     {
         var popup = Popup.WithPanel("LevelFailedPopup", "Level 1", ribbon: Tone.Danger, closable: false);
-        var close = popup.Body.CloseButton().At(Anchor.TopRight, -22, -104);
+        var close = popup.AddCross();
         var lost = LostHeart(popup.Body);
 
         var unlimited = popup.Body.Box("UnlimitedHeart", 420, 360);
@@ -44,8 +44,7 @@ public static class LevelFailedPopups
         unlimited.Object.SetActive(false);
 
         popup.Body.Text("Level failed!", 60);
-        popup.Front.CoinCounter();
-        popup.Front.HeartCounter();
+        popup.ShowCoinsAndHearts();
         popup.Root.Add(new AudioSource { Clip = Sounds.HeartLost });
         return popup.Root.Feed(
             new LevelFailedUIPopupComp

@@ -10,6 +10,7 @@ public sealed class IAPManager : Behaviour
 
     public Template loadingTemplate = null!;
     public Template purchaseFailedTemplate = null!;
+    public AudioClip successSound = null!;
 
     private static int editorPurchaseCount;
 
@@ -63,6 +64,7 @@ public sealed class IAPManager : Behaviour
     private void Succeed(Purchase purchase)
     {
         onSuccess?.Invoke(purchase);
+        Audio.PlayOneShot(successSound);
         loading.Destroy();
         Object.Destroy();
     }
