@@ -94,7 +94,8 @@ public sealed partial class GameDriver
     private bool IsBusy() =>
         !State.HasEnded
         && (
-            System<LevelEndDetectionSystem>().IsPoolSettling()
+            State.onlyTutorialActive
+            || System<LevelEndDetectionSystem>().IsPoolSettling()
             || !World.Q().Include<PlaceHolderComp>().IsEmpty()
             || !World.Q().Include<TweenComp>().IsEmpty()
             || !World.Q().Include<ItemJumpAnimationStateHashComp>().Exclude<JumpingComp>().IsEmpty()

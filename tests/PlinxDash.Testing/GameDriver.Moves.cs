@@ -14,7 +14,7 @@ public sealed partial class GameDriver
             !Settle().State.HasEnded && waited < StuckAfterSeconds;
             waited += QuietFramesToSettle * FrameSeconds
         )
-            if (TappableCells is [_, ..] moves && Pool.HasTileEmptySpace(0))
+            if (AllowedByTutorial(TappableCells) is [_, ..] moves && Pool.HasTileEmptySpace(0))
                 return moves;
         return [];
     }

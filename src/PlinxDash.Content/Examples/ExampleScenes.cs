@@ -6,6 +6,7 @@ public static class ExampleScenes
     public const string GridAStar = "AStarExample";
     public const string Trajectory = "TrajectoryExample";
     public const string Tubes = "TubeExample";
+    public const string HandAndHighlights = "TutorialExample";
 
     internal static readonly StageLayout Layout = new(Columns: 7, PlayRows: 7);
 
@@ -14,6 +15,7 @@ public static class ExampleScenes
         catalog.AddScene($"Examples/{GridAStar}", AStarScene.Build);
         catalog.AddScene($"Examples/{Trajectory}", TrajectoryScene.Build);
         catalog.AddScene($"Examples/{Tubes}", TubeScene.Build);
+        catalog.AddScene($"Examples/{HandAndHighlights}", TutorialKitScene.Build);
     }
 
     /// <summary>An empty board in the park, under a banner.</summary>

@@ -5,6 +5,7 @@ public sealed class LevelScene
 {
     private static readonly Quaternion LyingFlat = Quaternion.Euler(90f, 0f, 0f);
     private readonly Dictionary<string, object> kinds = [];
+    private readonly List<(Vector2Int Cell, SceneObject Piece)> placed = [];
 
     private LevelScene(LevelFile level) => Level = level;
 
@@ -16,8 +17,15 @@ public sealed class LevelScene
     public Vector3 PositionOf(Vector2Int cell) => Layout.CellCentre(cell.X, cell.Y);
 
     /// <summary>Puts a copy of a template on a cell. Amend what it feeds with <c>Fed</c>, or feed it more.</summary>
-    public SceneObject Place(Template template, Vector2Int cell, GridDirection facing = GridDirection.Up) =>
-        template.Instantiate(PositionOf(cell), facing.ToRotation());
+    public SceneObject Place(Template template, Vector2Int cell, GridDirection facing = GridDirection.Up)
+    {
+        var piece = template.Instantiate(PositionOf(cell), facing.ToRotation());
+        placed.Add((cell, piece));
+        return piece;
+    }
+
+    public IEnumerable<SceneObject> PlacedOn(Vector2Int cell) =>
+        placed.Where(entry => entry.Cell == cell).Select(entry => entry.Piece);
 
     /// <summary>The same object for the same name within this level, for pieces that belong together by identity.</summary>
     public object Kind(string name) => kinds.GetValueOrDefault(name) ?? (kinds[name] = new object());
@@ -37,6 +45,7 @@ public sealed class LevelScene
         BuildSlides();
         foreach (var piece in Level.Pieces)
             piece(this);
+        TutorialScene.Build(this);
 
         var controller = new SceneObject("LevelController");
         controller.Add(new LevelSettingsBehaviour { levelSettings = Level.CreateSettings() });

@@ -56,6 +56,7 @@ public sealed class LevelController : Behaviour
         if (!paused)
         {
             Get<GameGridPlacementSystem>().PreUpdate();
+            Get<TutorialSystem>().Update();
             if (!levelState.onlyTutorialActive)
                 UpdateBoard();
             Get<LevelEndDetectionSystem>().Update();
@@ -104,6 +105,7 @@ public sealed class LevelController : Behaviour
         Get<GameGridCreationSystem>().Awake();
         Get<WaterButtonSystem>().Awake();
         Get<SelectableSystem>().Awake();
+        Get<TutorialSystem>().Awake();
         Get<CameraSystem>().Awake();
     }
 

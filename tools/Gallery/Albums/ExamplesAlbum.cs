@@ -1,6 +1,6 @@
 namespace PlinxDash.Gallery;
 
-/// <summary>The example scenes of the path-finding, trajectory and tube kits.</summary>
+/// <summary>The example scenes of the path-finding, trajectory, tube and tutorial kits.</summary>
 internal sealed class ExamplesAlbum : Album
 {
     public override void Shoot(Studio studio)
@@ -10,6 +10,7 @@ internal sealed class ExamplesAlbum : Album
             ("path-finding", ExampleScenes.GridAStar),
             ("trajectory", ExampleScenes.Trajectory),
             ("tubes", ExampleScenes.Tubes),
+            ("hand", ExampleScenes.HandAndHighlights),
         ];
 
         foreach (var (shot, scene) in examples)

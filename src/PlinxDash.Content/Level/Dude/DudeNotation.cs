@@ -5,6 +5,8 @@ public sealed class DudeNotation : SingleNotation
 {
     public override string[] Keywords => [.. Token.ColourLetters.Select(letter => $"{letter}")];
 
+    public override bool IsDude => true;
+
     protected override void Read(Token token, LevelPlan plan)
     {
         var colour = token.Dude(0);

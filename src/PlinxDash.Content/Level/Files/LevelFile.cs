@@ -23,6 +23,11 @@ public sealed class LevelFile
     /// <summary>The dudes that the tutorial makes the player tap first, in order.</summary>
     public IReadOnlyList<Vector2Int> TutorialTargets { get; internal set; } = [];
 
+    public List<string> TutorialTexts { get; } = [];
+
+    /// <summary>False lets the player of the first match tap freely, with the hand as a mere hint.</summary>
+    public bool TutorialForcesInput { get; internal set; } = true;
+
     /// <summary>The share of its games, in percent, that the level tool's player won.</summary>
     public int? WinRate { get; internal set; }
 

@@ -24,6 +24,8 @@ internal sealed partial class LevelReader(string name, string text)
     /// <summary>Each picture's rows as written, far to near.</summary>
     private readonly Dictionary<string, List<Token[]>> pictures = [];
 
+    private TutorialReader Tutorial => field ??= new(level);
+
     [GeneratedRegex(@"^(?<content>.*?)(//.*)?$", RegexOptions.Multiline)]
     private static partial Regex Line { get; }
 
@@ -35,13 +37,14 @@ internal sealed partial class LevelReader(string name, string text)
         ReadLines();
         if (pictures.GetValueOrDefault(Notation.BoardPicture) is not [var farRow, _, ..] rows)
             throw Token.ErrorAt(level, 0, "the board needs at least one play row and the exit row");
-        ReadPictures(new Vector2Int(farRow.Length, rows.Count));
+        var plan = ReadPictures(new Vector2Int(farRow.Length, rows.Count));
 
         if (level.Slides.Count == 0)
             level.Slides.AddRange(
                 level.Dudes.Select(dude => dude.Colour).Order().Union(Colours.All).Take(DefaultSlideCount)
             );
         level.Layout = new StageLayout(farRow.Length, rows.Count - 1, level.Slides.Count);
+        Tutorial.Check(plan, piece => NotationOf.GetValueOrDefault(piece.Keyword) is { IsDude: true });
         if (mustBeWinnable)
             RejectUnmatchableColours();
         return level;
@@ -84,7 +87,7 @@ internal sealed partial class LevelReader(string name, string text)
                     throw One().Error("a level must have a difficulty");
                 break;
             case "tutorial":
-                level.Tutorial = One().Name<TutorialType>();
+                Tutorial.ReadType(One());
                 break;
             case "slides":
                 level.Slides.AddRange(values.Select(value => value.Colour(0)));
@@ -93,7 +96,13 @@ internal sealed partial class LevelReader(string name, string text)
                 level.HasSlideBlocker = One().Name<Answer>() == Answer.yes;
                 break;
             case "targets":
-                level.TutorialTargets = [.. values.Select(value => value.Position())];
+                Tutorial.ReadTargets(values);
+                break;
+            case "text":
+                Tutorial.ReadText(values);
+                break;
+            case "forced":
+                level.TutorialForcesInput = One().Name<Answer>() == Answer.yes;
                 break;
             case "wins":
                 level.WinRate = One().Number(0, 0, 100);
@@ -106,7 +115,7 @@ internal sealed partial class LevelReader(string name, string text)
         }
     }
 
-    private void ReadPictures(Vector2Int size)
+    private LevelPlan ReadPictures(Vector2Int size)
     {
         var cells = pictures.ToDictionary(picture => picture.Key, picture => AssignCells(picture.Value, size));
         var plan = new LevelPlan(level, cells[Notation.BoardPicture]);
@@ -122,6 +131,7 @@ internal sealed partial class LevelReader(string name, string text)
                 token.RejectUnreadParts();
         }
         plan.RejectUnclaimedCells();
+        return plan;
     }
 
     /// <summary>Gives each token its cell, the last row being the exit row, and lists them from the bottom left.</summary>

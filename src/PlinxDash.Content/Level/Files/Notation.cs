@@ -13,6 +13,9 @@ public abstract class Notation
     /// <summary>Whether its pieces keep their cells for the whole level. Those may not stand in the exit row.</summary>
     public virtual bool IsFixture => false;
 
+    /// <summary>Whether the piece is a dude, or a pair, that takes taps itself: what a tutorial may point at.</summary>
+    public virtual bool IsDude => false;
+
     /// <summary>Checks all of a level's tokens of these keywords, given from the bottom left, and adds their pieces.</summary>
     public abstract void Read(IReadOnlyList<Token> tokens, LevelPlan plan);
 }

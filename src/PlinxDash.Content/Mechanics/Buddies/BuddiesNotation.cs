@@ -5,6 +5,8 @@ public sealed class BuddiesNotation : SingleNotation
 {
     public override string[] Keywords => ["hug"];
 
+    public override bool IsDude => true;
+
     protected override void Read(Token token, LevelPlan plan)
     {
         if (token.Dudes(1) is not [var first, var second])

@@ -5,6 +5,8 @@ public sealed class HatDudeNotation : SingleNotation
 {
     public override string[] Keywords => ["hat"];
 
+    public override bool IsDude => true;
+
     protected override void Read(Token token, LevelPlan plan)
     {
         var colour = token.Dude(1);

@@ -5,6 +5,8 @@ public sealed class SandDudeNotation : SingleNotation
 {
     public override string[] Keywords => ["sand"];
 
+    public override bool IsDude => true;
+
     protected override void Read(Token token, LevelPlan plan)
     {
         var colour = token.Dude(1);

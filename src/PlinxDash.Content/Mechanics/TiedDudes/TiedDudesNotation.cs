@@ -5,6 +5,8 @@ public sealed class TiedDudesNotation : Notation
 {
     public override string[] Keywords => ["tied"];
 
+    public override bool IsDude => true;
+
     public override void Read(IReadOnlyList<Token> tokens, LevelPlan plan)
     {
         var waiting = tokens.ToList();

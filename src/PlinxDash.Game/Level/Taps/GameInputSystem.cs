@@ -13,12 +13,14 @@ public sealed class GameInputSystem : LevelSystem
     private readonly int inputLayerMask = Layers.Mask("DudeInput", "Box", "Slide", "NonMechanic", "Hugging");
 
     /// <summary>The entity on those layers that a tap at this point means, or a dead handle.</summary>
-    public static Entity EntityUnder(Vector2 screenPosition, int layerMask)
+    public static Entity EntityUnder(Vector2 screenPosition, int layerMask) =>
+        ColliderUnder(screenPosition, layerMask)?.TvoGetEntity() ?? Entity.Null;
+
+    public static Collider? ColliderUnder(Vector2 screenPosition, int layerMask)
     {
         var ray = Camera.Main!.ScreenPointToRay(screenPosition);
         return PhysicsUtils.SphereCast(ray, out var hit, float.MaxValue, MaxTapRadius, layerMask, TapRadiusSteps)
-            ? hit.Collider.TvoGetEntity()
-            : Entity.Null;
+            ? hit.Collider : null;
     }
 
     public Entity EntityUnder(Vector2 screenPosition) => EntityUnder(screenPosition, inputLayerMask);

@@ -1,0 +1,70 @@
+namespace PlinxDash.Game;
+
+/// <summary>A tint over the whole screen, and the pools of the holes that can be cut into it.</summary>
+public struct HighlightUIComp : IComponent
+{
+    public Canvas canvas;
+    public Image tint;
+    public SceneObjectPool maskPool;
+    public SceneObjectPool borderPool;
+    public RectTransform maskContainer;
+    public RectTransform borderContainer;
+
+    public readonly void ShowTint(bool show) => tint.Object.SetActive(show);
+
+    public readonly Highlight NewHighlight() =>
+        new(Take(maskPool, maskContainer), Take(borderPool, borderContainer), canvas);
+
+    public readonly void ReleaseHighlight(Highlight highlight)
+    {
+        maskPool.ReleaseSceneObject(highlight.MaskRect.Object);
+        borderPool.ReleaseSceneObject(highlight.BorderRect.Object);
+    }
+
+    private static RectTransform Take(SceneObjectPool pool, RectTransform container)
+    {
+        var rect = (RectTransform)pool.GetTransform(Vector3.Zero, Quaternion.Identity);
+        rect.SetParent(container, keepWorldPose: false);
+        return rect;
+    }
+}
+
+/// <summary>Fills the pools with round or with oblong highlights, and hides the tint.</summary>
+public sealed class HighlightUISerialized : SerializedComponent<HighlightUIComp>
+{
+    private const int PoolSize = 2;
+
+    public Template circleMaskInsideTemplate = null!;
+    public Template circleMaskOutsideTemplate = null!;
+    public Template rectMaskInsideTemplate = null!;
+    public Template rectMaskOutsideTemplate = null!;
+    public bool useRectMask;
+
+    public override HighlightUIComp GetComponent()
+    {
+        component.maskPool = PoolOf(useRectMask ? rectMaskInsideTemplate : circleMaskInsideTemplate);
+        component.borderPool = PoolOf(useRectMask ? rectMaskOutsideTemplate : circleMaskOutsideTemplate);
+        component.ShowTint(false);
+        return component;
+    }
+
+    private static SceneObjectPool PoolOf(Template template) => new(template, PoolSize, PoolSize);
+}
+
+/// <summary>Where a highlight lies on the screen, and its size in canvas units.</summary>
+public readonly record struct HighlightPosSize(Vector2 PosScreen, Vector2 SizeDelta);
+
+/// <summary>One hole in the tint, with its border. Whoever took it releases it.</summary>
+public readonly record struct Highlight(RectTransform MaskRect, RectTransform BorderRect, Canvas Canvas)
+{
+    public void SetPosScreen(Vector2 positionScreen) =>
+        MaskRect.Position = BorderRect.Position = positionScreen.ToVector3(0f);
+
+    public void SetSize(Vector2 sizeDelta) => MaskRect.SizeDelta = BorderRect.SizeDelta = sizeDelta;
+
+    public void SetPosSize(HighlightPosSize posSize)
+    {
+        SetPosScreen(posSize.PosScreen);
+        SetSize(posSize.SizeDelta);
+    }
+}

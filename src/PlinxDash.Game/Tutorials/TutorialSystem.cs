@@ -1,0 +1,52 @@
+using System.Collections;
+
+namespace PlinxDash.Game;
+
+/// <summary>Gives each tutorial of a level its routine, and steps it before the board reads the frame's tap.</summary>
+public sealed partial class TutorialSystem : LevelSystem
+{
+    private const float HandScale = 0.8f;
+
+    public void Awake()
+    {
+        Q()
+            .For(
+                (Entity entity, ref TutorialComp tutorial) =>
+                {
+                    TutorialHand.Hide(World);
+                    var steps = StepsOf(entity, tutorial.tutorialType.Script(tutorial.forceInput));
+                    tutorial.tutorialRoutine = steps is null ? null : new Routine(steps);
+                }
+            );
+        Q().Include<TutorialHandComp>().For((ref TransformComp hand) => hand.transform.LocalScale *= HandScale);
+    }
+
+    public void Update() => Q().For(static (ref TutorialComp tutorial) => tutorial.tutorialRoutine?.Update());
+
+    private IEnumerator? StepsOf(Entity tutorial, TutorialScript script) =>
+        script switch
+        {
+            TutorialScript.TwoForcedMatches => FirstMatch3TutorialRoutine(tutorial),
+            TutorialScript.GuidedFirstMatch => NewFirstMatch3TutorialRoutine(tutorial),
+            TutorialScript.ForcedFirstMatch => NewFirstMatch3ForceInputTutorialRoutine(tutorial),
+            TutorialScript.ForcedHutTap => HutTutorialRoutine(tutorial),
+            TutorialScript.ThreeForcedTaps => MagicPipeTutorialRoutine(tutorial),
+            TutorialScript.Text => SingleTextTutorialRoutine(tutorial),
+            TutorialScript.TextUntilFirstMove => SingleTextCloseAfterAnyCorrectClickTutorialRoutine(tutorial),
+            TutorialScript.ForcedTaps => SingleTextForceInputRoutine(tutorial),
+            TutorialScript.ForcedTapsThenClose => SingleTextForceInputCloseTextAfterRoutine(tutorial),
+            _ => null,
+        };
+
+    private static Entity[] Targets(Entity tutorial) => tutorial.GetComponent<TutorialComp>().targetEntityArray;
+
+    private static Entity FirstText(Entity tutorial) => tutorial.GetComponent<TutorialComp>().textEntityArray[0];
+
+    private static Entity SecondText(Entity tutorial) => tutorial.GetComponent<TutorialComp>().textEntityArray[1];
+
+    private static IEnumerator WaitWhile(Func<bool> condition)
+    {
+        while (condition())
+            yield return Routine.Wait;
+    }
+}
