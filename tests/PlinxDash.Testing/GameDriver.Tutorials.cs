@@ -5,7 +5,8 @@ public sealed partial class GameDriver
 {
     /// <summary>The occupant of the board that the tutorial's hand points at; nobody while no hand shows.</summary>
     public Entity PointedAt =>
-        All<TutorialHandComp>() is [var entity] && entity.GetComponent<TutorialHandComp>() is { fingerGO.ActiveSelf: true } hand
+        All<TutorialHandComp>() is [var entity]
+        && entity.GetComponent<TutorialHandComp>() is { fingerGO.ActiveSelf: true } hand
             ? System<GameInputSystem>().EntityUnder(hand.rectTransform.Position.XY)
             : Entity.Null;
 

@@ -39,7 +39,9 @@ public static partial class SpeechBubble
     {
         var bubble = screen.Box("Bubble", Ui.ScreenWidth, Height).At(Anchor.Bottom, 0, AboveScreenBottom);
         var balloon = bubble.Picture(Balloon, Balloon.Size.X, Balloon.Size.Y).At(86, 0).Rect;
-        balloon.Text(Stressed(text), 50).Covering(ShadowReach + TailLength + 30, ShadowReach + 26, ShadowReach + 30, ShadowReach + 18);
+        balloon
+            .Text(Stressed(text), 50)
+            .Covering(ShadowReach + TailLength + 30, ShadowReach + 26, ShadowReach + 30, ShadowReach + 18);
         AddLifeguard(bubble.Box("Lifeguard", 0, 0).At(-426, -96));
         bubble.LocalScale = Vector3.Zero;
         return bubble;

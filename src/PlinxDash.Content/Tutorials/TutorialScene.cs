@@ -27,5 +27,6 @@ internal static class TutorialScene
 
     private static bool TakesTaps(SceneObject piece) =>
         piece.Find<SerializedComponent<HuggingDudesComp>>() is not null
-        || (piece.Find<SerializedComponent<ItemComp>>(), piece.Find<SerializedComponent<InitializeComp>>()) is (not null, not null);
+        || (piece.Find<SerializedComponent<ItemComp>>(), piece.Find<SerializedComponent<InitializeComp>>())
+            is (not null, not null);
 }

@@ -29,9 +29,34 @@ public static class TutorialScripts
             HutTutorial => TutorialScript.ForcedHutTap,
             MagicPipe => TutorialScript.ThreeForcedTaps,
             VisibleHut or SingleTextCloseAfterAnyCorrectClick => TutorialScript.TextUntilFirstMove,
-            IceCubeTutorial or BrickWall2TypeTutorial or FridgeTutorial or WormHoleClearWayTutorial or FossilStoneTutorial or Level2Tutorial or Level3Tutorial or GiftBox or Tunnel2 or SingleText => TutorialScript.Text,
-            WormHoleTutorial or Trampoline or Cannon or TutorialType.Log or UnknownDude or SlidingGate or Tunnel1 or SingleTextForceInput => TutorialScript.ForcedTaps,
-            CabinTutorial or TheLockTutorial or BrickWallTutorial or AttachedDudes or Pin or HuggingDude or Snake or SwimRing or Scissors or SingleTextForceInputCloseTextAfter => TutorialScript.ForcedTapsThenClose,
+            IceCubeTutorial
+            or BrickWall2TypeTutorial
+            or FridgeTutorial
+            or WormHoleClearWayTutorial
+            or FossilStoneTutorial
+            or Level2Tutorial
+            or Level3Tutorial
+            or GiftBox
+            or Tunnel2
+            or SingleText => TutorialScript.Text,
+            WormHoleTutorial
+            or Trampoline
+            or Cannon
+            or TutorialType.Log
+            or UnknownDude
+            or SlidingGate
+            or Tunnel1
+            or SingleTextForceInput => TutorialScript.ForcedTaps,
+            CabinTutorial
+            or TheLockTutorial
+            or BrickWallTutorial
+            or AttachedDudes
+            or Pin
+            or HuggingDude
+            or Snake
+            or SwimRing
+            or Scissors
+            or SingleTextForceInputCloseTextAfter => TutorialScript.ForcedTapsThenClose,
             Shuffle or ExtendPoolArea or PickAny or MagicWand => TutorialScript.BoosterPages,
             _ => TutorialScript.Nothing,
         };

@@ -41,7 +41,7 @@ public sealed partial class TutorialSystem
     {
         StartPointing();
 
-        // A booster can take the target away; waiting for a tap on it would lock the board for good.
+        // A target can leave untapped, on the rope of another; waiting for a tap on it would lock the board for good.
         while (IsOnBoard(targetEntity))
         {
             SetHandPos(targetEntity.GetTransform().Position + CharacterOffset);

@@ -69,7 +69,8 @@ public sealed partial class TutorialSystem
         Close(tutorial, FirstText(tutorial));
     }
 
-    private static void Close(Entity tutorial, Entity lastText) => Shrink(lastText).AddCallback(() => tutorial.Destroy());
+    private static void Close(Entity tutorial, Entity lastText) =>
+        Shrink(lastText).AddCallback(() => tutorial.Destroy());
 
     private static void PopIn(Entity text)
     {

@@ -22,7 +22,8 @@ internal sealed class ShellDriver(
         params Mechanic[] mechanics
     )
     {
-        var text = $"difficulty: {difficulty}\ntutorial: {tutorial}\nslides: R B Y\n\nboard:\nR R R\n. . .";
+        var lesson = tutorial == TutorialType.None ? "" : $"tutorial: {tutorial}\ntargets: 0,2\ntext: Tap!\n";
+        var text = $"difficulty: {difficulty}\n{lesson}slides: R B Y\n\nboard:\nR R R\n. . .";
         var level = LevelFile.Parse($"Room{number}", text, mustBeWinnable: false);
         level.Mechanics.UnionWith(mechanics);
         return level;

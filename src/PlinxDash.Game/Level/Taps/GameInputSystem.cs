@@ -20,7 +20,8 @@ public sealed class GameInputSystem : LevelSystem
     {
         var ray = Camera.Main!.ScreenPointToRay(screenPosition);
         return PhysicsUtils.SphereCast(ray, out var hit, float.MaxValue, MaxTapRadius, layerMask, TapRadiusSteps)
-            ? hit.Collider : null;
+            ? hit.Collider
+            : null;
     }
 
     public Entity EntityUnder(Vector2 screenPosition) => EntityUnder(screenPosition, inputLayerMask);

@@ -49,7 +49,10 @@ public sealed class TutorialExampleBehaviour : Behaviour
     {
         TutorialHand.PlayFingerDownAnimation(world);
         yield return new WaitSeconds(PressSeconds);
-        yield return Routine.Animate(DragSeconds, t => TutorialHand.Move(world, Vector2.Lerp(from, to, t).ToVector3(0f)));
+        yield return Routine.Animate(
+            DragSeconds,
+            t => TutorialHand.Move(world, Vector2.Lerp(from, to, t).ToVector3(0f))
+        );
         TutorialHand.PlayFingerUpAnimation(world);
         yield return new WaitSeconds(RestSeconds);
     }

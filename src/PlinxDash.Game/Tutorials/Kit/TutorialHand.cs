@@ -32,9 +32,7 @@ public static class TutorialHand
     public static void PlayFingerUpAnimation(World world) => Restart(world, TutorialHandFingerUp);
 
     public static void ChangeSortingOrder(World world, string sortingLayer, int sortingOrder) =>
-        world
-            .Q()
-            .For((ref TutorialHandComp hand) => hand.rectTransform.Object.SortAt(sortingLayer, sortingOrder));
+        world.Q().For((ref TutorialHandComp hand) => hand.rectTransform.Object.SortAt(sortingLayer, sortingOrder));
 
     public static void SetScale(World world, Vector3 scale) =>
         world.Q().For((ref TutorialHandComp hand) => hand.rectTransform.LocalScale = scale);
