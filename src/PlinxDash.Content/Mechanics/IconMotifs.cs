@@ -9,6 +9,8 @@ internal static class IconMotifs
     public static void Dude(this Painter painter, Tone tone, float x, float y, float scale = 1, float lean = 0)
     {
         using var placed = painter.Placed(x, y, scale, lean);
+        // Placing goes by the middle of the grid, and the figure is drawn round its head.
+        using var centred = painter.Placed(Painter.IconGrid, Painter.IconGrid);
         painter.Solid(Box(-15, 12, 15, 40, 11) + Line(11, "M-8 36V44") + Line(11, "M8 36V44"), tone);
         painter.Solid(Oval(0, 0, 21, 19.5f), tone);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

@@ -5,15 +5,7 @@ internal static class Ropes
 {
     private const float TwistsPerUnit = 3.5f;
 
-    public static Template BetweenDudes { get; } =
-        new(
-            "DudeRope",
-            () =>
-            {
-                var line = Build(radius: 0.062f, Color.Hex("#FFE9B8"), Color.Hex("#C98440"), Color.Hex("#6B3A17"));
-                return line.Object.Feed(new DudeRopeComp { lineRenderer3D = line, ropeCircleRadius = 0.33f });
-            }
-        );
+    public static Template BetweenDudes { get; } = new("DudeRope", BuildBetweenDudes);
 
     public static Template BetweenPosts { get; } =
         new(
@@ -24,6 +16,21 @@ internal static class Ropes
                 return line.Object.Feed(new ScissorsRopeComp { lineRenderer3D = line });
             }
         );
+
+    private static SceneObject BuildBetweenDudes()
+    {
+        const float LoopRadius = 0.32f;
+        static LineRenderer3D Hemp() => Build(radius: 0.058f, Color.Hex("#FFDF9E"), Color.Hex("#B86A28"), Tone.Wood.Dark);
+
+        var rope = Hemp();
+        foreach (var reach in (ReadOnlySpan<float>)[-LoopRadius, LoopRadius])
+        {
+            var strand = Hemp();
+            strand.Transform.SetParent(rope.Transform);
+            strand.Object.Add(new RopeSlack { rope = rope, strand = strand, reach = reach });
+        }
+        return rope.Object.Feed(new DudeRopeComp { lineRenderer3D = rope, ropeCircleRadius = LoopRadius });
+    }
 
     private static LineRenderer3D Build(float radius, Color strand, Color otherStrand, Color edge)
     {

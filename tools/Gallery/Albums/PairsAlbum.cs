@@ -21,8 +21,9 @@ internal sealed class PairsAlbum : Album
             game.Wait(1);
             studio.Shot("crowd");
         }
+        ShootIcons(studio);
 
-        Story(studio, "key", "B  Y  G  R\nkey:a  G  lock:a  B\nR  B  Y  G\n. . . .", new(0, 2), 0.17f, 0.3f, 0.3f);
+        Story(studio, "key", "B  Y  G  R\nkey:a  G  B  lock:a\nR  B  Y  .\n. . . .", new(0, 2), 0.17f, 0.3f, 0.3f);
         Story(studio, "buddies", "B  Y  G  R\nY  hug:GP  R  B\nR  hug:RB  Y  G\n. . . .", new(1, 2), 0.1f, 0.16f);
         Story(studio, "sand", "B  sand:Y  G  R\nY  sand:G  R  B\nR  B  Y  sand:G\n. . . .", new(1, 2), 0.15f);
         Story(studio, "hat", "B  hat:Y  G  R\nY  hat:G  R  hat:B\nR  B  Y  G\n. . . .", new(1, 2), 0.25f);
@@ -34,7 +35,21 @@ internal sealed class PairsAlbum : Album
             0.06f,
             0.12f
         );
-        Story(studio, "scissors", "B Y rope:v:3 R\nY G = B\ncut:> R = G\n. . . .", new(1, 2), 0.2f, 0.22f);
+        Story(studio, "scissors", "B Y G rope:v:3\ncut:> G . =\nR . B =\n. . . .", new(1, 3), 0.3f, 0.22f);
+    }
+
+    private static void ShootIcons(Studio studio)
+    {
+        Mechanic[] shown = [Mechanic.KeyAndTheLock, Mechanic.Buddies, Mechanic.SandDude, Mechanic.UnknownDude, Mechanic.AttachedDudes, Mechanic.Scissors];
+        using var scene = studio.Scene(() =>
+        {
+            var screen = Ui.Screen("Icons");
+            screen.Plate(UiColours.Cream, 1080, 1920, 0);
+            var grid = screen.Grid(3, 320, 320);
+            foreach (var pair in MechanicIcon.SpritePairs.Where(pair => shown.Contains(pair.mechanic)))
+                grid.Icon(pair.fillImageSprite, 300);
+        });
+        studio.Shot("icons");
     }
 
     /// <param name="moments">The seconds from the tap to the first picture of the action, and on to each next.</param>

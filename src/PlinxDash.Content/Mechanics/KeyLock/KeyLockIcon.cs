@@ -7,9 +7,9 @@ public sealed class KeyLockIcon() : MechanicIcon(Mechanic.KeyAndTheLock)
 {
     protected override void Paint(Painter painter)
     {
-        using (painter.Placed(-4, -3, 0.86f))
+        using (painter.Placed(38, 43, 0.88f))
             Icons.PaintLock(painter);
         var key = Ring(76, 44, 16, 7) + Line(9, "M76 58V92") + Line(8, "M76 91H87") + Line(8, "M76 78H85");
-        painter.Solid(key.Turned(28, 76, 62).Moved(-3, -2), Tone.Coin);
+        painter.Solid(key.Turned(28, 76, 62).Moved(-7, -3), Tone.Coin);
     }
 }

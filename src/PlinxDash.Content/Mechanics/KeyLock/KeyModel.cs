@@ -3,8 +3,8 @@ namespace PlinxDash.Content;
 /// <summary>A big key that hovers over its cell, tumbles through the air, and turns in the lock.</summary>
 internal static class KeyModel
 {
-    private static readonly Vector3 RestPosition = new(0, 0.4f, -0.1f);
-    private static readonly Vector3 RestAngles = new(58, 0, 42);
+    private static readonly Vector3 RestPosition = new(0, 0.62f, -0.05f);
+    private static readonly Vector3 RestAngles = new(58, 0, 55);
     private static readonly Vector3 InLockAngles = new(LockModel.Lean - 90, 0, 0);
 
     private static readonly AnimatorController Controller = new AnimatorController()
@@ -14,7 +14,7 @@ internal static class KeyModel
 
     public static SceneObject Build(KeyMetal metal)
     {
-        var root = new SceneObject("Key").TakingTaps(LayerC.NonMechanicLayer);
+        var root = new SceneObject("Key").TakingTaps(LayerC.NonMechanicLayer, height: 0.8f);
         var pose = root.Child("Pose").At(RestPosition).Turned(RestAngles.X, RestAngles.Y, RestAngles.Z);
         pose.Child("Twist").Show(Shape(metal), Finish.Metal).EdgedIn(metal.Deep);
         Effects.Twinkle(pose.Transform, new Vector3(0.5f, 0.8f, 0.2f), rate: 1.5f).Object.Scaled(0.7f);
@@ -58,9 +58,9 @@ internal static class KeyModel
             .Once(LockModel.OpeningSeconds)
             .On("Pose")
             .Rotation((0, RestAngles), (0.14f, InLockAngles))
-            .Position((0, OverKeyhole(0.7f)), (0.14f, OverKeyhole(0.6f)), (0.24f, OverKeyhole(0.16f)))
+            .Position((0, OverKeyhole(0.7f)), (0.14f, OverKeyhole(0.6f)), (0.24f, OverKeyhole(0.22f)))
             .On("Pose/Twist")
-            .Scale((0, 1.15f), (0.14f, 0.8f))
+            .Scale((0, 1.15f), (0.14f, 1))
             .TurnY((0.24f, 90), (0.42f, 180, Ease.OutBack));
 
     private static Vector3 OverKeyhole(float distance) =>

@@ -8,7 +8,7 @@ internal static class LockModel
 
     private const float ShackleRadius = 0.22f;
     private const float SpringsAt = 0.42f;
-    private static readonly Vector3 BodyCentre = new(0, 0.32f, -0.17f);
+    private static readonly Vector3 BodyCentre = new(0, 0.52f, -0.04f);
 
     private static readonly AnimatorController Controller = new AnimatorController()
         .State("Idle")
@@ -31,7 +31,8 @@ internal static class LockModel
 
     public static SceneObject Build(KeyMetal metal)
     {
-        var root = new SceneObject("Lock").TakingTaps(LayerC.NonMechanicLayer);
+        var root = new SceneObject("Lock").TakingTaps(LayerC.NonMechanicLayer, height: 0.8f);
+        root.Part("Plinth", Plinth(metal));
         var body = root.Child("Body").At(BodyCentre).Turned(Lean, 0, 0);
         body.Show(Body(metal), Finish.Metal).EdgedIn(metal.Deep);
         body.Child("Shackle")
@@ -44,6 +45,8 @@ internal static class LockModel
         click.Add(new AudioSource { Clip = Sounds.Unlock });
         return root.Animated(Controller).Feed<LockComp>().Feed<InitializeComp>();
     }
+
+    private static Solid Plinth(KeyMetal metal) => Solid.Slab(Contour.RoundedRectangle(0.86f, 0.76f, 0.18f, 3), 0.24f, 0.06f).Painted(metal.Deep.Lighter(0.15f));
 
     private static Solid Body(KeyMetal metal)
     {

@@ -19,7 +19,7 @@ internal static class RopeFenceModel
     /// <summary>Hangs from a rope along x, blown towards -z so that it shows from above.</summary>
     private static readonly Solid Pennant = Solid
         .Extrude([new(-0.14f, 0), new(0, -0.36f), new(0.14f, 0)], 0.03f, 0.01f, 1)
-        .Turned(50, 0, 0);
+        .Turned(62, 0, 0);
 
     private static readonly AnimatorController Flutter = new AnimatorController().State(
         "Idle",

@@ -7,6 +7,9 @@ internal static class ScissorsModel
     private const string BodyPath = "Aim/Roll/Body";
     private const float Thickness = 0.05f;
 
+    /// <summary>High enough to show over the head of a dude that stands in front.</summary>
+    private const float HoverHeight = 0.74f;
+
     private static readonly Vector2[] BladeOutline =
     [
         new(-0.075f, -0.1f),
@@ -18,7 +21,7 @@ internal static class ScissorsModel
 
     /// <summary>One blade with its grip, about the pivot.</summary>
     private static readonly Solid Half =
-        Solid.Slab(Contour.Rounded(BladeOutline, 0.04f, 2), Thickness, 0.015f, 1).Painted(Color.Hex("#D3DFF0"))
+        Solid.Extrude(Contour.Rounded(BladeOutline, 0.04f, 2), Thickness, 0.015f, 1).Turned(90, 0, 0).At(0, Thickness / 2, 0).Painted(Color.Hex("#D3DFF0"))
         + (
             Solid.Torus(0.105f, 0.055f, 14, 6).Scaled(1, 1, 1.15f).At(-0.1f, 0, -0.3f)
             + Solid.Capsule(new(-0.01f, 0, -0.07f), new(-0.06f, 0, -0.18f), 0.06f)
@@ -43,12 +46,12 @@ internal static class ScissorsModel
     private static SceneObject Build()
     {
         var root = new SceneObject("Scissors").TakingTaps(LayerC.BoxLayer);
-        var body = root.Child("Aim").Child("Roll").At(0, 0.36f, 0).Child("Body").At(0, 0, -0.03f);
+        var body = root.Child("Aim").Child("Roll").At(0, HoverHeight, 0).Child("Body").At(0, 0, -0.03f);
         body.Child("Upper").Show(Half, Finish.Metal).EdgedIn(Palette.Ink);
         body.Child("Lower").Show(Half.Turned(0, 0, 180), Finish.Metal).EdgedIn(Palette.Ink);
         body.Part("Pivot", Solid.Capsule(0.055f, 0.19f, 10).Painted(Palette.Gold), Finish.Metal);
 
-        var launch = root.Child("Launch").At(0, 0.36f, 0).SwitchedOff();
+        var launch = root.Child("Launch").At(0, HoverHeight, 0).SwitchedOff();
         Effects.Trail(launch.Transform, Color.White);
         launch.Add(new AudioSource { Clip = Sounds.Whoosh });
         return root.Animated(Controller).Feed(new ScissorsSerialized()).Feed<InitializeComp>();
