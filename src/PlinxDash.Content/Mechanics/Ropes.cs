@@ -20,14 +20,22 @@ internal static class Ropes
     private static SceneObject BuildBetweenDudes()
     {
         const float LoopRadius = 0.32f;
-        static LineRenderer3D Hemp() => Build(radius: 0.058f, Color.Hex("#FFDF9E"), Color.Hex("#B86A28"), Tone.Wood.Dark);
+        static LineRenderer3D Hemp() =>
+            Build(radius: 0.058f, Color.Hex("#FFDF9E"), Color.Hex("#B86A28"), Tone.Wood.Dark);
 
         var rope = Hemp();
         foreach (var reach in (ReadOnlySpan<float>)[-LoopRadius, LoopRadius])
         {
             var strand = Hemp();
             strand.Transform.SetParent(rope.Transform);
-            strand.Object.Add(new RopeSlack { rope = rope, strand = strand, reach = reach });
+            strand.Object.Add(
+                new RopeSlack
+                {
+                    rope = rope,
+                    strand = strand,
+                    reach = reach,
+                }
+            );
         }
         return rope.Object.Feed(new DudeRopeComp { lineRenderer3D = rope, ropeCircleRadius = LoopRadius });
     }

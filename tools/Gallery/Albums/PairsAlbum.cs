@@ -40,7 +40,15 @@ internal sealed class PairsAlbum : Album
 
     private static void ShootIcons(Studio studio)
     {
-        Mechanic[] shown = [Mechanic.KeyAndTheLock, Mechanic.Buddies, Mechanic.SandDude, Mechanic.UnknownDude, Mechanic.AttachedDudes, Mechanic.Scissors];
+        Mechanic[] shown =
+        [
+            Mechanic.KeyAndTheLock,
+            Mechanic.Buddies,
+            Mechanic.SandDude,
+            Mechanic.UnknownDude,
+            Mechanic.AttachedDudes,
+            Mechanic.Scissors,
+        ];
         using var scene = studio.Scene(() =>
         {
             var screen = Ui.Screen("Icons");

@@ -10,7 +10,7 @@ public sealed class HatDudeIcon() : MechanicIcon(Mechanic.UnknownDude)
     protected override void Paint(Painter painter)
     {
         var cloth = Tone.White with { Dark = Tone.Hard.Dark };
-        painter.Dude(Dark, 50, 52, 0.9f);
+        painter.Dude(Dark, 50, 53, 0.84f);
         painter.Solid(Area("M29 38L32 12Q33 6 40 6H60Q67 6 68 12L71 38Z"), cloth);
         painter.Solid(Area("M17 44L29 35H71L83 44Q50 40 17 44Z").Grown(1.5f), Tone.Hard);
         painter.Fill(Line(4.5f, "M44 16A6 5.5 0 1 1 53 20Q50 21 50 23") + Circle(50, 29.5f, 2.6f), Tone.Hard.Base);

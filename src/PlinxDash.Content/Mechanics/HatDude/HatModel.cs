@@ -12,9 +12,9 @@ internal static class HatModel
         QuestionMark().Turned(0, 180, 0).At(0, CrownHeight, 0).Painted(Tone.Hard.Base)
     );
 
-    private static readonly Solid Shade = Solid
-        .Lathe([new(0.365f, -0.16f), new(0.3f, -0.03f)], 18)
-        .Painted(Palette.Ink.WithAlpha(0.35f)) + PeekingEye().Paired().InSlot(1);
+    private static readonly Solid Shade =
+        Solid.Lathe([new(0.365f, -0.16f), new(0.3f, -0.03f)], 18).Painted(Palette.Ink.WithAlpha(0.35f))
+        + PeekingEye().Paired().InSlot(1);
 
     private static readonly AnimatorController Controller = new AnimatorController()
         .State("HatIdle", AnimationClip.Looping(3.2f).On("Model").TurnZ(t => 3 * Wave.Sin(t)))
@@ -24,7 +24,12 @@ internal static class HatModel
     {
         var head = DudeModel.HatAnchorOf(dude).Object;
         var hat = head.Child("Hat");
-        hat.Child("Model").At(0, 0.01f, -0.05f).Turned(-8, 0, 0).Scaled(0.92f).Show(Hat, Finish.Matte).EdgedIn(Tone.Hard.Dark);
+        hat.Child("Model")
+            .At(0, 0.01f, -0.05f)
+            .Turned(-8, 0, 0)
+            .Scaled(0.92f)
+            .Show(Hat, Finish.Matte)
+            .EdgedIn(Tone.Hard.Dark);
         var gust = hat.Child("Gust").Scaled(0.7f).SwitchedOff();
         Effects.Pop(gust.Transform, Tone.Hard.Light);
         gust.Add(new AudioSource { Clip = Sounds.Pop });
@@ -42,7 +47,10 @@ internal static class HatModel
     }
 
     private static Solid PeekingEye() =>
-        (Solid.Sphere(0.07f, 10).Scaled(1, 0.9f, 0.5f) + Solid.Sphere(0.038f, 8).At(-0.012f, 0.018f, 0.018f).Painted(Palette.Ink))
+        (
+            Solid.Sphere(0.07f, 10).Scaled(1, 0.9f, 0.5f)
+            + Solid.Sphere(0.038f, 8).At(-0.012f, 0.018f, 0.018f).Painted(Palette.Ink)
+        )
             .Turned(-25, 18, 0)
             .At(0.12f, -0.24f, 0.345f);
 

@@ -46,7 +46,8 @@ internal static class LockModel
         return root.Animated(Controller).Feed<LockComp>().Feed<InitializeComp>();
     }
 
-    private static Solid Plinth(KeyMetal metal) => Solid.Slab(Contour.RoundedRectangle(0.86f, 0.76f, 0.18f, 3), 0.24f, 0.06f).Painted(metal.Deep.Lighter(0.15f));
+    private static Solid Plinth(KeyMetal metal) =>
+        Solid.Slab(Contour.RoundedRectangle(0.86f, 0.76f, 0.18f, 3), 0.24f, 0.06f).Painted(metal.Deep.Lighter(0.15f));
 
     private static Solid Body(KeyMetal metal)
     {

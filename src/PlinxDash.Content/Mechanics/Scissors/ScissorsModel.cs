@@ -21,7 +21,11 @@ internal static class ScissorsModel
 
     /// <summary>One blade with its grip, about the pivot.</summary>
     private static readonly Solid Half =
-        Solid.Extrude(Contour.Rounded(BladeOutline, 0.04f, 2), Thickness, 0.015f, 1).Turned(90, 0, 0).At(0, Thickness / 2, 0).Painted(Color.Hex("#D3DFF0"))
+        Solid
+            .Extrude(Contour.Rounded(BladeOutline, 0.04f, 2), Thickness, 0.015f, 1)
+            .Turned(90, 0, 0)
+            .At(0, Thickness / 2, 0)
+            .Painted(Color.Hex("#D3DFF0"))
         + (
             Solid.Torus(0.105f, 0.055f, 14, 6).Scaled(1, 1, 1.15f).At(-0.1f, 0, -0.3f)
             + Solid.Capsule(new(-0.01f, 0, -0.07f), new(-0.06f, 0, -0.18f), 0.06f)
