@@ -96,6 +96,7 @@ public sealed partial class GameDriver
         && (
             State.onlyTutorialActive
             || System<LevelEndDetectionSystem>().IsPoolSettling()
+            || System<PickAnyBoosterSystem>().IsCarrying
             || !World.Q().Include<PlaceHolderComp>().IsEmpty()
             || !World.Q().Include<TweenComp>().IsEmpty()
             || !World.Q().Include<ItemJumpAnimationStateHashComp>().Exclude<JumpingComp>().IsEmpty()

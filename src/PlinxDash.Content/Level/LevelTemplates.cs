@@ -40,6 +40,8 @@ public static class LevelTemplates
             playOnPopup = LevelFailedPopups.PlayOn,
             levelFailed = LevelFailedPopups.Failed,
             returnHomePopup = LevelFailedPopups.ReturnHome,
+            toolPurchasePopup = ToolPurchasePopup.Template,
+            boosters = BoosterEffects.Templates,
             mechanicSpritePairs = MechanicIcon.SpritePairs,
         };
 

@@ -101,10 +101,12 @@ public sealed class LevelController : Behaviour
         Get<TileAreaMatchSystem>().Awake();
         Get<SettingsSystem>().Awake();
         Get<GameUISystem>().Awake();
+        Get<ToolBeltSystem>().Awake();
         Get<LevelEndDetectionSystem>().Awake();
         Get<GameGridCreationSystem>().Awake();
         Get<WaterButtonSystem>().Awake();
         Get<SelectableSystem>().Awake();
+        Get<ShuffleBoosterSystem>().ShuffleWithoutAnimation();
         Get<TutorialSystem>().Awake();
         Get<CameraSystem>().Awake();
     }
@@ -119,6 +121,8 @@ public sealed class LevelController : Behaviour
         Get<LevelFailedPlayOnPopupSystem>().Update();
         Get<LevelFailedUIPopupSystem>().Update();
         Get<LevelCompleteUIPopupSystem>().Update();
+        Get<ToolBeltSystem>().Update();
+        Get<ToolPurchasePopupSystem>().Update();
         Get<SettingsSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();
@@ -154,6 +158,10 @@ public sealed class LevelController : Behaviour
         Get<GameGridButtonSystem>().Update();
 
         Get<MovementSystem>().Update();
+        Get<SlotSaverBoosterSystem>().Update();
+        Get<MagicWandBoosterSystem>().Update();
+        Get<PickAnyBoosterSystem>().Update();
+        Get<ShuffleBoosterSystem>().Update();
         Get<ElevatorSystem>().Update();
     }
 

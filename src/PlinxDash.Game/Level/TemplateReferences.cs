@@ -33,6 +33,7 @@ public sealed class TemplateReferences
     public Template playOnPopup = null!;
     public Template returnHomePopup = null!;
     public Template toolPurchasePopup = null!;
+    public BoosterTemplates boosters = null!;
     public Template inputBlockerCanvasTemplate = null!;
 }
 

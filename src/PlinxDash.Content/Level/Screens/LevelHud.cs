@@ -51,6 +51,7 @@ public static class LevelHud
             new SettingsUIComp { settingsButton = settings, settingsPopupEntityTemplate = SettingsPopup.InLevel }
         );
 
+        BoosterBelt.Build(screen);
         screen.Box("CameraAdjustmentRefPoint", 0, 0).At(Anchor.Bottom, 0, 600).Object.Tag =
             CameraSystem.ReferencePointTag;
         return screen.Object.Feed(new GameUIComp { levelNoText = level.Label, hardLevelNotification = hard.Object });

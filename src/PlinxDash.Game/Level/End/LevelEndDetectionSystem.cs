@@ -90,6 +90,7 @@ public sealed class LevelEndDetectionSystem : LevelSystem
     private IEnumerator InstantiateWithDelay(Template popupTemplate, Template sound, float delay, SceneObject blocker)
     {
         Q().Include<PopupComp>().DestroyAll();
+        Get<ToolBeltSystem>().PutAway();
         yield return Routine.WaitSeconds(delay);
         blocker.Destroy();
 

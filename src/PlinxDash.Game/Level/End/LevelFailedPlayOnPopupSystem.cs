@@ -48,6 +48,7 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
         Report("keep_playing_purchased");
         State.state = LevelState.GameState.Game;
         State.levelFailCount++;
+        Get<SlotSaverBoosterSystem>().HandlePickLastNAction();
         popup.Destroy();
         SaveUtils.SaveAll();
     }

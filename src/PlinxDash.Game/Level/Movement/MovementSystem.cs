@@ -25,6 +25,9 @@ public sealed class MovementSystem : LevelSystem
         Get<SlideRideSystem>().StartQueuedJumps();
     }
 
+    /// <summary>Sends every dude in the pool to its place again, for when places moved but numbers may not have.</summary>
+    public void SeekSlotsAgain() => Q().For(static (ref ItemComp item) => item.oldIndex = -1);
+
     private void StartJourney(Entity dude, ref ActivatePathHandlerComp request)
     {
         var path = request.gridCellTypeGridPosPairList;

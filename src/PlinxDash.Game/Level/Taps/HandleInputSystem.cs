@@ -25,6 +25,7 @@ public sealed class HandleInputSystem : LevelSystem
         if (Any<CheckBreakComp>())
             Get<BreakSystem>().HandleBreak();
         FreeCells();
+        Get<PickedRowSystem>().ReturnTapped();
 
         RemoveAll<HandleInputComp>();
         RemoveAll<HandleInputActionComp>();
@@ -72,6 +73,7 @@ public sealed class HandleInputSystem : LevelSystem
     private void SortTaps()
     {
         Get<ConnectedDudeSystem>().SortTaps();
+        Get<PickedRowSystem>().SortTaps();
         Q()
             .Include<ItemComp, HandleInputComp, SelectableComp>()
             .For(dude => dude.AddComponent<HandleInputActionComp>());

@@ -1,0 +1,61 @@
+namespace PlinxDash.Game;
+
+/// <summary>Finds the cells whose dudes a shuffle may move without breaking the puzzle round them.</summary>
+public sealed class ShuffleCandidates : LevelSystem
+{
+    private readonly List<Vector2Int> gridPosList = [];
+    private readonly HashSet<Vector2Int> visitedGridPosHashSet = [];
+    private readonly Queue<Vector2Int> gridPosQueue = new();
+
+    /// <summary>The list is reused by the next call.</summary>
+    public List<Vector2Int> FillGridPosList()
+    {
+        gridPosList.Clear();
+        // Slide boxes open by matches, so what is walled off behind them must keep to its own side.
+        if (Any<DudeSlideBoxComp>() || Any<ColoredSlideBoxComp>())
+            AddCellsWithinReach();
+        else
+            foreach (var cell in Board.description.IterateBottomLeftToTopRight())
+                AddIfMovable(cell);
+
+        if (Any<SwimRingHolderComp>())
+            Q().For<SwimRingHolderComp>(KeepNeighborsInPlace);
+        return gridPosList;
+    }
+
+    private void AddCellsWithinReach()
+    {
+        visitedGridPosHashSet.Clear();
+        Q().Include<SelectableComp>().For(FloodFrom);
+    }
+
+    private void FloodFrom(Entity tappable)
+    {
+        Visit(Board.CellUnder(tappable));
+        while (gridPosQueue.TryDequeue(out var cell))
+            foreach (var next in Board.description.IterateNeighborPositions(cell))
+                if (Board.IsFree(next) || Board.Holds<ItemComp>(next) || Board.Holds<HuggingDudesComp>(next))
+                    Visit(next);
+    }
+
+    private void Visit(Vector2Int cell)
+    {
+        if (!visitedGridPosHashSet.Add(cell))
+            return;
+        AddIfMovable(cell);
+        gridPosQueue.Enqueue(cell);
+    }
+
+    private void AddIfMovable(Vector2Int cell)
+    {
+        if (Board.Holds<ItemComp>(cell) && !Board.Holds<ConnectedDudeComp>(cell) && !Board.Holds<DudeWithHatComp>(cell))
+            gridPosList.Add(cell);
+    }
+
+    // The rings come off by the colours beside them.
+    private void KeepNeighborsInPlace(Entity entity, ref SwimRingHolderComp holder)
+    {
+        foreach (var cell in Board.description.IterateNeighborPositions(holder.selfGridPos))
+            gridPosList.Remove(cell);
+    }
+}
