@@ -21,7 +21,8 @@ public static class BoosterBelt
         var blocker = Blocker(screen);
         var rest = screen.Box("ClosePosition", 0, 0).At(Anchor.Bottom, 0, -420);
         var belt = screen.Box("BoosterBelt", BeltArt.JettyWidth, TileHeight).At(Anchor.Bottom, 0, RowHeight);
-        belt.Picture(BeltArt.Jetty, BeltArt.JettyWidth, BeltArt.JettyHeight).At(0, BeltArt.JettyHeight / 2 - RowHeight - 2);
+        belt.Picture(BeltArt.Jetty, BeltArt.JettyWidth, BeltArt.JettyHeight)
+            .At(0, BeltArt.JettyHeight / 2 - RowHeight - 2);
 
         var tools = ToolCatalogue.All;
         SceneObjectEntity[] buttons =
@@ -55,7 +56,11 @@ public static class BoosterBelt
         tile.Button.GreysOut = false;
         tile.Face.Icon(tool.icon, 138).At(0, 2);
 
-        var tint = tile.Face.Plate(Color.Hex("#B9C2D3").WithAlpha(0.72f), 0, 0, 44).Covering(3, 3, 3, 3).Named("Tint").Hidden();
+        var tint = tile
+            .Face.Plate(Color.Hex("#B9C2D3").WithAlpha(0.72f), 0, 0, 44)
+            .Covering(3, 3, 3, 3)
+            .Named("Tint")
+            .Hidden();
         var amount = tile.Face.Badge("0", Tone.Danger, 72).At(Anchor.BottomRight, -8, 8).PoppingIn();
         var plus = tile.Face.Icon(Surfaces.RoundFace(Tone.Go), 72).At(Anchor.BottomRight, -8, 8).Named("Plus");
         plus.Rect.Icon(Icons.Plus, 48);

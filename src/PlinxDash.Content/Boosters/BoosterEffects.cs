@@ -86,7 +86,14 @@ public static class BoosterEffects
     {
         root.Part("Ring", BoosterModels.LifeRing).At(0, 0.42f, 0);
         Effects.Sparkles(root.Child("Chest").At(Chest).Transform, Tone.Go.Light);
-        root.Add(new AudioSource { Clip = Sounds.Boing, Volume = 0.6f, PitchVariation = 0.08f });
+        root.Add(
+            new AudioSource
+            {
+                Clip = Sounds.Boing,
+                Volume = 0.6f,
+                PitchVariation = 0.08f,
+            }
+        );
         return AnimationClip
             .Once(1f)
             .On("Ring")

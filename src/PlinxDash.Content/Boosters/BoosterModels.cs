@@ -25,7 +25,10 @@ internal static class BoosterModels
         Solid.Cylinder(0.014f, 0.9f).At(0, 0.45f, 0).Painted(Palette.White)
         + (
             Solid.Cone(0.07f, 0.1f).At(0, 0.9f, 0)
-            + Solid.Sphere(0.34f, sides: 16).Bent(p => new Vector3(p.X * (1 + 0.35f * p.Y), p.Y * 1.18f, p.Z * (1 + 0.35f * p.Y))).At(0, 1.32f, 0)
+            + Solid
+                .Sphere(0.34f, sides: 16)
+                .Bent(p => new Vector3(p.X * (1 + 0.35f * p.Y), p.Y * 1.18f, p.Z * (1 + 0.35f * p.Y)))
+                .At(0, 1.32f, 0)
         ).Painted(colour);
 
     private static Solid CurvedArrow()

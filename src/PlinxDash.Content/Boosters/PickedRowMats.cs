@@ -11,10 +11,13 @@ public static class PickedRowMats
 
     private static readonly Solid Towel =
         Solid.Slab(Contour.RoundedRectangle(0.94f, 0.7f, 0.12f), 0.03f, 0.012f, 1).Painted(Palette.White)
-        + Solid.Repeat(
-            (Stripes + 1) / 2,
-            i => Solid.Sheet(Contour.Rectangle(StripeWidth * 0.8f, 0.6f)).At((i - 1) * 1.7f * StripeWidth, 0.034f, 0)
-        ).Painted(Tone.Go.Base);
+        + Solid
+            .Repeat(
+                (Stripes + 1) / 2,
+                i =>
+                    Solid.Sheet(Contour.Rectangle(StripeWidth * 0.8f, 0.6f)).At((i - 1) * 1.7f * StripeWidth, 0.034f, 0)
+            )
+            .Painted(Tone.Go.Base);
 
     private static readonly AnimatorController Unroll = new AnimatorController().State(
         "Unroll",
@@ -29,7 +32,8 @@ public static class PickedRowMats
 
     private static SceneObject Mat(SceneObject row, int place)
     {
-        var mat = row.Part("Towel", Towel, Finish.Matte).At((StageLayout.PoolSlots - 1) / 2f - place, 0, StageLayout.PickedRowZ);
+        var mat = row.Part("Towel", Towel, Finish.Matte)
+            .At((StageLayout.PoolSlots - 1) / 2f - place, 0, StageLayout.PickedRowZ);
         mat.Shadowless().SwitchedOff().Add(new Animator { Controller = Unroll });
         return mat;
     }

@@ -47,7 +47,7 @@ public abstract class BoosterSystem<TMarker> : LevelSystem
         Board.SetEmpty(dude.GetComponent<ItemGameGridPosComp>().gridPos);
         dude.AddComponent<CheckBreakComp>();
         Get<BreakSystem>().HandleBreak();
-        Get<DudeRopeSystem>().RequestRemoval(dude);
+        DudeRopeSystem.RequestRemoval(dude);
     }
 
     protected void StartFlying(Entity dude, Template effect)

@@ -55,10 +55,7 @@ public sealed class PickAnyBoosterSystem : BoosterSystem<PickAnyToolComp>
     public void HandlePickAnyBoosterUsed(Entity dude)
     {
         PlayCorrectTap();
-        ref var item = ref dude.GetComponent<ItemComp>();
-        Pool.AddTypeObject(dude, item.type, out item.indexTracker);
-        var slot = SlotOf(item);
-
+        Get<HandleInputSystem>().GivePoolSlot(dude);
         TakeOffBoard(dude);
         StartFlying(dude, Templates.boosters.pickFlight);
         dude.AddComponent(
@@ -67,7 +64,7 @@ public sealed class PickAnyBoosterSystem : BoosterSystem<PickAnyToolComp>
                 timer = new Timer(BoosterFlight.Seconds),
                 startPos = dude.GetTransform().Position,
                 jumpMovement = BoosterFlight.Jump,
-                endPos = slot,
+                endPos = SlotOf(dude.GetComponent<ItemComp>()),
             }
         );
 

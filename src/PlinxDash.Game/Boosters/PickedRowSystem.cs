@@ -26,7 +26,8 @@ public sealed class PickedRowSystem : LevelSystem
         var taken = Pool.pickedGroupDataList.Count;
         if (taken != shownMats)
             ShowMats(shownMats = taken);
-        Q().Include<InWaitAreaPathWalkerComp>()
+        Q()
+            .Include<InWaitAreaPathWalkerComp>()
             .For(
                 static (ref ItemInExtraPoolAreaComp saved, ref ItemComp item) =>
                     saved.canBePicked = item.dudeInputCollider.Enabled = true
@@ -34,7 +35,8 @@ public sealed class PickedRowSystem : LevelSystem
     }
 
     public void SortTaps() =>
-        Q().Include<ItemInExtraPoolAreaComp, HandleInputComp>()
+        Q()
+            .Include<ItemInExtraPoolAreaComp, HandleInputComp>()
             .For(static dude =>
             {
                 dude.AddComponent<HandleInputItemInExtraPoolAreaComp>();
