@@ -34,7 +34,7 @@ public sealed class ShuffleBoosterSystem : BoosterSystem<ShuffleToolComp>
     public void ShuffleWithoutAnimation()
     {
         var settings = GameSettingsRemote.Instance;
-        if (!settings.shuffleEnabled)
+        if (!settings.shuffleEnabled || Any<TutorialComp>())
             return;
 
         var attempt = PlayerData.Current.currentLevelFailCount++;
