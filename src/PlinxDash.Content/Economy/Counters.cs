@@ -6,8 +6,8 @@ namespace PlinxDash.Content;
 /// </summary>
 public static class Counters
 {
-    private const float CoinsX = 226;
-    private const float CoinsWidth = 324;
+    private const float CoinsX = 224;
+    private const float CoinsWidth = 344;
     private const float HeartsX = 610;
     private const float HeartsWidth = 372;
 

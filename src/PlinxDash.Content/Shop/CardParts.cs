@@ -21,7 +21,7 @@ internal static class CardParts
         var tray = look.Plate(UiColours.Cream, Width - 40, 252, 32).At(0, TrayY).Rect;
         tray.Object.Add(new RectClip { CornerRadius = 32 });
         tray.Rays(500, Tone.Coin.Light).At(PictureX, 10);
-        look.Icon(product.Picture, 228).At(PictureX, TrayY + 22);
+        look.Icon(product.Picture, 208).At(PictureX, TrayY + 20);
         look.Icon(Icons.Sparkle, 50).At(PictureX - 98, TrayY + 78).Twinkling(phase: (float)product.Dollars % 1.3f);
 
         look.Title(product.Title, 62, product.Tone, 570).At(-165, FooterY).Aligned(TextAlignment.Left);
@@ -35,7 +35,7 @@ internal static class CardParts
         card.Object.Add(new ProductLooks { looks = [.. looks.Select(look => look.Object)] });
 
     public static Label CoinAmount(this RectTransform card) =>
-        card.Title("0", 68, Tone.Wood, 280).At(PictureX, TrayY - 80);
+        card.Title("0", 68, Tone.Wood, 280).At(PictureX, TrayY - 76);
 
     /// <summary>The right of the tray; what is put into it stays centred as items are hidden.</summary>
     public static RectTransform Extras(this RectTransform card) => card.Row(14, "Extras").At(142, TrayY);

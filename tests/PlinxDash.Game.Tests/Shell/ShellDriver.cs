@@ -90,6 +90,7 @@ internal sealed class ShellDriver(
             Systems = new SystemManager(new World());
             Systems.Get<RemoteConfigSystem>().PreAwake();
             Systems.Get<HeartSystem>().PreAwake();
+            CurrencyCounters.Follow(Systems.World);
             Systems.Get<SettingsPopupSystem>().PreAwake();
         }
 

@@ -22,7 +22,8 @@ public static class CurrencyCounters
     public static void JumpTo(CurrencyType currency, BigInteger amount) =>
         Apply(currency, (ref counter) => counter.Init(amount, 0));
 
-    internal static void Follow(World world) => onScreen = world;
+    /// <summary>Called as a scene starts.</summary>
+    public static void Follow(World world) => onScreen = world;
 
     private static void Apply(CurrencyType currency, Change change) =>
         onScreen
