@@ -48,11 +48,11 @@ internal static class HatModel
 
     private static Solid PeekingEye() =>
         (
-            Solid.Sphere(0.07f, 10).Scaled(1, 0.9f, 0.5f)
-            + Solid.Sphere(0.038f, 8).At(-0.012f, 0.018f, 0.018f).Painted(Palette.Ink)
+            Solid.Sphere(0.092f, 12).Scaled(1, 0.9f, 0.5f)
+            + Solid.Sphere(0.048f, 8).At(-0.014f, 0.015f, 0.022f).Painted(Palette.Ink)
         )
             .Turned(-25, 18, 0)
-            .At(0.12f, -0.24f, 0.345f);
+            .At(0.13f, -0.1f, 0.3f);
 
     private static Solid QuestionMark()
     {
