@@ -25,6 +25,7 @@ public static class GameContent
         SdkContent.AddTo(catalog);
         PurchaseScreens.AddTo(catalog);
         ToolCatalogue.AddTo(catalog);
+        MainMenuScene.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);
         catalog.AddResource(ResourceC.HardLevelIntro, LevelHud.HardLevelIntro);

@@ -16,7 +16,8 @@ public sealed partial class GameDriver
             : controller =
                 Scenes.Find<LevelController>() ?? throw new DriverException($"'{Scenes.Active}' is no level.");
 
-    public World World => Controller.World;
+    public SystemManager Systems => IsInMenu ? Scenes.Find<MainMenuController>()!.Systems : Controller.Systems;
+    public World World => Systems.World;
     public LevelState State => World.GetInjection<LevelState>();
     public GridComp Board => World.Q().Include<GameGridWallsComp>().Singleton<GridComp>().Ref1;
     public TileGroupManager Pool => World.Q().Singleton<TileGroupComp>().Ref1.tileGroupManager;
@@ -33,7 +34,7 @@ public sealed partial class GameDriver
     public static Colour ColourOf(Entity dude) => Dudes.ColourOf(dude.GetComponent<ItemComp>().type);
 
     public T System<T>()
-        where T : SystemBase, new() => Controller.Systems.Get<T>();
+        where T : SystemBase, new() => Systems.Get<T>();
 
     public Entity At(int x, int y) => Board.GetCell(x, y);
 

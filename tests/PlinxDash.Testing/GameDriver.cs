@@ -38,8 +38,7 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>Jumps to a level of the campaign as if all before it were won.</summary>
     public GameDriver GoToLevel(int levelNo)
     {
-        Player.lastUnlockedLevel = levelNo;
-        Player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        Unlock(levelNo);
         Player.isMainMenuLocked = Player.IsWithinMenuLockLevels;
         CustomSceneManager.LoadLastUnlockedLevel();
         return WaitForScene();
@@ -66,6 +65,12 @@ public sealed partial class GameDriver : EngineDriver
         TapButton(nameOrText);
         Step();
         return this;
+    }
+
+    private void Unlock(int levelNo)
+    {
+        Player.lastUnlockedLevel = levelNo;
+        Player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
     }
 
     private static bool IsLoading =>

@@ -3,12 +3,7 @@ namespace PlinxDash.Game;
 /// <summary>The events by which a level reports its start and its end.</summary>
 public static class LevelAnalytics
 {
-    public static void SceneStarted() =>
-        ParameterMap
-            .New()
-            .Set(CommonKeys.EventName, "update_user_properties")
-            .Set(CustomKeys.UpdateUserPropertiesExtraInfo, "level_controller_awake")
-            .Send();
+    public static void SceneStarted() => Analytics.UpdateUserProperties("level_controller_awake");
 
     public static void Started() =>
         Analytics.Event(AnalyticsEvents.LevelStarted).WithMoney().Set(CustomKeys.MetaCurrencyWallet, 0).Send();

@@ -4,12 +4,12 @@ namespace PlinxDash.Content;
 public sealed record SlideModel(SceneObject Root, SceneObject Door)
 {
     private const int Segments = 20;
-    private const float HalfWidth = 0.52f;
-    private const float WallHeight = 0.26f;
-    private const float LipRadius = 0.085f;
+    internal const float HalfWidth = 0.52f;
+    internal const float WallHeight = 0.26f;
+    internal const float LipRadius = 0.085f;
     private const int Streaks = 6;
 
-    private static readonly Material Fibreglass = Finish.Toy with { Gloss = 0.25f };
+    internal static readonly Material Fibreglass = Finish.Toy with { Gloss = 0.25f };
     private static readonly Vector3[] Track = Solid.Path(Segments, SlideTrack.Straight);
     private static readonly Solid[] Chutes = [.. Colours.All.Select(Chute)];
     private static readonly Solid Streak = Solid.Sheet(Contour.Ellipse(0.028f, 0.15f, 8)).At(0, 0.045f, 0);
@@ -42,7 +42,7 @@ public sealed record SlideModel(SceneObject Root, SceneObject Door)
 
     private static Solid Swept(Vector2[] profile) => Solid.Sweep(profile, Track).Bent(SlideTrack.Swerved);
 
-    private static Vector2[] Trough(float halfWidth, float depth) =>
+    internal static Vector2[] Trough(float halfWidth, float depth) =>
         [
             .. Contour
                 .Arc(Vector2.Zero, 1, 180, 360, 8)

@@ -10,7 +10,7 @@ public static class Stage
     private static readonly Vector3 FitShift = new(0, 0, 2.5f);
 
     /// <summary>Lilac, because a bluer shade turns the sand grey.</summary>
-    private static readonly Color Shade = new(0.78f, 0.74f, 0.89f);
+    internal static readonly Color Shade = new(0.78f, 0.74f, 0.89f);
 
     /// <param name="isGap">Whether the board's cell (x, y) is a wall.</param>
     /// <param name="shafts">Cells that get no floor.</param>

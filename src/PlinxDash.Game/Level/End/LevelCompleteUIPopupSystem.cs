@@ -78,6 +78,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
             // The plain reward was paid with the verdict.
             Wallet.EarnCoins(bonus);
             SaveUtils.SaveAll();
+            MainMenuStartAnimationData.CoinCount += bonus;
             this.StartRoutine(Continue());
         }
     }
@@ -99,11 +100,16 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
 
         var player = PlayerData.Current;
         if (result == ShowAdResult.Show && !player.noAdsPopupShowed)
-            player.noAdsPopupShowed = true;
+            player.noAdsPopupShowed = MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
 
         if (player.isMainMenuLocked)
+        {
+            MainMenuStartAnimationData.ForgetWin();
             CustomSceneManager.LoadLastUnlockedLevel();
+        }
         else
+        {
             CustomSceneManager.LoadMainMenu();
+        }
     }
 }

@@ -59,6 +59,7 @@ public sealed class LevelEndDetectionSystem : LevelSystem
         LevelAnalytics.Completed(Time.Elapsed - State.levelStartTime);
 
         coinsWon = CustomSceneManager.GetCurrentSceneCoinReward();
+        MainMenuStartAnimationData.NoteWin(coinsWon);
         Player.coinCurrency.value += coinsWon;
         Player.heartData.RemoveLoseHeartProgressInterruptionLock();
         CustomSceneManager.LevelCompletedApplyProgression();
@@ -71,6 +72,7 @@ public sealed class LevelEndDetectionSystem : LevelSystem
     {
         End(LevelState.GameState.LevelFailed);
         LevelAnalytics.Failed("out_of_slot");
+        MainMenuStartAnimationData.LoadedFromGameLevel = true;
         SaveAndShow(Templates.playOnPopup, Templates.levelFailedSoundEntityTemplate);
     }
 

@@ -11,4 +11,12 @@ public static class Analytics
     }
 
     public static void Send(this ParameterMap analyticsEvent) => AnalyticsService.Instance.SendEvent(analyticsEvent);
+
+    /// <summary>Has the crash reporter note the player's present state, and where it was asked to.</summary>
+    public static void UpdateUserProperties(string occasion) =>
+        ParameterMap
+            .New()
+            .Set(CommonKeys.EventName, CrashReporterAnalyticsHandler.EventName)
+            .Set(CustomKeys.UpdateUserPropertiesExtraInfo, occasion)
+            .Send();
 }

@@ -1,0 +1,130 @@
+using System.Collections;
+
+namespace PlinxDash.Game;
+
+/// <summary>Plays what the player sees, one thing after another, before the menu is left to them.</summary>
+public sealed class MainMenuStartAnimationSystem : SystemBase
+{
+    private const float ClosingSeconds = 0.25f;
+
+    /// <summary>While this is set, other systems hold back popups of their own.</summary>
+    public bool mainMenuStartAnimationPlaying;
+
+    private static PlayerData Player => PlayerData.Current;
+    private MainMenuSystem Menu => Get<MainMenuSystem>();
+
+    public static (bool LastPlayedLevelWasHard, bool NextLevelIsHard) GetLevelDifficulties()
+    {
+        var last = CustomSceneManager.CurrentUniqSceneBehaviour;
+        if (last is null && Application.IsEditor)
+            Log.Info("Main menu scene opened withing editor");
+        var next = CustomSceneManager.GetLevelScene(Player.lastUnlockedLevel, Player.realLastUnlockedLevel).Scene;
+        return (last?.levelSettings.IsHardLevel() == true, next.levelSettings.IsHardLevel());
+    }
+
+    public void Awake()
+    {
+        var sequence = EventRoutine(
+            MainMenuStartAnimationData.LevelCompleted,
+            MainMenuStartAnimationData.ShowRemoveAdsPopup,
+            MainMenuStartAnimationData.CoinCount
+        );
+
+        // The first step dresses the menu, which can't wait until a frame has been drawn.
+        Routine.MoveStep(sequence);
+        this.StartRoutine(sequence);
+        MainMenuStartAnimationData.Reset();
+    }
+
+    private static int TransitionState(bool fromHard, bool toHard) =>
+        (fromHard, toHard) switch
+        {
+            (false, false) => AnimC.StateHash.Base_Layer_PlayButtonEasyToEasyTransition,
+            (false, true) => AnimC.StateHash.Base_Layer_PlayButtonEasyToHardTransition,
+            (true, true) => AnimC.StateHash.Base_Layer_PlayButtonHardToHardTransition,
+            (true, false) => AnimC.StateHash.Base_Layer_PlayButtonHardtoEasyTransition,
+        };
+
+    /// <summary>Takes the won coins off the counter, as far as they are unspent, and says how many that is.</summary>
+    private static BigInteger HoldBackCoins(int coinCount)
+    {
+        var held = BigInteger.Min(coinCount, Wallet.Coins);
+        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins - held);
+        return held;
+    }
+
+    private static Canvas CanvasOf(RectTransform rect) => rect.Object.FindInParents<Canvas>()!;
+
+    private static Vector2 ScreenPointOf(RectTransform rect) =>
+        UIMath.RectWorldToScreen(CanvasOf(rect), rect.Position).XY;
+
+    private static void MoveTo(RectTransform rect, Vector2 screenPoint) =>
+        rect.Position = UIMath.ScreenToRectWorld(CanvasOf(rect), screenPoint);
+
+    private IEnumerator EventRoutine(bool levelCompleted, bool showNoAdsPopup, int coinCount)
+    {
+        var (lastWasHard, nextIsHard) = GetLevelDifficulties();
+        Menu.Canvas.playButtonAnimator.Enabled = false;
+        if (levelCompleted)
+            Menu.Canvas.ShowLevel(Player.lastUnlockedLevel - 1, lastWasHard);
+        else
+            Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
+        HoldBackCoins(coinCount);
+        mainMenuStartAnimationPlaying = true;
+
+        if (showNoAdsPopup)
+            yield return OfferNoAds();
+        if (levelCompleted)
+            yield return TurnPlayButton(lastWasHard, nextIsHard);
+        if (coinCount > 0)
+            yield return FlyCoinsIn(coinCount);
+        yield return Routine.WaitSeconds(ClosingSeconds);
+
+        mainMenuStartAnimationPlaying = false;
+    }
+
+    private IEnumerator OfferNoAds()
+    {
+        Menu.ForceMainMenuCanvasAnimation();
+        var offer = World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup);
+        while (offer.IsAlive())
+            yield return Routine.Wait;
+    }
+
+    private IEnumerator TurnPlayButton(bool fromHard, bool toHard)
+    {
+        var animator = Menu.Canvas.playButtonAnimator;
+        var transition = TransitionState(fromHard, toHard);
+        animator.Enabled = true;
+        animator.Play(transition, normalizedTime: 0);
+
+        var end = animator.TvoCreateListener(transition, 1);
+        while (!end.Update())
+            yield return Routine.Wait;
+        Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, toHard);
+    }
+
+    private IEnumerator FlyCoinsIn(int coinCount)
+    {
+        Menu.ForceMainMenuCanvasAnimation();
+        Layout.Rebuild(Menu.Canvas.bottomButtonsLayout);
+        var start = ScreenPointOf(Menu.Canvas.currencySpawnPos);
+
+        var usualStarts = new List<(RectTransform SpawnPos, Vector2 ScreenPoint)>();
+        Q()
+            .For(
+                (ref CurrencySpawnerComp spawner) =>
+                    usualStarts.Add((spawner.spawnPos, ScreenPointOf(spawner.spawnPos)))
+            );
+        foreach (var (spawnPos, _) in usualStarts)
+            MoveTo(spawnPos, start);
+
+        // Held back anew: a reward claimed meanwhile may have set the counter to the whole balance.
+        CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, HoldBackCoins(coinCount));
+
+        // The spawner makes its coins in the next frame.
+        yield return Routine.Wait;
+        foreach (var (spawnPos, screenPoint) in usualStarts.Where(usual => !usual.SpawnPos.Object.IsDestroyed))
+            MoveTo(spawnPos, screenPoint);
+    }
+}

@@ -1,0 +1,36 @@
+namespace PlinxDash.Game;
+
+/// <summary>Works the play button, and keeps the menu's buttons out of the way while a popup is open.</summary>
+public sealed class MainMenuSystem : SystemBase
+{
+    private static readonly int ButtonsAway = AnimC.StateHash.Base_Layer_MainMenuUI;
+    private static readonly int ButtonsBack = AnimC.StateHash.Base_Layer_MainMenuUIRelease;
+
+    public ref MainMenuCanvasComp Canvas => ref Q().Singleton<MainMenuCanvasComp>().Ref1;
+
+    public void Update()
+    {
+        if (Canvas.playButton.clicked)
+        {
+            if (!HeartData.Get().CanPlay())
+            {
+                World.Instantiate(GetInjection<MainMenuTemplateReferences>().outOfHeartPopup);
+                return;
+            }
+            CustomSceneManager.LoadLastUnlockedLevel();
+        }
+        MakeWayForPopups(ref Canvas);
+    }
+
+    /// <summary>Puts the buttons in their places at once, for whatever is about to point at one or start from it.</summary>
+    public void ForceMainMenuCanvasAnimation() => Canvas.mainMenuAnimator.Play(ButtonsBack, normalizedTime: 1);
+
+    private void MakeWayForPopups(ref MainMenuCanvasComp canvas)
+    {
+        var popups = PopupStack.Count(World);
+        if (!canvas.mainMenuAnimator.Enabled || popups == canvas.popupCount)
+            return;
+        canvas.popupCount = popups;
+        canvas.mainMenuAnimator.Play(popups > 0 ? ButtonsAway : ButtonsBack);
+    }
+}

@@ -1,0 +1,64 @@
+namespace PlinxDash.Testing;
+
+public sealed partial class GameDriver
+{
+    private const float PopupSeconds = 0.45f;
+
+    /// <summary>The buttons that put away whatever the menu brings up.</summary>
+    private static readonly string[] WaysOn = ["Collect", "Close"];
+
+    public bool IsInMenu => CustomSceneManager.GetSceneType() == SceneType.MainMenu;
+
+    /// <summary>Whether the menu is still showing what it has to show on opening.</summary>
+    public bool IsMenuOpening => System<MainMenuStartAnimationSystem>().mainMenuStartAnimationPlaying;
+
+    /// <summary>Jumps to the main menu as if all levels before this one were won.</summary>
+    public GameDriver GoToMenu(int levelNo = 11)
+    {
+        Unlock(levelNo);
+        Player.isMainMenuLocked = false;
+        CustomSceneManager.LoadMainMenu();
+        return WaitForScene();
+    }
+
+    /// <summary>Closes whatever pops up, until the menu is left to the player.</summary>
+    public GameDriver SettleMenu()
+    {
+        while (IsMenuOpening || PopupStack.Count(World) > 0)
+        {
+            WaitUntil(() => WayOn() is not null || (!IsMenuOpening && PopupStack.Count(World) == 0));
+            Wait(PopupSeconds);
+            if (WayOn() is { } button)
+                Click(button).Wait(PopupSeconds);
+        }
+        return this;
+    }
+
+    /// <summary>Goes from the menu into the next level, buying hearts if there are none. In a level it does nothing.</summary>
+    public GameDriver PlayFromMenu()
+    {
+        if (!IsInMenu)
+            return this;
+
+        SettleMenu();
+        if (!Player.heartData.CanPlay())
+        {
+            if (!Wallet.CanAfford(EconomySettings.Instance.refillHeartPrice))
+                throw new InvalidOperationException("The player has neither a heart nor the coins for a refill.");
+            Click("Play").Click("Refill").SettleMenu();
+        }
+        return Click("Play").WaitForScene();
+    }
+
+    /// <summary>Goes from a won level into the next, through the ad break and the menu if they come.</summary>
+    public GameDriver ContinueToNextLevel() => ContinueAfterWin().PlayFromMenu();
+
+    /// <summary>Leaves a won level, sits out any ad break, and waits for the scene that follows.</summary>
+    public GameDriver ContinueAfterWin()
+    {
+        Click("Continue").WaitUntil(() => IsLoading, description: "the scene after the win");
+        return WaitForScene();
+    }
+
+    private string? WayOn() => WaysOn.FirstOrDefault(CanTap);
+}
