@@ -7,6 +7,7 @@ public static class LevelTemplates
         field ??= new TemplateReferences
         {
             dudeTemplates = Dudes.All,
+            buttonGreyMaterial = ButtonModel.Spent,
             placeHolderEntityTemplate = new(
                 "PlaceHolder",
                 () => new SceneObject("PlaceHolder").Feed<PlaceHolderComp>()
@@ -48,7 +49,7 @@ public static class LevelTemplates
     public static WallReferences Walls =>
         field ??= new WallReferences
         {
-            tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty),
+            tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty), buttonTileGenerator8 = ButtonModel.Tiles,
             tunnelTileGenerator8 = TileGenerator8.FromShapes(TunnelTiles.For),
             tunnelEntranceTemplate = TunnelTiles.Entrance,
         };

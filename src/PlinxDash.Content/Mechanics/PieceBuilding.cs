@@ -17,6 +17,9 @@ internal static class PieceBuilding
         root.Feed(new AnimatorComp { animator = root.Add(new Animator { Controller = controller }) });
 
     /// <summary>Draws a thin line round a slender or pale thing, which would otherwise melt into the deck.</summary>
-    public static void EdgedIn(this MeshRenderer renderer, Color color) =>
+    public static MeshRenderer EdgedIn(this MeshRenderer renderer, Color color)
+    {
         (renderer.Outlined, renderer.OutlineColor, renderer.OutlineWidth) = (true, color, EdgeWidth);
+        return renderer;
+    }
 }

@@ -11,6 +11,7 @@ public sealed class Token
 
     /// <summary>In the order of <see cref="GridDirection"/>.</summary>
     private const string DirectionArrows = "^v<>";
+    private const int LongestPiece = 12;
 
     private readonly LevelFile level;
     private readonly string[] parts;
@@ -39,10 +40,13 @@ public sealed class Token
             ? number
             : throw Error($"'{Word(part)}' in '{Text}' must be a number from {min} to {max}");
 
+    /// <summary>How many cells a straight piece lies on, its own included.</summary>
+    public int Length(int part) => Number(part, 2, LongestPiece);
+
     public GridDirection Direction(int part) =>
-        Word(part) is [var arrow] && DirectionArrows.IndexOf(arrow) is >= 0 and var index
-            ? (GridDirection)index
-            : throw Error($"'{Word(part)}' in '{Text}' must be one of ^ v < >");
+        Directions(part) is [var direction] ? direction : throw Error($"'{Word(part)}' in '{Text}' must be one of ^ v < >");
+
+    public GridDirection[] Directions(int part) => [.. Word(part).Select(DirectionOf)];
 
     /// <summary>A colour that is only paint or a condition, and puts no dude into the level.</summary>
     public Colour Colour(int part) => Single(Colours(part), part);
@@ -90,6 +94,11 @@ public sealed class Token
         ColourLetters.IndexOf(letter) is >= 0 and var index
             ? (Colour)index
             : throw Error($"'{letter}' in '{Text}' is none of the colours {ColourLetters}");
+
+    private GridDirection DirectionOf(char arrow) =>
+        DirectionArrows.IndexOf(arrow) is >= 0 and var index
+            ? (GridDirection)index
+            : throw Error($"'{arrow}' in '{Text}' must be one of ^ v < >");
 
     private Colour Single(Colour[] colours, int part) =>
         colours is [var colour] ? colour : throw Error($"'{Word(part)}' in '{Text}' must be one colour");

@@ -50,9 +50,6 @@ public static class WallTiles
         ),
     };
 
-    private static readonly Vector2Int[] Sides = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];
-    private static readonly Vector2Int[] Corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
-
     public static Template Empty { get; } = new("Empty", () => new SceneObject("Empty"));
 
     /// <summary>The tile of a name such as "face0110Corner_0__". It stands in x, y and is laid down by a turn about x.</summary>
@@ -68,14 +65,9 @@ public static class WallTiles
 
     private static SceneObject Build(string name)
     {
-        var sides = name.IndexOf("face", StringComparison.Ordinal) + "face".Length;
-        var corners = name.IndexOf("Corner", StringComparison.Ordinal) + "Corner".Length;
-        var joined = Sides
-            .Where((_, i) => name[sides + i] == '1')
-            .Concat(Corners.Where((_, i) => name[corners + i] == '1'))
-            .ToHashSet();
-        var sand = Assemble(joined.Contains, quarter => Solid.Sheet(quarter.Sand).At(0, StageLayout.SandLevel, 0));
-        var rim = Rim(joined.Contains);
+        var joins = TileShape.Joins(name);
+        var sand = Assemble(joins, quarter => Solid.Sheet(quarter.Sand).At(0, StageLayout.SandLevel, 0));
+        var rim = Rim(joins);
 
         var tile = new SceneObject(name) { Tag = Tag };
         tile.Show((sand + rim.InSlot(RimSlot)).Turned(-90, 0, 0), SandMaterial, Finish.Toy).CastsShadows =
@@ -84,15 +76,16 @@ public static class WallTiles
     }
 
     private static Solid Assemble(Func<Vector2Int, bool> joins, Func<Quarter, Solid> shape) =>
-        Solid.Merge(Corners.Select(corner => shape(QuarterAt(corner, joins)).Scaled(corner.X, 1, corner.Y)));
+        TileShape.Assemble(joins, quarter => shape(LookOf(quarter)));
 
-    private static Quarter QuarterAt(Vector2Int corner, Func<Vector2Int, bool> joins) =>
-        (joins(corner with { Y = 0 }), joins(corner with { X = 0 })) switch
+    private static Quarter LookOf(TileQuarter quarter) =>
+        quarter switch
         {
-            (false, false) => OuterCorner,
-            (false, true) => OpenToX,
-            (true, false) => OpenToZ,
-            (true, true) => joins(corner) ? Inland : InnerCorner,
+            TileQuarter.OuterCorner => OuterCorner,
+            TileQuarter.OpenToX => OpenToX,
+            TileQuarter.OpenToZ => OpenToZ,
+            TileQuarter.InnerCorner => InnerCorner,
+            _ => Inland,
         };
 
     private static Solid Kerb(params Vector2[] line) => Solid.Sweep(RimProfile, Contour.Lying(line)).Painted(RimColor);

@@ -5,7 +5,6 @@ public sealed class ScissorsNotation : Notation
 {
     private const string Rope = "rope";
     private const string Scissors = "cut";
-    private const int MaxRopeLength = 12;
 
     public override string[] Keywords => [Rope, Scissors];
 
@@ -21,7 +20,7 @@ public sealed class ScissorsNotation : Notation
 
     private static Vector2Int[] ReadRope(Token token, LevelPlan plan)
     {
-        var cells = plan.Cover(token, token.Direction(1), token.Number(2, 2, MaxRopeLength));
+        var cells = plan.Cover(token, token.Direction(1), token.Length(2));
         plan.Add(
             Mechanic.Scissors,
             scene => RopeFenceModel.Build(scene.PositionOf(cells[0]), scene.PositionOf(cells[^1]))
