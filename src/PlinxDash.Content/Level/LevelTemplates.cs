@@ -49,7 +49,8 @@ public static class LevelTemplates
     public static WallReferences Walls =>
         field ??= new WallReferences
         {
-            tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty), buttonTileGenerator8 = ButtonModel.Tiles,
+            tileGenerator8 = TileGenerator8.FromShapes(WallTiles.For, WallTiles.Empty),
+            buttonTileGenerator8 = ButtonModel.Tiles,
             tunnelTileGenerator8 = TileGenerator8.FromShapes(TunnelTiles.For),
             tunnelEntranceTemplate = TunnelTiles.Entrance,
         };

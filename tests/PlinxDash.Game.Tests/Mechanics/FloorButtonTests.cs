@@ -52,7 +52,7 @@ public class FloorButtonTests
             btn:G . .
             .     . .
             """
-);
+        );
         game.Tap(0, 2).Settle();
         game.WaitUntil(() => game.IsEmpty(0, 4) && game.IsEmpty(2, 4));
     }
@@ -61,7 +61,10 @@ public class FloorButtonTests
     public void A_button_without_doors_is_grey()
     {
         using var game = GameDriver.Play("R R R\n. . .\nfloor:\nbtn:G . .\n. . .");
-        var tile = game.All<GameGridButtonComp>().Single().GetComponent<GameGridButtonComp>().gameGridButtonModelEntities[0];
+        var tile = game.All<GameGridButtonComp>()
+            .Single()
+            .GetComponent<GameGridButtonComp>()
+            .gameGridButtonModelEntities[0];
         Assert.Same(ButtonModel.Spent, tile.GetSceneObject().Get<MeshRenderer>().Material);
         Assert.True(game.PlayOut().IsWon);
     }

@@ -26,7 +26,8 @@ internal sealed class PairsAlbum : Album
         studio.Story("buddies", "B  Y  G  R\nY  hug:GP  R  B\nR  hug:RB  Y  G\n. . . .", [new(1, 2)], 0.1f, 0.16f);
         studio.Story("sand", "B  sand:Y  G  R\nY  sand:G  R  B\nR  B  Y  sand:G\n. . . .", [new(1, 2)], 0.15f);
         studio.Story("hat", "B  hat:Y  G  R\nY  hat:G  R  hat:B\nR  B  Y  G\n. . . .", [new(1, 2)], 0.25f);
-        studio.Story("tied",
+        studio.Story(
+            "tied",
             "B tied:Y:> tied:G:< R\nY tied:G:v R tied:B:v\nR tied:B:^ Y tied:P:^\n. . . .",
             [new(1, 3)],
             0.06f,

@@ -44,7 +44,9 @@ public sealed class Token
     public int Length(int part) => Number(part, 2, LongestPiece);
 
     public GridDirection Direction(int part) =>
-        Directions(part) is [var direction] ? direction : throw Error($"'{Word(part)}' in '{Text}' must be one of ^ v < >");
+        Directions(part) is [var direction]
+            ? direction
+            : throw Error($"'{Word(part)}' in '{Text}' must be one of ^ v < >");
 
     public GridDirection[] Directions(int part) => [.. Word(part).Select(DirectionOf)];
 

@@ -9,16 +9,17 @@ public static class CannonModel
     private const float MuzzleReach = 0.56f;
     private static readonly Vector3 Trunnion = new(0, 0.56f, -0.1f);
 
-    private static readonly Solid Barrel = Solid
-        .Merge(
-            Solid.Sphere(0.29f, 14).Painted(Navy),
-            Solid.Lathe([new(0.285f, 0.04f), new(0.2f, MuzzleReach - 0.08f)], 14).Painted(Navy),
-            Solid.Torus(0.265f, 0.04f, 14, 5).At(0, 0.14f, 0).Painted(Palette.Gold),
-            Solid.Torus(0.19f, 0.07f, 14, 6).At(0, MuzzleReach - 0.06f, 0).Painted(Palette.Gold),
-            Solid.Sheet(Contour.Circle(0.17f, 10)).At(0, MuzzleReach - 0.05f, 0).Painted(Palette.Ink.Darker(0.6f)),
-            Solid.Sphere(0.075f, 8).At(0, -0.31f, 0).Painted(Palette.Gold)
-        )
-        .Turned(90, 0, 0)
+    private static readonly Solid Barrel =
+        Solid
+            .Merge(
+                Solid.Sphere(0.29f, 14).Painted(Navy),
+                Solid.Lathe([new(0.285f, 0.04f), new(0.2f, MuzzleReach - 0.08f)], 14).Painted(Navy),
+                Solid.Torus(0.265f, 0.04f, 14, 5).At(0, 0.14f, 0).Painted(Palette.Gold),
+                Solid.Torus(0.19f, 0.07f, 14, 6).At(0, MuzzleReach - 0.06f, 0).Painted(Palette.Gold),
+                Solid.Sheet(Contour.Circle(0.17f, 10)).At(0, MuzzleReach - 0.05f, 0).Painted(Palette.Ink.Darker(0.6f)),
+                Solid.Sphere(0.075f, 8).At(0, -0.31f, 0).Painted(Palette.Gold)
+            )
+            .Turned(90, 0, 0)
         + Solid.Slab(Contour.Arrow(0.26f, 0.22f), 0.08f, 0.01f, 1).At(0, 0.22f, -0.03f).Painted(Palette.White);
 
     private static readonly Solid Wheel = Solid
@@ -73,7 +74,8 @@ public static class CannonModel
         var smoke = Effects.Poof(muzzle).OnCue(Sounds.Cannon);
         smoke.Object.Scaled(0.45f);
 
-        return root.Animated(Motion).Feed<InitializeComp>()
+        return root.Animated(Motion)
+            .Feed<InitializeComp>()
             .Feed(new ParticleComp { particle = smoke })
             .Feed(
                 new CannonComp

@@ -16,7 +16,7 @@ public static class TargetModel
                     .Sheet(Contour.Circle(0.37f - ring * 0.073f, 18))
                     .At(0, 0.11f + ring * 0.006f, 0)
                     .Painted(ring % 2 == 0 ? Palette.Danger : Palette.White)
-.InSlot(1)
+                    .InSlot(1)
         );
 
     private static readonly Solid Model =

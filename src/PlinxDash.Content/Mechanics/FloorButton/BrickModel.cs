@@ -44,7 +44,11 @@ public static class BrickModel
     /// <summary>Running bond, both in the wall's face and on its top.</summary>
     private static IEnumerable<Solid> Bricks(Color paint)
     {
-        float[][] bonds = [[0, 0.5f, 1], [0, 0.25f, 0.75f, 1]];
+        float[][] bonds =
+        [
+            [0, 0.5f, 1],
+            [0, 0.25f, 0.75f, 1],
+        ];
         Color[] shades = [paint, paint.Lighter(0.16f), paint.Darker(0.08f)];
         for (var course = 0; course < Courses; course++)
         {
@@ -55,8 +59,18 @@ public static class BrickModel
                 var joints = bonds[(course + row) % 2];
                 for (var i = 1; i < joints.Length; i++)
                     yield return Solid
-                        .Box((joints[i] - joints[i - 1]) * Side - Joint, CourseHeight - Joint, Side / rows - Joint, 0.03f, 1)
-                        .At((joints[i] + joints[i - 1] - 1) / 2 * Side, (course + 0.5f) * CourseHeight, ((row + 0.5f) / rows - 0.5f) * Side)
+                        .Box(
+                            (joints[i] - joints[i - 1]) * Side - Joint,
+                            CourseHeight - Joint,
+                            Side / rows - Joint,
+                            0.03f,
+                            1
+                        )
+                        .At(
+                            (joints[i] + joints[i - 1] - 1) / 2 * Side,
+                            (course + 0.5f) * CourseHeight,
+                            ((row + 0.5f) / rows - 0.5f) * Side
+                        )
                         .Painted(shades[(course + row * 2 + i) % shades.Length]);
             }
         }

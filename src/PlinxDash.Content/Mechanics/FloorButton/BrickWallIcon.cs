@@ -5,7 +5,12 @@ namespace PlinxDash.Content;
 /// <summary>A brick wall behind its button.</summary>
 public sealed class BrickWallIcon() : MechanicIcon(Mechanic.BrickWall)
 {
-    private static readonly float[][] Courses = [[11, 37, 63, 89], [11, 24, 50, 76, 89], [11, 37, 63, 89]];
+    private static readonly float[][] Courses =
+    [
+        [11, 37, 63, 89],
+        [11, 24, 50, 76, 89],
+        [11, 37, 63, 89],
+    ];
 
     protected override void Paint(Painter painter)
     {

@@ -16,13 +16,17 @@ public static class ButtonModel
 
     public static Material Spent { get; } = Finish.Matte with { Color = Color.Hex("#DDE1E8") };
 
-    public static TileGenerator8 Tiles => TileGenerator8.FromShapes(shape => new Template(shape, () => BuildTile(shape)));
+    public static TileGenerator8 Tiles =>
+        TileGenerator8.FromShapes(shape => new Template(shape, () => BuildTile(shape)));
 
     /// <summary>The rules lay the tiles; this adds the colour's marks, in the corners that a dude leaves in sight.</summary>
     public static void Build(Colour colour, Vector2Int[] cells, LevelScene scene)
     {
         var button = new SceneObject("FloorButton");
-        var marks = colour.Badge(0.085f, 0.015f).At(0.3f, TileCreationSystem.FloorClearance + TopHeight, -0.3f).Paired();
+        var marks = colour
+            .Badge(0.085f, 0.015f)
+            .At(0.3f, TileCreationSystem.FloorClearance + TopHeight, -0.3f)
+            .Paired();
         button.Part("Marks", Solid.Merge(cells.Select(cell => marks.At(scene.PositionOf(cell))))).Shadowless();
         button.Feed(new GameGridButtonComp { gridPosArray = cells, buttonColorType = BrickModel.Of(colour) });
     }

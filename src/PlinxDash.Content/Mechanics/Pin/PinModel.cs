@@ -12,7 +12,11 @@ public static class PinModel
     private static readonly Solid Head = Solid.Merge(
         Solid.Torus(0.33f, 0.115f, 18, 8).Painted(Enamel),
         Solid.Cylinder(0.3f, 0.1f, 0, 12, 1).Painted(Enamel.Darker(0.25f)),
-        Solid.Slab(Contour.Arrow(0.42f, 0.36f), 0.1f, 0.015f, 1).Turned(0, -90, 0).At(0, 0.03f, 0).Painted(Palette.White),
+        Solid
+            .Slab(Contour.Arrow(0.42f, 0.36f), 0.1f, 0.015f, 1)
+            .Turned(0, -90, 0)
+            .At(0, 0.03f, 0)
+            .Painted(Palette.White),
         AlongX(Solid.Cylinder(0.27f, 0.17f, 0.06f, 14)).At(0.47f, 0, 0).Painted(Palette.Gold)
     );
 

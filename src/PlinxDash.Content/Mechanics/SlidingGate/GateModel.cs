@@ -74,8 +74,14 @@ public static class GateModel
 
     /// <summary>The track in the floor. It stays behind the boom, to show which cells still move the gate.</summary>
     private static Solid RailOf(float length) =>
-        Solid.Slab(Contour.RoundedRectangle(length + 0.7f, 0.24f, 0.11f), 0.02f, 0.01f, 1).At(length / 2, 0, 0).Painted(Palette.Stone)
-        + Solid.Sheet(Contour.RoundedRectangle(length + 0.54f, 0.08f, 0.035f)).At(length / 2, 0.024f, 0).Painted(Palette.Steel);
+        Solid
+            .Slab(Contour.RoundedRectangle(length + 0.7f, 0.24f, 0.11f), 0.02f, 0.01f, 1)
+            .At(length / 2, 0, 0)
+            .Painted(Palette.Stone)
+        + Solid
+            .Sheet(Contour.RoundedRectangle(length + 0.54f, 0.08f, 0.035f))
+            .At(length / 2, 0.024f, 0)
+            .Painted(Palette.Steel);
 
     private static Solid SpineOf(float length) =>
         Solid.Box(length + 0.6f, 0.28f, 0.32f, 0.08f).At(length / 2 + 0.19f, BoomHeight, 0).Painted(Palette.Ink);

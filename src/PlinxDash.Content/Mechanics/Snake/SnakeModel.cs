@@ -36,7 +36,10 @@ public static class SnakeModel
     );
 
     private static readonly Solid Head = Solid.Merge(
-        Solid.Sphere(1, 14).Scaled(0.38f, 0.28f, 0.43f).Painted(p => Color.Lerp(Bands, Scales, Maths.InverseLerp(-0.12f, 0, p.Y))),
+        Solid
+            .Sphere(1, 14)
+            .Scaled(0.38f, 0.28f, 0.43f)
+            .Painted(p => Color.Lerp(Bands, Scales, Maths.InverseLerp(-0.12f, 0, p.Y))),
         Eye.At(0.17f, 0.23f, -0.02f).Paired(),
         Solid.Sphere(0.028f, 5).At(0.08f, 0.16f, -0.33f).Paired().Painted(Palette.LeafDark.Darker(0.3f))
     );
@@ -73,11 +76,16 @@ public static class SnakeModel
                 new SnakeComp
                 {
                     placeHolder = snake.Child("Marker"),
-                    holeTemplate = new Template("SnakeHole", () => new SceneObject("SnakeHole").Show(Hole).Object.Shadowless()),
+                    holeTemplate = new Template(
+                        "SnakeHole",
+                        () => new SceneObject("SnakeHole").Show(Hole).Object.Shadowless()
+                    ),
                     snakeHoleParticleEntityTemplate = new Template("SnakeDust", BuildDust),
                     snakeModelBehaviourArray =
                     [
-                        .. Enumerable.Range(1, LongestBody).Select(cells => new Template($"Snake{cells}", () => BuildBody(cells))),
+                        .. Enumerable
+                            .Range(1, LongestBody)
+                            .Select(cells => new Template($"Snake{cells}", () => BuildBody(cells))),
                     ],
                 }
             );

@@ -31,7 +31,10 @@ internal sealed class SnakeSkin : Behaviour
             var along = (float)ring / RingsPerBone;
             var ahead = (SpineAt(along + Nearby) - SpineAt(along - Nearby)).Normalized;
             // Each ring takes its up from the one before, so that the tube doesn't twist where it dives.
-            up = Vector3.ProjectOnPlane(up, ahead).Normalized is var level && level != Vector3.Zero ? level : ahead.AnyPerpendicular;
+            up =
+                Vector3.ProjectOnPlane(up, ahead).Normalized is var level && level != Vector3.Zero
+                    ? level
+                    : ahead.AnyPerpendicular;
             tube.SetRing(ring, SpineAt(along), up, Vector3.Cross(up, ahead));
         }
         Object.Get<MeshRenderer>().Mesh = tube.ToMesh();

@@ -60,7 +60,11 @@ public static class LogModel
         var model = piece.Child("Model");
         var intact = model.Child("Whole").Show(whole, Finish.Matte).EdgedIn(Edge).Object;
         var broken = model.Child("Broken").SwitchedOff();
-        broken.Child("Chopped").Show(Lying(Chopped(from, to, bark) + cap), Finish.Matte).EdgedIn(Edge).Object.Add(new Animator { Controller = Jolt });
+        broken
+            .Child("Chopped")
+            .Show(Lying(Chopped(from, to, bark) + cap), Finish.Matte)
+            .EdgedIn(Edge)
+            .Object.Add(new Animator { Controller = Jolt });
         return piece.Feed(
             new WoodenLogPieceComp
             {
@@ -77,7 +81,9 @@ public static class LogModel
 
     /// <summary>Saws an end at a slant, so that its rings show from above even when the log lies across the view.</summary>
     private static Solid Slanted(Solid upright, bool isEnd) =>
-        isEnd ? upright.Bent(p => p.WithY(p.Y + 0.42f * (p.X - 0.15f) * Maths.InverseLerp(-0.3f, CutEnd, p.Y))) : upright;
+        isEnd
+            ? upright.Bent(p => p.WithY(p.Y + 0.42f * (p.X - 0.15f) * Maths.InverseLerp(-0.3f, CutEnd, p.Y)))
+            : upright;
 
     /// <summary>Light along what will be the top and dark down the flanks, as the sun alone leaves a trunk looking flat.</summary>
     private static Color Rounded(Color bark, Vector3 point) =>
@@ -107,7 +113,12 @@ public static class LogModel
             end => Solid.Cylinder(Radius, Stub, 0.04f, Sides, 1).At(0, end == 0 ? from + Stub / 2 : to - Stub / 2, 0)
         );
         var wood = Solid.Lathe(
-            [new(Radius - 0.04f, from + Stub), new(Waist, middle - 0.02f), new(Waist, middle + 0.02f), new(Radius - 0.04f, to - Stub)],
+            [
+                new(Radius - 0.04f, from + Stub),
+                new(Waist, middle - 0.02f),
+                new(Waist, middle + 0.02f),
+                new(Radius - 0.04f, to - Stub),
+            ],
             Sides
         );
         return stubs.Painted(bark) + wood.Wedged(Sides, Heartwood, Color.Lerp(Heartwood, Grain, 0.5f));
@@ -117,10 +128,7 @@ public static class LogModel
     private static Solid Rings() =>
         Solid.Repeat(
             5,
-            ring =>
-                Solid
-                    .Lathe([RingEdge(ring), RingEdge(ring + 1)], Sides)
-                    .Painted(ring % 2 == 0 ? Heartwood : Grain)
+            ring => Solid.Lathe([RingEdge(ring), RingEdge(ring + 1)], Sides).Painted(ring % 2 == 0 ? Heartwood : Grain)
         );
 
     private static Vector2 RingEdge(int ring)
