@@ -12,6 +12,16 @@ internal sealed class BoxesAlbum : Album
         .          .          .          .        .        .        .
         """;
 
+    private const string Apart = """
+        . .        .          .          .          .        .
+        . gift:a:R .          gift:b:R   gift:b:R   gift:b:R .
+        . .        .          .          .          .        .
+        . box:R    rock:R:3   rock:R:1   ice:R:3    ice:Y:1  .
+        . .        .          .          .          .        .
+        . fridge:R:4 cbox:R:G:3 cbox:R:Y:2 ring:R:BGY ring:B:K .
+        . .        .          .          .          .        .
+        """;
+
     private const string Matches = "G cbox:Y:R:3 fridge:Y:2 cbox:G:R:1 G\nB B P B G\nR R . R P\n. . . . .";
 
     public override void Shoot(Studio studio)
@@ -20,6 +30,8 @@ internal sealed class BoxesAlbum : Album
         {
             game.Wait(1);
             studio.Shot("crowd");
+            game.Open(LevelFile.Parse("Apart", Apart, mustBeWinnable: false)).Wait(1);
+            studio.Shot("apart");
         }
 
         Story(studio, "cabin", "G B G\nP box:R O\nY B Y\n. . .", 0.2f, [new Vector2Int(1, 2)]);

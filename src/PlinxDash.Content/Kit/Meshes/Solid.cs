@@ -83,8 +83,11 @@ public sealed partial class Solid
     /// <summary>Wraps a flat shape facing -z onto a ball round the origin, as an eye or a badge sits on it.</summary>
     public Solid OnBall(float radius) => Bent(p => new Vector3(p.X, p.Y, -radius).Normalized * (radius - p.Z));
 
+    /// <summary>The same surface, seen from its other side only.</summary>
+    public Solid InsideOut() => Mapped(v => v with { Normal = -v.Normal }).Rewound();
+
     /// <summary>Adds the back of a thin surface.</summary>
-    public Solid TwoSided() => this + Mapped(v => v with { Normal = -v.Normal }).Rewound();
+    public Solid TwoSided() => this + InsideOut();
 
     public Solid Painted(Color color) => Mapped(v => v with { Color = color });
 

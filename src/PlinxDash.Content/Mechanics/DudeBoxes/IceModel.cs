@@ -4,19 +4,22 @@ namespace PlinxDash.Content;
 public static class IceModel
 {
     private const float Side = 0.92f;
-    private const float Height = 1f;
+    private const float Height = 1.06f;
+    private const float GlitterSize = 0.55f;
 
     private static readonly CrackedBlock Block = new(new Vector3(Side, Height, Side), 0.13f);
 
-    /// <summary>The ice gets clearer as it thins.</summary>
-    private static readonly float[] Opacity = [0.5f, 0.42f, 0.34f];
+    // The blue lies behind the dude and the front is nearly clear, so that the dude keeps its colour.
+    private static readonly Material Depths = Material.Unlit(Color.Hex("#6FD3FF").WithAlpha(0.8f));
+    private static readonly Material Surface = Material.Glass(Color.Hex("#DFF7FF").WithAlpha(0.17f));
 
     public static Template Template { get; } = new("Ice", Build);
 
     private static SceneObject Build()
     {
         var root = BoxParts.Root("Ice", Height);
-        var glitter = Effects.Twinkle(root.Transform, new Vector3(Side, 0.2f, Side), Color.White, rate: 1.5f);
+        var glitter = Effects.Twinkle(root.Transform, new Vector3(Side, 0.2f, Side) / GlitterSize, Color.White, rate: 1.5f);
+        glitter.Object.Scaled(GlitterSize);
         return root.Feed(
             new IceDudeBoxComp
             {
@@ -35,10 +38,11 @@ public static class IceModel
 
     private static SceneObject Stage(SceneObject root, int stage)
     {
-        var glass = Material.Glass(Color.Hex("#7FDBFF").WithAlpha(Opacity[stage]));
-        var cube = root.Part($"Stage{stage}", Block.Body, glass).Shadowless();
-        cube.Part("Frost", Frost() + Block.Cracks(stage, 0.055f), Finish.Flat).Shadowless();
-        cube.Part("Snow", Snow()).Shadowless();
+        var cube = root.Part($"Stage{stage}", Block.Body, Surface).Shadowless();
+        cube.Get<MeshRenderer>().SortingOrder = 1;
+        cube.Part("Depths", Block.Body.InsideOut(), Depths).Shadowless();
+        cube.Part("Frost", Frost() + Block.Cracks(stage, 0.05f), Finish.Flat).Shadowless();
+        cube.Part("Foot", Foot()).Shadowless();
         return cube;
     }
 
@@ -47,13 +51,10 @@ public static class IceModel
     {
         const float Edge = Side / 2 - 0.035f;
         const float Top = Height - 0.035f;
-        var rim = Solid.Tube(
-            Contour.Lying(Contour.RoundedRectangle(2 * Edge, 2 * Edge, 0.1f, 2), Top),
-            0.017f,
-            4,
-            closed: true
-        );
-        var corner = Solid.Tube([new(Edge, 0.1f, -Edge), new(Edge, Top - 0.06f, -Edge)], 0.014f, 4);
+        // The near edge stays clear, or it would run across the dude's face.
+        Vector2[] round = [new(-Edge, -Edge), .. Contour.Arc(new(0.1f - Edge, Edge - 0.1f), 0.1f, 180, 90, 2), .. Contour.Arc(new(Edge - 0.1f), 0.1f, 90, 0, 2), new(Edge, -Edge)];
+        var rim = Solid.Tube(Contour.Lying(round, Top), 0.022f, 4);
+        var corner = Solid.Tube([new(Edge, 0.1f, -Edge), new(Edge, Top, -Edge)], 0.02f, 4);
         var streaks =
             Solid.Sheet(Contour.RoundedRectangle(0.3f, 0.055f, 0.027f, 2)).At(0, 0, -0.05f)
             + Solid.Sheet(Contour.RoundedRectangle(0.13f, 0.045f, 0.022f, 2)).At(0, 0, 0.04f);
@@ -61,12 +62,5 @@ public static class IceModel
             + streaks.Turned(0, -45, 0).At(-0.24f, Height + 0.005f, 0.24f);
     }
 
-    private static Solid Snow()
-    {
-        var drift = Contour.Polar(
-            24,
-            angle => 0.5f + 0.035f * float.CosPi(angle / 30) - 0.045f * float.CosPi(angle / 45)
-        );
-        return Solid.Slab(drift, 0.1f, 0.06f).Painted(Color.Hex("#DDF6FF"));
-    }
+    private static Solid Foot() => Solid.Slab(Contour.RoundedRectangle(Side + 0.04f, Side + 0.04f, 0.16f, 3), 0.07f, 0.05f).Painted(Color.Hex("#A5E6FF"));
 }

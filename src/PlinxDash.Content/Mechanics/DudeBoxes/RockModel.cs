@@ -5,8 +5,8 @@ public static class RockModel
 {
     private const float Height = 0.66f;
 
-    private static readonly Color Top = Color.Hex("#A9B0C4");
-    private static readonly Color Foot = Color.Hex("#747C99");
+    private static readonly Color Top = Color.Hex("#B3B4C9");
+    private static readonly Color Foot = Color.Hex("#6F7396");
     private static readonly Color Crevice = Color.Hex("#333856");
     private static readonly Color Bone = Color.Hex("#FFF1D2");
     private static readonly CrackedBlock Block = new(new Vector3(0.94f, Height, 0.92f), 0.24f);
@@ -43,7 +43,8 @@ public static class RockModel
     {
         var boulder =
             Block.Body.Painted(p => Color.Lerp(Foot, Top, p.Y / Height))
-            + Fossil().At(-0.02f, Height - 0.015f, 0)
+            + Fossil().At(0, Height - 0.015f, 0.02f)
+            + Knobs()
             + Block.Cracks(stage, 0.075f).Painted(Crevice).InSlot(1);
         return whole.Part($"Stage{stage}", boulder.Bent(Weathered) + Pebbles(2 + stage), Finish.Matte, Finish.Flat);
     }
@@ -68,9 +69,12 @@ public static class RockModel
             }
         );
         var shell = Solid.Tube(coil, t => 0.02f + 0.05f * t, 6) + Solid.Sphere(0.07f, 6).At(coil[^1]);
-        return shell.Scaled(1, 0.8f, 1).Painted(Bone)
-            + Solid.Sheet(Contour.Circle(0.19f, 10)).At(0, 0.02f, -0.01f).Painted(Foot);
+        return shell.Scaled(1.12f, 0.8f, 1.12f).Painted(Bone)
+            + Solid.Sheet(Contour.Circle(0.2f, 10)).At(0, 0.02f, -0.01f).Painted(Foot);
     }
+
+    private static Solid Knobs() =>
+        Lump(0.3f, 20).At(-0.3f, 0.47f, 0.27f) + Lump(0.26f, 65).At(0.33f, 0.44f, -0.22f) + Lump(0.24f, 40).At(-0.2f, 0.26f, -0.38f);
 
     private static Solid Pebbles(int count)
     {

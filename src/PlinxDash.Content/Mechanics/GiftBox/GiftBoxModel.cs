@@ -95,7 +95,7 @@ public static class GiftBoxModel
         var arrow = Solid
             .Sheet([new(0, 0.08f), new(-0.085f, -0.04f), new(0.085f, -0.04f)])
             .At(0, Height + Lift + 0.004f, 0.08f);
-        return (band + end).Painted(Satin) + arrow.Painted(Satin.Darker(0.35f));
+        return (band + end).Painted(Satin) + arrow.Painted(Tone.Orange.Base);
     }
 
     private static Solid Bow()

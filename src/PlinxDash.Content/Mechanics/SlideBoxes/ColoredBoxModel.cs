@@ -4,7 +4,7 @@ namespace PlinxDash.Content;
 public static class ColoredBoxModel
 {
     private const float Side = 0.86f;
-    private const float Height = 0.68f;
+    private const float Height = 0.62f;
     private const float StrapX = 0.285f;
 
     private static readonly Template[] Templates =
@@ -12,15 +12,14 @@ public static class ColoredBoxModel
         .. Colours.All.Select(colour => new Template($"{colour}Box", () => Build(colour))),
     ];
 
+    // On the far half of the lid, which a dude in front does not hide.
     private static readonly Solid Clasp = (
-        Solid.Cylinder(0.095f, 0.07f, 0.03f, 10, 1).Painted(Palette.Gold)
-        + Solid.Dome(0.045f, 8).At(0, 0.03f, 0).Painted(Palette.Gold.Lighter(0.5f))
-    )
-        .Turned(-50, 0, 0)
-        .At(0, Height - 0.04f, -Side / 2);
+        Solid.Slab(Contour.Circle(0.115f, 12), 0.035f, 0.01f, 1).Painted(Tone.Gold.Dark)
+        + Solid.Dome(0.092f, 10).Scaled(1, 0.6f, 1).At(0, 0.035f, 0).Painted(Palette.Gold)
+    ).At(0, Height, 0.24f);
 
     private static readonly Solid Strap =
-        Solid.Box(0.13f, Height + 0.03f, Side + 0.05f, 0.05f).At(0, Height / 2 + 0.015f, 0).Painted(Palette.White)
+        Solid.Box(0.13f, Height + 0.02f, Side + 0.05f, 0.065f).At(0, Height / 2 + 0.01f, 0).Painted(Palette.White)
         + Clasp;
 
     public static Template Of(Colour colour) => Templates[(int)colour];
@@ -54,9 +53,10 @@ public static class ColoredBoxModel
                 .Slab(Contour.RoundedRectangle(Chest, Chest, 0.08f, 2), Height - LidHeight / 2, 0.01f, 1)
                 .Painted(colour.Paint.Darker(0.14f))
             + Solid.Slab(Contour.RoundedRectangle(Side, Side, 0.1f, 2), 0.1f, 0.04f).Painted(colour.Paint.Darker(0.3f))
-            + Solid.Box(Side, LidHeight, Side, 0.08f).At(0, Height - LidHeight / 2, 0).Painted(colour.Paint)
-            + colour.Badge(0.185f).At(0, Height, 0.03f)
-            + Clasp;
+            + Solid.Box(Side, LidHeight, Side, 0.11f, 3).At(0, Height - LidHeight / 2, 0).Painted(colour.Paint)
+            + colour.Badge(0.185f).At(0, Height, -0.1f)
+            + Clasp
+            + Solid.Box(0.16f, 0.18f, 0.06f, 0.025f, 1).At(0, Height - LidHeight, -Side / 2).Painted(Palette.Gold);
     }
 
     private static ParticleSystem Snap(SceneObject root, float x)

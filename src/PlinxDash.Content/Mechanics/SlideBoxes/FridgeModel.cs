@@ -11,7 +11,7 @@ public static class FridgeModel
     /// <summary>Turns the dial square to the camera.</summary>
     private const float DialPitch = 58f;
 
-    private static readonly Color Mint = Color.Hex("#8FE3CF");
+    private static readonly Color Mint = Color.Hex("#62D6BD");
     private static readonly Color Enamel = Color.Hex("#FAFFFE");
 
     private static readonly AnimatorController Motion = new AnimatorController()
@@ -24,10 +24,10 @@ public static class FridgeModel
     {
         var root = BoxParts.Root("Fridge", Height);
         var body = root.Child("Body");
-        var cabinet = body.Part("Cabinet", Cabinet()).At(0, 0.04f, -0.02f).Turned(Lean, 0, 0);
+        var cabinet = body.Part("Cabinet", Cabinet()).At(0, 0.04f, -0.1f).Turned(Lean, 0, 0).Scaled(1.06f, 0.88f, 1);
         cabinet.Part("Door", Door()).At(-Width / 2, 0, -Depth / 2);
 
-        var dial = body.Part("Dial", Dial()).At(0, Height + 0.13f, 0.1f).Turned(DialPitch, 0, 0);
+        var dial = body.Part("Dial", Dial(), Finish.Toy, Finish.Flat).At(0, Height + 0.04f, 0.02f).Turned(DialPitch, 0, 0);
         var number = dial.Child("Number").At(0, 0.015f, -0.07f);
         var label = number.Add(
             new Text3D
@@ -90,5 +90,5 @@ public static class FridgeModel
 
     private static Solid Dial() =>
         Solid.Extrude(Contour.Circle(0.29f, 20), 0.08f, 0.03f).Painted(Enamel)
-        + Solid.Decal(Contour.Circle(0.245f, 20)).At(0, 0, -0.045f).Painted(Palette.DeepWater);
+        + Solid.Decal(Contour.Circle(0.245f, 20)).At(0, 0, -0.045f).Painted(Palette.DeepWater).InSlot(1);
 }
