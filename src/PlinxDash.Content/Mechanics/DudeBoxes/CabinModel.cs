@@ -4,13 +4,13 @@ namespace PlinxDash.Content;
 public static class CabinModel
 {
     private const float Width = 0.76f;
-    private const float Depth = 0.72f;
-    private const float Eaves = 0.52f;
+    private const float Depth = 0.68f;
+    private const float Eaves = 0.5f;
     private const float Thickness = 0.06f;
     private const int Planks = 5;
 
     /// <summary>The roof slopes towards the camera, since it is all that shows behind a standing dude.</summary>
-    private const float RoofPitch = 20f;
+    private const float RoofPitch = 13f;
 
     private static readonly Color Stripe = Color.Hex("#38A5EC");
     private static readonly Vector3 RoofCentre = new(0, RoofHeightAt(0) + Thickness / 2, 0);
@@ -76,7 +76,7 @@ public static class CabinModel
     private static IEnumerable<Solid> Roof()
     {
         const float Board = 0.18f;
-        const float Half = 0.42f;
+        const float Half = 0.37f;
         Vector2[] scalloped = [new(Board / 2, Half), new(-Board / 2, Half), .. Contour.Arc(new Vector2(0, 0.04f - Half), Board / 2, 180, 360, 5)];
         var board = Solid.Extrude(scalloped, Thickness, 0.02f, 1).Turned(90, 0, 0);
         for (var i = 0; i < Planks; i++)

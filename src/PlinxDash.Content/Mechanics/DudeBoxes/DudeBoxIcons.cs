@@ -7,15 +7,19 @@ public sealed class CabinIcon() : MechanicIcon(Mechanic.Cabin)
 {
     protected override void Paint(Painter painter)
     {
-        var walls = Area("M21 44L50 20L79 44V88H21Z").Grown(2);
-        painter.Solid(walls, Tone.White);
-        using (painter.Inside(walls))
-            painter.Fill(Line(12, "M25 20V90M50 20V90M75 20V90"), Tone.Blue.Light, Tone.Blue.Base);
-        painter.Solid(Box(34, 44, 66, 80, 16), new Tone("#1D3461", "#142547", "#FFFFFF"), 2.4f);
-        painter.Solid(Box(32, 70, 68, 89, 3), Tone.Wood, 2);
-        painter.Fill(Oval(44, 59, 5, 6.5f) + Oval(56, 59, 5, 6.5f), Color.White);
-        painter.Fill(Circle(45, 60, 2.8f) + Circle(55, 60, 2.8f), UiColours.Ink);
-        painter.Solid(Line(12, "M13 46L50 15L87 46"), Tone.Wood);
+        painter.Solid(Box(19, 50, 81, 90, 5), Tone.Wood);
+        painter.Solid(Box(39, 72, 61, 100, 11) & Box(0, 0, 100, 89), Tone.Danger, 1.6f);
+        var roof = Box(12, 13, 88, 58);
+        for (var board = 0; board < 5; board++)
+            roof += Circle(19.6f + 15.2f * board, 58, 7.6f);
+        painter.Solid(roof, Tone.White);
+        using (painter.Inside(roof))
+            painter.Fill(Line(15.2f, "M19.6 0V70M50 0V70M80.4 0V70"), Tone.Blue.Light, Tone.Blue.Base);
+        painter.Solid(Line(8, "M12 13H88"), Tone.Wood);
+        painter.Solid(Circle(50, 40, 19), Tone.Wood, 2);
+        painter.Fill(Circle(50, 40, 14.5f), UiColours.Ink);
+        painter.Fill(Oval(44.5f, 40, 4.8f, 6.5f) + Oval(55.5f, 40, 4.8f, 6.5f), Color.White);
+        painter.Fill(Circle(45.5f, 41, 2.8f) + Circle(54.5f, 41, 2.8f), UiColours.Ink);
     }
 }
 
@@ -29,7 +33,7 @@ public sealed class IceCubeIcon() : MechanicIcon(Mechanic.IceCube)
         painter.Solid(Oval(50, 72, 15, 11) + Circle(50, 46, 21), Tone.Red, 1.5f);
         painter.Fill(Oval(42, 46, 5.5f, 6.5f) + Oval(58, 46, 5.5f, 6.5f), Color.White);
         painter.Fill(Circle(43, 47, 3.2f) + Circle(57, 47, 3.2f), UiColours.Ink);
-        painter.Fill(cube, Palette.Ice.WithAlpha(0.2f), Palette.Ice.WithAlpha(0.55f));
+        painter.Fill(cube, Color.White.WithAlpha(0), Color.White.WithAlpha(0.3f));
         painter.Shine(Line(5, "M22 36L36 22") + Line(3, "M86 52L74 60L78 69L67 78L70 86"), 0.95f);
         painter.Solid(Glint(83, 17, 13), Tone.Blue.Mark, 1.4f);
     }

@@ -7,11 +7,14 @@ public static class IceModel
     private const float Height = 1.06f;
     private const float GlitterSize = 0.55f;
 
+    private static readonly Color Deep = Color.Hex("#3DB4F5");
     private static readonly CrackedBlock Block = new(new Vector3(Side, Height, Side), 0.13f);
 
     // The blue lies behind the dude and the front is nearly clear, so that the dude keeps its colour.
-    private static readonly Material Depths = Material.Unlit(Color.Hex("#6FD3FF").WithAlpha(0.8f));
+    private static readonly Material Depths = Material.Unlit(Color.White.WithAlpha(0.82f));
     private static readonly Material Surface = Material.Glass(Color.Hex("#DFF7FF").WithAlpha(0.17f));
+
+    private static readonly Material Sheen = Material.Unlit(Color.White.WithAlpha(0.1f));
 
     public static Template Template { get; } = new("Ice", Build);
 
@@ -40,8 +43,9 @@ public static class IceModel
     {
         var cube = root.Part($"Stage{stage}", Block.Body, Surface).Shadowless();
         cube.Get<MeshRenderer>().SortingOrder = 1;
-        cube.Part("Depths", Block.Body.InsideOut(), Depths).Shadowless();
+        cube.Part("Depths", Block.Body.InsideOut().Painted(p => Color.Lerp(Deep, Palette.Ice, p.Y / Height)), Depths).Shadowless();
         cube.Part("Frost", Frost() + Block.Cracks(stage, 0.05f), Finish.Flat).Shadowless();
+        cube.Part("Top", Solid.Sheet(Contour.RoundedRectangle(Side - 0.1f, Side - 0.1f, 0.1f, 2)).At(0, Height, 0), Sheen).Shadowless();
         cube.Part("Foot", Foot()).Shadowless();
         return cube;
     }
@@ -62,5 +66,5 @@ public static class IceModel
             + streaks.Turned(0, -45, 0).At(-0.24f, Height + 0.005f, 0.24f);
     }
 
-    private static Solid Foot() => Solid.Slab(Contour.RoundedRectangle(Side + 0.04f, Side + 0.04f, 0.16f, 3), 0.07f, 0.05f).Painted(Color.Hex("#A5E6FF"));
+    private static Solid Foot() => Solid.Slab(Contour.RoundedRectangle(Side + 0.04f, Side + 0.04f, 0.16f, 3), 0.07f, 0.05f).Painted(Color.Hex("#5CC6FA"));
 }

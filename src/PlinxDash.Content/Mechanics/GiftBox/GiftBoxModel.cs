@@ -44,7 +44,7 @@ public static class GiftBoxModel
     {
         var root = new SceneObject("GiftBox");
         var bow = root.Child("Bow");
-        bow.Part("Loops", Bow()).At(0, Height - GiftBoxSystem.BowHeight, 0);
+        bow.Part("Loops", Bow().Scaled(0.82f)).At(0, Height - GiftBoxSystem.BowHeight, 0);
         bow.Add(new Animator { Controller = BowMotion });
 
         const float FullWeightLength = 100 / GiftBoxSystem.RibbonWeightPerCell;
