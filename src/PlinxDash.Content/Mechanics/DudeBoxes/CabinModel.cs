@@ -60,9 +60,19 @@ public static class CabinModel
         var back = Solid.Box(Width, RoofHeightAt(Half), Thickness, 0.02f, 1).At(0, RoofHeightAt(Half) / 2, Half);
         var front = Solid.Repeat(
             Planks,
-            i => Solid.Box(Width / Planks, Eaves, Thickness, 0.02f, 1).At((i - 2) * Width / Planks, Eaves / 2, -Half).Painted(Palette.Wood.Lighter(i % 2 * 0.2f))
+            i =>
+                Solid
+                    .Box(Width / Planks, Eaves, Thickness, 0.02f, 1)
+                    .At((i - 2) * Width / Planks, Eaves / 2, -Half)
+                    .Painted(Palette.Wood.Lighter(i % 2 * 0.2f))
         );
-        return [side.At(-Width / 2, 0, 0), side.At(Width / 2, 0, 0), back.Painted(Palette.Wood), front + Door().At(0, 0, -Half - 0.04f)];
+        return
+        [
+            side.At(-Width / 2, 0, 0),
+            side.At(Width / 2, 0, 0),
+            back.Painted(Palette.Wood),
+            front + Door().At(0, 0, -Half - 0.04f),
+        ];
     }
 
     private static Solid Door()
@@ -77,11 +87,18 @@ public static class CabinModel
     {
         const float Board = 0.18f;
         const float Half = 0.37f;
-        Vector2[] scalloped = [new(Board / 2, Half), new(-Board / 2, Half), .. Contour.Arc(new Vector2(0, 0.04f - Half), Board / 2, 180, 360, 5)];
+        Vector2[] scalloped =
+        [
+            new(Board / 2, Half),
+            new(-Board / 2, Half),
+            .. Contour.Arc(new Vector2(0, 0.04f - Half), Board / 2, 180, 360, 5),
+        ];
         var board = Solid.Extrude(scalloped, Thickness, 0.02f, 1).Turned(90, 0, 0);
         for (var i = 0; i < Planks; i++)
             yield return board.At((i - 2) * Board, 0, 0).Painted(i % 2 == 0 ? Stripe : Palette.White);
-        yield return Solid.Capsule(new Vector3(-0.41f, 0.02f, Half), new Vector3(0.41f, 0.02f, Half), 0.055f, 6).Painted(Palette.Wood);
+        yield return Solid
+            .Capsule(new Vector3(-0.41f, 0.02f, Half), new Vector3(0.41f, 0.02f, Half), 0.055f, 6)
+            .Painted(Palette.Wood);
         yield return Solid.Torus(0.235f, 0.05f, 16, 5).At(0, 0.045f, 0).Painted(Palette.Wood);
     }
 

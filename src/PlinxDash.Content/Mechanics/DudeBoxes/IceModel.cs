@@ -21,7 +21,12 @@ public static class IceModel
     private static SceneObject Build()
     {
         var root = BoxParts.Root("Ice", Height);
-        var glitter = Effects.Twinkle(root.Transform, new Vector3(Side, 0.2f, Side) / GlitterSize, Color.White, rate: 1.5f);
+        var glitter = Effects.Twinkle(
+            root.Transform,
+            new Vector3(Side, 0.2f, Side) / GlitterSize,
+            Color.White,
+            rate: 1.5f
+        );
         glitter.Object.Scaled(GlitterSize);
         return root.Feed(
             new IceDudeBoxComp
@@ -43,9 +48,15 @@ public static class IceModel
     {
         var cube = root.Part($"Stage{stage}", Block.Body, Surface).Shadowless();
         cube.Get<MeshRenderer>().SortingOrder = 1;
-        cube.Part("Depths", Block.Body.InsideOut().Painted(p => Color.Lerp(Deep, Palette.Ice, p.Y / Height)), Depths).Shadowless();
+        cube.Part("Depths", Block.Body.InsideOut().Painted(p => Color.Lerp(Deep, Palette.Ice, p.Y / Height)), Depths)
+            .Shadowless();
         cube.Part("Frost", Frost() + Block.Cracks(stage, 0.05f), Finish.Flat).Shadowless();
-        cube.Part("Top", Solid.Sheet(Contour.RoundedRectangle(Side - 0.1f, Side - 0.1f, 0.1f, 2)).At(0, Height, 0), Sheen).Shadowless();
+        cube.Part(
+                "Top",
+                Solid.Sheet(Contour.RoundedRectangle(Side - 0.1f, Side - 0.1f, 0.1f, 2)).At(0, Height, 0),
+                Sheen
+            )
+            .Shadowless();
         cube.Part("Foot", Foot()).Shadowless();
         return cube;
     }
@@ -56,7 +67,13 @@ public static class IceModel
         const float Edge = Side / 2 - 0.035f;
         const float Top = Height - 0.035f;
         // The near edge stays clear, or it would run across the dude's face.
-        Vector2[] round = [new(-Edge, -Edge), .. Contour.Arc(new(0.1f - Edge, Edge - 0.1f), 0.1f, 180, 90, 2), .. Contour.Arc(new(Edge - 0.1f), 0.1f, 90, 0, 2), new(Edge, -Edge)];
+        Vector2[] round =
+        [
+            new(-Edge, -Edge),
+            .. Contour.Arc(new(0.1f - Edge, Edge - 0.1f), 0.1f, 180, 90, 2),
+            .. Contour.Arc(new(Edge - 0.1f), 0.1f, 90, 0, 2),
+            new(Edge, -Edge),
+        ];
         var rim = Solid.Tube(Contour.Lying(round, Top), 0.022f, 4);
         var corner = Solid.Tube([new(Edge, 0.1f, -Edge), new(Edge, Top, -Edge)], 0.02f, 4);
         var streaks =
@@ -66,5 +83,8 @@ public static class IceModel
             + streaks.Turned(0, -45, 0).At(-0.24f, Height + 0.005f, 0.24f);
     }
 
-    private static Solid Foot() => Solid.Slab(Contour.RoundedRectangle(Side + 0.04f, Side + 0.04f, 0.16f, 3), 0.07f, 0.05f).Painted(Color.Hex("#5CC6FA"));
+    private static Solid Foot() =>
+        Solid
+            .Slab(Contour.RoundedRectangle(Side + 0.04f, Side + 0.04f, 0.16f, 3), 0.07f, 0.05f)
+            .Painted(Color.Hex("#5CC6FA"));
 }

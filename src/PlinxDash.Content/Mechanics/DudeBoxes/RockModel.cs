@@ -74,7 +74,9 @@ public static class RockModel
     }
 
     private static Solid Knobs() =>
-        Lump(0.34f, 20).At(-0.36f, 0.5f, 0.28f) + Lump(0.3f, 65).At(0.4f, 0.42f, -0.3f) + Lump(0.28f, 40).At(-0.1f, 0.2f, -0.42f);
+        Lump(0.34f, 20).At(-0.36f, 0.5f, 0.28f)
+        + Lump(0.3f, 65).At(0.4f, 0.42f, -0.3f)
+        + Lump(0.28f, 40).At(-0.1f, 0.2f, -0.42f);
 
     private static Solid Pebbles(int count)
     {

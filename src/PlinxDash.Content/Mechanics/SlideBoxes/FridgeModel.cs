@@ -27,7 +27,9 @@ public static class FridgeModel
         var cabinet = body.Part("Cabinet", Cabinet()).At(0, 0.04f, -0.1f).Turned(Lean, 0, 0).Scaled(1.06f, 0.88f, 1);
         cabinet.Part("Door", Door()).At(-Width / 2, 0, -Depth / 2);
 
-        var dial = body.Part("Dial", Dial(), Finish.Toy, Finish.Flat).At(0, Height + 0.04f, 0.02f).Turned(DialPitch, 0, 0);
+        var dial = body.Part("Dial", Dial(), Finish.Toy, Finish.Flat)
+            .At(0, Height + 0.04f, 0.02f)
+            .Turned(DialPitch, 0, 0);
         var number = dial.Child("Number").At(0, 0.015f, -0.07f);
         var label = number.Add(
             new Text3D

@@ -51,6 +51,7 @@ public static class SwimRingModel
         var ring = Solid.Torus(Radius, Tube, 24, 8).At(0, Tube, 0);
         return ring.Where(p => !IsBand(p)) + ring.Where(IsBand).InSlot(WhiteSlot);
 
-        static bool IsBand(Vector3 p) => float.RadiansToDegrees(float.Atan2(Math.Abs(p.X), Math.Abs(p.Z))) is > 30 and < 45;
+        static bool IsBand(Vector3 p) =>
+            float.RadiansToDegrees(float.Atan2(Math.Abs(p.X), Math.Abs(p.Z))) is > 30 and < 45;
     }
 }
