@@ -14,7 +14,7 @@ internal static class BoardFloor
     ];
 
     /// <summary>Points the way out, on the exit row.</summary>
-    private static readonly Solid Chevron = Solid
+    public static readonly Solid Chevron = Solid
         .Sheet(
             Contour.Rounded(
                 [

@@ -66,11 +66,11 @@ internal static class HatchModel
     {
         var stripes = length * StripesPerCell + 1;
         var stripe = (length - 2 * FrameWidth) / stripes;
-        var block = Solid.Slab(Contour.Rectangle(stripe, FrameWidth), 0.06f, 0.015f, 1);
+        var block = Solid.Slab(Contour.Rectangle(stripe, FrameWidth), 0.11f, 0.015f, 1);
         var post = Solid.Cylinder(0.085f, 0.16f, 0.04f, 8).At((length - FrameWidth) / 2 - 0.02f, 0.03f, -0.02f);
         var bar = Solid.Repeat(
             stripes,
-            i => block.At((i - (stripes - 1) / 2f) * stripe, -0.01f, 0).Painted(i % 2 == 0 ? Palette.Ink : Palette.Gold)
+            i => block.At((i - (stripes - 1) / 2f) * stripe, -0.06f, 0).Painted(i % 2 == 0 ? Palette.Ink : Palette.Gold)
         );
         return (bar + post.Painted(Palette.Gold)).At(0, 0, -FrameWidth / 2);
     }

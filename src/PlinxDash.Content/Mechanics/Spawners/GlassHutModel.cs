@@ -4,15 +4,15 @@ namespace PlinxDash.Content;
 public static class GlassHutModel
 {
     private const float Half = 0.39f;
-    private const float EavesHeight = 0.72f;
-    private const float RoofHeight = 0.4f;
+    private const float EavesHeight = 0.74f;
+    private const float RoofHeight = 0.42f;
 
-    private static readonly Material Glass = Material.Glass(Palette.Ice.WithAlpha(0.28f));
+    private static readonly Material Glass = Material.Glass(Palette.Ice.WithAlpha(0.14f));
     private static readonly Vector2[] Plan = Contour.RoundedRectangle(2 * Half, 2 * Half, 0.12f, 3);
 
     private static readonly Solid Frame = Solid.Merge(
-        Solid.Slab(Contour.Grown(Plan, 0.07f), 0.07f).Painted(Palette.DeepWater),
-        Solid.Tube([Vector3.Zero, Vector3.Up * EavesHeight], 0.045f, 6).At(Half - 0.035f, 0, Half - 0.035f).Around(4),
+        Solid.Slab(Contour.Grown(Plan, 0.08f), 0.08f).Painted(Palette.Ink.Lighter(0.25f)),
+        Solid.Tube([Vector3.Zero, Vector3.Up * EavesHeight], 0.055f, 6).At(Half - 0.035f, 0, Half - 0.035f).Around(4),
         Solid.Tube(Solid.Path(10, DoorFrame), 0.045f, 6).Painted(Palette.Gold)
     );
 
@@ -20,8 +20,8 @@ public static class GlassHutModel
     private static readonly Solid Panes = Pane + Pane.Turned(0, 90, 0).Paired();
 
     private static readonly Solid Eaves =
-        Solid.Tube(Contour.Lying(Plan), 0.045f, 6, closed: true)
-        + Solid.Sphere(0.075f, 8).At(Half - 0.035f, 0.04f, Half - 0.035f).Around(4).Painted(Palette.DeepWater);
+        Solid.Tube(Contour.Lying(Plan), 0.055f, 6, closed: true)
+        + Solid.Sphere(0.085f, 8).At(Half - 0.035f, 0.05f, Half - 0.035f).Around(4).Painted(Palette.Gold);
 
     private static readonly Solid Dome = Solid.Dome(Half, 16).Scaled(1, RoofHeight / Half, 1);
     private static readonly Template[] Templates = SpawnerParts.ForEachFacing("GlassHut", Build);
@@ -34,10 +34,13 @@ public static class GlassHutModel
         var house = root.Part("House", Frame);
         house.Transform.LocalRotation = facing.ToRotation();
         house.Part("Panes", Panes, Glass).Shadowless();
-        house.Part("Roof", Eaves).At(0, EavesHeight, 0).Part("Dome", Dome, Glass).Shadowless();
+        var roof = house.Part("Roof", Eaves).At(0, EavesHeight, 0);
+        roof.Part("Dome", Dome, Glass).Shadowless();
+        house.Get<MeshRenderer>().EdgedIn(Tone.Blue.Dark);
+        roof.Get<MeshRenderer>().EdgedIn(Tone.Blue.Dark);
 
-        // On a corner of the eaves, where it hides neither the dude's face nor is hidden by the row in front.
-        var queue = SpawnerParts.Sign(root, facing, new Vector3(0.24f, EavesHeight + 0.12f, -0.44f), scale: 0.72f);
+        // High and to one side: clear of the dude inside, and of one that stands in front.
+        var queue = SpawnerParts.Sign(root, facing, new Vector3(0.29f, 1.25f, -0.06f), scale: 0.68f);
         return SpawnerParts.AsHut(root, facing).Feed(new VisibleDudeSpawnerComp { queue = queue });
     }
 

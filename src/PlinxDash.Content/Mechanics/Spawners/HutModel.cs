@@ -7,7 +7,7 @@ public static class HutModel
     private const float EavesHeight = 0.56f;
     private const int Canes = 14;
 
-    private static readonly Color Straw = Color.Hex("#F2B544");
+    private static readonly Color Straw = Color.Hex("#FFCB52");
 
     private static readonly Vector2[] Doorway =
     [
@@ -35,8 +35,8 @@ public static class HutModel
         var root = new SceneObject("Hut");
         var house = root.Part("House", Walls);
         house.Transform.LocalRotation = facing.ToRotation();
-        house.Part("Roof", Roof, Finish.Matte).At(0, EavesHeight, 0);
-        var queue = SpawnerParts.Sign(root, facing, new Vector3(0, 0.98f, -0.1f), scale: 0.95f);
+        house.Part("Roof", Roof, Finish.Matte).At(0, EavesHeight, 0).Get<MeshRenderer>().EdgedIn(Palette.WoodDark);
+        var queue = SpawnerParts.Sign(root, facing, new Vector3(0, 0.98f, -0.1f), scale: 0.84f);
         return SpawnerParts.AsHut(root, facing).Feed(new DudeSpawnerComp { queue = queue });
     }
 

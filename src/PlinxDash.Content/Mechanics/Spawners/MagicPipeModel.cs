@@ -6,7 +6,7 @@ public static class MagicPipeModel
     private const float Radius = 0.31f;
     private const float Height = 0.72f;
 
-    private static readonly Color Velvet = Color.Hex("#5B4BD6");
+    private static readonly Color Velvet = Color.Hex("#6A48E0");
 
     private static readonly Solid Pipe = Solid.Merge(
         Solid
@@ -18,7 +18,7 @@ public static class MagicPipeModel
                 new(0.39f, Height - 0.04f),
             ])
             .Painted(Velvet),
-        Solid.Torus(0.345f, 0.08f, 18, 6).At(0, Height, 0).Painted(Palette.Gold),
+        Solid.Torus(0.335f, 0.095f, 18, 8).At(0, Height, 0).Painted(Velvet),
         Solid.Sheet(Contour.Circle(0.33f)).At(0, Height - 0.02f, 0).Painted(Velvet.Darker(0.55f)),
         Solid
             .Extrude(Contour.Star(0.11f, 0.055f), 0.04f, 0.008f, 1)
@@ -26,9 +26,8 @@ public static class MagicPipeModel
             .Around(6)
             .Painted(Palette.Gold),
         Solid
-            .Slab(Contour.Rounded([new(0, 0.52f), new(-0.13f, 0.35f), new(0.13f, 0.35f)], 0.03f, 2), 0.07f, 0.02f, 1)
-            .At(0, Height + 0.03f, 0)
-            .Around(4)
+            .Slab(Contour.Rounded([new(0, 0.51f), new(-0.14f, 0.3f), new(0.14f, 0.3f)], 0.03f, 2), 0.07f, 0.02f, 1)
+            .At(0, Height + 0.05f, 0).Around(4).Painted(Palette.Gold)
     );
 
     private static readonly AnimatorController Motion = new AnimatorController()
@@ -49,12 +48,11 @@ public static class MagicPipeModel
     private static SceneObject Build()
     {
         var root = new SceneObject("MagicPipe");
-        var queue = SpawnerParts.Count(root.Part("Pipe", Pipe), Height + 0.06f, fontSize: 0.48f);
-        Effects.Twinkle(root.Transform, new Vector3(0.7f, 0.2f, 0.7f), rate: 2).Object.At(0, Height + 0.2f, 0);
+        var queue = SpawnerParts.Count(root.Part("Pipe", Pipe), Height + 0.13f, fontSize: 0.46f);
 
         var burst = root.Child("Burst").At(0, Height + 0.2f, 0).SwitchedOff();
         burst.Add(new AudioSource { Clip = Sounds.Plop, PitchVariation = 0.08f });
-        Effects.Sparkles(burst.Transform);
+        Effects.Sparkles(burst.Transform).Object.Scaled(0.75f);
         return SpawnerParts.AsFixture(root, Motion).Feed(new MagicPipeComp { queue = queue });
     }
 }

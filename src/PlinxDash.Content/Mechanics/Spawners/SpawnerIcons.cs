@@ -41,7 +41,7 @@ public sealed class MagicPipeIcon() : MechanicIcon(Mechanic.MagicPipe)
     protected override void Paint(Painter painter)
     {
         painter.Solid(Area("M24 46Q33 62 30 78Q20 84 22 88Q50 96 78 88Q80 84 70 78Q67 62 76 46Z"), Tone.Hard);
-        painter.Solid(Oval(50, 45, 35, 15), Tone.Gold);
+        painter.Solid(Oval(50, 45, 35, 15), Tone.Hard);
         painter.Fill(Oval(50, 44, 25, 8), UiColours.Ink, Tone.Hard.Dark);
         painter.Fill(Star(50, 76, 9, 4.2f).Grown(1), Tone.Gold.Light);
         painter.Solid(Star(50, 22, 14, 7).Grown(2), Tone.Gold, 2);

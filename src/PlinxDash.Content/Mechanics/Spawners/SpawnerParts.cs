@@ -22,7 +22,7 @@ internal static class SpawnerParts
 
     private static readonly Solid Pointer =
         Solid.Slab(Contour.Grown(PointerOutline, 0.035f), 0.05f, 0.02f, 1).Painted(Palette.White)
-        + Solid.Sheet(PointerOutline).At(0, 0.055f, 0).Painted(Color.Hex("#2E8BE6"));
+        + Solid.Sheet(PointerOutline).At(0, 0.055f, 0).Painted(UiColours.Frame);
 
     /// <summary>Expects the children "House", "House/Roof", "Sign" and "Puff".</summary>
     private static readonly AnimatorController HutMotion = new AnimatorController()
@@ -52,7 +52,7 @@ internal static class SpawnerParts
     public static DudeQueue Sign(SceneObject root, GridDirection facing, Vector3 position, float scale)
     {
         var sign = root.Child("Sign").At(position).Turned(SignTilt, 0, 0).Scaled(scale);
-        sign.Part("Pointer", Pointer).Shadowless().Transform.LocalRotation = facing.ToRotation();
+        sign.Part("Pointer", Pointer, Finish.Matte).Shadowless().Transform.LocalRotation = facing.ToRotation();
         return Count(sign, height: 0.07f, fontSize: 0.42f);
     }
 
@@ -71,9 +71,5 @@ internal static class SpawnerParts
         return AsFixture(root, HutMotion);
     }
 
-    public static SceneObject AsFixture(SceneObject root, AnimatorController motion)
-    {
-        root.Add(new Animator { Controller = motion });
-        return root.Feed<AnimatorComp>().Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
-    }
+    public static SceneObject AsFixture(SceneObject root, AnimatorController motion) => root.Animated(motion).Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
 }

@@ -25,7 +25,7 @@ public static class WormholeModel
     /// <summary>One template for each kind that a level can have.</summary>
     public static Template[] Kinds { get; } =
     [
-        .. new[] { Colour.Purple, Colour.Teal, Colour.Orange, Colour.Pink }.Select(colour => new Template(
+        .. new[] { Colour.Teal, Colour.Pink, Colour.Orange, Colour.Blue }.Select(colour => new Template(
             $"{colour}Wormhole",
             () => Build(colour)
         )),
@@ -33,7 +33,7 @@ public static class WormholeModel
 
     private static SceneObject Build(Colour colour)
     {
-        var root = new SceneObject("Wormhole") { Layer = LayerC.NonMechanicLayer };
+        var root = new SceneObject("Wormhole").TakingTaps(LayerC.NonMechanicLayer, 2 * RimHeight);
         var body = root.Part("Body", Rim(colour));
         body.Part("Whirl", Whirl(colour.Paint), Finish.Flat).Shadowless();
         Effects.Twinkle(root.Transform, new Vector3(0.6f, 0.1f, 0.6f), Color.White, rate: 2).Object.At(0, 0.3f, 0);
@@ -43,26 +43,24 @@ public static class WormholeModel
         Effects.Sparkles(flash.Transform, colour.Paint.Lighter(0.4f));
         Effects.Ripple(flash.Transform);
 
-        root.Add(new BoxCollider { Center = Vector3.Up * RimHeight, Size = new Vector3(0.85f, 2 * RimHeight, 0.85f) });
-        root.Add(new Animator { Controller = Controller });
-        return root.Feed<TeleporterComp>().Feed<AnimatorComp>().Feed<InitializeComp>();
+        return root.Feed<TeleporterComp>().Animated(Controller).Feed<InitializeComp>();
     }
 
     private static Solid Rim(Colour colour)
     {
         var stud =
-            Solid.Cylinder(0.115f, 0.26f, 0.035f, 10, 1).At(0, 0.13f, 0).Painted(colour.Paint)
+            Solid.Cylinder(0.115f, 0.26f, 0.035f, 10, 1).At(0, 0.13f, 0).Painted(colour.Paint.Darker(0.35f))
             + Solid.Sheet(Contour.Scaled(colour.Mark, 0.07f)).At(0, 0.265f, 0);
         var studs = Solid.Repeat(4, i => stud.At(i % 2 == 0 ? -0.33f : 0.33f, 0, i < 2 ? -0.33f : 0.33f));
         var ring = Solid.Torus(RimRadius, 0.065f, 20, 6).Scaled(1, 1.7f, 1).At(0, RimHeight - 0.06f, 0);
-        return ring.Painted(colour.Paint.Lighter(0.75f)) + studs;
+        return ring.Painted(colour.Paint) + studs;
     }
 
     private static Solid Whirl(Color paint)
     {
         var funnel = Solid.Lathe([.. new[] { RimRadius, 0.25f, 0.12f, 0 }.Select(r => new Vector2(r, Level(r)))], 20);
-        var arm = Solid.Tube(Solid.Path(12, Spiral), t => 0.006f + 0.036f * Wave.Arc(t * t), 4);
-        return funnel.Painted(p => Color.Lerp(Palette.Ink.Darker(0.4f), paint, Math.Min(1, p.WithY(0).Length() / 0.3f)))
+        var arm = Solid.Tube(Solid.Path(12, Spiral), t => 0.006f + 0.026f * Wave.Arc(t * t), 4);
+        return funnel.Painted(p => Color.Lerp(Palette.Ink.Darker(0.4f), paint, Math.Min(1, p.WithY(0).Length() / 0.45f)))
             + arm.Around(Arms).Painted(p => paint.Lighter(Math.Min(0.85f, 3 * p.WithY(0).Length())));
 
         static float Level(float radius) => 0.02f + radius * 0.3f;

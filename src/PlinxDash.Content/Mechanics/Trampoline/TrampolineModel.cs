@@ -9,6 +9,7 @@ public static class TrampolineModel
     private const float Touch = 0.13f;
 
     private static readonly Solid Frame = Solid.Merge(
+ Solid.Sheet(Contour.RoundedRectangle(0.78f, 0.78f, 0.17f)).At(0, 0.04f, 0).Painted(Palette.LeafDark.Darker(0.2f)),
         Solid
             .Tube(Contour.Lying(Contour.RoundedRectangle(0.8f, 0.8f, 0.17f), MatHeight), 0.07f, closed: true)
             .Painted(Palette.Leaf),
@@ -20,24 +21,11 @@ public static class TrampolineModel
         Solid.Repeat(3, i => Solid.Box(0.045f, 0.03f, 0.13f, 0.01f, 1).At((i - 1) * 0.16f, MatHeight, 0.3f)).Around(4)
     );
 
-    private static readonly Solid Chevron = Solid.Sheet(
-        Contour.Rounded(
-            [
-                new(0, -0.1f),
-                new(0.19f, 0.05f),
-                new(0.13f, 0.12f),
-                new(0, 0.02f),
-                new(-0.13f, 0.12f),
-                new(-0.19f, 0.05f),
-            ],
-            0.025f,
-            2
-        )
-    );
+    private static readonly Solid Chevron = BoardFloor.Chevron.Scaled(0.66f);
 
     private static readonly Solid Mat = Solid.Merge(
         Solid.Slab(Contour.RoundedRectangle(0.56f, 0.56f, 0.1f), 0.02f, 0.01f, 1).Painted(Palette.Ink.Lighter(0.1f)),
-        Chevron.At(0, 0.025f, 0.09f),
+        Chevron.At(0, 0.025f, 0.1f).Painted(Palette.White),
         Chevron.At(0, 0.025f, -0.1f).Painted(Palette.Gold)
     );
 
@@ -65,7 +53,6 @@ public static class TrampolineModel
         var bounce = root.Child("Bounce").SwitchedOff();
         bounce.Add(new AudioSource { Clip = Sounds.Boing, PitchVariation = 0.05f });
         Effects.LandingPuff(bounce.Transform);
-        root.Add(new Animator { Controller = Controller });
-        return root.Feed<TrampolineComp>().Feed<AnimatorComp>().Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
+        return root.Feed<TrampolineComp>().Animated(Controller).Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
     }
 }
