@@ -27,7 +27,9 @@ public static class MagicPipeModel
             .Painted(Palette.Gold),
         Solid
             .Slab(Contour.Rounded([new(0, 0.51f), new(-0.14f, 0.3f), new(0.14f, 0.3f)], 0.03f, 2), 0.07f, 0.02f, 1)
-            .At(0, Height + 0.05f, 0).Around(4).Painted(Palette.Gold)
+            .At(0, Height + 0.05f, 0)
+            .Around(4)
+            .Painted(Palette.Gold)
     );
 
     private static readonly AnimatorController Motion = new AnimatorController()

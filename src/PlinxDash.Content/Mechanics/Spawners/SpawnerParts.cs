@@ -71,5 +71,6 @@ internal static class SpawnerParts
         return AsFixture(root, HutMotion);
     }
 
-    public static SceneObject AsFixture(SceneObject root, AnimatorController motion) => root.Animated(motion).Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
+    public static SceneObject AsFixture(SceneObject root, AnimatorController motion) =>
+        root.Animated(motion).Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
 }

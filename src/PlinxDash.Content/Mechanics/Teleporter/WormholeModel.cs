@@ -60,8 +60,9 @@ public static class WormholeModel
     {
         var funnel = Solid.Lathe([.. new[] { RimRadius, 0.25f, 0.12f, 0 }.Select(r => new Vector2(r, Level(r)))], 20);
         var arm = Solid.Tube(Solid.Path(12, Spiral), t => 0.006f + 0.026f * Wave.Arc(t * t), 4);
-        return funnel.Painted(p => Color.Lerp(Palette.Ink.Darker(0.4f), paint, Math.Min(1, p.WithY(0).Length() / 0.45f)))
-            + arm.Around(Arms).Painted(p => paint.Lighter(Math.Min(0.85f, 3 * p.WithY(0).Length())));
+        return funnel.Painted(p =>
+                Color.Lerp(Palette.Ink.Darker(0.4f), paint, Math.Min(1, p.WithY(0).Length() / 0.45f))
+            ) + arm.Around(Arms).Painted(p => paint.Lighter(Math.Min(0.85f, 3 * p.WithY(0).Length())));
 
         static float Level(float radius) => 0.02f + radius * 0.3f;
 

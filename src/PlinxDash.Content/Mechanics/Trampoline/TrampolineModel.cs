@@ -9,7 +9,10 @@ public static class TrampolineModel
     private const float Touch = 0.13f;
 
     private static readonly Solid Frame = Solid.Merge(
- Solid.Sheet(Contour.RoundedRectangle(0.78f, 0.78f, 0.17f)).At(0, 0.04f, 0).Painted(Palette.LeafDark.Darker(0.2f)),
+        Solid
+            .Sheet(Contour.RoundedRectangle(0.78f, 0.78f, 0.17f))
+            .At(0, 0.04f, 0)
+            .Painted(Palette.LeafDark.Darker(0.2f)),
         Solid
             .Tube(Contour.Lying(Contour.RoundedRectangle(0.8f, 0.8f, 0.17f), MatHeight), 0.07f, closed: true)
             .Painted(Palette.Leaf),
