@@ -5,7 +5,7 @@ public sealed class StageView
 {
     public const float FieldOfView = 26;
 
-    private const float Pitch = 58;
+    public const float Pitch = 58;
     private const float Aspect = 9f / 16;
 
     /// <summary>The share of the screen's height that the display and the belt leave free.</summary>

@@ -8,9 +8,6 @@ public static class FridgeModel
     private const float Depth = 0.58f;
     private const float Lean = 12f;
 
-    /// <summary>Turns the dial square to the camera.</summary>
-    private const float DialPitch = 58f;
-
     private static readonly Color Mint = Color.Hex("#62D6BD");
     private static readonly Color Enamel = Color.Hex("#FAFFFE");
 
@@ -29,7 +26,7 @@ public static class FridgeModel
 
         var dial = body.Part("Dial", Dial(), Finish.Toy, Finish.Flat)
             .At(0, Height + 0.04f, 0.02f)
-            .Turned(DialPitch, 0, 0);
+            .Turned(StageView.Pitch, 0, 0);
         var number = dial.Child("Number").At(0, 0.015f, -0.07f);
         var label = number.Add(
             new Text3D

@@ -8,7 +8,7 @@ internal sealed class RingTag : Behaviour
 {
     private const float Radius = 0.125f;
 
-    private static readonly Quaternion FacingCamera = Quaternion.Euler(58, 0, 0);
+    private static readonly Quaternion FacingCamera = Quaternion.Euler(StageView.Pitch, 0, 0);
     private static readonly Vector3 LowestPlace = new(0.38f, 1.05f, -0.46f);
     private static readonly Vector3 StepUp = FacingCamera * new Vector3(0, 0.22f, -0.01f);
     private static readonly Solid[] Faces = [.. Colours.All.Select(Face)];
