@@ -24,7 +24,7 @@ internal static class CardParts
         look.Icon(product.Picture, 208).At(PictureX, TrayY + 20);
         look.Icon(Icons.Sparkle, 50).At(PictureX - 98, TrayY + 78).Twinkling(phase: (float)product.Dollars % 1.3f);
 
-        look.Title(product.Title, 62, product.Tone, 570).At(-165, FooterY).Aligned(TextAlignment.Left);
+        look.Title(product.Title, 62, product.Tone, 550).At(-175, FooterY).Aligned(TextAlignment.Left);
         if (product.Tag is { } tag)
             look.Badge(tag, Tone.Danger, 64, 110 + 19 * tag.Length).At(Anchor.TopRight, -190, -6).Tilted(-3);
         return look;

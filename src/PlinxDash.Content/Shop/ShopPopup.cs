@@ -7,10 +7,8 @@ public static class ShopPopup
 {
     private const float SignHeight = 200;
     private const float AwningHeight = 112;
-    private const float StripeWidth = 135;
-
-    /// <summary>Enough to reach past the sides of the widest window.</summary>
-    private const int StripePairs = 17;
+    private const int StripePairs = 4;
+    private const float StripeWidth = Ui.ScreenWidth / (2 * StripePairs);
 
     private static readonly Tone Wall = new("#2E9BEF", "#1758B8", "#123C86");
 
@@ -65,19 +63,18 @@ public static class ShopPopup
 
     private static void AddStallFront(Popup popup)
     {
-        const float Width = StripeWidth * 2 * StripePairs;
         var front = popup.Front;
         var awning = front.Row(0, "Awning").At(Anchor.Top, 0, -SignHeight - AwningHeight / 2);
         for (var i = 0; i < StripePairs; i++)
             awning.Picture(Stripes, Stripes.Size.X, Stripes.Size.Y);
 
         var sign = front
-            .Plate(Tone.Blue.Base, Width, SignHeight, radius: 0)
+            .Plate(Tone.Blue.Base, Ui.ScreenWidth, SignHeight, radius: 0)
             .At(Anchor.Top, 0, -SignHeight / 2)
             .Blocking()
             .Rect;
         sign.Picture(Surfaces.Fade).Tinted(Tone.Blue.Light).Covering();
-        sign.Plate(Tone.Blue.Dark, Width, 12, radius: 0).At(Anchor.Bottom);
+        sign.Plate(Tone.Blue.Dark, Ui.ScreenWidth, 12, radius: 0).At(Anchor.Bottom);
 
         front.Title("Shop", 108, Tone.Blue, 360).At(Anchor.Top, 60, LevelHud.TopRow + 6);
         front.CoinCounter(opensShop: false);

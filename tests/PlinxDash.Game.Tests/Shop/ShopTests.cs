@@ -71,6 +71,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_grant_that_throws_does_not_leave_the_player_under_the_overlay()
+    {
+        using var game = GameDriver.Play(Board);
+        game.ExpectError("The disk is full");
+
+        IAPManager.BuyProduct(SmallPack, "shop", _ => throw new IOException("The disk is full"));
+        game.Wait(0.5f);
+        game.Click("Buy").Wait(0.5f);
+
+        Assert.True(game.CanTap("Shop"));
+    }
+
+    [Fact]
     public void The_level_stands_still_while_its_shop_is_open()
     {
         using var game = InShop();

@@ -61,19 +61,20 @@ public sealed class IAPManager : Behaviour
         void Refuse(Purchase purchase) => Fail(new(purchase.Product, PurchaseFailReason.Cancelled, null));
     }
 
+    // The caller hears last: should it throw, say on a full disk, the player is not left under the overlay.
     private void Succeed(Purchase purchase)
     {
-        onSuccess?.Invoke(purchase);
-        Audio.PlayOneShot(successSound);
         loading.Destroy();
         Object.Destroy();
+        Audio.PlayOneShot(successSound);
+        onSuccess?.Invoke(purchase);
     }
 
     private void Fail(PurchaseFailArgs failure)
     {
-        onFail?.Invoke(failure);
         loading.Destroy();
         StartRoutine(ShowFailure());
+        onFail?.Invoke(failure);
     }
 
     private IEnumerator ShowFailure()
