@@ -50,6 +50,25 @@ public sealed partial class GameDriver
         return Click("Play").WaitForScene();
     }
 
+    /// <summary>Wins the current level in three taps, by playing a tiny board in its place.</summary>
+    public GameDriver WinQuickly()
+    {
+        Open(LevelFile.Parse("QuickWin", "R R R\n. . .", mustBeWinnable: false)).PlayOut();
+        WaitUntil(() => CanTap("Continue"), description: "the level-complete popup");
+        Wait(PopupSeconds);
+        return this;
+    }
+
+    /// <summary>Makes the campaign's first levels hard or not, and opens the first with the menu unlocked.</summary>
+    public GameDriver StartWithDifficulties(params bool[] areHard)
+    {
+        foreach (var (index, isHard) in areHard.Index())
+            CustomSceneManager.GetLevelScene(index + 1, index + 1).Scene.levelSettings.levelDifficulty = isHard
+                ? LevelDifficulty.Hard
+                : LevelDifficulty.Easy;
+        return GoToMenu(1).PlayFromMenu();
+    }
+
     /// <summary>Goes from a won level into the next, through the ad break and the menu if they come.</summary>
     public GameDriver ContinueToNextLevel() => ContinueAfterWin().PlayFromMenu();
 

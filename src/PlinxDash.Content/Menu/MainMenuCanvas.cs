@@ -3,7 +3,7 @@ namespace PlinxDash.Content;
 /// <summary>The logo and the menu's own buttons, which slip off the screen while a popup is open.</summary>
 internal static class MainMenuCanvas
 {
-    private const float LogoScale = 0.6f;
+    private const float LogoScale = 0.58f;
     private const float SideInset = 104;
     private const float SideTop = -230;
 
@@ -14,11 +14,11 @@ internal static class MainMenuCanvas
     public static void Build()
     {
         var screen = Ui.Screen("MainMenuCanvas");
-        screen.Group("Top").Logo().At(Anchor.Top, 0, -410).LocalScale = new Vector3(LogoScale);
+        screen.Group("Top").Logo().At(Anchor.Top, 0, -388).LocalScale = new Vector3(LogoScale);
         AddSettingsButton(screen);
         AddShopButton(SideColumn(screen, "Right", Anchor.TopRight, -SideInset));
 
-        var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 250);
+        var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
         var play = PlayButton.Build(bottom);
         screen.Object.Feed(
             new MainMenuCanvasComp
@@ -64,9 +64,9 @@ internal static class MainMenuCanvas
 
     private static void AddShopButton(RectTransform column)
     {
-        var shop = column.BlankButton("ShopButton", Tone.Coin, 144, 156);
-        shop.Face.Icon(Icons.Shop, 116).At(0, 12).Wiggling();
-        shop.Face.Title("Shop", 46, Tone.Coin, 170).At(Anchor.Bottom, 0, 2);
+        var shop = column.BlankButton("ShopButton", Tone.Coin, 150, 164);
+        shop.Face.Icon(Icons.Shop, 104).At(0, 14).Wiggling();
+        shop.Face.Title("Shop", 42, Tone.Coin, 170).At(Anchor.Bottom, 0, 12);
         shop.AsEntity().Feed<OpenIAPShopButtonComp>();
     }
 }

@@ -4,10 +4,42 @@ internal sealed class MenuAlbum : Album
 {
     public override void Shoot(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu();
-        game.Wait(1.4f);
+        ShootPopups(studio);
+        ShootWelcome(studio);
+    }
+
+    private static void ShootPopups(Studio studio)
+    {
+        using var game = GameDriver.Boot().GoToMenu(128);
+        game.Wait(1.5f);
         studio.Shot("home");
-        game.Wait(1.1f);
-        studio.Shot("home-later");
+        game.Click("Settings").Wait(0.5f);
+        studio.Shot("settings");
+        game.SettleMenu().Click("ShopButton").Wait(0.5f);
+        studio.Shot("shop");
+
+        game.Player.heartData.Spend(game.Player.heartData.heartCount);
+        game.GoToMenu().SettleMenu().Click("Play").Wait(0.5f);
+        studio.Shot("out-of-hearts");
+
+        MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
+        game.GoToMenu().Wait(0.6f);
+        studio.Shot("no-ads-offer");
+    }
+
+    private static void ShootWelcome(Studio studio)
+    {
+        using var game = GameDriver.Boot().StartWithDifficulties(false, true, false);
+        foreach (var next in (string[])["hard", "normal"])
+        {
+            game.WinQuickly().ContinueAfterWin().Wait(0.55f);
+            studio.Shot($"to-{next}-1-won");
+            game.WaitUntil(() => game.Shows($"Level {game.Player.lastUnlockedLevel}"));
+            game.Wait(0.16f);
+            studio.Shot($"to-{next}-2-turning");
+            game.Wait(0.7f);
+            studio.Shot($"to-{next}-3-coins");
+            game.PlayFromMenu();
+        }
     }
 }

@@ -14,7 +14,7 @@ internal static class BatherClips
                 {
                     HipHeight = 0.16f,
                     Hips = new(-14, 0, 6 * Wave.Sin(t)),
-                    Arms = new(-10, 118 + 16 * Wave.Sin(t, 3)),
+                    Arms = new(-10, 108 + 14 * Wave.Sin(t, 3)),
                     Face = DudeFace.Cheering,
                 }
         );
@@ -42,12 +42,12 @@ internal static class BatherClips
             t =>
                 Sitting with
                 {
-                    HipHeight = 0.24f,
+                    HipHeight = 0.21f,
                     Hips = new(-24, 0, 0),
                     Head = new(14, 14 * Wave.Sin(t), 4 * Wave.Cos(t)),
                     Arms = new(5, 78),
-                    LeftLeg = new(78 + 16 * Wave.Sin(t, 5), 18),
-                    RightLeg = new(78 - 16 * Wave.Sin(t, 5), 18),
+                    LeftLeg = new(88 + 14 * Wave.Sin(t, 5), 18),
+                    RightLeg = new(88 - 14 * Wave.Sin(t, 5), 18),
                     Face = t is > 0.6f and < 0.63f ? DudeFace.Dozing : DudeFace.Awake,
                 }
         );
@@ -61,7 +61,7 @@ internal static class BatherClips
                 Hips = new(-4, 0, 6 + 3 * Wave.Sin(t)),
                 Head = new(0, 0, 5 * Wave.Sin(t)),
                 LeftArm = new(10, 65),
-                RightArm = new(10, 118 + 24 * Wave.Sin(t, 3)),
+                RightArm = new(-10, 106 + 22 * Wave.Sin(t, 3)),
                 Legs = new(0, 8),
                 Face = DudeFace.Cheering,
             }
@@ -74,9 +74,9 @@ internal static class BatherClips
                 Sitting with
                 {
                     Squash = 1 + 0.02f * Wave.Sin(t),
-                    Hips = new(-46, 0, 0),
-                    Head = new(26, 0, 5 * Wave.Sin(t)),
-                    Arms = new(-10, 125),
+                    Hips = new(-52, 0, 0),
+                    Head = new(24, 0, 5 * Wave.Sin(t)),
+                    Arms = new(-10, 104),
                     LeftLeg = new(46, 10),
                     RightLeg = new(58 + 9 * Wave.Sin(t, 3), 10),
                     Face = DudeFace.Dozing,

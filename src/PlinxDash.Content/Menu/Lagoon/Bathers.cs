@@ -7,20 +7,19 @@ internal static class Bathers
 
     public static void Build(SceneObject parent)
     {
-        InRing(Afloat(parent, -2.95f, -2.3f, yaw: -22, size: 1.2f), Colour.Pink, ring: 2, BatherClips.Drifting);
-        InRing(Afloat(parent, 2.95f, -2.4f, yaw: 20, size: 1.2f), Colour.Orange, ring: 1, BatherClips.Drifting);
+        InRing(Afloat(parent, -3.05f, -2.45f, yaw: -22, size: 1.2f), Colour.Pink, ring: 2, BatherClips.Drifting);
+        InRing(Afloat(parent, 2.95f, -2.6f, yaw: 20, size: 1.2f), Colour.Orange, ring: 1, BatherClips.Drifting);
         InRing(
-            Afloat(parent, -0.95f, -2.6f, yaw: -6, size: 1.15f),
+            Afloat(parent, -1.1f, -2.85f, yaw: -6, size: 1.15f),
             Colour.Green,
             ring: 0,
             BatherClips.Waving,
             sunk: 0.2f
         );
-        Afloat(parent, 1.05f, -2.5f, yaw: 215, size: 1.2f).Part("Duck", ParkProps.Duck);
-        Afloat(parent, 3.4f, 0.2f, yaw: 0, size: 1.1f).Part("Ball", ParkProps.BeachBall).At(0, -0.08f, 0);
-        Afloat(parent, -3.45f, 0.3f, yaw: 0, size: 1).Part("Ring", ParkProps.Rings[3]).At(0, -0.06f, 0);
+        Afloat(parent, 1.5f, -2.9f, yaw: 215, size: 1.2f).Part("Duck", ParkProps.Duck);
+        Afloat(parent, 0.3f, -3.05f, yaw: 0, size: 1.1f).Part("Ball", ParkProps.BeachBall).At(0, -0.08f, 0);
 
-        OnLounger(Ashore(parent, -2.95f, -6, yaw: -28), Colour.Teal, lounger: 0);
+        OnLounger(Ashore(parent, -3.05f, -5.9f, yaw: -28), Colour.Teal, lounger: 0);
         Add(Ashore(parent, 3.05f, -6.1f, yaw: 14), Colour.Yellow, BatherClips.Waving);
     }
 
@@ -42,11 +41,11 @@ internal static class Bathers
     private static void OnLounger(SceneObject spot, Colour colour, int lounger)
     {
         spot.Part("Lounger", ParkProps.Loungers[lounger]).Turned(0, 180, 0).Scaled(1.25f);
-        Add(spot, colour, BatherClips.Sunbathing).At(0, 0.36f, 0.05f);
+        Add(spot, colour, BatherClips.Sunbathing).At(0, 0.3f, 0.25f);
     }
 
     private static SceneObject Ashore(SceneObject parent, float x, float z, float yaw) =>
-        parent.Child("Ashore").At(x, Poolside.Ground, z).Turned(0, FacingCamera + yaw, 0).Scaled(1.1f);
+        parent.Child("Ashore").At(x, Poolside.Ground + 0.06f, z).Turned(0, FacingCamera + yaw, 0).Scaled(1.1f);
 
     /// <summary>A spot that bobs and wanders a little, each to a beat of its own.</summary>
     private static SceneObject Afloat(SceneObject parent, float x, float z, float yaw, float size) =>

@@ -4,14 +4,18 @@ namespace PlinxDash.Content;
 internal sealed class Flume
 {
     private const int Segments = 36;
-    private const float LapSeconds = 6.4f;
+    private const float LapSeconds = 7.2f;
 
     // Shares of a lap; the rider spends the rest of it unseen.
     private const float LeavesChute = 0.46f;
-    private const float HitsWater = 0.51f;
-    private const float Sunk = 0.56f;
+    private const float HitsWater = 0.5f;
+    private const float Sunk = 0.545f;
 
-    private const float LeapLength = 1.05f;
+    private const float LeapLength = 0.7f;
+
+    private const int Streaks = 14;
+
+    private static readonly Solid Streak = Solid.Sheet(Contour.Ellipse(0.028f, 0.17f, 8));
 
     private readonly Spline course;
     private readonly Solid chute;
@@ -29,11 +33,12 @@ internal sealed class Flume
     public void Build(SceneObject parent, float phase, params Colour[] riders)
     {
         var flume = parent.Part("Flume", chute, SlideModel.Fibreglass);
+        AddStream(flume.Child("Stream"));
         foreach (var (turn, colour) in riders.Index())
         {
             var lap = flume.Child("Lap");
             var seat = lap.Child("Seat");
-            Bathers.Add(seat, colour, turn % 2 == 0 ? BatherClips.Whooping : BatherClips.Diving);
+            Bathers.Add(seat, colour, turn % 2 == 0 ? BatherClips.Whooping : BatherClips.Diving).At(0, 0.06f, 0);
             Effects.Wake(seat.Child("Spray").At(0, -0.05f, -0.35f).Scaled(0.6f).Transform);
             Effects.Splash(lap.Child("Splash").At((Mouth + Leap).WithY(0)).SwitchedOff().Transform);
             lap.Looping(Lap(phase + (float)turn / riders.Length));
@@ -45,6 +50,23 @@ internal sealed class Flume
     {
         var share = Maths.Clamp01(lap / LeavesChute);
         return share * (0.6f + 0.4f * share);
+    }
+
+    /// <summary>Streaks of foam that run down the chute.</summary>
+    private void AddStream(SceneObject stream)
+    {
+        var flow = AnimationClip.Looping(2.6f);
+        foreach (var i in Enumerable.Range(0, Streaks))
+        {
+            stream.Part($"{i}", Streak, Finish.Flat).Shadowless();
+            flow.On($"{i}")
+                .Position(t => Across(Share(t), new(0.14f * (i * 2 % 3 - 1), 0.06f)))
+                .Rotation(t => Quaternion.LookRotation(course.TangentAt(Share(t))).EulerAngles)
+                .Scale(t => Math.Min(1, 4 * Wave.Arc(Share(t))));
+
+            float Share(float t) => (t + (float)i / Streaks) % 1;
+        }
+        stream.Looping(flow);
     }
 
     private AnimationClip Lap(float phase)
@@ -71,9 +93,9 @@ internal sealed class Flume
         return Mouth + Leap * flown + Vector3.Up * flown * (0.25f - 0.7f * flown);
     }
 
-    /// <summary>Only half as steep as the chute, so that the rider's face stays in view.</summary>
+    /// <summary>Flatter than the chute and turned towards the camera, so that the rider's face stays in view.</summary>
     private Vector3 RiderHeading(float lap) =>
-        Quaternion.LookRotation(course.TangentAt(Progress(lap)) * new Vector3(1, 0.5f, 1)).EulerAngles;
+        Quaternion.LookRotation(course.TangentAt(Progress(lap)) * new Vector3(1, 0.5f, 1) + Vector3.Back * 0.6f).EulerAngles;
 
     private Solid Chute(Color paint)
     {

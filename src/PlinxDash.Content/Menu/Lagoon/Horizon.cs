@@ -64,9 +64,9 @@ internal static class Horizon
             .Looping(AnimationClip.Looping(120).TurnZ(t => -360 * t));
         parent
             .Part("Boat", Boat)
-            .At(-3.9f, SeaLevel, 15)
+            .At(-2.9f, SeaLevel, 14.6f)
             .Scaled(0.8f)
-            .Looping(AnimationClip.Looping(40).MoveX(t => 0.7f * Wave.Sin(t)).TurnZ(t => 5 * Wave.Sin(t, 12)));
+            .Looping(AnimationClip.Looping(40).MoveX(t => 0.35f * Wave.Sin(t)).TurnZ(t => 5 * Wave.Sin(t, 12)));
 
         (float X, float Y, float Size)[] clouds =
         [

@@ -6,7 +6,7 @@ internal static class Lagoon
     private const float Pitch = 28;
     private const float Distance = 30;
 
-    private static readonly Vector3 LookedAt = new(0, 3.6f, 0);
+    private static readonly Vector3 LookedAt = new(0, 3.75f, 0);
 
     public static Camera Camera()
     {
@@ -27,7 +27,7 @@ internal static class Lagoon
 
     public static SceneObject Sun()
     {
-        var sun = new SceneObject("Sun").Turned(52, 28, 0);
+        var sun = new SceneObject("Sun").Turned(60, 30, 0);
         sun.Add(new DirectionalLight { ShadeColor = Stage.Shade });
         return sun;
     }

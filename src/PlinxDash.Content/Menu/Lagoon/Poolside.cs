@@ -30,10 +30,9 @@ internal static class Poolside
 
     private static readonly (float X, float Z, float Size, float Yaw)[] Palms =
     [
-        (-4.9f, 7.2f, 1.75f, 10),
-        (-3.2f, 9.4f, 1.3f, 160),
-        (5, 7.4f, 1.8f, 170),
-        (3.1f, 9.2f, 1.35f, 20),
+        (-5.3f, 7.2f, 1.65f, 10),
+        (5.35f, 7.4f, 1.7f, 170),
+        (3.3f, 9.2f, 1.1f, 200),
         (-7.6f, 3, 1.6f, 30),
         (7.8f, 1.5f, 1.7f, 200),
     ];
@@ -50,8 +49,8 @@ internal static class Poolside
         (ParkProps.Bushes[2], 3.8f, -7.4f, 1.4f, 0),
         (ParkProps.Parasols[1], -4.85f, 3.6f, 1.15f, 0),
         (ParkProps.Parasols[3], 4.9f, 3.8f, 1.15f, 0),
-        (ParkProps.Trinkets[0], -1.3f, -7.15f, 1.3f, 20),
-        (ParkProps.Trinkets[1], 1.1f, -7.1f, 1.4f, 200),
+        (ParkProps.Trinkets[0], -1.3f, -6.85f, 1.3f, 20),
+        (ParkProps.Trinkets[1], 1.1f, -6.8f, 1.4f, 200),
         (ParkProps.Trinkets[4], 2.2f, 10.2f, 1.4f, 0),
     ];
 

@@ -26,9 +26,9 @@ internal static class SlideTower
     [
         new(0, DoorSill, 5.2f),
         new(0, DoorSill - 0.05f, 4.1f),
-        new(0, 1.65f, 3.1f),
-        new(0, 1.45f, 2.1f),
-        new(0, 0.6f, 1),
+        new(0.2f, 1.7f, 3.1f),
+        new(0.02f, 1.35f, 2.1f),
+        new(-0.22f, 0.62f, 1),
         new(0, 0.28f, -0.1f),
     ];
 
@@ -60,9 +60,9 @@ internal static class SlideTower
     public static void Build(SceneObject parent)
     {
         parent.Part("Tower", Tower).At(Foot);
-        Left.Build(parent, phase: 0.08f, Colour.Blue, Colour.Yellow);
-        Middle.Build(parent, phase: 0.25f, Colour.Red, Colour.Teal);
-        Right.Build(parent, phase: 0.41f, Colour.Green, Colour.Orange);
+        Left.Build(parent, phase: 0.08f, Colour.Blue, Colour.Yellow, Colour.Teal);
+        Middle.Build(parent, phase: 0.19f, Colour.Red, Colour.Purple, Colour.Blue);
+        Right.Build(parent, phase: 0.3f, Colour.Green, Colour.Orange, Colour.Pink);
     }
 
     private static Solid Door(Colour colour, float yaw)

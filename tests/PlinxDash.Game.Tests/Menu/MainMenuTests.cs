@@ -1,0 +1,166 @@
+namespace PlinxDash.Game.Tests;
+
+public sealed class MainMenuTests
+{
+    private const float FlightSeconds = 2;
+
+    [Fact]
+    public void From_level_11_a_win_leads_to_the_menu_where_the_button_turns_and_the_coins_fly_in()
+    {
+        using var game = GameDriver.Boot().GoToLevel(9);
+        Assert.True(game.WinQuickly().ContinueAfterWin().IsInLevel);
+
+        Assert.True(game.WinQuickly().ContinueAfterWin().IsInMenu);
+        Assert.Equal((120, true, true), ((int)Wallet.Coins, game.Shows("Level 10"), game.Shows("110")));
+
+        game.WaitUntil(() => game.Shows("Level 11"));
+        game.Step(2);
+        var coins = Scenes.FindAll<SceneObjectEntity>().Where(icon => icon.Object.Name.StartsWith("Flying", StringComparison.Ordinal));
+        Assert.Equal(10, coins.Count(coin => coin.Object.Rect.ScreenRect.Center.Y < Screen.Height * 0.35f));
+        AssertCountersEndAtRecord(game);
+
+        game.PlayFromMenu();
+        Assert.Equal((true, 11), (game.IsInLevel, CustomSceneManager.CurrentLevelNo));
+    }
+
+    [Theory]
+    [InlineData(false, false, "PlayButtonEasyToEasyTransition")]
+    [InlineData(false, true, "PlayButtonEasyToHardTransition")]
+    [InlineData(true, true, "PlayButtonHardToHardTransition")]
+    [InlineData(true, false, "PlayButtonHardtoEasyTransition")]
+    public void The_button_turns_from_the_won_level_to_the_next(bool wonHard, bool nextHard, string state)
+    {
+        using var game = GameDriver.Boot().StartWithDifficulties(wonHard, nextHard).WinQuickly().ContinueAfterWin();
+        Assert.True(game.System<MainMenuSystem>().Canvas.playButtonAnimator.Current.Is(state));
+        Assert.Equal((true, wonHard), (game.Shows("Level 1"), game.Shows("HARD")));
+
+        game.SettleMenu();
+        Assert.Equal((true, nextHard), (game.Shows("Level 2"), game.Shows("HARD")));
+        Assert.True(game.PlayFromMenu().IsInLevel);
+    }
+
+    [Fact]
+    public void Coins_doubled_by_an_ad_all_fly_in_and_only_once()
+    {
+        using var game = GameDriver.Boot().GoToLevel(12).WinQuickly().Click("Multiply");
+        game.WaitUntil(() => game.IsInMenu);
+        Assert.True(game.WaitForScene().Shows("100"));
+        AssertCountersEndAtRecord(game);
+        Assert.Equal(120, Wallet.Coins);
+
+        game.GoToMenu(13);
+        Assert.True(game.Shows("120") && game.Shows("Level 13"));
+    }
+
+    [Fact]
+    public void The_first_ad_break_brings_the_no_ads_offer_and_the_welcome_waits_for_it()
+    {
+        using var game = GameDriver.Boot();
+        WinWithAdBreak();
+        game.Wait(3);
+        Assert.True(game.Shows("Remove Ads") && game.Shows("100"));
+
+        // As a reward claimed from a popup does; the won coins must not be counted on top of that.
+        game.Player.coinCurrency.value += 500;
+        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
+        AssertCountersEndAtRecord(game);
+
+        WinWithAdBreak();
+        Assert.False(game.Shows("Remove Ads"));
+
+        void WinWithAdBreak()
+        {
+            var ads = AdSettings.Instance;
+            game.GoToLevel(ads.firstLevelToDisplayInter).WinQuickly().Wait(ads.interDisplayIntervalInSeconds);
+            game.ContinueAfterWin();
+        }
+    }
+
+    [Fact]
+    public void An_earlier_win_is_not_celebrated_when_a_defeat_leads_to_the_menu()
+    {
+        using var game = GameDriver.Lose(before =>
+        {
+            before.WinQuickly().ContinueToNextLevel();
+            before.Player.heartData.heartCount = 1;
+        });
+        game.Click("Give Up").Wait(1);
+        game.Click("Close").WaitUntil(() => game.IsInMenu);
+        game.WaitForScene();
+        Assert.True(game.Shows("Level 2") && game.Shows("110"));
+    }
+
+    [Fact]
+    public void Without_a_heart_play_offers_a_refill_instead_of_the_level()
+    {
+        using var game = GameDriver.Boot(ShellDriver.Saved("\"lastUnlockedLevel\":11,\"soundOn\":false"));
+        Assert.Equal((true, 0), (game.IsInMenu, Audio.ListenerVolume));
+        game.Player.coinCurrency.value = 130;
+        game.Player.heartData.Spend(game.Player.heartData.heartCount);
+
+        game.GoToMenu().SettleMenu().Click("Play").Wait(1);
+        Assert.True(game.IsInMenu);
+        game.Click("Refill");
+        AssertCountersEndAtRecord(game);
+        Assert.Equal((30, 5), ((int)Wallet.Coins, game.Player.heartData.heartCount));
+        Assert.True(game.PlayFromMenu().IsInLevel);
+    }
+
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("ShopButton")]
+    [InlineData("Settings", "Remove Ads")]
+    public void The_buttons_make_way_for_the_shop_and_come_back_after_a_purchase(params string[] wayToShop)
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        foreach (var button in wayToShop)
+            game.Click(button).Wait(0.5f);
+        Assert.True(game.System<MainMenuSystem>().Canvas.bottomButtonsLayout.ScreenRect.Max.Y < 0);
+
+        game.Buy(ShopProducts.CoinPacks[0].Id).WaitUntil(() => Wallet.Coins > 100);
+        AssertCountersEndAtRecord(game);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void The_newest_view_has_the_camera_and_the_sun_until_it_closes()
+    {
+        var view = new Template(
+            "View",
+            () =>
+            {
+                var root = new SceneObject("View") { Tag = Camera.MainTag };
+                root.Add<Camera>();
+                root.Add<DirectionalLight>();
+                return root.Feed<MainCameraStackComp>().Feed<DirectionalLightStackComp>();
+            }
+        );
+        using var game = GameDriver.Boot().GoToMenu();
+        var (menuCamera, menuSun) = (Camera.Main!.Object, Scenes.Find<DirectionalLight>()!.Object);
+        var (older, newer) = (game.World.Instantiate(view), game.World.Instantiate(view));
+
+        AssertInUse(newer.GetSceneObject(), newer.GetSceneObject());
+        newer.Destroy();
+        AssertInUse(older.GetSceneObject(), older.GetSceneObject());
+        older.Destroy();
+        AssertInUse(menuCamera, menuSun);
+
+        void AssertInUse(SceneObject camera, SceneObject sun)
+        {
+            game.Step();
+            Assert.Same(camera, Camera.Main!.Object);
+            Assert.Same(Camera.Main, MainCameraStack.Topmost(game.World).GetComponent<MainCameraStackComp>().camera);
+            Assert.Same(sun, Scenes.FindAll<DirectionalLight>().Single(light => light.IsActiveAndEnabled).Object);
+        }
+    }
+
+    private static void AssertCountersEndAtRecord(GameDriver game)
+    {
+        game.SettleMenu().Wait(FlightSeconds);
+        Assert.Equal(Wallet.Coins, Shown(CurrencyType.CoinCurrency));
+        Assert.Equal(game.Player.heartData.heartCount, Shown(CurrencyType.Heart));
+
+        BigInteger Shown(CurrencyType currency) =>
+            game.System<GameCurrencyUISystem>().DataEntityOf(currency).GetComponent<CurrencyDataComp>().DisplayValue;
+    }
+}
