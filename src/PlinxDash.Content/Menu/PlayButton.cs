@@ -35,7 +35,13 @@ internal sealed record PlayButton(ButtonBehaviour Clicks, ButtonView Normal, But
     }
 
     /// <summary>A sound and a burst that go off when a clip switches them on.</summary>
-    private static void AddCue(RectTransform root, string name, AudioClip sound, float scale, Action<Transform> addBurst)
+    private static void AddCue(
+        RectTransform root,
+        string name,
+        AudioClip sound,
+        float scale,
+        Action<Transform> addBurst
+    )
     {
         var cue = root.Box(name, 0, 0).Object.SwitchedOff().Scaled(scale);
         cue.Add(new AudioSource { Clip = sound });

@@ -15,7 +15,9 @@ public sealed class MainMenuTests
 
         game.WaitUntil(() => game.Shows("Level 11"));
         game.Step(2);
-        var coins = Scenes.FindAll<SceneObjectEntity>().Where(icon => icon.Object.Name.StartsWith("Flying", StringComparison.Ordinal));
+        var coins = Scenes
+            .FindAll<SceneObjectEntity>()
+            .Where(icon => icon.Object.Name.StartsWith("Flying", StringComparison.Ordinal));
         Assert.Equal(10, coins.Count(coin => coin.Object.Rect.ScreenRect.Center.Y < Screen.Height * 0.35f));
         AssertCountersEndAtRecord(game);
 

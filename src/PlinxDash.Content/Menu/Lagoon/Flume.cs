@@ -95,7 +95,9 @@ internal sealed class Flume
 
     /// <summary>Flatter than the chute and turned towards the camera, so that the rider's face stays in view.</summary>
     private Vector3 RiderHeading(float lap) =>
-        Quaternion.LookRotation(course.TangentAt(Progress(lap)) * new Vector3(1, 0.5f, 1) + Vector3.Back * 0.6f).EulerAngles;
+        Quaternion
+            .LookRotation(course.TangentAt(Progress(lap)) * new Vector3(1, 0.5f, 1) + Vector3.Back * 0.6f)
+            .EulerAngles;
 
     private Solid Chute(Color paint)
     {
