@@ -157,6 +157,7 @@ public class BarrierTests
     [InlineData("log:>:3 =\n. .", "reaches off the board")]
     [InlineData("gate:>:1 .\n. .", "from 2 to")]
     [InlineData("cannon:> # target\n. . .", "no cannon can ever hit (2, 2)")]
+    [InlineData("cannon:< target\n. .", "no cannon can ever hit (1, 2)")]
     [InlineData("pin:<:2 =\n. .", "needs a floor cell in front")]
     [InlineData(". snake:> =\n. . .", "must take 2 to 7 steps")]
     [InlineData("# snake:>> = =\n. . . .", "for its hole")]

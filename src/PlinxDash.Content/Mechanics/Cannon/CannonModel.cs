@@ -7,7 +7,7 @@ public static class CannonModel
 
     private const float FiringSeconds = 0.44f;
     private const float MuzzleReach = 0.56f;
-    private static readonly Vector3 Trunnion = new(0, 0.56f, -0.1f);
+    private static readonly Vector3 Trunnion = new(0, 0.5f, -0.1f);
 
     private static readonly Solid Barrel =
         Solid
@@ -65,8 +65,9 @@ public static class CannonModel
     {
         var root = new SceneObject("Cannon");
         var model = root.Child("Model").Scaled(1.08f);
+        var carriage = model.Child("Carriage").Show(Carriage).EdgedIn(Palette.Ink).Object;
         // The mount lies on its side, so that the pivot's y axis is the one that the barrel tilts about.
-        var pivot = model.Part("Carriage", Carriage).Child("Mount").At(Trunnion).Turned(0, 0, 90).Child("Pivot");
+        var pivot = carriage.Child("Mount").At(Trunnion).Turned(0, 0, 90).Child("Pivot");
         pivot.Child("Barrel").Turned(0, 0, -90).Show(Barrel).EdgedIn(Palette.Ink);
 
         var raised = Quaternion.Euler(-CannonSystem.RaisedDegrees, 0, 0) * Vector3.Forward;

@@ -25,7 +25,7 @@ public static class BrickModel
         var sign = (plaque + colour.Badge(0.17f).At(0, 0.04f, 0)).At(0, Height - Joint, 0);
 
         var intact = root.Part("Wall", Solid.Merge([.. bricks, mortar.Painted(colour.Paint.Lighter(0.75f)), sign]));
-        intact.TakingTaps(LayerC.NonMechanicLayer);
+        intact.TakingTaps(LayerC.NonMechanicLayer).Get<MeshRenderer>().EdgedIn(colour.Paint.Darker(0.5f));
 
         var (broken, pieces) = Rubble.Build(root, Finish.Toy, bricks);
         Effects.Poof(broken.Child("Dust").At(0, Height / 2, 0).Transform).Sound = Sounds.BreakRock;

@@ -30,9 +30,8 @@ public static class SnakeModel
 
     // Bones look towards the tail, so the head faces -z.
     private static readonly Solid Eye = Solid.Merge(
-        Solid.Sphere(0.15f, 8).At(0, -0.02f, 0.035f).Painted(Scales),
-        Solid.Sphere(0.135f, 10).Painted(Palette.White),
-        Solid.Sphere(0.08f, 8).At(-0.005f, 0.062f, -0.05f).Painted(Palette.Ink)
+        Solid.Sphere(0.145f, 12).Painted(Palette.White),
+        Solid.Sphere(0.085f, 12).Scaled(1, 0.45f, 1).At(0, 0.125f, 0).Turned(-30, 0, 0).Painted(Palette.Ink)
     );
 
     private static readonly Solid Head = Solid.Merge(
