@@ -76,9 +76,10 @@ internal sealed class Flume
             .On("Seat")
             .Position(t => RiderPosition(Share(t)))
             .Rotation(t => RiderHeading(Share(t)))
-            .Scale(t => Share(t) < Sunk ? Ease.Out.At(Maths.Clamp01(Share(t) / 0.05f)) : 0)
+            .Scale(t => Ease.Out.At(Maths.Clamp01(Share(t) / 0.05f)))
+.Active(t => Share(t) < Sunk)
             .On("Seat/Spray")
-            .Active(t => Share(t) is > 0.08f and < Sunk)
+            .Active(t => Share(t) > 0.08f)
             .On("Splash")
             .Active(t => Share(t) > HitsWater - 0.01f);
 

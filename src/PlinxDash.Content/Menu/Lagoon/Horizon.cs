@@ -3,8 +3,8 @@ namespace PlinxDash.Content;
 /// <summary>The sea behind the beach, and the sky, which stands at its far edge like a theatre's backcloth.</summary>
 internal static class Horizon
 {
-    /// <summary>Half the width of sky, sea and beach: more than a wide window shows.</summary>
-    public const float Reach = 30;
+    /// <summary>Half the width of sky, sea and beach: more than the camera sees.</summary>
+    public const float Reach = 12;
 
     public const float SeaLevel = -0.12f;
 
@@ -17,8 +17,8 @@ internal static class Horizon
     public static readonly Vector2[] Shore =
     [
         .. Enumerable
-            .Range(0, 121)
-            .Select(i => Reach - i * Reach / 60)
+            .Range(0, 49)
+            .Select(i => Reach - i * Reach / 24)
             .Select(x => new Vector2(x, 11.2f + 0.45f * Wave.Cos(x / 9) + 0.2f * Wave.Sin(x / 3.7f))),
     ];
 
@@ -74,8 +74,6 @@ internal static class Horizon
             (5.2f, 0, 1),
             (-5.3f, 3.5f, 0.7f),
             (4.6f, 2.2f, 0.5f),
-            (-11, 2, 1),
-            (12, 3, 1.2f),
         ];
         foreach (var (x, y, size) in clouds)
         {

@@ -33,8 +33,6 @@ internal static class Poolside
         (-5.3f, 7.2f, 1.65f, 10),
         (5.35f, 7.4f, 1.7f, 170),
         (3.3f, 9.2f, 1.1f, 200),
-        (-7.6f, 3, 1.6f, 30),
-        (7.8f, 1.5f, 1.7f, 200),
     ];
 
     private static readonly (Solid Prop, float X, float Z, float Size, float Yaw)[] Props =
