@@ -77,7 +77,7 @@ internal sealed class Flume
             .Position(t => RiderPosition(Share(t)))
             .Rotation(t => RiderHeading(Share(t)))
             .Scale(t => Ease.Out.At(Maths.Clamp01(Share(t) / 0.05f)))
-.Active(t => Share(t) < Sunk)
+            .Active(t => Share(t) < Sunk)
             .On("Seat/Spray")
             .Active(t => Share(t) > 0.08f)
             .On("Splash")
