@@ -9,6 +9,7 @@ public sealed partial class GameDriver
     /// <summary>Waits for the cells that can be tapped; none once the level has ended or is stuck.</summary>
     public List<Vector2Int> AwaitMove()
     {
+        ReadBoosterPages();
         for (
             var waited = 0f;
             !Settle().State.HasEnded && waited < StuckAfterSeconds;
@@ -21,7 +22,7 @@ public sealed partial class GameDriver
 
     public GameDriver Move(Vector2Int cell)
     {
-        var occupant = At(cell.X, cell.Y);
+        var occupant = ReadBoosterPages().At(cell.X, cell.Y);
         if (!CanLeave(cell.X, cell.Y))
             throw new DriverException($"Nobody can leave from {cell}.");
         if (Tap(cell.X, cell.Y).At(cell.X, cell.Y) == occupant && occupant.IsAliveWith<SelectableComp>())

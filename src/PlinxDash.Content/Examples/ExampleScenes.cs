@@ -7,6 +7,7 @@ public static class ExampleScenes
     public const string Trajectory = "TrajectoryExample";
     public const string Tubes = "TubeExample";
     public const string HandAndHighlights = "TutorialExample";
+    public const string FlipBooks = "GifTutorialExample";
 
     internal static readonly StageLayout Layout = new(Columns: 7, PlayRows: 7);
 
@@ -16,6 +17,7 @@ public static class ExampleScenes
         catalog.AddScene($"Examples/{Trajectory}", TrajectoryScene.Build);
         catalog.AddScene($"Examples/{Tubes}", TubeScene.Build);
         catalog.AddScene($"Examples/{HandAndHighlights}", TutorialKitScene.Build);
+        catalog.AddScene($"Examples/{FlipBooks}", BoosterPagesScene.Build);
     }
 
     /// <summary>An empty board in the park, under a banner.</summary>

@@ -11,7 +11,7 @@ public static partial class SpeechBubble
 
     private const float Width = 800;
     private const float Height = 190;
-    private const float AboveScreenBottom = 352;
+    private const float AboveScreenBottom = 338;
     private const float TailLength = 44;
     private const float ShadowReach = 24;
     private const string Stress = "#F2600C";

@@ -12,6 +12,9 @@ internal static class TutorialScene
         TutorialKit.OblongHighlights.Instantiate();
         TutorialKit.Hand.Instantiate();
         var texts = Ui.Screen("TutorialTexts", TutorialKit.BubbleOrder);
+        texts.Object.Feed(new TutorialTextsComp { group = texts.Object.Add<CanvasGroup>() });
+        if (Array.Find(ToolCatalogue.All, tool => tool.toolType.Tutorial == level.Tutorial) is { } booster)
+            BoosterPages.Build(booster.toolType);
 
         // The hut's target is a cell, whose dude may be yet to come.
         var targets = level.Tutorial == TutorialType.HutTutorial ? [] : level.TutorialTargets;

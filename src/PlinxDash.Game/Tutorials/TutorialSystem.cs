@@ -6,6 +6,7 @@ namespace PlinxDash.Game;
 public sealed partial class TutorialSystem : LevelSystem
 {
     private const float HandScale = 0.8f;
+    private const float MakeWaySeconds = 0.15f;
 
     public void Awake()
     {
@@ -21,7 +22,20 @@ public sealed partial class TutorialSystem : LevelSystem
         Q().Include<TutorialHandComp>().For((ref TransformComp hand) => hand.transform.LocalScale *= HandScale);
     }
 
-    public void Update() => Q().For(static (ref TutorialComp tutorial) => tutorial.tutorialRoutine?.Update());
+    public void Update()
+    {
+        if (!Any<TutorialComp>())
+            return;
+        Q().For(static (ref TutorialComp tutorial) => tutorial.tutorialRoutine?.Update());
+        Q().For<TutorialTextsComp>(MakeWayForBoosterHint);
+    }
+
+    /// <summary>While a dude is being picked, the booster's hint and its cancel button stand where the texts do.</summary>
+    private void MakeWayForBoosterHint(ref TutorialTextsComp texts)
+    {
+        var alpha = State.state == LevelState.GameState.PickAnyBooster ? 0f : 1f;
+        texts.group.Alpha = Maths.MoveTowards(texts.group.Alpha, alpha, Time.Delta / MakeWaySeconds);
+    }
 
     private IEnumerator? StepsOf(Entity tutorial, TutorialScript script) =>
         script switch
@@ -35,6 +49,7 @@ public sealed partial class TutorialSystem : LevelSystem
             TutorialScript.TextUntilFirstMove => SingleTextCloseAfterAnyCorrectClickTutorialRoutine(tutorial),
             TutorialScript.ForcedTaps => SingleTextForceInputRoutine(tutorial),
             TutorialScript.ForcedTapsThenClose => SingleTextForceInputCloseTextAfterRoutine(tutorial),
+            TutorialScript.BoosterPages => GifTutorialRoutine(),
             _ => null,
         };
 

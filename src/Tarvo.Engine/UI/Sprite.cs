@@ -9,7 +9,10 @@ public sealed class Sprite(string name, Vector2 size, Func<Texture> paint)
 
     public string Name => name;
     public Vector2 Size => size;
-    public Texture Texture => field ??= paint();
+    public Texture Texture => SharesTexture ? paint() : field ??= paint();
+
+    /// <summary>For sprites that take turns on one texture: it is asked for anew each time that this one is drawn.</summary>
+    public bool SharesTexture { get; init; }
 
     /// <summary>The rim that keeps its shape when the sprite is stretched, in canvas units.</summary>
     public Edges Border { get; init; }

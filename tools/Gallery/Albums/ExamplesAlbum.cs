@@ -11,6 +11,7 @@ internal sealed class ExamplesAlbum : Album
             ("trajectory", ExampleScenes.Trajectory),
             ("tubes", ExampleScenes.Tubes),
             ("hand", ExampleScenes.HandAndHighlights),
+            ("flip-books", ExampleScenes.FlipBooks),
         ];
 
         foreach (var (shot, scene) in examples)

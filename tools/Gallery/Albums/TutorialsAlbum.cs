@@ -33,5 +33,24 @@ internal sealed class TutorialsAlbum : Album
 
         game.Open(LevelFile.Parse("Tall", TallBoard, mustBeWinnable: false)).Wait(1);
         studio.Shot("tall-board");
+
+        game.Tap(6, 2).Settle().WithBoosters().TapBooster(ToolType.PickAny).Wait(0.6f);
+        studio.Shot("making-way");
+
+        ShootPages(studio, game, ToolType.ExtendPoolArea, 1.45f, 2.95f);
+        ShootPages(studio, game, ToolType.Shuffle, 1.3f);
+        ShootPages(studio, game, ToolType.PickAny, 2.5f);
+        ShootPages(studio, game, ToolType.MagicWand, 1.5f);
+    }
+
+    private static void ShootPages(Studio studio, GameDriver game, ToolType booster, params float[] moments)
+    {
+        game.Open(LevelFile.Parse($"{booster}", $"tutorial: {booster.Tutorial}\nR R R\n. . ."));
+        foreach (var (page, moment) in moments.Index())
+        {
+            game.Wait(moment);
+            studio.Shot($"{booster}-{page + 1}");
+            game.Click("Next page");
+        }
     }
 }

@@ -17,7 +17,7 @@ public static partial class Icons
     /// <summary>One more place in the pool.</summary>
     public static Sprite ExtraSlot => field ??= Painter.Icon(PaintExtraSlot, Painter.LargeIcon);
 
-    private static void PaintShuffle(Painter p)
+    public static void PaintShuffle(Painter p)
     {
         var arrow = Line(16, "M15 70H22C44 70 42 28 64 28H70") + Area("M70 12L90 28L70 44Z").Grown(3);
         var crossing = Line(16, "M15 28H22C44 28 42 70 64 70H70") + Area("M70 54L90 70L70 86Z").Grown(3);
@@ -26,7 +26,7 @@ public static partial class Icons
         p.Shine(Line(3, "M52 29Q57 24.5 64 24.5"));
     }
 
-    private static void PaintMagicWand(Painter p)
+    public static void PaintMagicWand(Painter p)
     {
         var stick = Line(13, "M16 84L54 46");
         p.Solid(stick, Tone.Hard);
@@ -39,7 +39,7 @@ public static partial class Icons
         p.Solid(Glint(54, 86, 5).Grown(1), Tone.Pink, 1.6f);
     }
 
-    private static void PaintPickAny(Painter p)
+    public static void PaintPickAny(Painter p)
     {
         p.Solid(Line(2.4f, "M50 66L28 40M50 66L72 40M50 66V36"), Tone.White, 1.4f);
         BalloonAt(p, 25, 31, -22, Tone.Teal);
@@ -48,7 +48,7 @@ public static partial class Icons
         FaceAt(p, 50, 75, 0.42f, Tone.Gold);
     }
 
-    private static void BalloonAt(Painter p, float x, float y, float degrees, Tone tone)
+    public static void BalloonAt(Painter p, float x, float y, float degrees, Tone tone)
     {
         using var placed = p.Placed(x, y, 0.48f, degrees);
         p.Solid(
@@ -68,7 +68,7 @@ public static partial class Icons
         p.Shine(Circle(36, 43, 2.8f) + Circle(68, 43, 2.8f), 1);
     }
 
-    private static void PaintSlotSaver(Painter p)
+    public static void PaintSlotSaver(Painter p)
     {
         var ring = Oval(50, 68, 43, 23) - Oval(50, 63, 21, 8);
         var bands = Area("M50 62L8 100H34ZM50 62L66 100H92ZM50 62L14 40H34ZM50 62L66 40H86Z");

@@ -163,7 +163,7 @@ public static partial class Icons
         p.Shine(Line(4, "M21 30A34 34 0 0 1 31 20"));
     }
 
-    private static void PaintHand(Painter p)
+    public static void PaintHand(Painter p)
     {
         var fingers = Line(16, "M40 10V55") + Line(14, "M54 42V56") + Line(14, "M66 45V58") + Line(13, "M77 50V62");
         var palm = Area("M33 52H83.5V62Q83 76 73 83H44Q36 78 33 68Z") + Line(15, "M20 54L40 74");
