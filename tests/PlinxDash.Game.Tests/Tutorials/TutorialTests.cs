@@ -56,12 +56,12 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Play($"tutorial: FirstMatch3Tutorial\n{TwoMatches}{ThreeRows}");
         foreach (var (row, text) in ((int, string)[])[(2, "First"), (3, "Second")])
-        for (var x = 0; x < 3; x++)
-        {
-            Assert.Equal([new Vector2Int(x, row)], game.AwaitMove());
-            Assert.Equal(text, Said(game));
-            game.Move(new(x, row));
-        }
+            for (var x = 0; x < 3; x++)
+            {
+                Assert.Equal([new Vector2Int(x, row)], game.AwaitMove());
+                Assert.Equal(text, Said(game));
+                game.Move(new(x, row));
+            }
 
         Assert.Equal(3, game.AwaitMove().Count);
         Assert.Empty(game.All<TutorialComp>());
@@ -100,7 +100,9 @@ public sealed class TutorialTests
     [InlineData("B")]
     public void The_hand_waits_for_a_dude_before_the_hut(string atTheDoor)
     {
-        using var game = GameDriver.Play($"tutorial: HutTutorial\ntext: Hut\n. . . . . . hut:v:RR\nR . . . . . {atTheDoor}\n. . . . . . .");
+        using var game = GameDriver.Play(
+            $"tutorial: HutTutorial\ntext: Hut\n. . . . . . hut:v:RR\nR . . . . . {atTheDoor}\n. . . . . . ."
+        );
         Assert.Equal([TutorialSystem.HutCell], game.AwaitMove());
         Assert.Equal(Colour.Red, game.Tap(0, 2).Settle().DudeAt(0, 2));
         Assert.Equal(2, game.Move(TutorialSystem.HutCell).AwaitMove().Count);
@@ -158,8 +160,15 @@ public sealed class TutorialTests
     }
 
     private static SceneObject[] Bubbles(GameDriver game) =>
-        [.. game.All<TutorialComp>().SelectMany(tutorial => tutorial.GetComponent<TutorialComp>().textEntityArray).Select(text => text.GetSceneObject())];
+        [
+            .. game.All<TutorialComp>()
+                .SelectMany(tutorial => tutorial.GetComponent<TutorialComp>().textEntityArray)
+                .Select(text => text.GetSceneObject()),
+        ];
 
     private static string? Said(GameDriver game) =>
-        Bubbles(game).SingleOrDefault(bubble => bubble.ActiveSelf && bubble.Transform.LocalScale.X > 0)?.FindInChildren<Label>()!.PlainText;
+        Bubbles(game)
+            .SingleOrDefault(bubble => bubble.ActiveSelf && bubble.Transform.LocalScale.X > 0)
+            ?.FindInChildren<Label>()!
+            .PlainText;
 }

@@ -20,7 +20,10 @@ public sealed partial class Painter
         [
             .. Enumerable
                 .Range(0, steps + 1)
-                .Select(frame => new Sprite($"Frame {frame}", new(width, height), () => Show(frame)) { SharesTexture = true }),
+                .Select(frame => new Sprite($"Frame {frame}", new(width, height), () => Show(frame))
+                {
+                    SharesTexture = true,
+                }),
         ];
 
         Texture Show(int frame)

@@ -13,7 +13,14 @@ internal static class BoosterPages
         popup.Root.Get<AudioSource>().PlayOnEnable = false;
         popup.Title.Rect.Badge("NEW BOOSTER", Tone.Danger, 80, 440).At(Anchor.Top, 0, 36).Tilted(2);
 
-        var window = popup.Body.Plate(Tone.Blue.Dark, SkitStage.Width + 2 * Rim, SkitStage.Height + 2 * Rim, SkitStage.CornerRadius + Rim).Rect;
+        var window = popup
+            .Body.Plate(
+                Tone.Blue.Dark,
+                SkitStage.Width + 2 * Rim,
+                SkitStage.Height + 2 * Rim,
+                SkitStage.CornerRadius + Rim
+            )
+            .Rect;
         window.Picture(SkitStage.Backdrop).Covering(Rim, Rim, Rim, Rim);
         var captions = popup.Body.Box("Captions", SkitStage.Width + 2 * Rim, CaptionHeight);
         TutorialPageData[] pages = [.. BoosterSkits.Of(toolType).Select(skit => Page(captions, skit))];
@@ -25,8 +32,22 @@ internal static class BoosterPages
         // Sounded by the first page, since a player who has seen it must not hear the popup that is removed at once.
         pages[0].tutorialPage.Add(new AudioSource { Clip = Sounds.Reward });
         popup
-            .Root.Feed(new GifTutorialCanvasComp { tutorialPageDatas = pages, continueButton = next, gifPlayerImage = player })
-            .Feed(new GifTutorialComp { toolType = toolType, backGroundAnimator = popup.BackdropAnimator, parentAnimator = popup.StageAnimator });
+            .Root.Feed(
+                new GifTutorialCanvasComp
+                {
+                    tutorialPageDatas = pages,
+                    continueButton = next,
+                    gifPlayerImage = player,
+                }
+            )
+            .Feed(
+                new GifTutorialComp
+                {
+                    toolType = toolType,
+                    backGroundAnimator = popup.BackdropAnimator,
+                    parentAnimator = popup.StageAnimator,
+                }
+            );
         return popup;
     }
 

@@ -60,7 +60,9 @@ internal sealed class Skit(string caption, float seconds, Action<Painter> paintB
     {
         SkitDude[] dudes =
         [
-            .. letters.Select((letter, index) => new SkitDude((Colour)Token.ColourLetters.IndexOf(letter), place(index))),
+            .. letters.Select(
+                (letter, index) => new SkitDude((Colour)Token.ColourLetters.IndexOf(letter), place(index))
+            ),
         ];
         cast.AddRange(dudes);
         return dudes;

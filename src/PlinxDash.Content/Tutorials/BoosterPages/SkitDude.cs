@@ -25,7 +25,8 @@ internal sealed class SkitDude(Colour colour, Vector2 home)
     private static readonly Figure Standing = Trunk + Line(12, "M34 64L23 75M66 64L77 75");
     private static readonly Figure Cheering = Trunk + Line(12, "M34 66L15 55M66 66L85 55");
     private static readonly Figure Belt = Box(32.5f, 73, 67.5f, 78, 2);
-    private static readonly Figure AwakeFace = Oval(39, 39, 4, 5.5f) + Oval(61, 39, 4, 5.5f) + Line(3, "M45 49Q50 54 55 49");
+    private static readonly Figure AwakeFace =
+        Oval(39, 39, 4, 5.5f) + Oval(61, 39, 4, 5.5f) + Line(3, "M45 49Q50 54 55 49");
     private static readonly Figure EyeGlints = Circle(40, 37, 1.7f) + Circle(62, 37, 1.7f);
     private static readonly Figure DozingFace = Line(3, "M34 40Q39 45 44 40M56 40Q61 45 66 40M48 52H52");
     private static readonly Figure Strings = Line(1.8f, "M50 8L24 -22M50 8L76 -22M50 8V-30");
@@ -40,7 +41,8 @@ internal sealed class SkitDude(Colour colour, Vector2 home)
 
     public Colour Colour => colour;
 
-    public static Tone ToneOf(Colour colour) => new(colour.Paint.Lighter(0.22f), colour.Paint, colour.Paint.Darker(0.5f));
+    public static Tone ToneOf(Colour colour) =>
+        new(colour.Paint.Lighter(0.22f), colour.Paint, colour.Paint.Darker(0.5f));
 
     /// <summary>Hops are added in the order of their times.</summary>
     public SkitDude Hop(float start, Vector2 to, float seconds, float height, Flair flair = Flair.None)

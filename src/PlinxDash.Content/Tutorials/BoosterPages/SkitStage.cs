@@ -32,10 +32,14 @@ internal static class SkitStage
 
     /// <summary>Cells count in reading order, from the far left.</summary>
     public static Vector2 Cell(int index) =>
-        new(Width / 2 + (index % Columns - Columns / 2) * CellWidth, FrontRowY - (Rows - 1 - index / Columns) * CellDepth);
+        new(
+            Width / 2 + (index % Columns - Columns / 2) * CellWidth,
+            FrontRowY - (Rows - 1 - index / Columns) * CellDepth
+        );
 
     /// <summary>The pool fills from the right.</summary>
-    public static Vector2 Slot(int index) => new(Width / 2 + (StageLayout.PoolSlots / 2 - index) * SlotSpacing, PoolY + 16);
+    public static Vector2 Slot(int index) =>
+        new(Width / 2 + (StageLayout.PoolSlots / 2 - index) * SlotSpacing, PoolY + 16);
 
     public static Vector2 Towel(int index) => Slot(index) + new Vector2(0, 104);
 
@@ -65,7 +69,13 @@ internal static class SkitStage
         for (var index = 0; index < (Rows + 1) * Columns; index++)
         {
             var (x, y) = (Cell(index).X, Cell(index).Y - 20);
-            var tile = Box(x - CellWidth / 2 + 3, y - CellDepth / 2 + 3, x + CellWidth / 2 - 3, y + CellDepth / 2 - 3, 14);
+            var tile = Box(
+                x - CellWidth / 2 + 3,
+                y - CellDepth / 2 + 3,
+                x + CellWidth / 2 - 3,
+                y + CellDepth / 2 - 3,
+                14
+            );
             p.Fill(tile, index % 2 == 0 ? Palette.Deck : Palette.DeckShade);
         }
 
@@ -97,7 +107,9 @@ internal static class SkitStage
         for (var x = 0f; x <= Width; x += 40)
             p.Shine(Oval(x, ShoreY + 8, 26, 12), 1);
         p.Bevel(Box(-10, ShoreY - 10, Width + 10, ShoreY + 6), Rim);
-        foreach (var (x, y) in ((float, float)[])[(10, 600), (160, 640), (322, 596), (490, 690), (200, 704), (510, 582)])
+        foreach (
+            var (x, y) in ((float, float)[])[(10, 600), (160, 640), (322, 596), (490, 690), (200, 704), (510, 582)]
+        )
             p.Shine(Line(4, "M0 0Q7 -7 14 0T28 0T42 0").Moved(x, y), 0.45f);
     }
 
@@ -105,7 +117,8 @@ internal static class SkitStage
     {
         const int Steps = 24;
         var points = Enumerable.Range(0, Steps + 1).Select(step => top + DownSlide(1.1f * step / Steps));
-        var course = "M" + string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X} {point.Y}")));
+        var course =
+            "M" + string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X} {point.Y}")));
         var mouth = top + DownSlide(1);
         var length = Box(0, top.Y - 14, Width, mouth.Y);
         p.Shine(Oval(mouth.X, mouth.Y, 62, 20), 0.75f);
@@ -113,6 +126,12 @@ internal static class SkitStage
         p.Solid(Line(80, course) & length, tone, 3);
         p.Fill(Line(54, course) & length, tone.Base.Lighter(0.2f), tone.Base.Lighter(0.55f));
         p.Shine((Line(4, course).Moved(-13, 0) + Line(3, course).Moved(11, 0)) & length, 0.45f);
-        p.Solid(Line(14, "M-42 0H42").Moved(top.X, top.Y - 16) + Circle(top.X - 44, top.Y - 16, 13) + Circle(top.X + 44, top.Y - 16, 13), tone, 3);
+        p.Solid(
+            Line(14, "M-42 0H42").Moved(top.X, top.Y - 16)
+                + Circle(top.X - 44, top.Y - 16, 13)
+                + Circle(top.X + 44, top.Y - 16, 13),
+            tone,
+            3
+        );
     }
 }
