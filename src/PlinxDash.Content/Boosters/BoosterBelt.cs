@@ -5,8 +5,10 @@ public static class BoosterBelt
 {
     private const float TileWidth = 178;
     private const float TileHeight = 176;
+    private const float Lip = TileHeight / 10;
+    private const float IconSize = 138;
     private const float TileSpacing = 226;
-    private const float RowHeight = 116;
+    private const float RowHeight = 124;
 
     private static readonly AnimatorController FadeIn = new AnimatorController().State(
         "FadeIn",
@@ -52,28 +54,24 @@ public static class BoosterBelt
 
     private static SceneObject Tile(RectTransform belt, ToolDataAsset tool, float x)
     {
-        var tile = belt.BlankButton($"{tool.toolType}", Tone.Cream, TileWidth, TileHeight).At(x, 0);
+        var tile = belt.BlankButton($"{tool.toolType}", Tone.Blue, TileWidth, TileHeight).At(x, 0);
         tile.Button.GreysOut = false;
-        tile.Face.Icon(tool.icon, 138).At(0, 2);
+        tile.Face.Icon(Icons.Glow, 190).Tinted(Color.White.WithAlpha(0.75f));
+        tile.Face.Icon(tool.icon, IconSize).At(0, 2);
 
-        var tint = tile
-            .Face.Plate(Color.Hex("#B9C2D3").WithAlpha(0.72f), 0, 0, 44)
-            .Covering(3, 3, 3, 3)
-            .Named("Tint")
-            .Hidden();
+        var tint = Greyed(tile.Face, "Tint", below: -Lip);
+        tint.Icon(tool.icon, IconSize).At(0, 2 + Lip / 2).Tinted(Color.White.WithAlpha(0.55f)).Saturation = 0.25f;
         var amount = tile.Face.Badge("0", Tone.Danger, 72).At(Anchor.BottomRight, -8, 8).PoppingIn();
         var plus = tile.Face.Icon(Surfaces.RoundFace(Tone.Go), 72).At(Anchor.BottomRight, -8, 8).Named("Plus");
         plus.Rect.Icon(Icons.Plus, 48);
 
-        var cover = tile.Rect.Group("Lock");
-        cover.Picture(Surfaces.ButtonLip(Tone.Grey), borderScale: 1.24f).Covering(top: 18);
-        cover.Picture(Surfaces.ButtonFace(Tone.Grey), borderScale: 1.24f).Covering(bottom: 18);
+        var cover = Greyed(tile.Rect, "Lock");
         cover.Icon(Icons.Lock, 88).At(0, 32);
         var unlockText = tile.Rect.Title("Lvl 1", 42, Tone.Grey, TileWidth - 24).At(0, -36);
 
         return Marked(tile.AsEntity(), tool.toolType)
             .Feed(new UIStateComp { state = UIStateComp.Inactive })
-            .Feed(new ToolTintComp { tintGOArray = [tint.Object] })
+            .Feed(new ToolTintComp { tintGOArray = [tint.Object.SwitchedOff()] })
             .Feed(
                 new ToolComp
                 {
@@ -86,6 +84,16 @@ public static class BoosterBelt
                     button = tile.Button,
                 }
             );
+    }
+
+    /// <summary>A grey tile that hides the blue one.</summary>
+    private static RectTransform Greyed(RectTransform parent, string name, float below = 0)
+    {
+        const float Corners = (TileHeight - Lip) / Surfaces.StripHeight;
+        var cover = parent.Group(name).Covering(bottom: below);
+        cover.Picture(Surfaces.ButtonLip(Tone.Grey), borderScale: Corners).Covering(top: Lip);
+        cover.Picture(Surfaces.ButtonFace(Tone.Grey), borderScale: Corners).Covering(bottom: Lip);
+        return cover;
     }
 
     private static SceneObject Marked(SceneObject tile, ToolType toolType) =>

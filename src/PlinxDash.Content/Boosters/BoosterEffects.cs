@@ -21,7 +21,7 @@ public static class BoosterEffects
             wandFlight = WandFlight,
             pickFlight = PickFlight,
             shuffleFlight = ShuffleFlight,
-            slotSaverLift = Effect("SlotSaverLift", BuildSlotSaverLift),
+            lifeRing = new Template("LifeRing", BuildLifeRing),
             wandCast = Effect("WandCast", BuildWandCast),
             shuffleWhirl = Effect("ShuffleWhirl", BuildShuffleWhirl),
             pickReadySound = OneShot.Sound(Sounds.Sparkle),
@@ -45,9 +45,9 @@ public static class BoosterEffects
     {
         var chest = root.Child("Chest").At(Chest).Transform;
         Effects.Trail(chest, Palette.Gold, width: 0.8f, seconds: 0.35f);
-        Effects.Sparkles(chest).WorldSpace = true;
+        Effects.Pop(chest, Palette.Gold);
         var dust = Effects.Stardust(chest);
-        (dust.Loop, dust.Duration) = (false, BoosterFlight.Seconds);
+        (dust.Loop, dust.Duration, dust.Rate) = (false, BoosterFlight.Seconds, 18);
         return AnimationClip.Once(BoosterFlight.Seconds + 0.3f).On("Chest/Trail").Active((0, true), (0.99f, false));
     }
 
@@ -81,38 +81,34 @@ public static class BoosterEffects
             .Active((0, false), (0.93f, true));
     }
 
-    /// <summary>A life ring snaps round the dude and sees it out of the water.</summary>
-    private static AnimationClip BuildSlotSaverLift(SceneObject root)
+    /// <summary>Snaps round a saved dude, and rocks there until the dude goes back.</summary>
+    private static SceneObject BuildLifeRing()
     {
-        root.Part("Ring", BoosterModels.LifeRing).At(0, 0.42f, 0);
-        Effects.Sparkles(root.Child("Chest").At(Chest).Transform, Tone.Go.Light);
-        root.Add(
-            new AudioSource
-            {
-                Clip = Sounds.Boing,
-                Volume = 0.6f,
-                PitchVariation = 0.08f,
-            }
-        );
-        return AnimationClip
-            .Once(1f)
-            .On("Ring")
-            .Scale((0, 1.9f), (0.2f, 1, Ease.OutBack), (0.72f, 1), (1, 0, Ease.InBack))
-            .TurnY(t => 400 * Ease.Out.At(t));
+        var root = new SceneObject("LifeRing");
+        Inked(root.Part("Ring", BoosterModels.LifeRing).At(0, 0.36f, 0), 0.025f);
+        Effects.Sparkles(root.Child("Chest").At(Chest).Transform, Color.White);
+        root.Add(new AudioSource { Clip = Sounds.Boing, Volume = 0.6f, PitchVariation = 0.08f });
+
+        var snap = AnimationClip.Once(0.5f).On("Ring").Scale((0, 1.9f), (0.4f, 1, Ease.OutBack)).TurnY((0, -270), (1, 0, Ease.Out));
+        var rock = AnimationClip.Looping(1.8f).On("Ring").TurnZ(t => 7 * Wave.Sin(t));
+        var shrink = AnimationClip.Once(0.22f).On("Ring").Scale((0, 1), (1, 0, Ease.InBack));
+        var motion = new AnimatorController().State("On", snap, next: "Worn").State("Worn", rock).State(PickedRowSystem.RingOffState, shrink);
+        root.Add(new Animator { Controller = motion });
+        return root.Feed<AnimatorComp>();
     }
 
-    /// <summary>A great wand swishes across the board and strews stars.</summary>
+    /// <summary>A great wand swishes before the board and strews stars.</summary>
     private static AnimationClip BuildWandCast(SceneObject root)
     {
-        var wand = Facing(root).Part("Wand", BoosterModels.Wand).At(0, -1.1f, 0).Shadowless();
-        var tip = wand.Child("Tip").At(0, BoosterModels.WandLength, 0.2f).Transform;
+        var wand = Inked(Facing(root).Part("Wand", BoosterModels.Wand), 0.045f).At(0, -1.6f, 0).Shadowless();
+        var tip = wand.Child("Tip").At(0, BoosterModels.WandLength, 0.8f).Transform;
         Effects.Trail(tip, Palette.Gold.Lighter(0.4f), width: 0.9f, seconds: 0.25f);
         var dust = Effects.Stardust(tip);
-        (dust.Loop, dust.Duration, dust.Rate) = (false, 0.5f, 70);
+        (dust.Loop, dust.Duration, dust.Rate) = (false, 0.4f, 36);
         root.Add(new AudioSource { Clip = Sounds.Booster });
 
         return AnimationClip
-            .Once(0.7f)
+            .Once(0.55f)
             .On("View/Wand")
             .Scale((0, 0.3f), (0.18f, 1, Ease.OutBack), (0.72f, 1), (1, 0, Ease.InBack))
             .TurnZ((0, 62), (0.55f, -48, Ease.Out), (1, -30))
@@ -123,8 +119,7 @@ public static class BoosterEffects
     private static AnimationClip BuildShuffleWhirl(SceneObject root)
     {
         var view = Facing(root);
-        view.Child("Arrows").Part("Model", BoosterModels.Whirl).Turned(-90, 0, 0).Shadowless();
-        Effects.Sparkles(view.Child("Glints").Scaled(1.5f).Transform);
+        Inked(view.Child("Arrows").Part("Model", BoosterModels.Whirl), 0.045f).Turned(-90, 0, 0).Shadowless();
         root.Add(new AudioSource { Clip = Sounds.Shuffle });
 
         return AnimationClip
@@ -132,6 +127,14 @@ public static class BoosterEffects
             .On("View/Arrows")
             .Scale((0, 0), (0.3f, 1.45f, Ease.OutBack), (0.65f, 1.5f), (1, 0, Ease.InBack))
             .TurnZ(t => -480 * t);
+    }
+
+    /// <summary>Outlines a prop, which would otherwise be lost among the dudes' colours.</summary>
+    private static SceneObject Inked(SceneObject prop, float width)
+    {
+        var renderer = prop.Get<MeshRenderer>();
+        (renderer.Outlined, renderer.OutlineColor, renderer.OutlineWidth) = (true, Palette.Ink, width);
+        return prop;
     }
 
     /// <summary>A place in front of the board that looks the camera in the face.</summary>

@@ -18,7 +18,7 @@ internal static class BoosterModels
     public static readonly Solid Whirl =
         CurvedArrow().Painted(Palette.Gold) + CurvedArrow().Turned(0, 180, 0).Painted(Tone.Pink.Base);
 
-    public static readonly Solid LifeRing = Solid.Torus(0.4f, 0.14f).Wedged(8, Tone.Red.Base, Palette.White);
+    public static readonly Solid LifeRing = Solid.Torus(0.35f, 0.125f).Wedged(8, Tone.Red.Base, Palette.White);
 
     /// <summary>Rises from the end of its string.</summary>
     public static Solid Balloon(Color colour) =>
@@ -36,9 +36,9 @@ internal static class BoosterModels
         const float Degrees = 118;
         var shaft = Solid.Tube(
             Solid.Path(14, t => Quaternion.Euler(0, Degrees * (t - 1), 0) * Vector3.Forward),
-            t => 0.02f + 0.12f * MathF.Sqrt(t),
+            t => 0.04f + 0.13f * MathF.Sqrt(t),
             10
         );
-        return shaft + Solid.Cone(0.3f, 0.52f).Turned(0, 0, -90).At(0.22f, 0, 0).Turned(0, 10, 0).At(0, 0, 1);
+        return shaft + Solid.Cone(0.36f, 0.56f).Turned(0, 0, -90).At(0.22f, 0, 0).Turned(0, 10, 0).At(0, 0, 1);
     }
 }

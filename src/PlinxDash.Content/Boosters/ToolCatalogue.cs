@@ -43,7 +43,7 @@ public static class ToolCatalogue
                 description = "Magic Wand",
                 usesDescription = "Sends a matching set to the slides.",
                 popupTitle = "Magic Wand",
-                popupDescription = "Send a matching set of dudes straight down the slides!",
+                popupDescription = "Send a matching set straight down the slides!",
             },
         ];
 

@@ -42,7 +42,6 @@ public sealed class LevelScene
         BuildCamera();
         BuildBoard();
         BuildPool();
-        PickedRowMats.Build();
         BuildSlides();
         foreach (var piece in Level.Pieces)
             piece(this);

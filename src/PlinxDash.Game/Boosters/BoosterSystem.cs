@@ -68,10 +68,10 @@ public abstract class BoosterSystem<TMarker> : LevelSystem
             Quaternion.Identity
         );
 
-    protected void PlayOverBoard(Template effect)
+    /// <summary>Plays an effect over the middle of those rows of the board.</summary>
+    protected void PlayOverRows(Template effect, int firstRow, int lastRow)
     {
-        var firstPlayCell = Board.GridPosToWorldPos(0, BoardExtensions.ExitRow + 1);
-        var lastCell = Board.GridPosToWorldPos(Board.Width - 1, Board.Height - 1);
-        World.Instantiate(effect, (firstPlayCell + lastCell) / 2f, Quaternion.Identity);
+        var middle = (Board.GridPosToWorldPos(0, firstRow) + Board.GridPosToWorldPos(Board.Width - 1, lastRow)) / 2f;
+        World.Instantiate(effect, middle, Quaternion.Identity);
     }
 }

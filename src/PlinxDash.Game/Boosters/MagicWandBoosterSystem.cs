@@ -54,7 +54,7 @@ public sealed class MagicWandBoosterSystem : BoosterSystem<MagicWandToolComp>
         var jump = ItemAnimationSystem.JumpAnimationHashList.TvoGetRandom();
         foreach (var (dude, slide) in leftToRight.Zip(Get<TileAreaMatchSystem>().Slides))
             Launch(dude, slide, jump, isFirst: dude == leftToRight[0]);
-        PlayOverBoard(Templates.boosters.wandCast);
+        PlayOverRows(Templates.boosters.wandCast, 0, BoardExtensions.ExitRow);
     }
 
     private bool HasMatch()

@@ -5,33 +5,36 @@ public struct ItemInExtraPoolAreaComp : IComponent
 {
     /// <summary>Not while it is still on its way across the board.</summary>
     public bool canBePicked;
+
+    /// <summary>Worn until it goes back, which tells it from the dudes in the pool right behind it.</summary>
+    public Entity lifeRing;
 }
 
 /// <summary>A tapped dude of the picked row, for the length of one input pass.</summary>
 public struct HandleInputItemInExtraPoolAreaComp : IComponent;
 
-/// <summary>The mats of the picked row's places, each shown while its place is taken.</summary>
-public struct PickedRowComp : IComponent
-{
-    public SceneObject[] mats;
-}
-
 /// <summary>The row before the pool, where saved dudes wait until the player taps them back.</summary>
 public sealed class PickedRowSystem : LevelSystem
 {
-    private int shownMats;
+    private const float RingOffSeconds = 0.3f;
 
-    public void Update()
-    {
-        var taken = Pool.pickedGroupDataList.Count;
-        if (taken != shownMats)
-            ShowMats(shownMats = taken);
-        Q()
-            .Include<InWaitAreaPathWalkerComp>()
+    /// <summary>The state of a life ring's animator in which it shrinks away.</summary>
+    public const string RingOffState = "Off";
+
+    /// <summary>Lets the dudes that have reached the row take taps.</summary>
+    public void Update() =>
+        Q().Include<InWaitAreaPathWalkerComp>()
             .For(
                 static (ref ItemInExtraPoolAreaComp saved, ref ItemComp item) =>
                     saved.canBePicked = item.dudeInputCollider.Enabled = true
             );
+
+    public void TakeOutOfPool(Entity dude)
+    {
+        Q().Singleton<ExtendPoolAreaToolComp>().Ref1.currentBoostedAreaCount++;
+        Pool.MoveObjectToPickedGroupWithTracker(dude.GetComponent<ItemComp>().indexTracker);
+        var ring = World.Instantiate(Templates.boosters.lifeRing, dude.GetTransform());
+        dude.AddComponent(new ItemInExtraPoolAreaComp { lifeRing = ring });
     }
 
     public void SortTaps() =>
@@ -47,11 +50,11 @@ public sealed class PickedRowSystem : LevelSystem
     {
         if (!Any<HandleInputItemInExtraPoolAreaComp>())
             return;
-        Q().Include<HandleInputItemInExtraPoolAreaComp>().For<ItemComp>(ReturnToPool);
+        Q().Include<HandleInputItemInExtraPoolAreaComp>().For<ItemComp, ItemInExtraPoolAreaComp>(ReturnToPool);
         Get<MovementSystem>().SeekSlotsAgain();
     }
 
-    private void ReturnToPool(Entity dude, ref ItemComp item)
+    private void ReturnToPool(Entity dude, ref ItemComp item, ref ItemInExtraPoolAreaComp saved)
     {
         Pool.MoveObjectToMainGroupWithTracker(item.indexTracker, out var tracker);
         item.indexTracker = tracker!;
@@ -60,11 +63,8 @@ public sealed class PickedRowSystem : LevelSystem
         dude.RemoveComponent<ItemInExtraPoolAreaComp>();
         dude.RemoveComponent<HandleInputItemInExtraPoolAreaComp>();
         PlayCorrectTap();
-    }
 
-    private void ShowMats(int count)
-    {
-        foreach (var (place, mat) in Q().Singleton<PickedRowComp>().Ref1.mats.Index())
-            mat.SetActive(place < count);
+        saved.lifeRing.GetAnimator().Play(RingOffState);
+        saved.lifeRing.AddComponent(new DestroyLaterComp { lifeTime = RingOffSeconds });
     }
 }

@@ -62,7 +62,7 @@ public sealed class ShuffleBoosterSystem : BoosterSystem<ShuffleToolComp>
                 timer = new Timer(HopSeconds),
             }
         );
-        PlayOverBoard(Templates.boosters.shuffleWhirl);
+        PlayOverRows(Templates.boosters.shuffleWhirl, BoardExtensions.ExitRow + 1, Board.Height - 1);
     }
 
     public void HandlePickAnimation()

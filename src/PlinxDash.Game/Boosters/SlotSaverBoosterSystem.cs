@@ -26,18 +26,11 @@ public sealed class SlotSaverBoosterSystem : BoosterSystem<ExtendPoolAreaToolCom
     /// <summary>The move alone, which is also what a play-on buys.</summary>
     public void HandlePickLastNAction()
     {
-        Entity[] latest = [.. Candidates().OrderBy(dude => TrackerOf(dude).pickID).TakeLast(PickSize)];
-        foreach (var dude in latest)
-        {
-            Tool.GetComponent<ExtendPoolAreaToolComp>().currentBoostedAreaCount++;
-            Pool.MoveObjectToPickedGroupWithTracker(TrackerOf(dude));
-            dude.AddComponent<ItemInExtraPoolAreaComp>();
-            World.Instantiate(Templates.boosters.slotSaverLift, dude.GetTransform());
-        }
+        var inOrderOfArrival = Candidates().OrderBy(dude => dude.GetComponent<ItemComp>().indexTracker.pickID);
+        foreach (var dude in inOrderOfArrival.TakeLast(PickSize).ToArray())
+            Get<PickedRowSystem>().TakeOutOfPool(dude);
         Get<MovementSystem>().SeekSlotsAgain();
     }
-
-    private static IndexTracker TrackerOf(Entity dude) => dude.GetComponent<ItemComp>().indexTracker;
 
     /// <summary>A complete group is about to leave anyway.</summary>
     private List<Entity> Candidates()

@@ -13,7 +13,7 @@ internal sealed class BoosterAlbum : Album
 
     public override void Shoot(Studio studio)
     {
-        using var game = GameDriver.Play(Board);
+        using var game = GameDriver.Play(Board, game => { var m = (Dictionary<TutorialType,int>)SceneOrderSettings.Instance.ToolTypeToFirstLevel; m[TutorialType.PickAny]=15; m[TutorialType.MagicWand]=19; });
         game.Wait(1);
         studio.Shot("belt-level-1");
 
