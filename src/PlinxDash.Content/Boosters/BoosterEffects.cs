@@ -36,8 +36,7 @@ public static class BoosterEffects
         SceneObject Build()
         {
             var root = new SceneObject(name);
-            root.Add(new Animator { Controller = new AnimatorController().State(name, build(root)) });
-            return root.Feed<AnimatorComp>().Feed(new DestroyLaterComp { lifeTime = EffectSeconds });
+            return root.Animated(new AnimatorController().State(name, build(root))).Feed(new DestroyLaterComp { lifeTime = EffectSeconds });
         }
     }
 
@@ -93,16 +92,15 @@ public static class BoosterEffects
         var rock = AnimationClip.Looping(1.8f).On("Ring").TurnZ(t => 7 * Wave.Sin(t));
         var shrink = AnimationClip.Once(0.22f).On("Ring").Scale((0, 1), (1, 0, Ease.InBack));
         var motion = new AnimatorController().State("On", snap, next: "Worn").State("Worn", rock).State(PickedRowSystem.RingOffState, shrink);
-        root.Add(new Animator { Controller = motion });
-        return root.Feed<AnimatorComp>();
+        return root.Animated(motion);
     }
 
     /// <summary>A great wand swishes before the board and strews stars.</summary>
     private static AnimationClip BuildWandCast(SceneObject root)
     {
-        var wand = Inked(Facing(root).Part("Wand", BoosterModels.Wand), 0.045f).At(0, -1.6f, 0).Shadowless();
+        var wand = Inked(Facing(root).Part("Wand", BoosterModels.Wand, Finish.Matte), 0.045f).At(0, -1.6f, 0).Shadowless();
         var tip = wand.Child("Tip").At(0, BoosterModels.WandLength, 0.8f).Transform;
-        Effects.Trail(tip, Palette.Gold.Lighter(0.4f), width: 0.9f, seconds: 0.25f);
+        Effects.Trail(tip, Tone.Coin.Base, width: 0.9f, seconds: 0.25f);
         var dust = Effects.Stardust(tip);
         (dust.Loop, dust.Duration, dust.Rate) = (false, 0.4f, 36);
         root.Add(new AudioSource { Clip = Sounds.Booster });
@@ -132,8 +130,7 @@ public static class BoosterEffects
     /// <summary>Outlines a prop, which would otherwise be lost among the dudes' colours.</summary>
     private static SceneObject Inked(SceneObject prop, float width)
     {
-        var renderer = prop.Get<MeshRenderer>();
-        (renderer.Outlined, renderer.OutlineColor, renderer.OutlineWidth) = (true, Palette.Ink, width);
+        prop.Get<MeshRenderer>().EdgedIn(Palette.Ink, width);
         return prop;
     }
 

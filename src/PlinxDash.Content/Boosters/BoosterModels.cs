@@ -12,7 +12,7 @@ internal static class BoosterModels
         + Solid
             .Extrude(Contour.Rounded(Contour.Star(0.66f, 0.33f), 0.1f), 0.26f, 0.09f)
             .At(0, WandLength, 0)
-            .Painted(Palette.Gold);
+            .Painted(point => Color.Lerp(Tone.Gold.Base, Palette.Gold, Maths.Clamp01(point.Y - WandLength + 0.4f)));
 
     /// <summary>Two arrows that chase each other round a circle of radius 1.</summary>
     public static readonly Solid Whirl =

@@ -17,9 +17,9 @@ internal static class PieceBuilding
         root.Feed(new AnimatorComp { animator = root.Add(new Animator { Controller = controller }) });
 
     /// <summary>Draws a thin line round a slender or pale thing, which would otherwise melt into the deck.</summary>
-    public static MeshRenderer EdgedIn(this MeshRenderer renderer, Color color)
+    public static MeshRenderer EdgedIn(this MeshRenderer renderer, Color color, float width = EdgeWidth)
     {
-        (renderer.Outlined, renderer.OutlineColor, renderer.OutlineWidth) = (true, color, EdgeWidth);
+        (renderer.Outlined, renderer.OutlineColor, renderer.OutlineWidth) = (true, color, width);
         return renderer;
     }
 }

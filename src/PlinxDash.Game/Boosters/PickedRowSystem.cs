@@ -44,6 +44,7 @@ public sealed class PickedRowSystem : LevelSystem
             {
                 dude.AddComponent<HandleInputItemInExtraPoolAreaComp>();
                 dude.RemoveComponent<HandleInputComp>();
+                Log.Info($"Has selectable comp : {dude.HasComponent<SelectableComp>()}");
             });
 
     public void ReturnTapped()

@@ -107,6 +107,6 @@ public class ToolBeltTests
     {
         var order = SceneOrderSettings.Instance;
         order.Levels[levelNo - 1].levelSettings.tutorialType = tutorial;
-        order.ApplyRemoteSettings(new() { levels = [.. order.scenes.Select(entry => new RemoteSceneOrderSettings.LevelEntry { sceneId = entry.sceneId })] });
+        order.ApplyRemoteSettings(new() { levels = [.. order.scenes.Select(entry => new RemoteSceneEntry { sceneId = entry.sceneId })] });
     }
 }

@@ -13,9 +13,9 @@ internal sealed class BoosterAlbum : Album
 
     public override void Shoot(Studio studio)
     {
-        using var game = GameDriver.Play(Board, game => { var m = (Dictionary<TutorialType,int>)SceneOrderSettings.Instance.ToolTypeToFirstLevel; m[TutorialType.PickAny]=15; m[TutorialType.MagicWand]=19; });
+        using var game = GameDriver.Play(Board);
         game.Wait(1);
-        studio.Shot("belt-level-1");
+        studio.Shot("belt");
 
         game.WithBoosters(0).TapBooster(ToolType.MagicWand).Wait(0.8f);
         studio.Shot("purchase");
