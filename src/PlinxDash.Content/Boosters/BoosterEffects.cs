@@ -36,7 +36,8 @@ public static class BoosterEffects
         SceneObject Build()
         {
             var root = new SceneObject(name);
-            return root.Animated(new AnimatorController().State(name, build(root))).Feed(new DestroyLaterComp { lifeTime = EffectSeconds });
+            return root.Animated(new AnimatorController().State(name, build(root)))
+                .Feed(new DestroyLaterComp { lifeTime = EffectSeconds });
         }
     }
 
@@ -86,19 +87,35 @@ public static class BoosterEffects
         var root = new SceneObject("LifeRing");
         Inked(root.Part("Ring", BoosterModels.LifeRing).At(0, 0.36f, 0), 0.025f);
         Effects.Sparkles(root.Child("Chest").At(Chest).Transform, Color.White);
-        root.Add(new AudioSource { Clip = Sounds.Boing, Volume = 0.6f, PitchVariation = 0.08f });
+        root.Add(
+            new AudioSource
+            {
+                Clip = Sounds.Boing,
+                Volume = 0.6f,
+                PitchVariation = 0.08f,
+            }
+        );
 
-        var snap = AnimationClip.Once(0.5f).On("Ring").Scale((0, 1.9f), (0.4f, 1, Ease.OutBack)).TurnY((0, -270), (1, 0, Ease.Out));
+        var snap = AnimationClip
+            .Once(0.5f)
+            .On("Ring")
+            .Scale((0, 1.9f), (0.4f, 1, Ease.OutBack))
+            .TurnY((0, -270), (1, 0, Ease.Out));
         var rock = AnimationClip.Looping(1.8f).On("Ring").TurnZ(t => 7 * Wave.Sin(t));
         var shrink = AnimationClip.Once(0.22f).On("Ring").Scale((0, 1), (1, 0, Ease.InBack));
-        var motion = new AnimatorController().State("On", snap, next: "Worn").State("Worn", rock).State(PickedRowSystem.RingOffState, shrink);
+        var motion = new AnimatorController()
+            .State("On", snap, next: "Worn")
+            .State("Worn", rock)
+            .State(PickedRowSystem.RingOffState, shrink);
         return root.Animated(motion);
     }
 
     /// <summary>A great wand swishes before the board and strews stars.</summary>
     private static AnimationClip BuildWandCast(SceneObject root)
     {
-        var wand = Inked(Facing(root).Part("Wand", BoosterModels.Wand, Finish.Matte), 0.045f).At(0, -1.6f, 0).Shadowless();
+        var wand = Inked(Facing(root).Part("Wand", BoosterModels.Wand, Finish.Matte), 0.045f)
+            .At(0, -1.6f, 0)
+            .Shadowless();
         var tip = wand.Child("Tip").At(0, BoosterModels.WandLength, 0.8f).Transform;
         Effects.Trail(tip, Tone.Coin.Base, width: 0.9f, seconds: 0.25f);
         var dust = Effects.Stardust(tip);

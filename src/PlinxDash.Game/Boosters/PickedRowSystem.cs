@@ -23,7 +23,8 @@ public sealed class PickedRowSystem : LevelSystem
 
     /// <summary>Lets the dudes that have reached the row take taps.</summary>
     public void Update() =>
-        Q().Include<InWaitAreaPathWalkerComp>()
+        Q()
+            .Include<InWaitAreaPathWalkerComp>()
             .For(
                 static (ref ItemInExtraPoolAreaComp saved, ref ItemComp item) =>
                     saved.canBePicked = item.dudeInputCollider.Enabled = true

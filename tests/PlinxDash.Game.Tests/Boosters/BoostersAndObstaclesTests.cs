@@ -44,7 +44,11 @@ public class BoostersAndObstaclesTests
 
     [Theory]
     [MemberData(nameof(EveryMechanicWithEveryBooster))]
-    public void An_obstacle_answers_to_a_booster_as_to_taps_and_the_level_is_won(string board, bool goes, ToolType booster)
+    public void An_obstacle_answers_to_a_booster_as_to_taps_and_the_level_is_won(
+        string board,
+        bool goes,
+        ToolType booster
+    )
     {
         using var game = Play(board).WithBoosters(20);
         var top = game.Board.Height - 1;
@@ -97,7 +101,8 @@ public class BoostersAndObstaclesTests
     public void A_shuffle_leaves_in_place_only_those_that_an_obstacle_depends_on(string board, string staying)
     {
         using var game = Play(board).WithBoosters();
-        var before = game.Board.description.IterateBottomLeftToTopRight()
+        var before = game
+            .Board.description.IterateBottomLeftToTopRight()
             .Where(cell => game.DudeAt(cell.X, cell.Y) is not null)
             .ToDictionary(cell => cell, cell => game.At(cell.X, cell.Y));
 

@@ -14,7 +14,10 @@ public class MagicWandTests
             .OrderBy(dude => dude.GetComponent<WandBoosterAnimationComp>().startPos.X)
             .ToList();
         Assert.Equal([Colour.Red, Colour.Red, Colour.Red], flying.Select(GameDriver.ColourOf));
-        Assert.Equal(game.System<TileAreaMatchSystem>().Slides, flying.Select(dude => dude.GetComponent<ItemComp>().slideEntity));
+        Assert.Equal(
+            game.System<TileAreaMatchSystem>().Slides,
+            flying.Select(dude => dude.GetComponent<ItemComp>().slideEntity)
+        );
         game.WaitUntil(() => flying.TrueForAll(dude => !dude.IsAlive()));
         Assert.Single(Enumerable.Range(0, 4), x => game.DudeAt(x, 3) == Colour.Red);
         Assert.Equal([Colour.Green], game.PoolColours);

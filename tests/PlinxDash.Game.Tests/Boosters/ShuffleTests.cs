@@ -10,7 +10,12 @@ public class ShuffleTests
 
     private static readonly Colour?[] Authored =
     [
-        Colour.Green, Colour.Purple, Colour.Orange, Colour.Red, Colour.Blue, Colour.Yellow,
+        Colour.Green,
+        Colour.Purple,
+        Colour.Orange,
+        Colour.Red,
+        Colour.Blue,
+        Colour.Yellow,
     ];
 
     [Fact]
@@ -34,10 +39,19 @@ public class ShuffleTests
     [InlineData(true, 0, "", "-----", 5)]
     [InlineData(false, 3, "", "-----", 0)]
     [InlineData(true, 3, "tutorial: SingleText\ntext: Hello!\nboard:\n", "-----", 0)]
-    public void Further_attempts_are_dealt_anew_as_the_settings_say(bool enabled, int every, string header, string dealtAnew, int counted)
+    public void Further_attempts_are_dealt_anew_as_the_settings_say(
+        bool enabled,
+        int every,
+        string header,
+        string dealtAnew,
+        int counted
+    )
     {
         using var game = GameDriver.Boot();
-        (GameSettingsRemote.Instance.shuffleEnabled, GameSettingsRemote.Instance.doNotShuffleEveryXLevel) = (enabled, every);
+        (GameSettingsRemote.Instance.shuffleEnabled, GameSettingsRemote.Instance.doNotShuffleEveryXLevel) = (
+            enabled,
+            every
+        );
         var level = LevelFile.Parse("Retried", header + Board, mustBeWinnable: false);
 
         var seen = string.Concat(dealtAnew.Select(_ => Dealt(game.Open(level)).SequenceEqual(Authored) ? '-' : 'x'));
@@ -48,5 +62,6 @@ public class ShuffleTests
         Assert.True(game.IsEmpty(0, 2));
     }
 
-    private static Colour?[] Dealt(GameDriver game) => [.. Enumerable.Range(0, 6).Select(i => game.DudeAt(i % 3, 2 + i / 3))];
+    private static Colour?[] Dealt(GameDriver game) =>
+        [.. Enumerable.Range(0, 6).Select(i => game.DudeAt(i % 3, 2 + i / 3))];
 }

@@ -11,7 +11,11 @@ public class SlotSaverTests
         game.TapBooster(ToolType.ExtendPoolArea).Settle();
         Assert.Equal([Colour.Red], game.PoolColours);
         Assert.Equal([Colour.Blue, Colour.Red], game.PickedRow.Select(GameDriver.ColourOf));
-        Assert.Equal([new(3, 0, StageLayout.PickedRowZ), new(2, 0, StageLayout.PickedRowZ)], game.PickedRow.Select(PlaceOf), Near.Vector);
+        Assert.Equal(
+            [new(3, 0, StageLayout.PickedRowZ), new(2, 0, StageLayout.PickedRowZ)],
+            game.PickedRow.Select(PlaceOf),
+            Near.Vector
+        );
 
         game.TapInTurn([new(3, 2), new(4, 2), new(5, 2)]);
         Assert.Equal(4, game.PoolColours.Length);

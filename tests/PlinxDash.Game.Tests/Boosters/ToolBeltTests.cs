@@ -107,6 +107,8 @@ public class ToolBeltTests
     {
         var order = SceneOrderSettings.Instance;
         order.Levels[levelNo - 1].levelSettings.tutorialType = tutorial;
-        order.ApplyRemoteSettings(new() { levels = [.. order.scenes.Select(entry => new RemoteSceneEntry { sceneId = entry.sceneId })] });
+        order.ApplyRemoteSettings(
+            new() { levels = [.. order.scenes.Select(entry => new RemoteSceneEntry { sceneId = entry.sceneId })] }
+        );
     }
 }
