@@ -84,11 +84,12 @@ public class BoostersAndObstaclesTests
         Assert.False(IsAvailable(game, ToolType.MagicWand));
 
         Use(game, ToolType.Shuffle);
+        var inFront = game.At(0, 2);
         game.TapBooster(ToolType.PickAny).Tap(0, 3).Settle();
 
         Assert.Equal(piece, game.At(0, 3));
         // A holder that takes no taps lets this one through to the dude in front of it.
-        Assert.Equal(game.IsEmpty(0, 2) ? 1 : 0, game.PoolColours.Length);
+        Assert.All(game.Pool.groupDataList, group => Assert.Equal([inFront], group.groupEntityList));
     }
 
     [Theory]
