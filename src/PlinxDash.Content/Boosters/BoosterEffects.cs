@@ -127,7 +127,9 @@ public static class BoosterEffects
             .On("View/Wand")
             .Scale((0, 0.3f), (0.18f, 1, Ease.OutBack), (0.72f, 1), (1, 0, Ease.InBack))
             .TurnZ((0, 62), (0.55f, -48, Ease.Out), (1, -30))
-            .MoveX((0, -0.7f), (0.55f, 0.5f, Ease.Out), (1, 0.6f));
+            .MoveX((0, -0.7f), (0.55f, 0.5f, Ease.Out), (1, 0.6f))
+            .On("View/Wand/Tip/Trail")
+            .Active((0, false), (0.08f, true));
     }
 
     /// <summary>The icon's two arrows stir the board.</summary>

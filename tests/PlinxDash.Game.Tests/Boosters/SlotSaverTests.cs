@@ -38,9 +38,10 @@ public class SlotSaverTests
     }
 
     [Fact]
-    public void A_play_on_moves_two_dudes_aside_without_a_booster_and_they_can_be_tapped_back()
+    public void A_play_on_moves_two_dudes_aside_with_the_booster_locked_and_they_can_be_tapped_back()
     {
-        using var game = GameDriver.Lose();
+        using var game = GameDriver.Lose(_ => ToolBeltTests.TeachAt(3, TutorialType.ExtendPoolArea));
+        Assert.False(game.Tool(ToolType.ExtendPoolArea).GetComponent<ToolComp>().unlocked);
 
         game.Click("Play On").Settle();
         Assert.Equal([Colour.Orange, Colour.Pink], game.PickedRow.Select(GameDriver.ColourOf));

@@ -103,7 +103,7 @@ public class ToolBeltTests
         Assert.Equal(1, game.Owned(type));
     }
 
-    private static void TeachAt(int levelNo, TutorialType tutorial)
+    internal static void TeachAt(int levelNo, TutorialType tutorial)
     {
         var order = SceneOrderSettings.Instance;
         order.Levels[levelNo - 1].levelSettings.tutorialType = tutorial;

@@ -13,6 +13,28 @@ internal sealed class BoosterAlbum : Album
 
     public override void Shoot(Studio studio)
     {
+        ShootAtWork(studio);
+        ShootOnTheTallestBoard(studio);
+        ShootPlayOn(studio);
+    }
+
+    /// <summary>Here the pool comes closest to the belt and its panel.</summary>
+    private static void ShootOnTheTallestBoard(Studio studio)
+    {
+        using var game = GameDriver.Play(string.Concat(Enumerable.Repeat("R B Y G P\nY G P R B\n", 4)) + ". . . . .");
+        game.WithBoosters(12).TapBooster(ToolType.PickAny).Wait(1);
+        studio.Shot("tallest-board");
+    }
+
+    private static void ShootPlayOn(Studio studio)
+    {
+        using var game = GameDriver.Lose();
+        game.Click("Play On").Wait(1.2f);
+        studio.Shot("after-play-on");
+    }
+
+    private static void ShootAtWork(Studio studio)
+    {
         using var game = GameDriver.Play(Board);
         game.Wait(1);
         studio.Shot("belt");
