@@ -29,6 +29,15 @@ public sealed class EconomySettings : GlobalSettingsWithCopyJsonButton<EconomySe
         Log.Error("Tool price not found: " + toolType);
         return 0;
     }
+
+    protected override string? FindFault() =>
+        this switch
+        {
+            { playOnPrices: [] } => "playOnPrices needs at least one price.",
+            { maxHeartCount: < 1 } => "maxHeartCount must be at least 1.",
+            { heartRenewalIntervalInSeconds: not >= 1 } => "heartRenewalIntervalInSeconds must be at least 1.",
+            _ => null,
+        };
 }
 
 /// <summary>A booster's price in coins.</summary>

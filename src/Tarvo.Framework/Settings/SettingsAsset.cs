@@ -12,13 +12,20 @@ public abstract class SettingsAsset
     /// <summary>Replaces the fields that the text names: all of them or, if it throws, none.</summary>
     public void Overwrite(string json)
     {
-        RecordJson.Overwrite(Copy(), json);
+        var trial = Copy();
+        RecordJson.Overwrite(trial, json);
+        if (trial.FindFault() is { } fault)
+            throw new FormatException(fault);
+
         RecordJson.Overwrite(this, json);
     }
 
     /// <summary>Makes this very object the one that the game reads.</summary>
     internal virtual void PutInForce() =>
         throw new InvalidOperationException($"{Name} is not a global settings asset.");
+
+    /// <summary>Why the game could not run on these values, if there is a reason.</summary>
+    protected virtual string? FindFault() => null;
 
     private protected SettingsAsset Copy()
     {

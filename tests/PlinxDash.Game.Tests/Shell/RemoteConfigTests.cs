@@ -44,10 +44,33 @@ public sealed class RemoteConfigTests
         );
     }
 
+    [Fact]
+    public void Hearts_follow_the_remote_rules_across_a_restart_also_beside_a_remote_level_list()
+    {
+        using var game = new ShellDriver(
+            Remote(
+                """
+                {
+                  "economic_settings_1": {"maxHeartCount":9,"heartRenewalIntervalInSeconds":60},
+                  "level_list_4": {"levels":[{"sceneId":1,"levelDifficulty":1}]}
+                }
+                """
+            )
+        );
+        HeartData.Get().Spend(3);
+
+        game.Restart(closedFor: TimeSpan.FromSeconds(130));
+
+        Assert.Equal(8, HeartData.Get().heartCount);
+    }
+
     [Theory]
     [InlineData("""{"economic_settings_1":{"refillHeartPrice":1""", "Cannot read")]
     [InlineData("[]", "Cannot read")]
     [InlineData("""{"economic_settings_1":{"refillHeartPrice":1,"playOnPrices":"cheap"}}""", "Parse Error")]
+    [InlineData("""{"economic_settings_1":{"refillHeartPrice":1,"playOnPrices":[]}}""", "at least one price")]
+    [InlineData("""{"economic_settings_1":{"maxHeartCount":0}}""", "at least 1")]
+    [InlineData("""{"economic_settings_1":{"heartRenewalIntervalInSeconds":0.5}}""", "at least 1")]
     [InlineData("""{"economic_settings_1":12}""", "Parse Error")]
     [InlineData("""{"level_list_4":"{\"levels\":[{\"sceneId\":2},"}""", "Parse Error")]
     [InlineData("""{"level_list_4":{"levels":[{"sceneId":2},null]}}""", "Parse Error")]

@@ -12,6 +12,10 @@ public static class RemoteSettings
         UpdateFromRemote<AdSettings>("ad_settings", version: 1);
         UpdateFromRemote<MiscSettings>("misc_settings", version: 1);
         UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);
+
+        // Last, because loading the record renews and caps the hearts, which must follow the remote rules.
+        if (SceneOrderSettings.Instance.UpdatedFromRemoteSettings)
+            KeepPlayerWithinLevelList();
     }
 
     private static void LogAllValues()
@@ -38,18 +42,18 @@ public static class RemoteSettings
         Log.Info("[RemoteSettings] Override Level List");
         try
         {
-            var levelOrder = SceneOrderSettings.Instance;
-            if (!levelOrder.ApplyRemoteSettings(RecordJson.Read<RemoteSceneOrderSettings>(json)))
-                return;
-
-            var player = PlayerData.Current;
-            player.realLastUnlockedLevel = levelOrder.CapListPosition(player.realLastUnlockedLevel);
-            player.Save();
+            SceneOrderSettings.Instance.ApplyRemoteSettings(RecordJson.Read<RemoteSceneOrderSettings>(json));
         }
         catch (Exception error)
         {
             Log.Error($"RemoteSettings Parse Error: JSON: {json} Error: {error.Message}");
         }
+    }
+
+    private static void KeepPlayerWithinLevelList()
+    {
+        var player = PlayerData.Current;
+        player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(player.realLastUnlockedLevel);
     }
 
     private static void UpdateFromRemote<T>(string remoteKey, int version)

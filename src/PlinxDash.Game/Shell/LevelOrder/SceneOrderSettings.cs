@@ -51,12 +51,12 @@ public sealed class SceneOrderSettings : GlobalSettings<SceneOrderSettings>
     }
 
     /// <summary>Replaces the list and the levels' difficulties; refuses a list that would leave nothing to play.</summary>
-    public bool ApplyRemoteSettings(RemoteSceneOrderSettings remote)
+    public void ApplyRemoteSettings(RemoteSceneOrderSettings remote)
     {
         if (remote.levels.All(entry => UniqSceneListBehaviour.GetPlayableScene(entry.sceneId) is null))
         {
             Log.Error("[SceneOrderSettings] The remote level list has no usable entry.");
-            return false;
+            return;
         }
 
         Array.ForEach(remote.levels, ApplyDifficulty);
@@ -64,7 +64,6 @@ public sealed class SceneOrderSettings : GlobalSettings<SceneOrderSettings>
         campaign = null;
         UpdatedFromRemoteSettings = true;
         Log.Info("[SceneOrderSettings] Remote settings applied.");
-        return true;
     }
 
     public IEnumerable<UniqSceneBehaviour> IterateUniqueScenes() =>
