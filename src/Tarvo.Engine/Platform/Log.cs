@@ -11,7 +11,9 @@ public enum LogLevel
 /// <summary>One logged message; <paramref name="Exception"/> is set at the level of that name.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
-    public string StackTrace => Exception?.StackTrace ?? "";
+    /// <summary>With the exception's causes: a failed constructor or static field says nothing without them.</summary>
+    public string StackTrace =>
+        Exception?.StackTrace + (Exception?.InnerException is { } cause ? $"\nCaused by {cause}" : "");
 }
 
 /// <summary>The engine's log. Any thread may write, and listeners are called on that thread.</summary>

@@ -17,7 +17,12 @@ public sealed class Scene
 
     public override string ToString() => Name;
 
-    internal void AddRoot(SceneObject root) => _roots.Add(root);
+    /// <summary>An object that is already gone stays out, or unloading would wait for ever for it to leave.</summary>
+    internal void AddRoot(SceneObject root)
+    {
+        if (!root.IsGone)
+            _roots.Add(root);
+    }
 
     internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
 

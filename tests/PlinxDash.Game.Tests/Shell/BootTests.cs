@@ -116,6 +116,10 @@ public sealed class BootTests
             game.Read(log)
         );
 
+        game.ExpectError("outer");
+        Log.Exception(new InvalidOperationException("outer", new FormatException("inner")));
+        Assert.Matches(@"\[Exception \S+ \d+\]: InvalidOperationException: outer\s+Caused by \S+: inner", game.Read(log));
+
         game.Restart(whileClosed: () =>
         {
             using var file = File.OpenWrite(Path.Combine(game.DataFolder, log));

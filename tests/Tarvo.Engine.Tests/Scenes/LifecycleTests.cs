@@ -56,6 +56,21 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Detaching_a_destroyed_object_does_not_bring_it_back_into_a_scene()
+    {
+        using var driver = EngineDriver.WithScene(() => { });
+        var root = new SceneObject("root");
+        var child = root.Child("child");
+        root.Destroy();
+        driver.Step();
+
+        child.Transform.SetParent(null);
+        root.KeepAcrossScenes();
+
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
     public void A_callback_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var driver = EngineDriver.WithScene(() => { });
