@@ -3,7 +3,7 @@ namespace Tarvo.Framework;
 /// <summary>A scripted finger for tutorials and bots. It doesn't advance by itself: each call holds until the next.</summary>
 public sealed class FakeFinger
 {
-    private readonly FingerStates _state = new();
+    private readonly FingerManagerBehaviour.State _state = new();
 
     public Finger finger;
 

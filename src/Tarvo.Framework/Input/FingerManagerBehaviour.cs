@@ -1,9 +1,9 @@
 namespace Tarvo.Framework;
 
 /// <summary>Turns the pointer into finger 0's record, before any scene script runs.</summary>
-public sealed class FingerManagerBehaviour : Behaviour
+public sealed partial class FingerManagerBehaviour : Behaviour
 {
-    public readonly FingerStates fingerStates = new();
+    public readonly State fingerStates = new();
 
     public static FingerManagerBehaviour Instance { get; private set; } = null!;
 

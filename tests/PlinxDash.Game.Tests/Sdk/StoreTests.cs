@@ -16,7 +16,7 @@ public sealed class StoreTests
         using var game = new ShellDriver();
         game.Arrive();
         var outcomes = new List<string>();
-        VantorPurchaseEventHandler.LastPurchaseSource = "shop";
+        IAPManager.VantorLastPurchaseSource = "shop";
 
         IAPService.Instance.BuyProduct(
             NoAdsPurchaseHandler.NoAdsProductId,

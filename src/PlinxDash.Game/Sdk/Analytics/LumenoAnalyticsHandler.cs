@@ -3,6 +3,21 @@ namespace PlinxDash.Game;
 /// <summary>Sends each event of the <see cref="AnalyticsEvents"/> catalogue to the publisher, and ignores any other.</summary>
 public sealed class LumenoAnalyticsHandler : Handler, IAnalyticsHandler
 {
+    /// <summary>Nothing that happens in the editor is reported.</summary>
+    private static IPublisherAnalytics? Publisher => Application.IsEditor ? null : Sdks.Analytics;
+
+    public static void Event(string type, int level, EventParameters? parameters, string originalLevelId) =>
+        Publisher?.Event(type, level, parameters, originalLevelId);
+
+    public static void Event_LevelStarted(int level, string originalLevelId, EventParameters? parameters) =>
+        Publisher?.LevelStarted(level, originalLevelId, parameters);
+
+    public static void Event_LevelCompleted(int level, string originalLevelId, EventParameters? parameters) =>
+        Publisher?.LevelCompleted(level, originalLevelId, parameters);
+
+    public static void Event_LevelFailed(int level, string originalLevelId, EventParameters? parameters) =>
+        Publisher?.LevelFailed(level, originalLevelId, parameters);
+
     public void SendEvent(ParameterMap parameterMap)
     {
         if (!parameterMap.TryGet(CommonKeys.EventName, out var name) || !AnalyticsEvents.IsKnown(name))
@@ -11,22 +26,19 @@ public sealed class LumenoAnalyticsHandler : Handler, IAnalyticsHandler
         // Read in the editor too, where an event that lacks a value should fail loudly.
         var level = parameterMap.Get(CommonKeys.LevelNo);
         var parameters = AnalyticsEvents.ReadParameters(name, parameterMap);
-        if (Application.IsEditor)
-            return;
-
         switch (name)
         {
             case AnalyticsEvents.LevelStarted:
-                Sdks.Analytics.LevelStarted(level, SceneIdOf(level), parameters);
+                Event_LevelStarted(level, SceneIdOf(level), parameters);
                 break;
             case AnalyticsEvents.LevelCompleted:
-                Sdks.Analytics.LevelCompleted(level, SceneIdOf(level), parameters);
+                Event_LevelCompleted(level, SceneIdOf(level), parameters);
                 break;
             case AnalyticsEvents.LevelFailed:
-                Sdks.Analytics.LevelFailed(level, SceneIdOf(level), parameters);
+                Event_LevelFailed(level, SceneIdOf(level), parameters);
                 break;
             default:
-                Sdks.Analytics.Event(name, level, parameters, originalLevelId: "");
+                Event(name, level, parameters, originalLevelId: "");
                 break;
         }
     }

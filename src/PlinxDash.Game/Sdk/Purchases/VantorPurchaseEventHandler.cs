@@ -3,9 +3,6 @@ namespace PlinxDash.Game;
 /// <summary>Reports purchases to attribution and analytics.</summary>
 public sealed class VantorPurchaseEventHandler : Handler, IPurchaseHandler
 {
-    /// <summary>Where the most recent buy request came from, such as "shop"; whoever asks to buy sets it.</summary>
-    public static string? LastPurchaseSource { get; set; }
-
     public void OnProductPurchased(Purchase purchase)
     {
         var product = purchase.Product;
@@ -14,7 +11,7 @@ public sealed class VantorPurchaseEventHandler : Handler, IPurchaseHandler
         Analytics
             .Event("iap_item_purchased")
             .Set(CustomKeys.ItemName, product.Id)
-            .Set(CustomKeys.Source, LastPurchaseSource)
+            .Set(CustomKeys.Source, IAPManager.VantorLastPurchaseSource)
             .Send();
     }
 
@@ -36,7 +33,4 @@ public sealed class VantorPurchaseEventHandler : Handler, IPurchaseHandler
         Log.Error("[Tarvo-VantorPurchaseHandler] AttributionEventIdNotFound for product with id: " + product.Id);
         return null;
     }
-
-    [StartupHook(StartupPhase.Reset)]
-    private static void Reset() => LastPurchaseSource = null;
 }

@@ -18,11 +18,8 @@ public sealed class IAPManager : Behaviour
     private PurchaseSuccessDelegate? onSuccess;
     private PurchaseFailDelegate? onFail;
 
-    public static string? VantorLastPurchaseSource
-    {
-        get => VantorPurchaseEventHandler.LastPurchaseSource;
-        set => VantorPurchaseEventHandler.LastPurchaseSource = value;
-    }
+    /// <summary>Where the most recent buy request came from, such as "shop".</summary>
+    public static string? VantorLastPurchaseSource { get; set; }
 
     /// <param name="onPurchaseSuccess">Grants the product and saves; nothing else does.</param>
     public static void BuyProduct(
@@ -89,5 +86,5 @@ public sealed class IAPManager : Behaviour
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void Reset() => editorPurchaseCount = 0;
+    private static void Reset() => (editorPurchaseCount, VantorLastPurchaseSource) = (0, null);
 }

@@ -3,6 +3,9 @@ namespace Tarvo.Framework;
 /// <summary>Helpers on scene objects and the trees below them.</summary>
 public static class SceneObjectExtensions
 {
+    /// <summary>The transform of an interface element as its rectangle; fails for any other object.</summary>
+    public static RectTransform TvoRectTransform(this SceneObject sceneObject) => (RectTransform)sceneObject.Transform;
+
     public static void TvoSetLayerApplyToChildren(this SceneObject sceneObject, int layer)
     {
         sceneObject.Layer = layer;

@@ -17,6 +17,8 @@ public abstract class FakeAdHandler : Handler, IAdHandler
 
     private SceneObject? bannerAdPopup;
 
+    public static float RandomDelay() => GameRandom.Range(ShortestClose, LongestClose);
+
     public abstract bool HasInter();
 
     public abstract bool HasRewarded();
@@ -37,6 +39,17 @@ public abstract class FakeAdHandler : Handler, IAdHandler
 
     public float GetBannerHeight() => FakeAdPopup.BannerHeight;
 
+    public void CallLater(float delay, Action action)
+    {
+        StartRoutine(WaitAndCall());
+
+        IEnumerator WaitAndCall()
+        {
+            yield return new WaitSeconds(delay);
+            action();
+        }
+    }
+
     private void Show(Template template, params Action?[] reportOfEachButton)
     {
         var popup = template.Instantiate();
@@ -47,16 +60,11 @@ public abstract class FakeAdHandler : Handler, IAdHandler
             {
                 foreach (var each in buttons)
                     each.Interactable = false;
-                StartRoutine(Close(popup, report));
+                if (report is null)
+                    popup.Destroy();
+                else
+                    CallLater(RandomDelay(), popup.Destroy + report);
             };
         }
-    }
-
-    private static IEnumerator Close(SceneObject popup, Action? report)
-    {
-        if (report is not null)
-            yield return new WaitSeconds(GameRandom.Range(ShortestClose, LongestClose));
-        popup.Destroy();
-        report?.Invoke();
     }
 }
