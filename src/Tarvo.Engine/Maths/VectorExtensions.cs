@@ -43,10 +43,6 @@ public static class VectorExtensions
         /// <summary>The angle between two directions; 0 when one of them is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.Rad2Deg;
-
-        /// <summary>The angle between two directions, negative when the turn runs against the axis.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -1f : 1f);
     }
 }
 

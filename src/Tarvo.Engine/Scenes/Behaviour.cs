@@ -61,8 +61,6 @@ public abstract class Behaviour
     /// </summary>
     public EngineRoutine StartRoutine(IEnumerator steps) => EngineRoutine.Start(this, steps);
 
-    public void StopRoutine(EngineRoutine? routine) => routine?.Stop();
-
     public void StopAllRoutines() => EngineRoutine.StopAllOf(this);
 
     public override string ToString() => $"{GetType().Name} on '{Object}'";

@@ -36,11 +36,5 @@ public sealed class Catalog
 
     internal object? FindResource(string path) => _resources.GetValueOrDefault(Normalize(path))?.Value;
 
-    internal IEnumerable<object> ResourcesUnder(string folder)
-    {
-        var prefix = folder.Length == 0 ? "" : Normalize(folder).TrimEnd('/') + '/';
-        return _resources.Where(entry => entry.Key.StartsWith(prefix)).Select(entry => entry.Value.Value);
-    }
-
     private static string Normalize(string path) => path.Replace('\\', '/');
 }

@@ -23,8 +23,6 @@ internal static class Lifecycle
     private static readonly Queue<SceneObject> DoomedObjects = new();
     private static readonly Queue<Behaviour> DoomedBehaviours = new();
 
-    public static bool AnyoneWants(Callback callback) => Listeners[callback].Count > 0;
-
     public static void Schedule(Behaviour behaviour, bool running)
     {
         foreach (var callback in OverridesOf(behaviour.GetType()))

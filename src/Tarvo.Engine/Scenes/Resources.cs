@@ -11,6 +11,4 @@ public static class Resources
     public static T Require<T>(string path)
         where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at '{path}'.");
-
-    public static List<T> LoadAll<T>(string folder) => [.. Runtime.Catalog.ResourcesUnder(folder).OfType<T>()];
 }

@@ -60,13 +60,6 @@ public sealed partial class SceneObject
         RefreshActivity();
     }
 
-    public void SetLayerRecursively(int layer)
-    {
-        Layer = layer;
-        for (var i = 0; i < Transform.ChildCount; i++)
-            Transform.GetChild(i).Object.SetLayerRecursively(layer);
-    }
-
     public T Add<T>()
         where T : Behaviour, new() => Add(new T());
 

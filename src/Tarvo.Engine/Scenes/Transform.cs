@@ -78,12 +78,6 @@ public class Transform
         set => Rotation = Quaternion.Euler(value);
     }
 
-    public Vector3 LocalEulerAngles
-    {
-        get => LocalRotation.EulerAngles;
-        set => LocalRotation = Quaternion.Euler(value);
-    }
-
     /// <summary>The world scale along the object's own axes; exact unless a turned parent skews it.</summary>
     public Vector3 LossyScale
     {
@@ -185,8 +179,6 @@ public class Transform
         Rotation = rotation;
     }
 
-    public void LookAt(Vector3 target) => Rotation = Quaternion.LookRotation(target - Position);
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
@@ -198,10 +190,6 @@ public class Transform
         var offset = (Parent?.InverseTransformPoint(world) ?? world) - LocalPosition;
         return Quaternion.Conjugate(_localRotation) * offset * Reciprocal(_localScale);
     }
-
-    public Vector3 InverseTransformVector(Vector3 world) => Vector3.TransformNormal(world, WorldToLocal);
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
     public override string ToString() => Object.ToString();
 

@@ -49,8 +49,8 @@ public sealed class HeartSystem : SystemBase
             return clock.Text;
 
         var text = unlimited
-            ? $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}"
-            : $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
+            ? Countdown.InHours(left)
+            : Countdown.InMinutes(left);
         clock = (unlimited, seconds, text);
         return text;
     }

@@ -31,7 +31,7 @@ public sealed class OutOfHeartPopupSystem : SystemBase
         var left = hearts.RenewalTimeLeft();
         view.currentHealthText.Text = $"{hearts.heartCount}";
         view.refillPriceText.Text = $"{EconomySettings.Instance.refillHeartPrice}";
-        view.healthTimerText.Text = $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
+        view.healthTimerText.Text = Countdown.InMinutes(left);
     }
 
     private void RefillForCoins(in OutOfHeartPopupComp view, ref PopupComp popup)

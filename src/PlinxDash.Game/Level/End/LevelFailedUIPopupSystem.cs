@@ -36,7 +36,7 @@ public sealed class LevelFailedUIPopupSystem : LevelSystem
         if (!hearts.IsUnlimited)
             return;
         var left = hearts.UnlimitedHeartTimeLeft();
-        popup.unlimitedHeartText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        popup.unlimitedHeartText.Text = Countdown.InHours(left);
     }
 
     private void Restart()

@@ -18,12 +18,8 @@ public sealed class UICurvedMovementInterpolation(
             )
             .WithZ(state.pos.Z);
 
-    public static Vector3 GetPoint(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
-    {
-        t = Maths.Clamp01(t);
-        var u = 1 - t;
-        return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
-    }
+    public static Vector3 GetPoint(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
+        BezierMath.GetPoint4(p0, p1, p2, p3, t);
 }
 
 /// <summary>Adds curved flights to tweens.</summary>
