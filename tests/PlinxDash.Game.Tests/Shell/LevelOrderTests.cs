@@ -29,6 +29,9 @@ public sealed class LevelOrderTests
 
         Assert.Equal(cycles[0], cycles[1]);
         Assert.Distinct(cycles[0]);
+
+        // Pinned, since every player must get the same levels, in any process and after any update of the engine.
+        Assert.Equal([29, 45, 5, 42, 27, 41, 1, 17, 2, 40], cycles[0][..10]);
     }
 
     [Fact]
