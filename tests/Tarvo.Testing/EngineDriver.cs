@@ -10,6 +10,7 @@ public partial class EngineDriver : IDisposable
 {
     private readonly List<LogEntry> _logs = [];
     private readonly List<string> _expectedErrors = [];
+    private readonly (int Width, int Height) _screenBefore = (Screen.Width, Screen.Height);
     private int _checkedLogs;
 
     /// <param name="prepare">Runs before the game starts, to put files in the data folder or to expect errors.</param>
@@ -126,6 +127,7 @@ public partial class EngineDriver : IDisposable
     {
         GC.SuppressFinalize(this);
         Runtime.Stop();
+        Screen.Resize(_screenBefore.Width, _screenBefore.Height);
         Directory.Delete(DataFolder, recursive: true);
         ThrowOnErrors();
     }

@@ -5,7 +5,6 @@ public abstract class UITest : IDisposable
 {
     protected UITest()
     {
-        Screen.Resize(540, 960);
         Game = EngineDriver.WithScene(() => { });
         Canvas = Canvas.Create("Screen");
     }
@@ -18,7 +17,6 @@ public abstract class UITest : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        Screen.Resize(540, 960);
         Game.Dispose();
     }
 

@@ -10,7 +10,6 @@ public sealed class CameraFitTests : WorldTest
     [InlineData(10.5f, 17, false)]
     public void After_the_move_a_target_just_fits_a_portrait_view(float width, float height, bool hadRoom)
     {
-        Screen.Resize(540, 960);
         var camera = MainCamera();
         var size = new Vector3(width, height, 0);
         var centre = Vector3.Forward * 10;
