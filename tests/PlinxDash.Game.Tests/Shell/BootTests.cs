@@ -118,7 +118,10 @@ public sealed class BootTests
 
         game.ExpectError("outer");
         Log.Exception(new InvalidOperationException("outer", new FormatException("inner")));
-        Assert.Matches(@"\[Exception \S+ \d+\]: InvalidOperationException: outer\s+Caused by \S+: inner", game.Read(log));
+        Assert.Matches(
+            @"\[Exception \S+ \d+\]: InvalidOperationException: outer\s+Caused by \S+: inner",
+            game.Read(log)
+        );
 
         game.Restart(whileClosed: () =>
         {

@@ -48,9 +48,7 @@ public sealed class HeartSystem : SystemBase
         if (clock.Text is not null && (clock.Unlimited, clock.Seconds) == (unlimited, seconds))
             return clock.Text;
 
-        var text = unlimited
-            ? Countdown.InHours(left)
-            : Countdown.InMinutes(left);
+        var text = unlimited ? Countdown.InHours(left) : Countdown.InMinutes(left);
         clock = (unlimited, seconds, text);
         return text;
     }
