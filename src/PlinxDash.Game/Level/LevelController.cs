@@ -1,10 +1,8 @@
 namespace PlinxDash.Game;
 
 /// <summary>Owns a level's world and calls its systems. The order of these calls is the whole schedule of a level.</summary>
-public sealed class LevelController : Behaviour
+public sealed class LevelController : SceneController
 {
-    private const int InitialEntityCapacity = 64;
-
     public TemplateReferences templateReferences = null!;
     public WallReferences wallReferences = null!;
 
@@ -12,27 +10,14 @@ public sealed class LevelController : Behaviour
     private readonly LevelState levelState = new();
     private int fixedUpdateCounter;
 
-    public World World => Systems.World;
-    public SystemManager Systems { get; private set; } = null!;
-
-    // After the markers of the scene's objects, which must have registered before they are bound.
-    public override int ExecutionOrder => 1;
-
-    public void LoadSceneObjectEntities() => World.BindNewSceneObjectsToEntities();
-
     protected override void OnCreate()
     {
-        FingerInput.ClearFakeData();
-        Physics.AutoStep = true;
         if (CustomSceneManager.CurrentLevelNo == MiscSettings.Instance.showRateUsLevel)
             RateUsUtils.ShowRateUs();
         LevelAnalytics.SceneStarted();
 
-        Systems = new SystemManager(new World(InitialEntityCapacity));
         pauseMask.Include<ExecuteInPauseComp>();
-        PreAwakeSystems();
-
-        Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
+        CreateWorld();
         Log.Info($"Level Started: Level No: {CustomSceneManager.CurrentLevelNo}, Scene: {Scenes.Active.Name}");
         LoadSceneObjectEntities();
         World.Instantiate(templateReferences.gameUI);
@@ -75,8 +60,7 @@ public sealed class LevelController : Behaviour
             Get<DestroySystem>().LateUpdate();
     }
 
-    /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
-    private void PreAwakeSystems()
+    protected override void PreAwakeSystems()
     {
         Get<RemoteConfigSystem>().PreAwake();
         Get<HeartSystem>().PreAwake();
@@ -172,7 +156,4 @@ public sealed class LevelController : Behaviour
         tweens.Update();
         routines.Update();
     }
-
-    private T Get<T>()
-        where T : SystemBase, new() => Systems.Get<T>();
 }

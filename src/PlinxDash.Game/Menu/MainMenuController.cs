@@ -1,31 +1,16 @@
 namespace PlinxDash.Game;
 
 /// <summary>Owns the main menu's world and calls its systems. Unlike a level, the menu never pauses.</summary>
-public sealed class MainMenuController : Behaviour
+public sealed class MainMenuController : SceneController
 {
-    private const int InitialEntityCapacity = 64;
-
     public MainMenuTemplateReferences mainMenuTemplateReferences = null!;
     public Camera mainMenuCamera = null!;
 
-    public World World => Systems.World;
-    public SystemManager Systems { get; private set; } = null!;
-
-    // After the markers of the scene's objects, which must have registered before they are bound.
-    public override int ExecutionOrder => 1;
-
-    public void LoadSceneObjectEntities() => World.BindNewSceneObjectsToEntities();
-
     protected override void OnCreate()
     {
-        FingerInput.ClearFakeData();
-        Physics.AutoStep = true;
         Analytics.UpdateUserProperties("main_menu_controller_awake");
 
-        Systems = new SystemManager(new World(InitialEntityCapacity));
-        PreAwakeSystems();
-
-        Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
+        CreateWorld();
         LoadSceneObjectEntities();
         World.Inject(mainMenuTemplateReferences);
         World.Inject(mainMenuCamera);
@@ -57,8 +42,7 @@ public sealed class MainMenuController : Behaviour
         Get<DestroySystem>().LateUpdate();
     }
 
-    /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
-    private void PreAwakeSystems()
+    protected override void PreAwakeSystems()
     {
         Get<HeartSystem>().PreAwake();
         Get<GameCurrencyUISystem>().PreAwake();
@@ -66,7 +50,4 @@ public sealed class MainMenuController : Behaviour
         Get<MainMenuSettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
     }
-
-    private T Get<T>()
-        where T : SystemBase, new() => Systems.Get<T>();
 }
