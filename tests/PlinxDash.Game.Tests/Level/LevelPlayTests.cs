@@ -156,6 +156,14 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void A_last_match_of_a_colour_without_a_slide_still_frees_the_blocked_group()
+    {
+        using var game = GameDriver.Play("blocker: yes\nslides: R B Y\nR R R R R R G G G\n. . . . . . . . .");
+        game.TapInTurn(Enumerable.Range(0, 9).Select(x => new Vector2Int(x, 2)));
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
     public void A_tapped_slide_makes_the_free_dudes_of_its_colour_wave()
     {
         using var game = GameDriver.Play(

@@ -35,6 +35,7 @@ public sealed class SlideBlockerSystem : LevelSystem
         Get<TileAreaMatchSystem>()
             .Slides.LastOrDefault(slide => slide.GetComponent<SlideComp>().type == type, Entity.Null);
 
+    /// <summary>A colour without a slide blocks nothing, and the group that was held back may leave at once.</summary>
     private void BlockSlide(Entity slide) =>
         Q()
             .For(
@@ -43,6 +44,8 @@ public sealed class SlideBlockerSystem : LevelSystem
                     blocker.currentBlockingSlideEntity = slide;
                     if (slide.IsAlive())
                         MoveOnto(entity, slide);
+                    else
+                        RequestMatchCheck();
                 }
             );
 
