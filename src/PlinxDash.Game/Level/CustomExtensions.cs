@@ -31,6 +31,13 @@ public static class CustomExtensions
 
     public static Animator GetAnimator(this Entity entity) => entity.GetComponent<AnimatorComp>().animator;
 
+    /// <summary>For an obstacle that has given up its cells: what is left of it must not cover the dudes there.</summary>
+    public static void StopTakingTaps(this Entity obstacle)
+    {
+        foreach (var collider in obstacle.GetSceneObject().AllInChildren<Collider>())
+            collider.Enabled = false;
+    }
+
     /// <summary>Starts a tween from where the entity's running one would have ended.</summary>
     public static TweenRunner RestartTween(this Entity entity, bool isLocal = false)
     {

@@ -73,6 +73,7 @@ public sealed class IceDudeBoxSystem : LevelSystem
             .AddCallback(() => entity.Destroy())
             .RunRoutine();
 
+        entity.StopTakingTaps();
         Board.SetCell(ice.dudeEntity, cell);
         Get<SelectableSystem>().HandleIceDudeBoxSelectable(entity);
         entity.RemoveComponent<IceDudeBoxComp>();

@@ -108,6 +108,7 @@ public sealed class KeyLockSystem : LevelSystem
     private void TakeOff(Entity entity, KeyComp key)
     {
         entity.RemoveComponent<KeyComp>();
+        entity.StopTakingTaps();
         Board.SetEmpty(key.selfGridPos);
         var target = Board.GridPosToWorldPos(key.lockGridPos);
         var placeHolder = Get<DudeReleaseSystem>().Reserve(key.lockGridPos);
@@ -127,7 +128,7 @@ public sealed class KeyLockSystem : LevelSystem
     private static void Open(Entity key, Entity padlock, Action finish)
     {
         padlock.ForceCompleteTween();
-        padlock.GetSceneObject().TvoRemoveComponentsInChildren<Collider>();
+        padlock.StopTakingTaps();
         key.GetAnimator().Play(AnimC.StateHash.Base_Layer_KeyOpening, 0f);
         padlock.GetAnimator().Play(AnimC.StateHash.Base_Layer_LockOpening);
         padlock.GetAnimator().TvoAddListener(AnimC.StateHash.Base_Layer_LockOpening, FinishAt, finish);

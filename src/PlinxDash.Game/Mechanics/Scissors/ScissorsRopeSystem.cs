@@ -91,6 +91,7 @@ public sealed class ScissorsRopeSystem : LevelSystem
             return;
         Board.SetEmpty(scissors.selfGridPos);
         entity.AddComponent<ScissorsMovingComp>();
+        entity.StopTakingTaps();
         Fly(entity, hit.Entity, Board.GridPosToWorldPos(hit.EntityGridPos));
     }
 

@@ -18,6 +18,8 @@ public sealed class DebrisSystem : LevelSystem
         float shrinkSeconds = ShrinkSeconds
     )
     {
+        // Before the pieces are shown, which need their colliders to land.
+        owner.StopTakingTaps();
         intactModel.SetActive(false);
         brokenModel.SetActive(true);
         foreach (var piece in pieces)
