@@ -24,6 +24,10 @@ internal sealed class BoxesAlbum : Album
 
     private const string Matches = "G cbox:Y:R:3 fridge:Y:2 cbox:G:R:1 G\nB B P B G\nR R . R P\n. . . . .";
 
+    private const string Gift = ". G . .\nB gift:a:R gift:a:Y O\n. gift:a:P gift:a:R .\n. Y . .\n. . . .";
+
+    private static readonly Vector2Int[] TwoSides = [new(0, 2), new(1, 2), new(0, 3)];
+
     public override void Shoot(Studio studio)
     {
         using (var game = GameDriver.Play(Crowd))
@@ -34,33 +38,13 @@ internal sealed class BoxesAlbum : Album
             studio.Shot("apart");
         }
 
-        Story(studio, "cabin", "G B G\nP box:R O\nY B Y\n. . .", 0.2f, [new Vector2Int(1, 2)]);
-        Story(studio, "ice", "G B G\nP ice:R:2 O\nY B Y\n. . .", 0.12f, [new(0, 2), new(1, 2)], [new(0, 3)]);
-        Story(studio, "rock", "G B G\nP rock:R:2 O\nY B Y\n. . .", 0.2f, [new(0, 2), new(1, 2)], [new(0, 3)]);
-        Story(studio, "rings", "G B G\nP ring:R:BP O\nY B Y\n. . .", 0.1f, [new(0, 2), new(1, 2)], [new(0, 3)]);
-        Story(studio, "slide-boxes", Matches, 1f, [new(0, 2), new(1, 2), new(3, 2)], [new(0, 3), new(1, 3), new(3, 3)]);
-        Story(
-            studio,
-            "gift",
-            ". G . .\nB gift:a:R gift:a:Y O\n. gift:a:P gift:a:R .\n. Y . .\n. . . .",
-            0.06f,
-            [new(1, 2)],
-            [new(0, 4), new(3, 4), new(1, 5)]
-        );
+        studio.Story("cabin", Surrounded("box:R"), [new(1, 2)], 0.2f);
+        studio.Story("ice", Surrounded("ice:R:2"), TwoSides, 0.12f);
+        studio.Story("rock", Surrounded("rock:R:2"), TwoSides, 0.2f);
+        studio.Story("rings", Surrounded("ring:R:BP"), TwoSides, 0.1f);
+        studio.Story("slide-boxes", Matches, [new(0, 2), new(1, 2), new(3, 2), new(0, 3), new(1, 3), new(3, 3)], 1f);
+        studio.Story("gift", Gift, [new(1, 2), new(0, 4), new(3, 4), new(1, 5)], 0.06f, 0.35f);
     }
 
-    /// <summary>Shoots a board before its first tap, and then during and after the last tap of each scene.</summary>
-    private static void Story(Studio studio, string name, string board, float midAction, params Vector2Int[][] scenes)
-    {
-        using var game = GameDriver.Play(board);
-        game.Wait(1);
-        studio.Shot($"{name}-0-before");
-        foreach (var (index, taps) in scenes.Index())
-        {
-            game.TapInTurn(taps[..^1]).Tap(taps[^1].X, taps[^1].Y).Wait(midAction);
-            studio.Shot($"{name}-{index + 1}-action");
-            game.Settle().Wait(1.5f);
-            studio.Shot($"{name}-{index + 1}-after");
-        }
-    }
+    private static string Surrounded(string box) => $"G B G\nP {box} O\nY B Y\n. . .";
 }

@@ -47,26 +47,18 @@ internal sealed class FeedersAlbum : Album
 
     public override void Shoot(Studio studio)
     {
-        using var game = GameDriver.Play(Crowd);
-        game.Wait(1);
-        studio.Shot("crowd");
-
-        Action("hut", Huts, new(2, 2), 0.2f);
-        Action("glass-hut", Huts.Replace("hut", "glass"), new(2, 2), 0.1f);
-        Action("pipe", "G  B  Y\nG  pipe:PYOG  R\n.  .  .\n.  .  .", new(2, 3), 0.3f);
-        Action("wormhole", "R  warp:a  G  warp:b\n#  #  #  #\nwarp:b  .  B  warp:a\n.  .  .  .", new(0, 4), 0.25f);
-        Action("trampoline", "G  B  Y\nR  jump  P\n#  #  #\n.  .  .", new(0, 3), 0.36f);
-        Action("tunnel", Tunnels, new(5, 5), 0.25f);
-        Action("elevator", Lift, new(2, 2), 0.27f);
-
-        void Action(string name, string board, Vector2Int tap, float secondsToClimax)
+        using (var game = GameDriver.Play(Crowd))
         {
-            game.Open(LevelFile.Parse(name, board, mustBeWinnable: false)).Wait(1.2f);
-            studio.Shot($"{name}-before");
-            game.Tap(tap.X, tap.Y).Wait(secondsToClimax);
-            studio.Shot($"{name}-during");
-            game.Settle().Wait(1.2f);
-            studio.Shot($"{name}-after");
+            game.Wait(1);
+            studio.Shot("crowd");
         }
+
+        studio.Story("hut", Huts, [new(2, 2)], 0.2f);
+        studio.Story("glass-hut", Huts.Replace("hut", "glass"), [new(2, 2)], 0.1f);
+        studio.Story("pipe", "G  B  Y\nG  pipe:PYOG  R\n.  .  .\n.  .  .", [new(2, 3)], 0.3f);
+        studio.Story("wormhole", "R  warp:a  G  warp:b\n#  #  #  #\nwarp:b  .  B  warp:a\n.  .  .  .", [new(0, 4)], 0.25f);
+        studio.Story("trampoline", "G  B  Y\nR  jump  P\n#  #  #\n.  .  .", [new(0, 3)], 0.36f);
+        studio.Story("tunnel", Tunnels, [new(5, 5)], 0.25f);
+        studio.Story("elevator", Lift, [new(2, 2)], 0.27f);
     }
 }
