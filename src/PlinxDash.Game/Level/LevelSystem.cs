@@ -37,6 +37,17 @@ public abstract class LevelSystem : SystemBase
         return true;
     }
 
+    /// <summary>Puts those of one kind that wait for placement into the cells under them.</summary>
+    protected void PlaceWaiting<T>()
+        where T : struct, IComponent =>
+        Q()
+            .Include<T, InitializeComp>()
+            .For(entity =>
+            {
+                Board.Place(entity);
+                entity.RemoveComponent<InitializeComp>();
+            });
+
     /// <summary>Hands a cell to a placeholder that the next input pass clears away.</summary>
     protected void GiveUpCell(Vector2Int cell) =>
         Get<DudeReleaseSystem>().Reserve(cell).AddComponent(new HandleSetEmptyComp { gridPos = cell });

@@ -166,6 +166,6 @@ public class BarrierTests
     public void A_barrier_that_could_not_work_is_refused(string board, string complaint) =>
         Assert.Contains(
             complaint,
-            Assert.Throws<LevelFileException>(() => LevelFile.Parse("bad", board, mustBeWinnable: false)).Message
+            BadBoard.ComplaintAbout(board)
         );
 }

@@ -105,6 +105,6 @@ public class PassageTests
     public void A_passage_or_feeder_that_could_never_work_is_refused(string board, string complaint) =>
         Assert.Contains(
             complaint,
-            Assert.Throws<LevelFileException>(() => LevelFile.Parse("bad", board, mustBeWinnable: false)).Message
+            BadBoard.ComplaintAbout(board)
         );
 }

@@ -23,8 +23,7 @@ public sealed class ElevatorNotation : Notation
         }
 
         var cells = Array.ConvertAll(elevator, token => token.Cell);
-        var width = cells.Max(cell => cell.X) - cells.Min(cell => cell.X) + 1;
-        return cells.Length == width * (cells[^1].Y - cells[0].Y + 1)
+        return CellArea.IsRectangle(cells)
             ? cells
             : throw elevator[0].Error($"the cells of elevator '{elevator[0].Word(1)}' must fill a rectangle");
     }

@@ -30,13 +30,11 @@ public sealed class GiftBoxNotation : Notation
 
     private static void Check(Token first, Vector2Int[] cells, LevelPlan plan)
     {
-        if (Extent(cell => cell.X) * Extent(cell => cell.Y) != cells.Length)
+        if (!CellArea.IsRectangle(cells))
             throw first.Error($"the cells of gift box '{first.Word(1)}' must fill a rectangle");
         foreach (var (side, outside) in GiftBoxSystem.SidesAround(cells))
             if (!outside.Any(plan.IsFloor))
                 throw first.Error($"gift box '{first.Word(1)}' has no floor on its {side} side, so it can never open");
-
-        int Extent(Func<Vector2Int, int> along) => cells.Max(along) - cells.Min(along) + 1;
     }
 }
 

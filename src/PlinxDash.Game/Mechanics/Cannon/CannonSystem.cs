@@ -22,13 +22,7 @@ public sealed class CannonSystem : LevelSystem
 
     public void PlaceCannonAndTarget()
     {
-        Q()
-            .Include<CannonTargetComp, InitializeComp>()
-            .For(target =>
-            {
-                Board.Place(target);
-                target.RemoveComponent<InitializeComp>();
-            });
+        PlaceWaiting<CannonTargetComp>();
         Q().Include<InitializeComp>().For<CannonComp>(Place);
     }
 

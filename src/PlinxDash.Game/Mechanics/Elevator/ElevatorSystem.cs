@@ -41,15 +41,13 @@ public sealed class ElevatorSystem : LevelSystem
     private void Build(Template template, ElevatorColorTypeGridPositionsPair group)
     {
         var cells = group.gridPositionArray;
-        var min = new Vector2Int(cells.Min(cell => cell.X), cells.Min(cell => cell.Y));
-        var max = new Vector2Int(cells.Max(cell => cell.X), cells.Max(cell => cell.Y));
-        var centre = (Board.GridPosToWorldPos(min) + Board.GridPosToWorldPos(max)) / 2f;
-        var entity = World.Instantiate(template, centre.WithY(-Depth), Quaternion.Identity);
+        var area = CellArea.Around(cells);
+        var entity = World.Instantiate(template, area.CentreOn(Board).WithY(-Depth), Quaternion.Identity);
 
         ref var elevator = ref entity.GetComponent<ElevatorComp>();
         (elevator.checkGridPositions, elevator.hatch) = ([.. cells], group.hatch);
-        elevator.skinnedMeshRenderer.SetShapeWeight(WidthShape, OneCellWeight + WeightPerCell * (max.X - min.X));
-        elevator.skinnedMeshRenderer.SetShapeWeight(DepthShape, OneCellWeight + WeightPerCell * (max.Y - min.Y));
+        elevator.skinnedMeshRenderer.SetShapeWeight(WidthShape, OneCellWeight + WeightPerCell * (area.Size.X - 1));
+        elevator.skinnedMeshRenderer.SetShapeWeight(DepthShape, OneCellWeight + WeightPerCell * (area.Size.Y - 1));
 
         foreach (var (cell, load) in LoadOf(cells))
         {

@@ -22,10 +22,9 @@ public sealed partial class GiftBoxSystem
 
     private void Wrap((Vector2Int Cell, Entity Entity)[] cells)
     {
-        var min = new Vector2Int(cells.Min(pair => pair.Cell.X), cells.Min(pair => pair.Cell.Y));
-        var max = new Vector2Int(cells.Max(pair => pair.Cell.X), cells.Max(pair => pair.Cell.Y));
-        var size = new Vector2Int(max.X - min.X + 1, max.Y - min.Y + 1);
-        var middle = (Board.GridPosToWorldPos(min) + Board.GridPosToWorldPos(max)) / 2f;
+        Vector2Int[] covered = [.. cells.Select(pair => pair.Cell)];
+        var area = CellArea.Around(covered);
+        var (size, middle) = (area.Size, area.CentreOn(Board));
 
         var entity = World.Instantiate(Templates.giftBoxHolderEntityTemplate, middle, Quaternion.Identity);
         var inView = new CameraSeeTarget(middle.WithY(BowHeight / 2f), new Vector3(size.X, BowHeight, size.Y));
@@ -39,7 +38,7 @@ public sealed partial class GiftBoxSystem
 
         ref var box = ref entity.GetComponent<GiftBoxHolderComp>();
         box.occupiedGridPosEntityPairArray = cells;
-        box.checkGridDirectionPosHashSetPairList = SidesAround([.. cells.Select(pair => pair.Cell)]);
+        box.checkGridDirectionPosHashSetPairList = SidesAround(covered);
         box.toDestroyCount = box.checkGridDirectionPosHashSetPairList.Count;
         TieRibbons(ref box, middle, size);
         new NinePatchPlacer(

@@ -34,13 +34,7 @@ public sealed class KeyLockSystem : LevelSystem
     public void PlaceKeyAndLock()
     {
         Q().Include<InitializeComp>().For<KeyComp>(PlaceKey);
-        Q()
-            .Include<LockComp, InitializeComp>()
-            .For(padlock =>
-            {
-                Board.Place(padlock);
-                padlock.RemoveComponent<InitializeComp>();
-            });
+        PlaceWaiting<LockComp>();
     }
 
     public void Update()

@@ -38,13 +38,7 @@ public sealed class TeleporterSystem : LevelSystem
     {
         if (Q().Include<TeleporterComp, InitializeComp>().IsEmpty())
             return;
-        Q()
-            .Include<TeleporterComp, InitializeComp>()
-            .For(teleporter =>
-            {
-                Board.Place(teleporter);
-                teleporter.RemoveComponent<InitializeComp>();
-            });
+        PlaceWaiting<TeleporterComp>();
         Q()
             .For(
                 (Entity entity, ref TeleporterComp teleporter) =>
