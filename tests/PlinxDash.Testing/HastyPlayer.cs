@@ -51,7 +51,7 @@ public sealed class HastyPlayer(GameDriver game, int seed)
         game.TapButton("Settings");
         game.Step(random.Next(1, MaxPauseFrames));
         if (game.State.paused)
-            game.Click("Close");
+            game.Click("Close").WaitUntil(() => !game.State.paused);
     }
 
     private void Inspect()

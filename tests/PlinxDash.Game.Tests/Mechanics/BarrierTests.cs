@@ -164,8 +164,5 @@ public class BarrierTests
     [InlineData("= = =\n= snake:>^<<v =\n. . .", "for its hole")]
     [InlineData("# R\n. .\nfloor:\nbtn:R .\n. .", "could never fire")]
     public void A_barrier_that_could_not_work_is_refused(string board, string complaint) =>
-        Assert.Contains(
-            complaint,
-            BadBoard.ComplaintAbout(board)
-        );
+        Assert.Contains(complaint, BadBoard.ComplaintAbout(board));
 }

@@ -91,5 +91,6 @@ public sealed class DudeBoxTests
     [InlineData("ring:R:BBBBB R\n. .", "more than 4 rings")]
     [InlineData("gift:a:R gift:a:R\ngift:a:R .\n. .", "must fill a rectangle")]
     [InlineData(". gift:a:R .\n. . .", "no floor on its Up side")]
-    public void A_box_that_could_never_work_is_refused(string board, string reason) => Assert.Contains(reason, BadBoard.ComplaintAbout(board));
+    public void A_box_that_could_never_work_is_refused(string board, string reason) =>
+        Assert.Contains(reason, BadBoard.ComplaintAbout(board));
 }

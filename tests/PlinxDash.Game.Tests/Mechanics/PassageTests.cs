@@ -103,8 +103,5 @@ public class PassageTests
     [InlineData("jump .\n. .\nlift:\nup:a .\n. .", "that can become empty")]
     [InlineData(". . .\n. . .\nlift:\nup:a . up:a\n. . .", "must fill a rectangle")]
     public void A_passage_or_feeder_that_could_never_work_is_refused(string board, string complaint) =>
-        Assert.Contains(
-            complaint,
-            BadBoard.ComplaintAbout(board)
-        );
+        Assert.Contains(complaint, BadBoard.ComplaintAbout(board));
 }

@@ -56,7 +56,12 @@ internal sealed class FeedersAlbum : Album
         studio.Story("hut", Huts, [new(2, 2)], 0.2f);
         studio.Story("glass-hut", Huts.Replace("hut", "glass"), [new(2, 2)], 0.1f);
         studio.Story("pipe", "G  B  Y\nG  pipe:PYOG  R\n.  .  .\n.  .  .", [new(2, 3)], 0.3f);
-        studio.Story("wormhole", "R  warp:a  G  warp:b\n#  #  #  #\nwarp:b  .  B  warp:a\n.  .  .  .", [new(0, 4)], 0.25f);
+        studio.Story(
+            "wormhole",
+            "R  warp:a  G  warp:b\n#  #  #  #\nwarp:b  .  B  warp:a\n.  .  .  .",
+            [new(0, 4)],
+            0.25f
+        );
         studio.Story("trampoline", "G  B  Y\nR  jump  P\n#  #  #\n.  .  .", [new(0, 3)], 0.36f);
         studio.Story("tunnel", Tunnels, [new(5, 5)], 0.25f);
         studio.Story("elevator", Lift, [new(2, 2)], 0.27f);

@@ -12,7 +12,8 @@ public readonly record struct CellArea(Vector2Int Min, Vector2Int Max)
         );
 
     /// <summary>Whether these cells, all different, fill a rectangle.</summary>
-    public static bool IsRectangle(Vector2Int[] cells) => Around(cells).Size is var size && size.X * size.Y == cells.Length;
+    public static bool IsRectangle(Vector2Int[] cells) =>
+        Around(cells).Size is var size && size.X * size.Y == cells.Length;
 
     public Vector3 CentreOn(GridComp board) => (board.GridPosToWorldPos(Min) + board.GridPosToWorldPos(Max)) / 2f;
 }
