@@ -64,6 +64,9 @@ public static class BoosterBelt
         var amount = tile.Face.Badge("0", Tone.Danger, 72).At(Anchor.BottomRight, -8, 8).PoppingIn();
         var plus = tile.Face.Icon(Surfaces.RoundFace(Tone.Go), 72).At(Anchor.BottomRight, -8, 8).Named("Plus");
         plus.Rect.Icon(Icons.Plus, 48);
+        // A dimmed button sells nothing either, so its plus must not invite a tap.
+        var plusTint = plus.Rect.Icon(Surfaces.RoundFace(Tone.Grey), 72);
+        plusTint.Rect.Icon(Icons.Plus, 48).Tinted(Color.White.WithAlpha(0.55f)).Saturation = 0;
 
         var cover = Greyed(tile.Rect, "Lock");
         cover.Icon(Icons.Lock, 88).At(0, 32);
@@ -71,7 +74,7 @@ public static class BoosterBelt
 
         return Marked(tile.AsEntity(), tool.toolType)
             .Feed(new UIStateComp { state = UIStateComp.Inactive })
-            .Feed(new ToolTintComp { tintGOArray = [tint.Object.SwitchedOff()] })
+            .Feed(new ToolTintComp { tintGOArray = [tint.Object.SwitchedOff(), plusTint.Object.SwitchedOff()] })
             .Feed(
                 new ToolComp
                 {

@@ -66,6 +66,22 @@ public class SlotSaverTests
     }
 
     [Fact]
+    public void A_crowded_picked_row_stays_in_view_and_each_of_its_dudes_takes_its_own_tap()
+    {
+        using var game = GameDriver.Play("R B Y G P O\nR B Y G P O\n. . . . . .").WithBoosters(6);
+        while (game.TappableCells is [var first, var second, ..])
+            game.TapInTurn([first, second]).TapBooster(ToolType.ExtendPoolArea).Settle();
+
+        Assert.Equal(12, game.PickedRow.Length);
+        Assert.All(game.PickedRow, dude => Assert.InRange(PlaceOf(dude).X, -3.01f, 3.01f));
+        foreach (var place in (int[])[11, 5, 0])
+        {
+            var dude = game.PickedRow[place];
+            Assert.DoesNotContain(dude, game.Tap(dude).Settle().PickedRow);
+        }
+    }
+
+    [Fact]
     public void Extra_tiles_take_two_more_dudes()
     {
         using var game = GameDriver.Play("R B Y G P O K T R\n. . . . . . . . .");

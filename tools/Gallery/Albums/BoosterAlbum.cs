@@ -16,6 +16,7 @@ internal sealed class BoosterAlbum : Album
         ShootAtWork(studio);
         ShootOnTheTallestBoard(studio);
         ShootPlayOn(studio);
+        ShootCrowdedPickedRow(studio);
     }
 
     /// <summary>Here the pool comes closest to the belt and its panel.</summary>
@@ -31,6 +32,15 @@ internal sealed class BoosterAlbum : Album
         using var game = GameDriver.Lose();
         game.Click("Play On").Wait(1.2f);
         studio.Shot("after-play-on");
+    }
+
+    private static void ShootCrowdedPickedRow(Studio studio)
+    {
+        using var game = GameDriver.Play("R B Y G P\nR B Y G P\n. . . . .").WithBoosters(5);
+        while (game.TappableCells is [var first, var second, ..])
+            game.TapInTurn([first, second]).TapBooster(ToolType.ExtendPoolArea).Settle();
+        game.Wait(1);
+        studio.Shot("crowded-picked-row");
     }
 
     private static void ShootAtWork(Studio studio)

@@ -26,6 +26,19 @@ public sealed class TileGroupPositionSystem : LevelSystem
         var placeInPickedRow = index - Pool.currentObjectCount;
         return placeInPickedRow < 0
             ? grid.GridPosToWorldPos(FirstSlotColumn - index, 0)
-            : grid.GridPosToWorldPos(FirstSlotColumn - placeInPickedRow, PickedRow);
+            : PickedRowPosition(grid, placeInPickedRow);
+    }
+
+    /// <summary>More dudes than the row has cells huddle together, since one off the screen could not be tapped back.</summary>
+    private Vector3 PickedRowPosition(in GridComp grid, int place)
+    {
+        var lastPlace = Pool.pickedGroupDataList.Count - 1;
+        return lastPlace <= FirstSlotColumn
+            ? grid.GridPosToWorldPos(FirstSlotColumn - place, PickedRow)
+            : Vector3.Lerp(
+                grid.GridPosToWorldPos(FirstSlotColumn, PickedRow),
+                grid.GridPosToWorldPos(0, PickedRow),
+                (float)place / lastPlace
+            );
     }
 }
