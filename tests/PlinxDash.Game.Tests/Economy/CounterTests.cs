@@ -59,6 +59,19 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void Coins_spent_before_they_land_do_not_show_as_a_debt()
+    {
+        using var game = GameDriver.Play(Board);
+
+        Wallet.EarnCoins(250);
+        Wallet.SpendCoins(300);
+        game.Step(2);
+
+        Assert.False(game.Shows("-"));
+        game.CheckCounters();
+    }
+
+    [Fact]
     public void With_no_counter_to_fly_to_the_amount_shows_at_once()
     {
         using var game = GameDriver.Play(Board, before => before.Player.heartData.heartCount = 1);

@@ -37,7 +37,8 @@ public sealed class GameCurrencyUISystem : SystemBase
                     if (!data.IsAlive())
                         return;
 
-                    var amount = data.GetComponent<CurrencyDataComp>().DisplayValue;
+                    // Coins can be spent while they are still flying in.
+                    var amount = BigInteger.Max(0, data.GetComponent<CurrencyDataComp>().DisplayValue);
                     var changed = shown.Update(amount, out var isFirst);
                     if (changed || isFirst)
                         label.text = NumberFormatter.FormatWithSeparator(new BigNumber(amount), '.');
