@@ -25,7 +25,7 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
-        Get<OpenShopButtonSystem>().MainMenuUpdate(mainMenuTemplateReferences.iapShopPopupTemplate);
+        Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();

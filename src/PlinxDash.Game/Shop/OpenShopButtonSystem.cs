@@ -14,10 +14,10 @@ public sealed class OpenShopButtonSystem : SystemBase
     private bool IsShopWanted =>
         !Q().Include<OpenIAPShopButtonComp, ClickedComp>().IsEmpty() && Q().Include<ShopPopupComp>().IsEmpty();
 
-    public void MainMenuUpdate(Template shopPopup)
+    public void MainMenuUpdate()
     {
         if (IsShopWanted)
-            World.OpenShop(shopPopup, ShopEntrance.Button);
+            World.OpenShop(GetInjection<MainMenuTemplateReferences>().iapShopPopupTemplate, ShopEntrance.Button);
     }
 
     public void InGameUpdate()

@@ -2,8 +2,6 @@ namespace PlinxDash.Game.Tests;
 
 public sealed class MainMenuTests
 {
-    private const float FlightSeconds = 2;
-
     [Fact]
     public void From_level_11_a_win_leads_to_the_menu_where_the_button_turns_and_the_coins_fly_in()
     {
@@ -19,7 +17,7 @@ public sealed class MainMenuTests
             .FindAll<SceneObjectEntity>()
             .Where(icon => icon.Object.Name.StartsWith("Flying", StringComparison.Ordinal));
         Assert.Equal(10, coins.Count(coin => coin.Object.Rect.ScreenRect.Center.Y < Screen.Height * 0.35f));
-        AssertCountersEndAtRecord(game);
+        game.SettleMenu().CheckCounters();
 
         game.PlayFromMenu();
         Assert.Equal((true, 11), (game.IsInLevel, CustomSceneManager.CurrentLevelNo));
@@ -47,7 +45,7 @@ public sealed class MainMenuTests
         using var game = GameDriver.Boot().GoToLevel(12).WinQuickly().Click("Multiply");
         game.WaitUntil(() => game.IsInMenu);
         Assert.True(game.WaitForScene().Shows("100"));
-        AssertCountersEndAtRecord(game);
+        game.SettleMenu().CheckCounters();
         Assert.Equal(120, Wallet.Coins);
 
         game.GoToMenu(13);
@@ -65,7 +63,7 @@ public sealed class MainMenuTests
         // As a reward claimed from a popup does; the won coins must not be counted on top of that.
         game.Player.coinCurrency.value += 500;
         CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
-        AssertCountersEndAtRecord(game);
+        game.SettleMenu().CheckCounters();
 
         WinWithAdBreak();
         Assert.False(game.Shows("Remove Ads"));
@@ -103,7 +101,7 @@ public sealed class MainMenuTests
         game.GoToMenu().SettleMenu().Click("Play").Wait(1);
         Assert.True(game.IsInMenu);
         game.Click("Refill");
-        AssertCountersEndAtRecord(game);
+        game.SettleMenu().CheckCounters();
         Assert.Equal((30, 5), ((int)Wallet.Coins, game.Player.heartData.heartCount));
         Assert.True(game.PlayFromMenu().IsInLevel);
     }
@@ -120,7 +118,7 @@ public sealed class MainMenuTests
         Assert.True(game.System<MainMenuSystem>().Canvas.bottomButtonsLayout.ScreenRect.Max.Y < 0);
 
         game.Buy(ShopProducts.CoinPacks[0].Id).WaitUntil(() => Wallet.Coins > 100);
-        AssertCountersEndAtRecord(game);
+        game.SettleMenu().CheckCounters();
         Assert.True(game.CanTap("Play"));
     }
 
@@ -154,15 +152,5 @@ public sealed class MainMenuTests
             Assert.Same(Camera.Main, MainCameraStack.Topmost(game.World).GetComponent<MainCameraStackComp>().camera);
             Assert.Same(sun, Scenes.FindAll<DirectionalLight>().Single(light => light.IsActiveAndEnabled).Object);
         }
-    }
-
-    private static void AssertCountersEndAtRecord(GameDriver game)
-    {
-        game.SettleMenu().Wait(FlightSeconds);
-        Assert.Equal(Wallet.Coins, Shown(CurrencyType.CoinCurrency));
-        Assert.Equal(game.Player.heartData.heartCount, Shown(CurrencyType.Heart));
-
-        BigInteger Shown(CurrencyType currency) =>
-            game.System<GameCurrencyUISystem>().DataEntityOf(currency).GetComponent<CurrencyDataComp>().DisplayValue;
     }
 }

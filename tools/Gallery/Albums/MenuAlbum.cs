@@ -17,10 +17,18 @@ internal sealed class MenuAlbum : Album
         studio.Shot("settings");
         game.SettleMenu().Click("ShopButton").Wait(0.5f);
         studio.Shot("shop");
+        game.Buy(ShopProducts.Bundles[0].Id).Wait(0.8f);
+        studio.Shot("shop-bought");
+        game.SettleMenu().Wait(1);
+        studio.Shot("unlimited-hearts");
+        game.Host.UtcNow += TimeSpan.FromDays(1);
+        game.Step();
 
         game.Player.heartData.Spend(game.Player.heartData.heartCount);
         game.GoToMenu().SettleMenu().Click("Play").Wait(0.5f);
         studio.Shot("out-of-hearts");
+        game.Click("Refill").Wait(0.8f);
+        studio.Shot("refilled");
 
         MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
         game.GoToMenu().Wait(0.6f);

@@ -42,6 +42,16 @@ internal sealed class ShellAlbum : Album
             }
         );
         OverThePark(studio, "fake-rewarded", () => AdScreens.FakeRewarded.Instantiate());
+        OverThePark(
+            studio,
+            "toasts",
+            () =>
+            {
+                NotificationManager.AddNotification("A longer message is broken after every thirty letters.", 2);
+                NotificationManager.AddNotificationWithTexture(Icons.Coin.Texture, "Coins added", 2);
+                NotificationManager.AddNotification("Saved", 2);
+            }
+        );
     }
 
     private static void OverThePark(Studio studio, string name, Action open)

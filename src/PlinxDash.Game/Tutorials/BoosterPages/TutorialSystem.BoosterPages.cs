@@ -77,8 +77,8 @@ public sealed partial class TutorialSystem
         player.extendPoolAreaTutorialShowed |= toolType == ToolType.ExtendPoolArea;
         player.pickAnyTutorialShowed |= toolType == ToolType.PickAny;
         player.magicWandTutorialShowed |= toolType == ToolType.MagicWand;
-        if (WasIntroduced(toolType) && ToolManager.Instance.GetToolScriptable(toolType) is { } tool)
-            player.toolMap.Increase(tool.saveId, 1);
+        if (WasIntroduced(toolType))
+            GiftGroup.GiveTool(player, toolType, 1);
         player.Save();
     }
 
