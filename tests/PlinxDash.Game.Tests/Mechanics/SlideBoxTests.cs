@@ -68,5 +68,19 @@ public sealed class SlideBoxTests
         Assert.Equal("1", game.At(3, 2).GetComponent<DudeSlideBoxComp>().healthText.Text);
     }
 
+    [Fact]
+    public void A_fridge_notices_a_match_in_each_of_two_long_frames()
+    {
+        using var game = GameDriver.Play("fridge:G:2 R\n. .");
+        game.FrameSeconds = 0.2f;
+        for (var match = 0; match < 2; match++)
+        {
+            game.System<BreakSystem>().HandleSlideBreak(game.At(1, 2));
+            game.Step();
+        }
+
+        Assert.Equal(Colour.Green, game.Settle().DudeAt(0, 2));
+    }
+
     private static void MatchRow(GameDriver game, int y) => game.TapInTurn(new(0, y), new(1, y), new(2, y));
 }

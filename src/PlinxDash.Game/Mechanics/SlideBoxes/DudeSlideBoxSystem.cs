@@ -52,7 +52,6 @@ public sealed class DudeSlideBoxSystem : LevelSystem
             {
                 fridge.RemoveComponent<InitializeComp>();
                 Board.Place(fridge);
-                fridge.GetAnimator().TvoAddListener(DamageState, ShowsDamageAt, () => ShowDamage(fridge), looped: true);
             });
 
     public void RequestHit() =>
@@ -101,6 +100,8 @@ public sealed class DudeSlideBoxSystem : LevelSystem
         fridge.placeHolderEntity = World.HoldOffWin();
         fridge.health--;
         entity.GetAnimator().Play(DamageState, 0f);
+        // A listener for each hit: one that loops can miss the clip's restart within a long frame.
+        entity.GetAnimator().TvoAddListener(DamageState, ShowsDamageAt, () => ShowDamage(entity));
     }
 
     private void ShowDamage(Entity entity)
