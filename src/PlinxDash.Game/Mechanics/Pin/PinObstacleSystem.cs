@@ -75,7 +75,6 @@ public sealed class PinObstacleSystem : LevelSystem
         foreach (var cell in pin.occupiedGridPositionList)
             GiveUpCell(cell);
         entity.RemoveComponent<PinComp>();
-        entity.StopTakingTaps();
         PlayPull(entity, pin.skinnedMeshRenderer);
     }
 
