@@ -10,7 +10,9 @@ namespace PlinxDash.Benchmarks;
 /// <summary>
 /// Runs any public class of this project that has benchmarks:
 /// <c>dotnet run -c Release --project bench/PlinxDash.Benchmarks -- --filter '*Ecs*'</c>. In place of a filter,
-/// <c>level [NUMBER]</c> times the frames of a level, and <c>soak FRAMES SEED</c> watches memory under the monkey.
+/// <c>level [NUMBER]</c> times the frames of a level, <c>launch GAME_DLL</c> times the start of the built game,
+/// <c>tour</c> finds a session's slowest frames and peak memory, and <c>soak FRAMES SEED</c> watches memory under the
+/// monkey.
 /// </summary>
 internal static class Program
 {
@@ -18,6 +20,10 @@ internal static class Program
     {
         if (args is ["level", .. var number])
             LevelReport.Print(number is [var given] ? int.Parse(given) : null);
+        else if (args is ["launch", var game])
+            LaunchReport.Print(game);
+        else if (args is ["tour"])
+            TourReport.Print();
         else if (args is ["soak", var frames, var seed])
             SoakReport.Print(int.Parse(frames), int.Parse(seed));
         else

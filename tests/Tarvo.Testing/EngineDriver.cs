@@ -29,6 +29,12 @@ public partial class EngineDriver : IDisposable
         Start();
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised after each frame, when it is ready to be drawn.</summary>
+    public event Action? Stepped;
+
     public GameDefinition Game { get; set; }
     public RunOptions Options { get; }
     public HeadlessHost Host { get; } = new();
@@ -62,7 +68,9 @@ public partial class EngineDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Host.Step(FrameSeconds);
+            Stepped?.Invoke();
             ThrowOnErrors();
         }
     }
