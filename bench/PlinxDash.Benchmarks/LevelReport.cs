@@ -74,6 +74,7 @@ internal static class LevelReport
     {
         game.Open(level).Wait(3);
         var full = MedianDrawnFrame(game, window);
+        Console.WriteLine($"meshes:  {window.TrianglesDrawn / DrawnFrames} triangles a frame, over all passes");
         Runtime.Catalog.AddScene("Empty", () => new SceneObject("Camera").Add<Camera>());
         Scenes.Load("Empty");
         var empty = MedianDrawnFrame(game, window);

@@ -15,6 +15,8 @@ internal sealed class FramePainter : IDisposable
         _ui = new UIPainter(_assets, _scene);
     }
 
+    public long TrianglesDrawn => _assets.TrianglesDrawn;
+
     /// <summary>Draws a picture of the screen's size, which stays good until the next one is drawn.</summary>
     public RenderSurface DrawScreen()
     {

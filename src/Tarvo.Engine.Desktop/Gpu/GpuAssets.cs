@@ -19,10 +19,14 @@ internal sealed class GpuAssets : IDisposable
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Mesh, GpuShore> Shores { get; } = new(mesh => mesh.Version, mesh => new GpuShore(new(mesh)));
 
+    /// <summary>Of meshes, over all passes, since the window opened.</summary>
+    public long TrianglesDrawn { get; private set; }
+
     /// <summary>Draws a run of a mesh's indices once for each instance, with the program in use.</summary>
     public void Draw(in DrawKey key, ReadOnlySpan<MeshInstance> copies)
     {
         _instances.Upload(copies);
+        TrianglesDrawn += key.Count / 3 * copies.Length;
         Meshes[key.Mesh].Draw(key.Start, key.Count, copies.Length);
     }
 

@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
 
     public string GraphicsDeviceName => Driver.DeviceName;
 
+    /// <summary>Of meshes, over all passes and frames so far; for measuring.</summary>
+    public long TrianglesDrawn => _painter.TrianglesDrawn;
+
     /// <summary>The largest portrait rectangle that fits the window, in pixels from its bottom left corner.</summary>
     internal static Rect PictureArea
     {
