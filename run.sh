@@ -7,10 +7,15 @@ source "$root/scripts/requirements.sh"
 require_dotnet
 require_opengl
 
-if ! log=$(dotnet build "$root/src/PlinxDash" -c Release -v quiet --nologo --disable-build-servers 2>&1); then
-    echo "$log" >&2
-    exit 1
+# Publishing compiles ahead, for a quick start. Even with nothing to do it takes seconds, so it waits for a change.
+out="$root/artifacts/publish/PlinxDash/release"
+if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$out/.built" -print -quit)" ]; then
+    if ! log=$(dotnet publish "$root/src/PlinxDash" -c Release -v quiet --nologo --disable-build-servers 2>&1); then
+        echo "$log" >&2
+        exit 1
+    fi
+    touch "$out/.built"
 fi
 
 # The game replaces this shell, so that signals reach it.
-exec dotnet "$root/artifacts/bin/PlinxDash/release/PlinxDash.dll" "$@"
+exec dotnet "$out/PlinxDash.dll" "$@"
