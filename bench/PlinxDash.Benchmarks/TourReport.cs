@@ -23,6 +23,7 @@ internal sealed class TourReport
     public static void Print()
     {
         PrintMemory("runtime");
+        WarmUp.Begin();
         using var window = new GameWindow("Tour benchmark", new Vector2Int(540, 960), waitForMonitor: false);
         window.ResizeScreen();
         PrintMemory($"window ({window.GraphicsDeviceName})");
@@ -79,6 +80,8 @@ internal sealed class TourReport
         play();
         var seen = _frames.Where(frame => !frame.IsCovered).Select(frame => frame.Milliseconds).Order().ToList();
         var loading = _frames.Where(frame => frame.IsCovered).Sum(frame => frame.Milliseconds);
-        PrintMemory($"{name, -10} median {seen[seen.Count / 2], 3:F0} ms, slowest {seen[^1], 4:F0} ms, loading {loading, 4:F0} ms");
+        PrintMemory(
+            $"{name, -10} median {seen[seen.Count / 2], 3:F0} ms, slowest {seen[^1], 4:F0} ms, loading {loading, 4:F0} ms"
+        );
     }
 }

@@ -9,12 +9,10 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataFolder, string? sceneName, bool isEditor)
     {
-        var game = GameContent.Definition;
-        var catalog = new Catalog();
-        game.AddContent(catalog);
-        var scene = sceneName is null ? null : catalog.FindScene(sceneName);
+        WarmUp.Begin();
+        var scene = sceneName is null ? null : ListContent().FindScene(sceneName);
         if (sceneName is not null && scene is null)
-            return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(catalog)}.");
+            return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(ListContent())}.");
         if (DataFolder.WhyNotWritable(dataFolder) is { } reason)
             return Refuse($"The data folder '{dataFolder}' can't be written: {reason}");
 
@@ -23,7 +21,7 @@ internal static class Launcher
         var host = new DesktopHost(window);
         if (scene is { Index: > 0 })
             OpenAfterStartUp(host, scene);
-        host.Run(game, new RunOptions(Path.GetFullPath(dataFolder)) { IsEditor = isEditor });
+        host.Run(GameContent.Definition, new RunOptions(Path.GetFullPath(dataFolder)) { IsEditor = isEditor });
         return 0;
     }
 
@@ -46,6 +44,13 @@ internal static class Launcher
             if (Scenes.Active.Index != scene.Index)
                 Scenes.Load(scene.Index);
         }
+    }
+
+    private static Catalog ListContent()
+    {
+        var catalog = new Catalog();
+        GameContent.Definition.AddContent(catalog);
+        return catalog;
     }
 
     private static string SomeScenes(Catalog catalog)

@@ -11,7 +11,7 @@ internal sealed class SurfacePainter(GpuAssets assets, ShadowMap shadows)
     private readonly ShaderProgram _textured = new(["Mesh", "Sun", "Surface"], "TEXTURED");
     private readonly ShaderProgram _unlit = new(["Mesh", "Sun", "Surface"], "UNLIT");
     private readonly ShaderProgram _water = new(["Mesh", "Sun", "Water"]);
-    private readonly Lazy<Texture> _waterPattern = new(WaterPattern.Create);
+    private readonly Lazy<Texture> _waterPattern = HeadStart.On(WaterPattern.Create);
 
     public void Begin(in SceneView view)
     {

@@ -13,7 +13,8 @@ internal static class WaterPattern
     public static Texture Create()
     {
         var texture = new Texture(Size, Size) { Repeats = true };
-        Parallel.For(0, Size * Size, i => Paint(texture.Pixels.AsSpan(i * Texture.BytesPerPixel), i % Size, i / Size));
+        for (var i = 0; i < Size * Size; i++)
+            Paint(texture.Pixels.AsSpan(i * Texture.BytesPerPixel), i % Size, i / Size);
         return texture;
     }
 

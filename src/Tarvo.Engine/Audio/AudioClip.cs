@@ -1,17 +1,17 @@
 namespace Tarvo.Engine;
 
-/// <summary>A mono sound that is synthesised the first time its samples are needed.</summary>
+/// <summary>A mono sound that is synthesised in the background, or else when its samples are first needed.</summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples;
 
-    /// <param name="synthesise">Makes samples of -1..1 at <see cref="SampleRate"/>.</param>
+    /// <param name="synthesise">Makes samples of -1..1 at <see cref="SampleRate"/>, on any thread.</param>
     public AudioClip(string name, Func<float[]> synthesise)
     {
         Name = name;
-        _samples = new Lazy<float[]>(synthesise);
+        _samples = HeadStart.On(synthesise);
     }
 
     public string Name { get; }

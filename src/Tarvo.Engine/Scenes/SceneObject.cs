@@ -102,7 +102,7 @@ public sealed partial class SceneObject
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent}/{Name}" : Name;
 
-    internal static int NextId() => ++_lastId;
+    internal static int NextId() => Interlocked.Increment(ref _lastId);
 
     internal void Attach(Behaviour behaviour)
     {

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace PlinxDash.Content;
 
 public sealed partial class Painter
@@ -30,19 +27,9 @@ public sealed partial class Painter
         {
             sheet ??= new Texture((int)width, (int)height) { IsPremultiplied = true };
             if (frame != painted)
-                Repaint(sheet, p => paint(p, seconds * frame / steps));
+                Repaint(sheet, sheet.Size, p => paint(p, seconds * frame / steps));
             painted = frame;
             return sheet;
         }
-    }
-
-    private static void Repaint(Texture texture, Action<Painter> paint)
-    {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var pixels = new PinnedGCHandle<byte[]>(texture.Pixels);
-        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0));
-        surface.Canvas.Clear();
-        paint(new Painter(surface.Canvas));
-        texture.MarkChanged();
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PlinxDash.Content;
@@ -27,15 +28,27 @@ public sealed partial class Painter
         [CallerMemberName] string name = ""
     ) => new(name, new Vector2(width, height), () => Texture(width, height, PixelsPerUnit, paint)) { Border = border };
 
-    /// <summary>Paints a texture at once.</summary>
-    public static Texture Texture(float width, float height, float pixelsPerUnit, Action<Painter> paint)
+    private static Texture Texture(float width, float height, float pixelsPerUnit, Action<Painter> paint)
     {
+        // Small pictures cost little, and are the ones that get stretched.
+        if (Math.Max(width, height) * pixelsPerUnit >= LargeIcon)
+            pixelsPerUnit *= Tarvo.Engine.Sprite.Detail;
+
         var (across, down) = ((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
-        using var bitmap = new SKBitmap(across, down, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(across / width, down / height);
-        paint(new Painter(canvas));
-        return new Texture(across, down, bitmap.Bytes) { IsPremultiplied = true };
+        var texture = new Texture(across, down) { IsPremultiplied = true };
+        Repaint(texture, new Vector2(width, height), paint);
+        return texture;
+    }
+
+    /// <param name="size">The units that the texture spans.</param>
+    private static void Repaint(Texture texture, Vector2 size, Action<Painter> paint)
+    {
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = new PinnedGCHandle<byte[]>(texture.Pixels);
+        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, 0));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(texture.Width / size.X, texture.Height / size.Y);
+        paint(new Painter(surface.Canvas));
+        texture.MarkChanged();
     }
 }

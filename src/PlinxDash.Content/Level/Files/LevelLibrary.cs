@@ -3,7 +3,9 @@ namespace PlinxDash.Content;
 /// <summary>The levels that ship with the game, in the order of their files' names.</summary>
 public static class LevelLibrary
 {
-    public static IReadOnlyList<LevelFile> Campaign => field ??= ReadEmbeddedFiles();
+    private static readonly Lazy<LevelFile[]> Files = new(ReadEmbeddedFiles);
+
+    public static IReadOnlyList<LevelFile> Campaign => Files.Value;
 
     private static LevelFile[] ReadEmbeddedFiles()
     {

@@ -16,25 +16,30 @@ internal static class GlyphAtlas
     /// <summary>How far the field reaches to each side of an edge; the host's text shader assumes the same.</summary>
     private const int ReachPixels = 13;
 
-    private static readonly Dictionary<int, Glyph> Glyphs = [];
     private static Texture? _page;
     private static int _shelfX;
     private static int _shelfY;
     private static int _shelfHeight;
+
+    private static Lazy<Dictionary<int, Glyph>> Glyphs => field ??= HeadStart.On(PaintCommonLetters);
 
     /// <summary>The field's value this many ems outside a letter.</summary>
     public static float LevelAt(float ems) => MathF.Max(0.5f - ems * Typeface.OutlineEm / (2 * ReachPixels), 0.04f);
 
     public static Glyph Get(int codePoint)
     {
-        // Each addition makes the host upload the page again, so the common letters go in together.
-        if (Glyphs.Count == 0)
-            for (int common = ' '; common <= '~'; common++)
-                Glyphs[common] = Paint(common);
-        if (!Glyphs.TryGetValue(codePoint, out var glyph))
-            Glyphs[codePoint] = glyph = Paint(codePoint);
+        var glyphs = Glyphs.Value;
+        if (!glyphs.TryGetValue(codePoint, out var glyph))
+            glyphs[codePoint] = glyph = Paint(codePoint);
         return glyph;
     }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void PaintAhead() => _ = Glyphs;
+
+    /// <summary>Each addition makes the host upload the page again, so the common letters go in together.</summary>
+    private static Dictionary<int, Glyph> PaintCommonLetters() =>
+        Enumerable.Range(' ', '~' - ' ' + 1).ToDictionary(codePoint => codePoint, Paint);
 
     private static Glyph Paint(int codePoint)
     {

@@ -20,7 +20,11 @@ public sealed class Image : Graphic
 {
     public Image() => RaycastTarget = true;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => (field = value)?.PaintAhead();
+    }
 
     /// <summary>How large the sprite's border is drawn, as a multiple of its natural size.</summary>
     public float BorderScale { get; set; } = 1;
