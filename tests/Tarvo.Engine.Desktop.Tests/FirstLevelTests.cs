@@ -23,7 +23,7 @@ public sealed class FirstLevelTests(VirtualDisplay display) : IClassFixture<Virt
         }
 
         Assert.True(Reported("level_completed"));
-        Assert.All(game.Errors, line => Assert.StartsWith("Warning", line));
+        Assert.Empty(game.Errors);
     }
 
     private static List<Vector2Int> WhereToClick()

@@ -55,6 +55,8 @@ public sealed class NextMechanicBarSystem : LevelSystem
     {
         yield return Routine.WaitSeconds(FillDelay);
         yield return Routine.Animate(FillSeconds, t => ShowFill(bar, Maths.Lerp(start, end, t)));
+        if (bar.parentSceneObject.IsDestroyed)
+            yield break;
 
         ShowFill(bar, end);
         bar.mechanicCountText.Transform.Tween(true).ShakeScale(0.4f, new Vector3(0.3f), 3).RunRoutine();
