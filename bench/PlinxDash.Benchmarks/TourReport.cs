@@ -17,6 +17,7 @@ internal sealed class TourReport
     private readonly AudioMixer _mixer = new();
     private readonly Stopwatch _frame = new();
     private readonly List<(double Milliseconds, bool IsCovered)> _frames = [];
+    private bool _isLoading;
 
     private TourReport(GameWindow window) => _window = window;
 
@@ -43,7 +44,7 @@ internal sealed class TourReport
     {
         using var game = GameDriver.Launch();
         game.FrameSeconds = 1 / 20f;
-        game.Stepping += _frame.Restart;
+        game.Stepping += BeginFrame;
         game.Stepped += FinishFrame;
 
         Stop("boot", () => game.WaitForScene());
@@ -66,12 +67,18 @@ internal sealed class TourReport
                 game.Move(cell);
     }
 
+    private void BeginFrame()
+    {
+        _isLoading = Scenes.Find<SceneLoaderBehaviour>() is not null;
+        _frame.Restart();
+    }
+
     private void FinishFrame()
     {
         _window.Draw();
         _window.WaitUntilDrawn();
         _mixer.Follow();
-        _frames.Add((_frame.Elapsed.TotalMilliseconds, Scenes.Find<SceneLoaderBehaviour>() is not null));
+        _frames.Add((_frame.Elapsed.TotalMilliseconds, _isLoading));
     }
 
     private void Stop(string name, Action play)

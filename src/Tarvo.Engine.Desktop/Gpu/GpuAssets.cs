@@ -3,7 +3,11 @@ namespace Tarvo.Engine.Desktop;
 /// <summary>The graphics card's copies of the engine's textures and meshes, shared by everything that draws.</summary>
 internal sealed class GpuAssets : IDisposable
 {
+    /// <summary>Uploading again takes a millisecond or so, whereas each screen's pictures take megabytes.</summary>
+    private const int FramesBetweenSweeps = 60;
+
     private readonly VertexBuffer<MeshInstance> _instances = MeshInstance.CreateBuffer();
+    private int _frame;
 
     public GpuAssets()
     {
@@ -32,9 +36,13 @@ internal sealed class GpuAssets : IDisposable
 
     public void EndFrame()
     {
-        Textures.EndFrame();
-        Meshes.EndFrame();
-        Shores.EndFrame();
+        if (++_frame % FramesBetweenSweeps != 0)
+            return;
+
+        Textures.Sweep();
+        Meshes.Sweep();
+        Shores.Sweep();
+        NativeHeap.Trim();
     }
 
     public void Dispose()

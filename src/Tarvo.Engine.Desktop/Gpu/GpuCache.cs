@@ -5,10 +5,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, int> versionOf, Fun
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int FramesBetweenSweeps = 1800;
-
     private readonly Dictionary<TSource, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private int _frame;
 
     /// <summary>Updates a copy in place; without this a changed source is uploaded afresh.</summary>
     public Action<TCopy, TSource>? Refresh { get; init; }
@@ -29,11 +26,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, int> versionOf, Fun
         }
     }
 
-    public void EndFrame()
+    /// <summary>Frees the copies that have not been asked for since the last sweep.</summary>
+    public void Sweep()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
-            return;
-
         foreach (var (source, entry) in _entries)
         {
             if (!entry.UsedSinceSweep && _entries.Remove(source))

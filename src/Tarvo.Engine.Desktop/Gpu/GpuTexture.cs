@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PixelFormat = Raylib_cs.PixelFormat;
 
 namespace Tarvo.Engine.Desktop;
@@ -13,8 +14,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Uploads the texture with mipmaps, its colours multiplied by alpha so that edges filter cleanly.</summary>
     public GpuTexture(Texture texture)
     {
-        fixed (byte* pixels = texture.IsPremultiplied ? texture.Pixels : Premultiply(texture.Pixels))
-            Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Rgba, 1);
+        // Off the managed heap, where a popup's worth of large arrays would set off a full collection.
+        var memory = NativeMemory.Alloc((nuint)texture.ByteCount);
+        var pixels = new Span<byte>(memory, texture.ByteCount);
+        texture.CopyPixelsTo(pixels);
+        if (!texture.IsPremultiplied)
+            Premultiply(pixels);
+        Id = Rlgl.LoadTexture(memory, texture.Width, texture.Height, Rgba, 1);
+        NativeMemory.Free(memory);
+
         int levels;
         Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Rgba, &levels);
         SetSampling(Id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, texture.Repeats);
@@ -41,15 +49,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
-    private static byte[] Premultiply(byte[] straight)
+    private static void Premultiply(Span<byte> pixels)
     {
-        var pixels = (byte[])straight.Clone();
         for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
         {
             var alpha = pixels[i + 3];
             for (var channel = i; alpha < byte.MaxValue && channel < i + 3; channel++)
                 pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
         }
-        return pixels;
     }
 }

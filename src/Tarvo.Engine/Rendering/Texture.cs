@@ -1,9 +1,14 @@
+using System.IO.Compression;
+
 namespace Tarvo.Engine;
 
 /// <summary>A picture of RGBA bytes, top row first; texture coordinate (0, 0) is its top left corner.</summary>
 public sealed class Texture
 {
     public const int BytesPerPixel = 4;
+
+    private byte[] _bytes;
+    private bool _isPacked;
 
     public Texture(int width, int height, byte[]? pixels = null)
     {
@@ -15,7 +20,7 @@ public sealed class Texture
 
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[length];
+        _bytes = pixels ?? new byte[length];
     }
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]) { Name = "White" };
@@ -24,9 +29,22 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
+    public int ByteCount => Width * Height * BytesPerPixel;
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to these.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_isPacked)
+            {
+                var pixels = new byte[ByteCount];
+                CopyPixelsTo(pixels);
+                (_bytes, _isPacked) = (pixels, false);
+            }
+            return _bytes;
+        }
+    }
 
     /// <summary>Whether the colour bytes have already been multiplied by alpha.</summary>
     public bool IsPremultiplied { get; set; }
@@ -38,6 +56,30 @@ public sealed class Texture
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Compresses a finished picture, whose pixels are seldom needed once the graphics card has them.</summary>
+    public Texture Pack()
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+            packer.Write(Pixels);
+        (_bytes, _isPacked) = (packed.ToArray(), true);
+        return this;
+    }
+
+    /// <summary>Unlike reading <see cref="Pixels"/>, this leaves a packed picture packed.</summary>
+    public void CopyPixelsTo(Span<byte> target)
+    {
+        if (_isPacked)
+        {
+            using var unpacker = new DeflateStream(new MemoryStream(_bytes), CompressionMode.Decompress);
+            unpacker.ReadExactly(target[..ByteCount]);
+        }
+        else
+        {
+            _bytes.CopyTo(target);
+        }
+    }
 
     public Color GetPixel(int x, int y)
     {

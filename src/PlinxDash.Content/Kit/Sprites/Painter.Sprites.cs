@@ -37,7 +37,7 @@ public sealed partial class Painter
         var (across, down) = ((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
         var texture = new Texture(across, down) { IsPremultiplied = true };
         Repaint(texture, new Vector2(width, height), paint);
-        return texture;
+        return texture.Pack();
     }
 
     /// <param name="size">The units that the texture spans.</param>

@@ -33,7 +33,8 @@ public abstract class MechanicIcon(Mechanic mechanic)
     /// <summary>The same shape in white, to be tinted.</summary>
     private static Texture Silhouette(Texture picture)
     {
-        byte[] pixels = [.. picture.Pixels];
+        var pixels = new byte[picture.ByteCount];
+        picture.CopyPixelsTo(pixels);
         for (var pixel = 0; pixel < pixels.Length; pixel += 4)
             pixels.AsSpan(pixel, 3).Fill(pixels[pixel + 3]);
         return new Texture(picture.Width, picture.Height, pixels) { IsPremultiplied = true };

@@ -34,6 +34,6 @@ public sealed class SceneLoaderBehaviour : Behaviour
         // Behind the loading screen is the one moment when a pause for the collector goes unnoticed.
         screen.FadeAway();
         Object.Destroy();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -38,8 +38,12 @@ internal static class GlyphAtlas
     private static void PaintAhead() => _ = Glyphs;
 
     /// <summary>Each addition makes the host upload the page again, so the common letters go in together.</summary>
-    private static Dictionary<int, Glyph> PaintCommonLetters() =>
-        Enumerable.Range(' ', '~' - ' ' + 1).ToDictionary(codePoint => codePoint, Paint);
+    private static Dictionary<int, Glyph> PaintCommonLetters()
+    {
+        var glyphs = Enumerable.Range(' ', '~' - ' ' + 1).ToDictionary(codePoint => codePoint, Paint);
+        _page?.Pack();
+        return glyphs;
+    }
 
     private static Glyph Paint(int codePoint)
     {
