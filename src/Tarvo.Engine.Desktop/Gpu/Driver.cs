@@ -26,6 +26,9 @@ internal static unsafe class Driver
     /// <summary>The X server connection of the window, on systems that have one.</summary>
     public static nint XDisplay => ((delegate* unmanaged<nint>)Find("glXGetCurrentDisplay"))();
 
+    /// <summary>Has the device begin on what it was given so far, without waiting for it.</summary>
+    public static void StartDrawing() => ((delegate* unmanaged<void>)Find("glFlush"))();
+
     public static void WaitUntilDrawn() => ((delegate* unmanaged<void>)Find("glFinish"))();
 
     public static void Clear(Color? color, bool depth)

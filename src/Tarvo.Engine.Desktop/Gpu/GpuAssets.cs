@@ -6,8 +6,12 @@ internal sealed class GpuAssets : IDisposable
     /// <summary>Uploading again takes a millisecond or so, whereas each screen's pictures take megabytes.</summary>
     private const int FramesBetweenSweeps = 60;
 
+    /// <summary>A software driver fills pixels on the other cores, but only of what it has been told to start on.</summary>
+    private const int TrianglesPerInstalment = 20_000;
+
     private readonly VertexBuffer<MeshInstance> _instances = MeshInstance.CreateBuffer();
     private int _frame;
+    private long _trianglesStarted;
 
     public GpuAssets()
     {
@@ -32,6 +36,11 @@ internal sealed class GpuAssets : IDisposable
         _instances.Upload(copies);
         TrianglesDrawn += key.Count / 3 * copies.Length;
         Meshes[key.Mesh].Draw(key.Start, key.Count, copies.Length);
+        if (TrianglesDrawn - _trianglesStarted < TrianglesPerInstalment)
+            return;
+
+        _trianglesStarted = TrianglesDrawn;
+        Driver.StartDrawing();
     }
 
     public void EndFrame()
