@@ -7,7 +7,7 @@ internal sealed class GpuAssets : IDisposable
     private const int FramesBetweenSweeps = 60;
 
     /// <summary>A software driver fills pixels on the other cores, but only of what it has been told to start on.</summary>
-    private const int TrianglesPerInstalment = 20_000;
+    private const int TrianglesPerInstalment = 10_000;
 
     private readonly VertexBuffer<MeshInstance> _instances = MeshInstance.CreateBuffer();
     private int _frame;
