@@ -5,8 +5,13 @@ namespace Tarvo.Engine.Desktop;
 /// <summary>The memory of the graphics driver and the other native libraries.</summary>
 internal static unsafe class NativeHeap
 {
-    private static readonly nint TrimFunction =
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address) ? address : 0;
+    private static readonly nint TrimFunction = NativeLibrary.TryGetExport(
+        NativeLibrary.GetMainProgramHandle(),
+        "malloc_trim",
+        out var address
+    )
+        ? address
+        : 0;
 
     /// <summary>Gives what has been freed back to the system, which Linux's C library does only when asked.</summary>
     public static void Trim()
