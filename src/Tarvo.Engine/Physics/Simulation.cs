@@ -8,7 +8,10 @@ namespace Tarvo.Engine;
 /// </summary>
 internal sealed class Simulation : IDisposable
 {
-    private readonly World _world = new() { AllowDeactivation = false };
+    /// <summary>Sweeping a body's path is dear, and slower ones move less than a third of a unit in a step.</summary>
+    private const float SlowestSweptSpeed = 15;
+
+    private readonly World _world = new() { AllowDeactivation = false, CcdVelocityThreshold = SlowestSweptSpeed };
     private readonly Dictionary<Rigidbody, MovingProxy> _bodies = [];
     private readonly Dictionary<Collider, FixedProxy> _obstacles = [];
 
