@@ -10,7 +10,8 @@ internal sealed class CampaignAlbum : Album
         using var game = GameDriver.Boot();
         foreach (var (index, level) in LevelLibrary.Campaign.Index())
         {
-            game.GoToLevel(index + 1).Wait(HardIntroSeconds);
+            game.GoToLevel(index + 1).AwaitMove();
+            game.Wait(HardIntroSeconds);
             studio.Shot(level.Name);
         }
     }
