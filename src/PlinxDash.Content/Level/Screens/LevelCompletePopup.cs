@@ -51,8 +51,8 @@ public static class LevelCompletePopup
     private static NextMechanicBarComp NextMechanicBar(RectTransform body)
     {
         var well = body.Well(700, 280);
-        var silhouette = well.Icon(Icons.Gift, 220).At(-215, 0).Tinted(UiColours.Ink.WithAlpha(0.3f));
-        var fill = well.Icon(Icons.Gift, 220).At(-215, 0);
+        var silhouette = well.Icon(Icons.Gift, 196).At(-215, 30).Tinted(UiColours.Ink.WithAlpha(0.3f));
+        var fill = well.Icon(Icons.Gift, 196).At(-215, 30);
         fill.Fill = ImageFill.Vertical;
         well.Caption("Coming up", 38).At(125, 88).Sized(400, 48);
         return new NextMechanicBarComp
@@ -60,7 +60,7 @@ public static class LevelCompletePopup
             parentSceneObject = well.Object,
             fillImage = fill,
             fillImageBackgroundImage = silhouette,
-            mechanicCountText = well.Title("0%", 60, Tone.Blue, 200).At(-215, -92),
+            mechanicCountText = well.Title("0%", 50, Tone.Blue, 200).At(-215, -100),
             mechanicNameText = well.Title("???", 70, Tone.Blue, 410).At(125, 8),
             mechanicLeftText = well.Caption("2 levels left to unlock", 36).At(125, -78).Sized(410, 48),
         };
