@@ -56,9 +56,6 @@ public partial class EngineDriver
         Tap(button);
     }
 
-    /// <summary>Taps whatever lies under a label, such as the card that it is written on.</summary>
-    public void TapLabel(string nameOrText) => Tap(VisiblePartOf(FindLabel(nameOrText).Rect).Center);
-
     public void Tap(Behaviour element) => Tap(element.Object);
 
     /// <summary>Taps a UI object, and fails if the tap would land on something else.</summary>

@@ -14,9 +14,6 @@ public static partial class Icons
     /// <summary>A swim ring and an arrow out of it.</summary>
     public static Sprite SlotSaver => field ??= Painter.Icon(PaintSlotSaver, Painter.LargeIcon);
 
-    /// <summary>One more place in the pool.</summary>
-    public static Sprite ExtraSlot => field ??= Painter.Icon(PaintExtraSlot, Painter.LargeIcon);
-
     public static void PaintShuffle(Painter p)
     {
         var arrow = Line(16, "M15 70H22C44 70 42 28 64 28H70") + Area("M70 12L90 28L70 44Z").Grown(3);
@@ -77,19 +74,5 @@ public static partial class Icons
             p.Bevel(ring, Tone.White);
         p.Solid(Area("M50 9L71 33H58V62H42V33H29Z").Grown(3), Tone.Go, 3);
         p.Shine(Line(3, "M39 27L48 17"));
-    }
-
-    private static void PaintExtraSlot(Painter p)
-    {
-        var water = Box(19, 25, 73, 79, 12);
-        p.Solid(Box(8, 14, 84, 90, 21), Tone.White);
-        p.Fill(water, Color.Hex("#1591D8"), Color.Hex("#5AD8FA"));
-        using (p.Inside(water))
-            p.Shine(
-                Line(4, "M14 52Q21 45 28 52T42 52T56 52T70 52T84 52M14 66Q21 59 28 66T42 66T56 66T70 66T84 66"),
-                0.7f
-            );
-        using (p.Placed(73, 27, 0.56f))
-            p.Solid(PlusFigure, Tone.Go, 6);
     }
 }

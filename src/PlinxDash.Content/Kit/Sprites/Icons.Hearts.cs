@@ -6,9 +6,6 @@ public static partial class Icons
 {
     public static Sprite Heart => field ??= Painter.Icon(PaintHeart, Painter.LargeIcon);
 
-    /// <summary>The place of a heart that is used up.</summary>
-    public static Sprite EmptyHeart => field ??= Painter.Icon(p => p.Solid(HeartFigure, Tone.Grey));
-
     public static Sprite BrokenHeart => field ??= Painter.Icon(PaintBrokenHeart, Painter.LargeIcon);
 
     public static Sprite InfiniteHeart => field ??= Painter.Icon(PaintInfiniteHeart, Painter.LargeIcon);

@@ -13,8 +13,6 @@ public static partial class Icons
 
     public static Sprite Skull => field ??= Painter.Icon(PaintSkull, Painter.LargeIcon);
 
-    public static Sprite Flame => field ??= Painter.Icon(PaintFlame, Painter.LargeIcon);
-
     public static Sprite Video => field ??= Painter.Icon(PaintVideo);
 
     public static Sprite NoAds => field ??= Painter.Icon(PaintNoAds, Painter.LargeIcon);
@@ -24,8 +22,6 @@ public static partial class Icons
     public static Sprite Gift => field ??= Painter.Icon(PaintGift, Painter.LargeIcon);
 
     public static Sprite Clock => field ??= Painter.Icon(PaintClock);
-
-    public static Sprite Trophy => field ??= Painter.Icon(PaintTrophy, Painter.LargeIcon);
 
     public static Sprite SwimRing => field ??= Painter.Icon(PaintSwimRing, Painter.LargeIcon);
 
@@ -57,23 +53,6 @@ public static partial class Icons
         p.Fill(Area("M50 60L53.5 67H46.5Z").Grown(2), bone.Dark);
         p.Fill(Line(3.6f, "M43 78V89M57 78V89"), bone.Dark);
         p.Fill(Circle(37, 51, 3.4f) + Circle(63, 51, 3.4f), Tone.Pink.Base);
-    }
-
-    private static void PaintFlame(Painter p)
-    {
-        p.Solid(
-            Area("M48 7C64 15 70 28 68 41Q75 38 77 30C92 52 88 90 50 90C14 90 9 57 24 36Q26 44 32 46C30 30 48 25 48 7Z")
-                .Grown(1),
-            Tone.Orange with
-            {
-                Base = Tone.Red.Base,
-            }
-        );
-        p.Fill(
-            Area("M52 42C54 55 69 58 68 70C67 80 59 84 50 84C40 84 31 78 33 64Q37 68 41 67C39 56 47 51 52 42Z"),
-            Tone.Coin.Light,
-            Color.Hex("#FFF6B0")
-        );
     }
 
     private static void PaintVideo(Painter p)
@@ -135,20 +114,6 @@ public static partial class Icons
         p.Fill(Circle(50, 55, 27), Tone.White.Base, Color.White);
         p.Fill(Area("M50 55V31A24 24 0 0 1 70.8 67Z"), Tone.Coin.Light);
         p.Fill(Line(6, "M50 38V55L62 62"), UiColours.Ink);
-    }
-
-    private static void PaintTrophy(Painter p)
-    {
-        var handle = Line(6.5f, "M28 21H12C11 38 19 46 32 48");
-        p.Solid(handle + handle.Mirrored(50), Tone.Gold, 2.8f);
-        p.Solid(
-            Area("M25 11H75C77 40 68 56 55 60Q55 70 64 76H36Q45 70 45 60C32 56 23 40 25 11Z").Grown(1.5f),
-            Tone.Gold,
-            3
-        );
-        p.Solid(Box(27, 76, 73, 90, 5), Tone.Blue, 3);
-        p.Solid(Figure.Star(50, 34, 11, 5.4f).Grown(2), Tone.White with { Dark = Tone.Coin.Base }, 1.5f);
-        p.Shine(Line(3.6f, "M31 19Q31 32 34 40"));
     }
 
     public static void PaintSwimRing(Painter p)

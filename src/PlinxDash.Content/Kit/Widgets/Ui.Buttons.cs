@@ -58,10 +58,6 @@ public static partial class Ui
     public static ButtonView CloseButton(this RectTransform parent) =>
         parent.RoundButton("Close", Icons.Close, Tone.Danger, 120);
 
-    /// <summary>An unseen button that covers its parent, for "tap anywhere".</summary>
-    public static ButtonView TapArea(this RectTransform parent, string name) =>
-        parent.Group(name).Clickable(new Button { SinkDepth = 0, PressedScale = 1 });
-
     /// <summary>Makes a button of any rectangle and what is on it; it shrinks a little when pressed.</summary>
     public static ButtonView Clickable(this RectTransform rect) =>
         rect.Clickable(new Button { SinkDepth = 2, PressedScale = 0.94f });

@@ -62,13 +62,6 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>Lets a title run over several lines.</summary>
-    public static Label Wrapping(this Label label)
-    {
-        label.Wrap = true;
-        return label;
-    }
-
     private static Label Lettering(
         this RectTransform parent,
         string name,
