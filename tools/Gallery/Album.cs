@@ -11,10 +11,8 @@ internal abstract class Album
     /// <summary>The albums whose names contain any of the filters, or all when there are none.</summary>
     public static List<Album> Matching(string[] filters) =>
         [
-            .. typeof(Album)
-                .Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(Album)) && !type.IsAbstract)
-                .Select(type => (Album)Activator.CreateInstance(type)!)
+            .. Subclasses
+                .CreateAll<Album>()
                 .Where(album => filters.Length == 0 || filters.Any(album.Matches))
                 .OrderBy(album => album.Name),
         ];

@@ -3,7 +3,6 @@ namespace PlinxDash.Content;
 /// <summary>Makes the scene of a level file: the stage, the grids, the slides, every piece and the controller.</summary>
 public sealed class LevelScene
 {
-    private static readonly Quaternion LyingFlat = Quaternion.Euler(90f, 0f, 0f);
     private readonly Dictionary<string, object> kinds = [];
     private readonly List<(Vector2Int Cell, SceneObject Piece)> placed = [];
 
@@ -110,5 +109,5 @@ public sealed class LevelScene
     private static SceneObject At(string name, Vector3 position) => new(name) { Transform = { Position = position } };
 
     private static SceneObject Flat(string name, Vector3 position) =>
-        new(name) { Transform = { Position = position, Rotation = LyingFlat } };
+        new(name) { Transform = { Position = position, Rotation = TileCreationSystem.LyingFlat(0f) } };
 }

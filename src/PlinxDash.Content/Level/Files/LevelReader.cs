@@ -7,13 +7,7 @@ internal sealed partial class LevelReader(string name, string text)
 {
     private const int DefaultSlideCount = 3;
 
-    private static readonly Notation[] Notations =
-    [
-        .. from type in typeof(Notation).Assembly.GetTypes()
-        where type.IsSubclassOf(typeof(Notation)) && !type.IsAbstract
-        orderby type.Name
-        select (Notation)Activator.CreateInstance(type)!,
-    ];
+    private static readonly Notation[] Notations = [.. Subclasses.CreateAll<Notation>()];
 
     private static readonly Dictionary<string, Notation> NotationOf = Notations
         .SelectMany(notation => notation.Keywords, (notation, keyword) => (keyword, notation))

@@ -6,11 +6,7 @@ public abstract class MechanicIcon(Mechanic mechanic)
     private const float Size = 300f;
 
     public static MechanicSpritePair[] SpritePairs =>
-        field ??= [
-            .. from type in typeof(MechanicIcon).Assembly.GetTypes()
-            where type.IsSubclassOf(typeof(MechanicIcon)) && !type.IsAbstract
-            select ((MechanicIcon)Activator.CreateInstance(type)!).CreatePair(),
-        ];
+        field ??= [.. Subclasses.CreateAll<MechanicIcon>().Select(icon => icon.CreatePair())];
 
     /// <summary>Paints on the icons' grid of 100 x 100.</summary>
     protected abstract void Paint(Painter painter);
