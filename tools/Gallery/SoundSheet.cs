@@ -6,11 +6,12 @@ internal static class SoundSheet
     public static int Write(DirectoryInfo folder)
     {
         folder.Create();
+        Console.WriteLine("The clip's own loudness, then all as the speakers play it.");
         Console.WriteLine(
-            $"{"sound", -18} {"seconds", 8} {"LUFS", 7} {"peak dBFS", 10} {"limiter dB", 11} {"dropped", 8}"
+            $"{"sound", -24} {"clip LUFS", 9} {"seconds", 8} {"LUFS", 7} {"peak dBFS", 10} {"limiter dB", 11} {"dropped", 8}"
         );
         foreach (var clip in SoundBench.Clips)
-            Report(folder, clip.Name, SoundBench.Play(clip));
+            Report(folder, clip.Name, SoundBench.Play(clip), Loudness.Of(clip.Samples));
         foreach (var moment in SoundBench.BusyMoments)
             Report(folder, $"moment-{moment.Name}", SoundBench.Play(moment.Cues));
 
@@ -29,12 +30,12 @@ internal static class SoundSheet
         return 0;
     }
 
-    private static void Report(DirectoryInfo folder, string name, SoundBench.Take take)
+    private static void Report(DirectoryInfo folder, string name, SoundBench.Take take, double? own = null)
     {
         SoundBench.WriteWave(Path.Combine(folder.FullName, $"{name}.wav"), take.Samples);
         double limited = 20 * Math.Log10(take.LowestLimiterGain);
         Console.WriteLine(
-            $"{name, -18} {take.Samples.Length / (float)AudioClip.SampleRate, 8:F2} {take.Loudness, 7:F1} "
+            $"{name, -24} {own?.ToString("F1") ?? "", 9} {take.Samples.Length / (float)AudioClip.SampleRate, 8:F2} {take.Loudness, 7:F1} "
                 + $"{take.PeakDb, 10:F1} {limited, 11:F1} {take.Dropped, 8}"
         );
     }
