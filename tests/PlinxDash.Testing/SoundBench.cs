@@ -100,6 +100,41 @@ public static class SoundBench
         ),
     ];
 
+    /// <summary>The sounds that the game starts while it plays, as cues from the first of them.</summary>
+    public static Cue[] Record(GameDriver game, Action play)
+    {
+        var cues = new List<Cue>();
+        void Hear(Voice voice) => cues.Add(new Cue(Time.UnscaledElapsed, voice.Clip, voice.Volume, voice.Pitch));
+        Audio.Started += Hear;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Audio.Started -= Hear;
+        }
+        float first = cues.Count == 0 ? 0 : cues.Min(cue => cue.Seconds);
+        return [.. cues.Select(cue => cue with { Seconds = cue.Seconds - first })];
+    }
+
+    /// <summary>The first level's last match, its win, its stars, its bar and its coins, as the game plays them.</summary>
+    public static Cue[] FirstWin()
+    {
+        using var game = GameDriver.Boot();
+        var solution = LevelLibrary.Campaign[0].Solution;
+        game.TapInTurn(solution.SkipLast(3));
+        return Record(
+            game,
+            () =>
+            {
+                game.TapInTurn(solution.TakeLast(3));
+                game.WaitUntil(() => game.IsWon);
+                game.Wait(3.5f);
+            }
+        );
+    }
+
     /// <summary>
     /// Coins land as a counter's flights bring them: each after a wait, a wobble and a flight of its own, and each
     /// frame's landings on the next note of the climb.

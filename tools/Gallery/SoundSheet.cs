@@ -14,6 +14,11 @@ internal static class SoundSheet
             Report(folder, clip.Name, SoundBench.Play(clip), Loudness.Of(clip.Samples));
         foreach (var moment in SoundBench.BusyMoments)
             Report(folder, $"moment-{moment.Name}", SoundBench.Play(moment.Cues));
+        var win = SoundBench.FirstWin();
+        Report(folder, "moment-FirstWinAsPlayed", SoundBench.Play(win));
+        Console.WriteLine(
+            "  of: " + string.Join(", ", win.CountBy(cue => cue.Clip.Name).Select(pair => $"{pair.Key} {pair.Value}"))
+        );
 
         var showers = Enumerable
             .Range(0, 300)

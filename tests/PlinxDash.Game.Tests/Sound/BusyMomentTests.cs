@@ -11,12 +11,16 @@ public sealed class BusyMomentTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void A_busy_moment_stays_under_full_scale_with_every_voice_heard(string name)
+    public void A_busy_moment_stays_under_full_scale_with_every_voice_heard(string name) =>
+        AssertClean(SoundBench.Play(SoundBench.BusyMoments.Single(moment => moment.Name == name).Cues));
+
+    [Fact]
+    public void The_first_win_as_played_stays_under_full_scale_with_every_voice_heard()
     {
-        var take = SoundBench.Play(SoundBench.BusyMoments.Single(moment => moment.Name == name).Cues);
-        Assert.Equal(0, take.Dropped);
-        Assert.InRange(take.PeakDb, double.NegativeInfinity, Ceiling);
-        Assert.InRange(20 * Math.Log10(take.LowestLimiterGain), DeepestDip, 0);
+        var cues = SoundBench.FirstWin();
+        Assert.Contains(cues, cue => cue.Clip == Sounds.Win);
+        Assert.Contains(cues, cue => cue.Clip == Sounds.Coin);
+        AssertClean(SoundBench.Play(cues));
     }
 
     [Fact]
@@ -40,5 +44,12 @@ public sealed class BusyMomentTests
             if (seed == 0)
                 Assert.True(shower.Select(cue => cue.Pitch).Distinct().Count() > 4);
         }
+    }
+
+    private static void AssertClean(SoundBench.Take take)
+    {
+        Assert.Equal(0, take.Dropped);
+        Assert.InRange(take.PeakDb, double.NegativeInfinity, Ceiling);
+        Assert.InRange(20 * Math.Log10(take.LowestLimiterGain), DeepestDip, 0);
     }
 }
