@@ -18,6 +18,14 @@ public sealed class AudioMixer
     /// </summary>
     private const float MostJoinedGain = 1.41f;
 
+    /// <summary>
+    /// Different clips that start in one frame would also start on the same sample, and their attacks add up. Each
+    /// after the first waits this much longer, up to <see cref="MostStaggers"/> times: too little to be heard as late.
+    /// </summary>
+    private const int StaggerSamples = (int)(0.005f * AudioClip.SampleRate);
+
+    private const int MostStaggers = 4;
+
     /// <summary>Every voice is turned down by this much, so that a pile-up of a few still fits under the ceiling.</summary>
     private const float Headroom = 0.75f;
 
@@ -89,7 +97,7 @@ public sealed class AudioMixer
 
         if (_lines.Count(static line => !line.IsFading) >= MaxLines)
             MakeRoom();
-        var line = new Line(voice);
+        var line = new Line(voice, StaggerSamples * Math.Min(_startedThisFrame.Count, MostStaggers));
         _lines.Add(line);
         if (!voice.Loops)
             _startedThisFrame[(voice.Clip, voice.Pitch)] = line;
@@ -121,8 +129,12 @@ public sealed class AudioMixer
         private float _targetGain;
         private bool _isHalted;
 
-        public Line(Voice voice)
+        /// <summary>Samples of silence before the clip starts.</summary>
+        private int _wait;
+
+        public Line(Voice voice, int wait)
         {
+            _wait = wait;
             (_voices, _clip, _pitch, Loops) = ([voice], voice.Clip, voice.Pitch, voice.Loops);
             _gain = GainOf();
         }
@@ -153,7 +165,9 @@ public sealed class AudioMixer
         public void AddTo(Span<float> output)
         {
             var samples = _clip.Samples;
-            for (int i = 0; i < output.Length && _position < samples.Length && !(_isHalted && _gain == 0); i++)
+            int waited = Math.Min(_wait, output.Length);
+            _wait -= waited;
+            for (int i = waited; i < output.Length && _position < samples.Length && !(_isHalted && _gain == 0); i++)
             {
                 int index = (int)_position;
                 float following = samples[(index + 1) % samples.Length];

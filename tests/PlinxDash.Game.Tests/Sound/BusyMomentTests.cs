@@ -5,7 +5,7 @@ public sealed class BusyMomentTests
     private const double Ceiling = -0.9;
 
     /// <summary>Deeper than this, the dip of a pile-up would be heard as the rest of the mix ducking.</summary>
-    private const double DeepestDip = -6;
+    private const double DeepestDip = -3;
 
     public static TheoryData<string> Moments => [.. SoundBench.BusyMoments.Select(moment => moment.Name)];
 
