@@ -45,9 +45,6 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
     /// </summary>
     private bool loadingNextLevel;
 
-    /// <summary>The progress before this level's first run: playing it again must not win it twice.</summary>
-    private (int Level, int RealLevel) progress;
-
     private LevelState State => world!.GetInjection<LevelState>();
 
     /// <summary>Starts a bot on a new object, as the test tab's button does; none if one runs already.</summary>
@@ -89,7 +86,7 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
         if (routine is null || !routine.Update())
             return;
         if (currentPlayType != CurrentPlayType.END && !loadingNextLevel)
-            RestartLevel();
+            CustomSceneManager.RestartLevel();
         loadingNextLevel = false;
         routine = new Routine(RunRoutine());
     }
@@ -118,8 +115,6 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
         yield return BotLevel.WaitForLevel();
         var controller = BotLevel.Controller!;
         (world, sm) = (controller.World, controller.Systems);
-        if (currentPlayType == CurrentPlayType.PickAny)
-            progress = (PlayerData.Current.lastUnlockedLevel, PlayerData.Current.realLastUnlockedLevel);
 
         if (!world.Q().Include<TutorialComp>().IsEmpty())
         {
@@ -240,14 +235,4 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
 
     /// <summary>A click as the belt's own button would report it, which the belt takes whatever the button shows.</summary>
     private static void Press(Entity tool) => tool.AddComponent(new ClickedComp { buttonEntity = tool });
-
-    private void RestartLevel()
-    {
-        if (PlayerData.Current.lastUnlockedLevel != progress.Level)
-        {
-            (PlayerData.Current.lastUnlockedLevel, PlayerData.Current.realLastUnlockedLevel) = progress;
-            PlayerData.Current.Save();
-        }
-        CustomSceneManager.RestartLevel();
-    }
 }
