@@ -30,6 +30,7 @@ internal sealed record BotVerdict(
     int Tries,
     bool GaveUp,
     double Seconds,
+    long Frames,
     string[] StuckLines
 );
 
@@ -43,11 +44,13 @@ internal static class AutoPlay
     private const string Section = "## The auto-play bot";
 
     private const string Intro = """
-        The game's auto-play bot plays each level as it stands, without boosters, and taps the dude that best finishes
-        a colour in a crowded pool, or else uncovers the most of the board. It remembers the taps that led to a failure
-        and avoids them in its next run. It plays a level again after a win, gives up after its failures, and passes a
-        tutorial without playing it. A dead end, a board with nothing to tap while the pool still has room, is
-        counted as a win by the bot and listed in the preference "ScenesStuck". *Wins* is the level tool's rate.
+        The game's auto-play bot plays each level as it stands, without boosters, in a game of its own in which the
+        levels before it are won. It taps the dude that best finishes a colour in a crowded pool, or else the one that
+        uncovers the most of the board, remembers the taps that led to a failure and avoids them in its next run. It
+        plays a level again after a win, gives up after its failures, and passes a tutorial without playing it. A dead
+        end, a board with nothing to tap while the pool still has room, is counted as a win by the bot and noted in the
+        preference "ScenesStuck", whose lines the command prints. *Wins* is the level tool's rate, and *tries* the
+        distinct sequences of taps.
 
         ```
         dotnet run -c Release --project tools/LevelTool -- autoplay [FILES] [--attempts 5] [--repeats 2] [--write]
@@ -72,6 +75,7 @@ internal static class AutoPlay
         game.ExpectError("Discarded Move Picked");
         game.GoToLevel(levelNo);
         var watch = Stopwatch.StartNew();
+        var firstFrame = Time.Frame;
         var bot = AutoPlayBehaviour.Launch(settings.Attempts, settings.Repeats, settings.UseTileAreaBooster)!;
         for (var frames = 0; CustomSceneManager.CurrentLevelNo == levelNo; frames++)
         {
@@ -82,14 +86,20 @@ internal static class AutoPlay
             game.Step();
         }
 
-        var verdict = VerdictOf(bot, levelNo, name, watch.Elapsed.TotalSeconds);
+        var verdict = VerdictOf(bot, levelNo, name, watch.Elapsed.TotalSeconds, Time.Frame - firstFrame);
         return new Report(verdict.Stuck == 0, Describe(verdict), JsonSerializer.Serialize(verdict));
     }
 
     /// <summary>Prints the verdicts as a table, and the list of dead ends that the bots kept.</summary>
-    public static void Summarise(List<BotVerdict> verdicts, BotSettings settings, bool write)
+    public static void Summarise(
+        List<BotVerdict> verdicts,
+        BotSettings settings,
+        TimeSpan took,
+        int processes,
+        bool write
+    )
     {
-        var table = Table(verdicts, settings);
+        var table = Table(verdicts, settings, took, processes);
         Console.WriteLine();
         Console.Write(table);
         var stuck = verdicts.SelectMany(verdict => verdict.StuckLines).ToArray();
@@ -103,7 +113,7 @@ internal static class AutoPlay
             WriteSection(table);
     }
 
-    private static BotVerdict VerdictOf(AutoPlayBehaviour bot, int levelNo, string name, double seconds)
+    private static BotVerdict VerdictOf(AutoPlayBehaviour bot, int levelNo, string name, double seconds, long frames)
     {
         var stuckLines = AutoPlayBehaviour
             .ScenesStuck.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
@@ -121,6 +131,7 @@ internal static class AutoPlay
             bot.sceneToMoveTree.Values.Sum(tree => tree.GetLeafNodeCount()),
             failed >= bot.attemptCountPerLevel,
             seconds,
+            frames,
             stuckLines
         );
     }
@@ -131,14 +142,16 @@ internal static class AutoPlay
             : $"won {verdict.Won}, failed {verdict.Failed}, stuck {verdict.Stuck}, {verdict.Tries} distinct tries"
                 + $"{(verdict.GaveUp ? ", gave up" : "")} in {verdict.Seconds:0} s";
 
-    private static string Table(List<BotVerdict> verdicts, BotSettings settings)
+    private static string Table(List<BotVerdict> verdicts, BotSettings settings, TimeSpan took, int processes)
     {
         var levels = LevelLibrary.Campaign;
         var table = new StringBuilder();
         table.Append(
             $"{settings.Attempts} attempts, {settings.Repeats} wins to go on"
                 + $"{(settings.UseTileAreaBooster ? ", ten extra pool slots" : "")}; "
-                + $"{verdicts.Count} levels in {verdicts.Sum(verdict => verdict.Seconds) / 60:0} minutes of one core.\n\n"
+                + $"{verdicts.Count} levels in {took.TotalSeconds:0} s, {processes} at a time; "
+                + $"{GameMinutes(verdicts):0} minutes of play at {Application.DefaultFrameRate} frames a second, "
+                + $"{verdicts.Sum(verdict => verdict.Seconds) / 60:0.0} minutes of work for one core.\n\n"
         );
         table.Append("| no. | level | difficulty | wins | bot won | failed | stuck | tries | left |\n");
         table.Append("| ---: | --- | --- | ---: | ---: | ---: | ---: | ---: | --- |\n");
@@ -175,6 +188,9 @@ internal static class AutoPlay
         return table.ToString();
     }
 
+    private static double GameMinutes(List<BotVerdict> verdicts) =>
+        verdicts.Sum(verdict => verdict.Frames) / (60.0 * Application.DefaultFrameRate);
+
     private static string Words(string levelName) => levelName[(levelName.IndexOf('-') + 1)..].Replace('-', ' ');
 
     /// <summary>Replaces the section that the last such run wrote, which stands before the campaign's table.</summary>
@@ -187,6 +203,6 @@ internal static class AutoPlay
         if (end < 0)
             throw new InvalidDataException($"docs/levels.md has no heading '{NextSection}'.");
         var start = text.IndexOf(Section, StringComparison.Ordinal) is >= 0 and var found ? found : end;
-        File.WriteAllText(path, $"{text[..start]}{Section}\n\n{Intro}\n\n{table}\n{text[end..]}");
+        File.WriteAllText(path, $"{text[..start].TrimEnd('\n')}\n\n{Section}\n\n{Intro}\n\n{table}\n{text[end..]}");
     }
 }

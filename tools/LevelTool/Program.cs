@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 using PlinxDash.LevelTool;
 
@@ -48,14 +49,16 @@ autoplay.SetAction(given =>
         return Workers.Serve(path => AutoPlay.Play(path, settings));
 
     var verdicts = new List<BotVerdict>();
+    var watch = Stopwatch.StartNew();
+    var parallel = Math.Max(1, given.GetValue(processes));
     var exitCode = Workers.Run(
         "autoplay",
         given.GetValue(files) is [_, ..] named ? named : Repository.LevelFiles,
-        Math.Max(1, given.GetValue(processes)),
+        parallel,
         settings.AsOptions(),
         (_, data) => verdicts.Add(JsonSerializer.Deserialize<BotVerdict>(data)!)
     );
-    AutoPlay.Summarise(verdicts, settings, given.GetValue(write));
+    AutoPlay.Summarise(verdicts, settings, watch.Elapsed, parallel, given.GetValue(write));
     return exitCode;
 });
 
