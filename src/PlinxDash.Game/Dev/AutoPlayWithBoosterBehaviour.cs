@@ -45,6 +45,9 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
     /// </summary>
     private bool loadingNextLevel;
 
+    /// <summary>The progress before the level's pick-any run.</summary>
+    private (int Level, int RealLevel) progress;
+
     private LevelState State => world!.GetInjection<LevelState>();
 
     /// <summary>Starts a bot on a new object, as the test tab's button does; none if one runs already.</summary>
@@ -115,6 +118,10 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
         yield return BotLevel.WaitForLevel();
         var controller = BotLevel.Controller!;
         (world, sm) = (controller.World, controller.Systems);
+        if (currentPlayType == CurrentPlayType.PickAny)
+            progress = (PlayerData.Current.lastUnlockedLevel, PlayerData.Current.realLastUnlockedLevel);
+        else
+            TakeBackWin();
 
         if (!world.Q().Include<TutorialComp>().IsEmpty())
         {
@@ -235,4 +242,13 @@ public sealed class AutoPlayWithBoosterBehaviour : Behaviour
 
     /// <summary>A click as the belt's own button would report it, which the belt takes whatever the button shows.</summary>
     private static void Press(Entity tool) => tool.AddComponent(new ClickedComp { buttonEntity = tool });
+
+    /// <summary>A level that pick any has won, even in the frame of the restart, is not to count twice.</summary>
+    private void TakeBackWin()
+    {
+        if (PlayerData.Current.lastUnlockedLevel == progress.Level)
+            return;
+        (PlayerData.Current.lastUnlockedLevel, PlayerData.Current.realLastUnlockedLevel) = progress;
+        PlayerData.Current.Save();
+    }
 }

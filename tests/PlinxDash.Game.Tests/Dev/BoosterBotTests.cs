@@ -4,10 +4,14 @@ public class BoosterBotTests
 {
     private static IReadOnlyList<LevelFile> Levels => LevelLibrary.Campaign;
 
-    [Fact]
-    public void It_plays_pick_any_restarts_plays_the_wand_and_then_reaches_the_next_level()
+    [Theory]
+    [InlineData(1 / 60f)]
+    // In long frames pick any wins the level, which must not count when the wand wins it again.
+    [InlineData(0.2f)]
+    public void It_plays_pick_any_restarts_plays_the_wand_and_then_reaches_the_next_level(float frameSeconds)
     {
         using var game = GameDriver.Boot().GoToLevel(4);
+        game.FrameSeconds = frameSeconds;
         AutoPlayWithBoosterBehaviour.Launch();
 
         var loaded = ScenesUntil(game, Levels[4].Name);
@@ -42,7 +46,11 @@ public class BoosterBotTests
         Scenes.Loaded += Note;
         try
         {
-            game.WaitUntil(() => loaded.LastOrDefault() == scene, description: $"the bot to reach {scene}");
+            game.WaitUntil(
+                () => loaded.LastOrDefault() == scene,
+                timeoutSeconds: 120,
+                description: $"the bot to reach {scene}"
+            );
         }
         finally
         {
