@@ -147,10 +147,10 @@ internal static class AutoPlay
         var levels = LevelLibrary.Campaign;
         var table = new StringBuilder();
         table.Append(
-            $"{settings.Attempts} attempts, {settings.Repeats} wins to go on"
+            $"{Count(settings.Attempts, "failure")} to give up, {Count(settings.Repeats, "win")} to go on"
                 + $"{(settings.UseTileAreaBooster ? ", ten extra pool slots" : "")}; "
-                + $"{verdicts.Count} levels in {took.TotalSeconds:0} s, {processes} at a time; "
-                + $"{GameMinutes(verdicts):0} minutes of play at {Application.DefaultFrameRate} frames a second, "
+                + $"{Count(verdicts.Count, "level")} in {took.TotalSeconds:0} s, {Math.Min(processes, verdicts.Count)} at a time; "
+                + $"{GameMinutes(verdicts):0.0} minutes of play at {Application.DefaultFrameRate} frames a second, "
                 + $"{verdicts.Sum(verdict => verdict.Seconds) / 60:0.0} minutes of work for one core.\n\n"
         );
         table.Append("| no. | level | difficulty | wins | bot won | failed | stuck | tries | left |\n");
@@ -187,6 +187,8 @@ internal static class AutoPlay
         }
         return table.ToString();
     }
+
+    private static string Count(int count, string thing) => $"{count} {thing}{(count == 1 ? "" : "s")}";
 
     private static double GameMinutes(List<BotVerdict> verdicts) =>
         verdicts.Sum(verdict => verdict.Frames) / (60.0 * Application.DefaultFrameRate);
