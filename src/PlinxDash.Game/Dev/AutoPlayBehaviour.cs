@@ -31,7 +31,7 @@ public sealed partial class AutoPlayBehaviour : Behaviour
 
     private const string ScenesCannotBePassedKey = "ScenesCannotBePassed";
 
-    /// <summary>The extra pool slots that the booster gives per use, and as many uses: ten slots in all.</summary>
+    /// <summary>Uses of the pool booster, two slots each: ten extra slots in all.</summary>
     private const int TileAreaBoosterUses = 5;
 
     /// <summary>What the developer overlay's test tab starts the bot with.</summary>
