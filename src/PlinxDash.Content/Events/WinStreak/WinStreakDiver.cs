@@ -12,10 +12,10 @@ internal static class WinStreakDiver
     private const float Scale = 290;
     private const float TubeSeconds = 0.55f;
     private const float ClimbSeconds = 1.1f;
-    private const float TubeRadius = 0.075f;
-    private const float TubeHeight = 0.46f;
-    private const float TubeSpacing = 0.165f;
-    private const float TubeBack = -0.3f;
+    private const float TubeRadius = 0.095f;
+    private const float TubeHeight = 0.56f;
+    private const float TubeSpacing = 0.2f;
+    private const float TubeBack = -0.34f;
     private const float EmptyAir = 0.03f;
 
     private static readonly Color Steel = Color.Hex("#C9D6E6");
@@ -31,8 +31,8 @@ internal static class WinStreakDiver
     private static SceneObject Build()
     {
         var root = Ui.Piece("WinStreakCharacter", 220, 260);
-        var diver = root.Object.Child("Diver").At(0, -150, 0).Turned(-8, 42, 0).Scaled(Scale);
-        var model = DudeModel.Build(Colour.Teal, diver);
+        var diver = root.Object.Child("Diver").At(0, -150, 0).Turned(-6, 52, 0).Scaled(Scale);
+        var model = DudeModel.Build(Colour.Blue, diver);
         model.Outline.SetActive(true);
         model.Animator.Controller = new AnimatorController().State("Climbing", Climbing);
         AddMask(diver.Transform.Find("Model/Rider/Figure/Hips/Head")!.Object);
@@ -91,7 +91,7 @@ internal static class WinStreakDiver
     /// <summary>Three tubes side by side; each shows its air as an orange column that sinks into the steel.</summary>
     private static void AddTank(SceneObject hips)
     {
-        var tank = hips.Child("Tank").At(0, 0.32f, TubeBack);
+        var tank = hips.Child("Tank").At(0, 0.4f, TubeBack);
         tank.Part("Harness", Solid.Box(0.5f, 0.08f, 0.06f, 0.02f), Finish.Plastic(UiColours.Ink)).At(0, 0.05f, 0.05f);
         for (var tube = 1; tube <= Tubes; tube++)
         {
