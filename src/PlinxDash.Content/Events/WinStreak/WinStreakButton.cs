@@ -9,8 +9,8 @@ internal static class WinStreakButton
         view.Button.Object.Name = "WinStreakButton";
         var open = view.Open;
 
-        var streak = open.Bar(120, 40, Tone.Orange, text: "0").At(Anchor.Top, 0, -4);
-        var isNew = open.Badge("New", Tone.Go, 50, 96).At(Anchor.TopLeft, 10, -6).Wiggling();
+        var streak = open.Bar(116, 40, Tone.Orange, text: "0").At(0, -42);
+        var isNew = open.Badge("New", Tone.Go, 50, 96).At(Anchor.TopLeft, 44, -4).Wiggling();
         var claim = ((RectTransform)view.Timer.Transform.Parent!).Title("Claim!", 34, Tone.Go).Covering(10, 2, 10);
         claim.Object.SetActive(false);
 

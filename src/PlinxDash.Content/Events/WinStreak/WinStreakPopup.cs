@@ -48,7 +48,9 @@ public static class WinStreakPopup
         var time = frame.Badge("0d 0h", Tone.White, 70, 320).At(Anchor.Top, 0, -150);
         time.Rect.Icon(Icons.Clock, 76).At(Anchor.Left, -10, 0);
         var info = frame.RoundButton("Info", WinStreakIcons.Info, Tone.Blue, 110).At(Anchor.TopLeft, 96, -150);
-        var arrow = frame.Icon(Icons.Arrow, 120).Named("InfoArrow").Bobbing().Tilted(0);
+        // Placed on the info button by the tutorial, it points down at it from above.
+        var arrow = frame.Box("InfoArrow", 120, 120);
+        arrow.Icon(Icons.Arrow, 110).At(0, 110).Bobbing();
         arrow.Object.SetActive(false);
 
         var window = frame.Box("Ladder", LadderWidth, 1330).At(Anchor.Bottom, 0, 720);
