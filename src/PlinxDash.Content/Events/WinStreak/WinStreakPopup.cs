@@ -153,9 +153,10 @@ public static class WinStreakPopup
         Effects.Confetti(burst);
         burst.Object.SetActive(false);
 
-        var rewards = step.Box("Rewards", 540, 210).At(ChestX - 330, last ? 40 : 20);
-        rewards.Card(540, 210);
-        var description = rewards.Row(10, "Description").At(0, 0);
+        // Over the chest, clear of the rail and the diver, which are drawn after the steps. Taps pass to the chest.
+        var rewards = step.Box("Rewards", 350, 180).At(ChestX, last ? 40 : 14);
+        rewards.Picture(Surfaces.Card(Tone.Cream), 350, 180);
+        var description = rewards.Row(-GiftViews.Size * 0.45f, "Description").At(0, 4);
         rewards.Object.SetActive(false);
 
         var flyFrom = step.Row(0, "RewardStart").At(ChestX, 20);
@@ -172,7 +173,7 @@ public static class WinStreakPopup
                     winStreakStepNumberReferenceTransform = reference,
                     stepDescription = description,
                     giftGroupUITable = GiftViews.Table,
-                    chestDescriptionItemsScale = new Vector3(0.8f),
+                    chestDescriptionItemsScale = new Vector3(0.55f),
                     chestTypes = chests,
                     claimParticleGO = burst.Object,
                     giftTemplate = FlyingGift,

@@ -157,6 +157,26 @@ public sealed class WinStreakPopupTests
         Assert.True(game.Shows("2"));
     }
 
+    [Fact]
+    public void A_tap_on_a_chest_opens_and_closes_its_rewards_which_are_made_once()
+    {
+        using var game = GameDriver.Boot().GoToWinStreak();
+        UseShortLadder();
+        game.SettleMenu().OpenWinStreak();
+        var step = game.World.Q().Include<WinStreakStepComp>().Exclude<WinStreakStepLastComp>().Singleton();
+        var rewards = step.GetComponent<WinStreakStepComp>().stepDescription;
+
+        game.Tap(step.GetSceneObject().Transform.Find("Chest")!.Object);
+        game.Step();
+        Assert.True(rewards.Object.ActiveInHierarchy && game.Shows("x50") && game.Shows("x70"));
+        game.Tap(step.GetSceneObject().Transform.Find("Chest")!.Object);
+        game.Step();
+        Assert.False(rewards.Object.ActiveInHierarchy);
+        game.Tap(step.GetSceneObject().Transform.Find("Chest")!.Object);
+        game.Step();
+        Assert.Equal(3, rewards.ChildCount);
+    }
+
     private static List<SceneObject> Gifts(GameDriver game) =>
         [
             .. Scenes
