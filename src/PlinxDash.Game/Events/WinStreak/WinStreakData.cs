@@ -68,6 +68,8 @@ public sealed class WinStreakData
     public WinStreakEventDetails winStreakEventDetails;
     public bool tutorialCompleted;
 
+    private static (long Seconds, string Text)? timeText;
+
     private static WinStreakSettings Settings => WinStreakSettings.Instance;
 
     public static int LastUnlockedLevel => PlayerData.Current.lastUnlockedLevel;
@@ -187,21 +189,28 @@ public sealed class WinStreakData
         Save();
     }
 
-    /// <summary>The time left in the window, or nothing while it is closed.</summary>
+    /// <summary>The time left in the window, or nothing while it is closed. A new text is made once a second.</summary>
     public static string GetEventTimeText()
     {
         var left = TimeSpan.FromTicks(Get().nextEventEndDate - TimeProvider.Now.Ticks);
         if (TimeState() == WinStreakEventTimeState.NotAvailable)
             left = TimeSpan.Zero;
-        return left.TotalDays >= 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours)
-            : string.Format(
-                CultureInfo.InvariantCulture,
-                "{0:D2}:{1:D2}:{2:D2}",
-                left.Hours,
-                left.Minutes,
-                left.Seconds
-            );
+        var seconds = (long)left.TotalSeconds;
+        if (timeText is { } shown && shown.Seconds == seconds)
+            return shown.Text;
+
+        var text =
+            left.TotalDays >= 1
+                ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours)
+                : string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0:D2}:{1:D2}:{2:D2}",
+                    left.Hours,
+                    left.Minutes,
+                    left.Seconds
+                );
+        timeText = (seconds, text);
+        return text;
     }
 
     /// <summary>The start of a new week: the whole streak begins again from nothing.</summary>
@@ -336,6 +345,9 @@ public sealed class WinStreakData
             .Set(CustomKeys.CurrentStep, playerLastWonStepCount)
             .Set(CustomKeys.TubeCount, tubeCount)
             .Send();
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void ForgetTimeText() => timeText = null;
 
     private static bool HasPassed(long moment) => TimeProvider.Now.Ticks > moment;
 

@@ -15,9 +15,22 @@ public sealed class WinStreakSystem : SystemBase
     /// <summary>Set while the menu's opening runs, so that the button shows for the tutorial.</summary>
     public bool tutorialInProgress;
 
+    private (int Count, string Text) streakText = (0, "0");
+
     private static WinStreakSettings Settings => WinStreakSettings.Instance;
 
     private static WinStreakData Record => WinStreakData.Get();
+
+    /// <summary>The streak as the button shows it, made anew only when it changes.</summary>
+    private string StreakText
+    {
+        get
+        {
+            if (streakText.Count != Record.winStreakCount)
+                streakText = (Record.winStreakCount, $"{Record.winStreakCount}");
+            return streakText.Text;
+        }
+    }
 
     /// <summary>Applies a lock that an earlier session left, and sets this level's; saves the locks of the scene start.</summary>
     public void PreAwake()
@@ -115,7 +128,8 @@ public sealed class WinStreakSystem : SystemBase
         ShowStreakInfo(ref view);
         ShowProgress(view);
         view.winStreakEventTimerText.Text = WinStreakData.GetEventTimeText();
-        view.streakCountText.Text = $"{Record.winStreakCount}";
+        if (view.streakCountText.Text != StreakText)
+            view.streakCountText.Text = StreakText;
         if (Record.tutorialCompleted && view.notificationIcon.Object.ActiveSelf)
             view.notificationIcon.Object.SetActive(false);
     }
