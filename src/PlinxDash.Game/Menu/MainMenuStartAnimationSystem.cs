@@ -68,6 +68,14 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
+            new(
+                "win streak",
+                () =>
+                    WinStreakData.EventState() == WinStreakData.EventLockStateWinStreak.EventUnlockedForTheFirstTime
+                    && WinStreakData.TimeState() == WinStreakData.WinStreakEventTimeState.Available,
+                Get<WinStreakTutorialSystem>().WinStreakTutorial,
+                Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
+            ),
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
             new(
@@ -90,15 +98,18 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
         HoldBackCoins(coinCount);
         mainMenuStartAnimationPlaying = true;
+        Get<WinStreakSystem>().tutorialInProgress = true;
 
         foreach (var step in Steps(handOver))
         {
-            if (!step.When())
-                continue;
-            // The menu's buttons must stand in their places before anything points at them or starts from them.
-            if (step.JumpsMenu)
-                Menu.ForceMainMenuCanvasAnimation();
-            yield return step.Run();
+            if (step.When())
+            {
+                // The menu's buttons must stand in their places before anything points at them or starts from them.
+                if (step.JumpsMenu)
+                    Menu.ForceMainMenuCanvasAnimation();
+                yield return step.Run();
+            }
+            step.Finally?.Invoke();
         }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
@@ -115,7 +126,14 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     );
 
     /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
-    private sealed record EntryStep(string Name, Func<bool> When, Func<IEnumerator> Run, bool JumpsMenu = true);
+    /// <param name="Finally">Runs when the step's turn is over, whether the step ran or not.</param>
+    private sealed record EntryStep(
+        string Name,
+        Func<bool> When,
+        Func<IEnumerator> Run,
+        bool JumpsMenu = true,
+        Action? Finally = null
+    );
 
     /// <summary>Once a period, and after a level only the first time ever.</summary>
     private static bool ShowsLuckyWheel()

@@ -41,16 +41,59 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("win-streak level", _ => WinStreakLevel()),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
+        new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
         new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),
         new("menu lock", _ => Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels),
     ];
 
     /// <summary>Giving up after a fail: a heart, then each live event's fail rule, before the level-failed popup.</summary>
-    public static readonly IReadOnlyList<Step> GiveUp = [new("heart", _ => Wallet.LoseHeart())];
+    public static readonly IReadOnlyList<Step> GiveUp =
+    [
+        new("heart", _ => Wallet.LoseHeart()),
+        new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
+        new("win-streak tube", _ => WinStreakData.WinStreakFail()),
+    ];
 
     /// <summary>Leaving a level that is still being played, which counts as a fail.</summary>
-    public static readonly IReadOnlyList<Step> Leave = [new("heart", _ => Wallet.LoseHeart())];
+    public static readonly IReadOnlyList<Step> Leave =
+    [
+        new("heart", _ => Wallet.LoseHeart()),
+        new("win-streak tube", _ => WinStreakData.WinStreakFail()),
+    ];
+
+    /// <summary>
+    /// What the play-on popup warns of before a give-up, in this order: wipe-out, win-streak fail risk, win-streak life
+    /// loss. The first give-up shows the warnings that hold, each by its name; the next one gives up.
+    /// </summary>
+    public static readonly IReadOnlyList<LossWarning> Warnings =
+    [
+        new(WinStreakFailRisk, () => WinStreakData.WinStreakEventFailRisk),
+        new(WinStreakLifeLoss, () => WinStreakData.WinStreakEventLifeLoss),
+    ];
+
+    public const string WinStreakFailRisk = "win-streak fail risk";
+    public const string WinStreakLifeLoss = "win-streak life loss";
+
+    /// <summary>A loss that giving up would bring about, shown before it does.</summary>
+    public sealed record LossWarning(string Name, Func<bool> Threatens)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static void WinStreakLevel()
+    {
+        var state = WinStreakData.EventState();
+        if (
+            state
+            is not (
+                WinStreakData.EventLockStateWinStreak.EventLocked
+                or WinStreakData.EventLockStateWinStreak.EventCompleted
+            )
+        )
+            Player.winStreakData.CompleteLevel();
+    }
 
     /// <summary>Runs the steps in order and hands back the outcome, whose holds the caller waits for.</summary>
     public static LevelOutcome Run(IReadOnlyList<Step> steps, World world, int coinsWon = 0)
