@@ -48,9 +48,10 @@ public sealed class WinStreakTutorialTests
         game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         game.Wait(4);
 
-        Assert.False(game.IsMenuOpening || game.CanTap("WinStreakButton"));
-        Assert.True(game.CanTap("Play"));
+        Assert.False(game.CanTap("WinStreakButton"));
         Assert.True(game.World.Q().Include<HighlightUIComp>().IsEmpty());
         Assert.False(game.Streak.tutorialCompleted);
+        // The opening goes on to what comes after the tutorial, and then leaves the menu to the player.
+        Assert.True(game.SettleMenu().CanTap("Play"));
     }
 }
