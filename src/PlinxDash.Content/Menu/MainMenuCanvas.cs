@@ -17,6 +17,7 @@ internal static class MainMenuCanvas
         screen.Group("Top").Logo().At(Anchor.Top, 0, -388).LocalScale = new Vector3(LogoScale);
         AddSettingsButton(screen);
         AddShopButton(SideColumn(screen, "Right", Anchor.TopRight, -SideInset));
+        SideColumn(screen, "Left", Anchor.TopLeft, SideInset).AddProfileButton();
 
         var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
         var play = PlayButton.Build(bottom);
@@ -44,6 +45,8 @@ internal static class MainMenuCanvas
             .MoveY(t => 680 * away(t))
             .On("Right")
             .MoveX(t => 260 * away(t))
+            .On("Left")
+            .MoveX(t => -260 * away(t))
             .On("Bottom")
             .MoveY(t => -520 * away(t));
 

@@ -25,6 +25,8 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+        Get<ProfileSystem>().Update();
+        Get<MainMenuCharacterSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
@@ -49,5 +51,6 @@ public sealed class MainMenuController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<ProfileSystem>().PreAwake();
     }
 }

@@ -75,6 +75,8 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         if (showNoAdsPopup)
             yield return OfferNoAds();
         if (levelCompleted)
+            Get<MainMenuCharacterSystem>().SpawnCharacters();
+        if (levelCompleted)
             yield return TurnPlayButton(lastWasHard, nextIsHard);
         if (coinCount > 0)
             yield return FlyCoinsIn(coinCount);
