@@ -16,10 +16,14 @@ internal static class MainMenuCanvas
         var screen = Ui.Screen("MainMenuCanvas");
         screen.Group("Top").Logo().At(Anchor.Top, 0, -388).LocalScale = new Vector3(LogoScale);
         AddSettingsButton(screen);
-        AddShopButton(SideColumn(screen, "Right", Anchor.TopRight, -SideInset));
-        SideColumn(screen, "Left", Anchor.TopLeft, SideInset).AddProfileButton();
+        var left = SideColumn(screen, "Left", Anchor.TopLeft, SideInset);
+        var right = SideColumn(screen, "Right", Anchor.TopRight, -SideInset);
+        AddShopButton(right);
+        foreach (var (side, build) in MenuEventButtons.All)
+            build(side == MenuSide.Left ? left : right);
 
         var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
+        screen.Box("Profile", 0, 0).At(Anchor.BottomLeft, 112, 232).AddProfileButton();
         var play = PlayButton.Build(bottom);
         screen.Object.Feed(
             new MainMenuCanvasComp
@@ -43,11 +47,13 @@ internal static class MainMenuCanvas
             .Once(seconds)
             .On("Top")
             .MoveY(t => 680 * away(t))
-            .On("Right")
-            .MoveX(t => 260 * away(t))
             .On("Left")
             .MoveX(t => -260 * away(t))
+            .On("Right")
+            .MoveX(t => 260 * away(t))
             .On("Bottom")
+            .MoveY(t => -520 * away(t))
+            .On("Profile")
             .MoveY(t => -520 * away(t));
 
     /// <summary>A column of buttons that hangs from below the top row.</summary>

@@ -26,11 +26,11 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
         Get<ProfileSystem>().Update();
-        Get<MainMenuCharacterSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();
+        Get<MainMenuCharacterSystem>().Update();
         Get<TweenSystem>().Update();
         Get<RoutineSystem>().Update();
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace PlinxDash.Game;
 
 /// <summary>The popup after the pool has filled up: play on for coins, or give up.</summary>
@@ -30,7 +32,18 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
     private void GiveUp(Entity popup)
     {
         popup.Destroy();
-        Wallet.LoseHeart();
+        var outcome = LevelEndSteps.Run(LevelEndSteps.GiveUp, World);
+        if (outcome.IsHeld)
+            this.StartRoutine(ShowLevelFailed(outcome)).AddComponent<ExecuteInPauseComp>();
+        else
+            World.Instantiate(Templates.levelFailed);
+    }
+
+    /// <summary>Waits for what the live events show of the loss, so that one popup follows the other.</summary>
+    private IEnumerator ShowLevelFailed(LevelOutcome outcome)
+    {
+        while (outcome.IsHeld)
+            yield return Routine.Wait;
         World.Instantiate(Templates.levelFailed);
     }
 
