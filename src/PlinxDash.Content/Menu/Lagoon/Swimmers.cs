@@ -6,7 +6,9 @@ namespace PlinxDash.Content;
 /// </summary>
 internal static class Swimmers
 {
-    private const float WallHeight = 1.6f;
+    private const float WallHeight = 3;
+    private const float WallTop = 1;
+    private const float WallLean = 35;
     private const float WallThickness = 0.5f;
 
     public static Template Swimmer { get; } = new("MenuSwimmer", BuildSwimmer);
@@ -15,8 +17,10 @@ internal static class Swimmers
     {
         AddPlayer(parent);
         AddWalls(parent.Child("Pool walls"));
-        AddSpawner(parent, new Vector3(8.5f, 5.5f, -0.5f), yaw: -90);
-        AddSpawner(parent, new Vector3(-1, 6, 11), yaw: 180);
+        // Thrown down and across from beyond the right edge, each swimmer of a column higher and further out than the
+        // one before, so that all three land in the water.
+        AddSpawner(parent, new Vector3(8.5f, 6, -2.8f));
+        AddSpawner(parent, new Vector3(8.5f, 6, 0.2f));
     }
 
     private static void AddPlayer(SceneObject parent)
@@ -39,42 +43,52 @@ internal static class Swimmers
         );
     }
 
-    /// <summary>A ring of boxes round the rim, and the water's floor, on the layer that bodies meet.</summary>
+    /// <summary>
+    /// A ring of boxes round the rim, each leaning in so that a swimmer landing on one slides back into the water,
+    /// and the water's floor, all on the layer that bodies meet.
+    /// </summary>
     private static void AddWalls(SceneObject walls)
     {
         var rim = Contour.Grown(Poolside.Outline, WallThickness / 2);
+        var middleOfPool = rim.Aggregate(Vector2.Zero, (sum, point) => sum + point) / rim.Length;
         for (var i = 0; i < rim.Length; i++)
         {
             var (from, to) = (rim[i], rim[(i + 1) % rim.Length]);
             var middle = (from + to) / 2;
-            var along = to - from;
-            walls
-                .Child("Wall")
-                .At(middle.X, 0, middle.Y)
-                .Turned(0, MathF.Atan2(along.X, along.Y) * Maths.Rad2Deg, 0)
-                .Add(new BoxCollider { Size = new Vector3(WallThickness, WallHeight, along.Length() + 0.1f) });
+            var along = Vector3.Normalize(new Vector3(to.X - from.X, 0, to.Y - from.Y));
+            var lean = Vector3.Dot(
+                Vector3.Cross(along, Vector3.Up),
+                new Vector3(middleOfPool.X - middle.X, 0, middleOfPool.Y - middle.Y)
+            );
+            var yaw = Quaternion.Euler(0, MathF.Atan2(along.X, along.Z) * Maths.Rad2Deg, 0);
+            var wall = walls.Child("Wall").At(middle.X, WallTop - WallHeight / 2, middle.Y);
+            wall.Transform.LocalRotation =
+                Quaternion.CreateFromAxisAngle(along, MathF.CopySign(WallLean, lean) * Maths.Deg2Rad) * yaw;
+            wall.Add(
+                new BoxCollider { Size = new Vector3(WallThickness, WallHeight, Vector2.Distance(from, to) + 0.1f) }
+            );
         }
         walls.Add(
             new BoxCollider
             {
                 Center = new Vector3(0, -0.5f, 0),
                 Size = new Vector3(40, 1, 40),
-                Friction = 0.1f,
+                Friction = 0.5f,
             }
         );
     }
 
-    private static void AddSpawner(SceneObject parent, Vector3 position, float yaw) =>
+    private static void AddSpawner(SceneObject parent, Vector3 position) =>
         parent
             .Child("Swimmer spawner")
             .At(position)
-            .Turned(-30, yaw, 0)
+            .Turned(32, -90, 0)
             .Feed(
                 new MainMenuCharacterSpawnerComp
                 {
                     characterEntityTemplate = Swimmer,
-                    force = new FloatRange(8.5f, 10.5f),
-                    angle = new FloatRange(-12, 12),
+                    force = new FloatRange(16, 18.5f),
+                    angle = new FloatRange(-6, 6),
                     bodyMaterials = [.. Colours.All.Select(colour => DudeMaterials.Of(colour).Character)],
                     shortMaterials = [.. Colours.All.Select(colour => DudeMaterials.Of(colour).Colour)],
                 }
