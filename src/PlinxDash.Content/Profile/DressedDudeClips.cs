@@ -4,6 +4,9 @@ namespace PlinxDash.Content;
 internal static class DressedDudeClips
 {
     public const string Idle = "Idle1";
+
+    /// <summary>How far a hat sits tipped back on the head; a head icon bows by as much, and a little more.</summary>
+    private const float HatTipsBack = 22;
     private const float IdleSeconds = 3.6f;
     private const float LyingSeconds = 4.8f;
 
@@ -11,8 +14,8 @@ internal static class DressedDudeClips
     private static readonly Dictionary<ProfileItemCategory, float> ItemMiddle = new()
     {
         [ProfileItemCategory.Head] = 1.16f,
-        [ProfileItemCategory.UpperBody] = 0.56f,
-        [ProfileItemCategory.LowerBody] = 0.22f,
+        [ProfileItemCategory.UpperBody] = 0.52f,
+        [ProfileItemCategory.LowerBody] = 0.2f,
     };
 
     private static readonly DudePose Standing = new()
@@ -36,7 +39,7 @@ internal static class DressedDudeClips
             .State(Idle, DudePose.Looping(IdleSeconds, Breathe))
             .State("PoseForProfile", DudePose.Once(1, _ => Portrait))
             .State("LyingOnLifePreserve", DudePose.Looping(LyingSeconds, Lie))
-            .IconPose(ProfileItemCategory.Head, Standing)
+            .IconPose(ProfileItemCategory.Head, Standing with { Head = new(HatTipsBack + 12, 0, 0) })
             .IconPose(ProfileItemCategory.UpperBody, Standing with { Arms = new(0, 62) })
             .IconPose(ProfileItemCategory.LowerBody, Standing with { Arms = new(0, 70), Legs = new(0, 10) });
 
@@ -69,10 +72,10 @@ internal static class DressedDudeClips
     private static DudePose Lie(float t) =>
         new()
         {
-            Position = new(0, 0.12f, -0.1f),
-            Tilt = new(-62, 0, 0),
+            Position = new(0, 0.16f, -0.12f),
+            Tilt = new(-74, 0, 0),
             Hips = new(0, 0, 2 * Wave.Sin(t)),
-            Head = new(28, 8 * Wave.Sin(t, 1, 0.2f), 0),
+            Head = new(34, 8 * Wave.Sin(t, 1, 0.2f), 0),
             LeftArm = new(0, 95 + 8 * Wave.Sin(t, 2)),
             RightArm = new(0, 95 + 8 * Wave.Sin(t, 2, 0.5f)),
             LeftLeg = new(70 + 12 * Wave.Sin(t, 3), 18),

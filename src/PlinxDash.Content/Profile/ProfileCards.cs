@@ -20,7 +20,7 @@ public static class ProfileCards
         var card = Ui.Piece("OwnedItemCard", Width, Height);
         card.Card(Width, Height);
         var picture = AddPicture(card);
-        var check = card.Icon(Surfaces.RoundFace(Tone.Go), 84).At(Anchor.TopRight, -16, -16).Named("Check");
+        var check = card.Icon(Surfaces.RoundFace(Tone.Go), 84).At(Anchor.TopRight, -44, -44).Named("Check");
         check.Rect.Icon(Icons.Check, 60);
         check.Object.SetActive(false);
         return card.Clickable()
@@ -46,7 +46,7 @@ public static class ProfileCards
         levelText.Wrap = true;
         levelText.Rect.Covering();
 
-        var lockIcon = card.Icon(Icons.Lock, 72).At(Anchor.TopRight, -14, -14).Named("Lock");
+        var lockIcon = card.Icon(Icons.Lock, 72).At(Anchor.TopRight, -40, -40).Named("Lock");
         return card.Clickable()
             .AsEntity()
             .Feed(new SkinCardComp { modelParent = picture })

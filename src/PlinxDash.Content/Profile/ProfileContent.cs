@@ -8,9 +8,9 @@ public static class ProfileContent
     /// <summary>What frames an icon, around the middle that the category's pose brings to the origin.</summary>
     private static readonly Dictionary<ProfileItemCategory, Vector3> IconFrame = new()
     {
-        [ProfileItemCategory.Head] = new(1.2f, 0.95f, 1.2f),
-        [ProfileItemCategory.UpperBody] = new(1.05f, 0.8f, 1),
-        [ProfileItemCategory.LowerBody] = new(1.0f, 0.72f, 1),
+        [ProfileItemCategory.Head] = new(0.95f, 0.72f, 0.95f),
+        [ProfileItemCategory.UpperBody] = new(0.85f, 0.62f, 1),
+        [ProfileItemCategory.LowerBody] = new(0.8f, 0.56f, 1),
     };
 
     public static Template Catalogue { get; } = new(ResourceC.ProfileItemDataContainer, BuildCatalogue);
@@ -87,7 +87,7 @@ public static class ProfileContent
         var sun = root.Child("Sun").Turned(35, 200, 0);
         sun.Add(new DirectionalLight { ShadeColor = Stage.Shade, CastsShadows = false });
         var camera = root.Child("Camera")
-            .At(0, 1.12f, 2.7f)
+            .At(0, 1.2f, 3)
             .Turned(6, 180, 0)
             .Add(
                 new Camera

@@ -111,15 +111,30 @@ internal static class ProfileItems
         ItemLock itemLock,
         Func<Vector3, Color> paint,
         (Joint, Solid)[] parts
-    ) => Upper(name, itemLock, [.. parts.Select(part => (part.Item1, part.Item2.Painted(paint)))]);
+    ) => Upper(name, itemLock, [.. parts.Select(part => (part.Item1, part.Item2.Patched(paint)))]);
 
     private static ProfileItem Lower(string name, ItemLock itemLock, params (Joint, Solid)[] parts) =>
         new(name, ProfileItemCategory.LowerBody, itemLock, parts);
 
     private static Func<Vector3, Color> Plain(Color color) => _ => color;
 
+    /// <summary>A lathe profile cut into short steps, so that stripes and dots have faces to fall on.</summary>
+    private static Vector2[] Dense(params Vector2[] profile) =>
+        [
+            .. profile
+                .Zip(profile.Skip(1))
+                .SelectMany(segment =>
+                {
+                    var steps = Math.Max(1, Maths.CeilToInt(Vector2.Distance(segment.First, segment.Second) / 0.025f));
+                    return Enumerable
+                        .Range(0, steps)
+                        .Select(i => Vector2.Lerp(segment.First, segment.Second, (float)i / steps));
+                }),
+            profile[^1],
+        ];
+
     private static Func<Vector3, Color> Striped(Color color, Color stripe) =>
-        p => Maths.FloorToInt(p.Y / 0.07f) % 2 == 0 ? color : stripe;
+        p => Maths.FloorToInt(p.Y / 0.06f + 100) % 2 == 0 ? color : stripe;
 
     private static Func<Vector3, Color> Dotted(Color color, Color dot) =>
         p => MathF.Sin(p.X * 40) * MathF.Sin(p.Y * 40) * MathF.Sin(p.Z * 40 + 1) > 0.25f ? dot : color;
@@ -152,7 +167,7 @@ internal static class ProfileItems
 
     private static Solid Beanie()
     {
-        var cap = Solid.Dome(0.31f, 20).Scaled(1, 0.95f, 1).Painted(Striped(Tone.Teal.Base, Tone.Teal.Light));
+        var cap = Solid.Dome(0.31f, 20).Scaled(1, 0.95f, 1).Patched(Striped(Tone.Teal.Base, Tone.Teal.Light));
         var cuff = Solid.Torus(0.3f, 0.06f, 22, 8).At(0, 0.03f, 0).Painted(Tone.Teal.Dark);
         var pompom = Solid.Sphere(0.1f, 12).At(0, 0.32f, 0).Painted(Color.White);
         return Perched(cap + cuff + pompom);
@@ -185,8 +200,10 @@ internal static class ProfileItems
 
     private static Solid PartyHat()
     {
-        var cone = Solid.Cone(0.22f, 0.5f, 0, 18).Painted(Striped(Tone.Pink.Base, Tone.Coin.Light));
-        var pompom = Solid.Sphere(0.07f, 10).At(0, 0.5f, 0).Painted(Tone.Teal.Base);
+        var cone = Solid
+            .Lathe(Dense(new(0.22f, 0), new(0.02f, 0.46f), new(0, 0.46f)), 18)
+            .Patched(Striped(Tone.Pink.Base, Tone.Coin.Light));
+        var pompom = Solid.Sphere(0.08f, 10).At(0, 0.47f, 0).Painted(Tone.Teal.Base);
         return Perched((cone + pompom).Turned(0, 0, 12));
     }
 
@@ -262,7 +279,7 @@ internal static class ProfileItems
     private static (Joint, Solid)[] Top(bool sleeves = false)
     {
         var shell = Solid
-            .Lathe([new(0.3f, 0.05f), new(0.3f, 0.13f), new(0.272f, 0.26f), new(0.16f, 0.4f)], 18)
+            .Lathe(Dense(new(0.3f, 0.05f), new(0.3f, 0.13f), new(0.272f, 0.26f), new(0.16f, 0.4f)), 24)
             .Scaled(1, 1, 0.9f);
         if (!sleeves)
             return [(Joint.Hips, shell)];
@@ -291,7 +308,7 @@ internal static class ProfileItems
     {
         var wrap = Solid.Torus(0.16f, 0.065f, 18, 8).At(0, 0.4f, 0);
         var tail = Solid.Box(0.1f, 0.24f, 0.04f, 0.02f, 1).Turned(10, 0, 8).At(0.1f, 0.28f, 0.2f);
-        return [(Joint.Hips, (wrap + tail).Painted(Striped(Tone.Red.Base, Color.White)))];
+        return [(Joint.Hips, (wrap + tail).Patched(Striped(Tone.Red.Base, Color.White)))];
     }
 
     private static (Joint, Solid)[] Medal()
@@ -304,11 +321,13 @@ internal static class ProfileItems
 
     private static (Joint, Solid)[] Cape()
     {
+        // The back half of a flared skirt, hanging from the shoulders.
         var sheet = Solid
-            .Box(0.5f, 0.5f, 0.03f, 0.012f, 1)
-            .Bent(p => p with { X = p.X * (1 + 0.6f * (0.25f - p.Y)), Z = p.Z - 0.1f * p.X * p.X })
-            .At(0, 0.15f, -0.28f)
-            .Painted(Tone.Red.Base);
+            .Lathe([new(0.17f, 0.42f), new(0.3f, 0.2f), new(0.4f, -0.12f)], 24)
+            .Where(p => p.Z < -0.03f)
+            .TwoSided()
+            .Scaled(1, 1, 1.1f)
+            .Painted(p => p.Y < -0.06f ? Tone.Red.Dark : Tone.Red.Base);
         var collar = Solid.Torus(0.16f, 0.04f, 16, 6).At(0, 0.39f, 0).Painted(Tone.Gold.Base);
         return [(Joint.Hips, sheet + collar)];
     }
@@ -318,10 +337,10 @@ internal static class ProfileItems
     private static (Joint, Solid)[] Trunks(Func<Vector3, Color> paint, bool long_ = false)
     {
         var seat = Solid
-            .Lathe([new(0, -0.115f), new(0.255f, -0.07f), new(0.292f, 0.06f), new(0.282f, 0.13f)], 18)
+            .Lathe(Dense(new(0, -0.115f), new(0.255f, -0.07f), new(0.292f, 0.06f), new(0.282f, 0.13f)), 24)
             .Scaled(1, 1, 0.92f)
-            .Painted(paint);
-        var cuff = Solid.Lathe([new(0.145f, long_ ? -0.2f : -0.12f), new(0.14f, 0.04f)], 10).Painted(paint);
+            .Patched(paint);
+        var cuff = Solid.Lathe(Dense(new(0.145f, long_ ? -0.2f : -0.12f), new(0.14f, 0.04f)), 12).Patched(paint);
         return [(Joint.Hips, seat), (Joint.LeftLeg, cuff), (Joint.RightLeg, cuff)];
     }
 

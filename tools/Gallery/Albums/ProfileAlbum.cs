@@ -25,7 +25,26 @@ internal sealed class ProfileAlbum : Album
             game.Click($"{category} tab").Wait(0.5f);
             studio.Shot($"popup-{category.ToLowerInvariant()}");
         }
+        var profile = ProfileData.Get();
+        profile.unlockedHeadItemsId.AddRange([0, 4, 10]);
+        profile.unlockedUpperBodyItemsId.AddRange([2, 7]);
+        profile.unlockedLowerItemsId.AddRange([0, 3]);
+        profile.unlockedSkinColorItemsId.AddRange([2, 4]);
+        profile.outfit = new Outfit(10, 7, 0, 2);
         game.Click("Close").Wait(0.5f);
+        game.GoToMenu(30).Wait(1);
+        studio.Shot("menu-dressed");
+        game.OpenProfile();
+        studio.Shot("popup-dressed");
+        game.Drag(
+            new Vector2(Screen.Width * 0.37f, Screen.Height * 0.75f),
+            new Vector2(Screen.Width * 0.6f, Screen.Height * 0.75f)
+        );
+        studio.Shot("popup-turned");
+
+        game.Click("Close").Wait(0.5f);
+        game.PlayFromMenu().Wait(1);
+        studio.Shot("level-icon");
         game.WinQuickly().ContinueAfterWin().Wait(2.5f);
         studio.Shot("swimmers");
     }

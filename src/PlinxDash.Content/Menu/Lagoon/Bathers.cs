@@ -25,10 +25,12 @@ internal static class Bathers
         return dude;
     }
 
-    private static void InRing(SceneObject spot, Colour colour, int ring, AnimationClip pastime, float sunk = 0)
+    /// <summary>A bather on a ring, which the swimmers that a win throws in bump into.</summary>
+    private static void InRing(SceneObject spot, Colour colour, int ring, AnimationClip pastime)
     {
         spot.Part("Ring", ParkProps.Rings[ring]).At(0, -0.05f, 0).Scaled(1.25f);
-        Add(spot, colour, pastime).At(0, -sunk, 0);
+        spot.Add(new SphereCollider { Center = new Vector3(0, 0.3f, 0), Radius = 0.6f });
+        Add(spot, colour, pastime);
     }
 
     private static void OnLounger(SceneObject spot, Colour colour, int lounger)
