@@ -24,7 +24,7 @@ public sealed class ProfileMainMenuButtonSystem : SystemBase
     {
         Template? wanted = null;
         Q().Include<ClickedComp>().For((ref ProfileMainMenuButtonComp button) => wanted = button.profilePopupTemplate);
-        if (wanted is not null && Q().Include<ProfilePopupComp>().IsEmpty())
+        if (wanted is not null)
             Get<ProfilePopupSystem>().InstantiateProfilePopup(wanted);
     }
 }
