@@ -41,8 +41,8 @@ public static class ProfileCards
         price.Rect.Icon(Icons.Coin, 62).At(Anchor.Left, 6);
         priceText.Rect.Covering(56, 2, 16);
 
-        var level = card.Box("Level", Width - 24, 84).At(Anchor.Bottom, 0, 14);
-        var levelText = level.Title("Unlock level 1", 34, Tone.Blue, Width - 24);
+        var level = card.Box("Level", Width - 24, 80).At(Anchor.Bottom, 0, 58);
+        var levelText = level.Title("Unlock level 1", 32, Tone.Blue, Width - 24);
         levelText.Wrap = true;
         levelText.Rect.Covering();
 

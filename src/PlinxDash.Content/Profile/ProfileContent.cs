@@ -87,12 +87,12 @@ public static class ProfileContent
         var sun = root.Child("Sun").Turned(35, 200, 0);
         sun.Add(new DirectionalLight { ShadeColor = Stage.Shade, CastsShadows = false });
         var camera = root.Child("Camera")
-            .At(0, 1.2f, 3)
-            .Turned(6, 180, 0)
+            .At(0, 1.06f, 2)
+            .Turned(4, 180, 0)
             .Add(
                 new Camera
                 {
-                    FieldOfView = 28,
+                    FieldOfView = 30,
                     NearClip = 0.5f,
                     FarClip = 10,
                     LayerMask = 1 << LayerC.ProfileLayer,

@@ -42,10 +42,12 @@ public sealed class ProfileTests
         game.Player.coinCurrency.value = 299;
         game.TapCard(0).Wait(0.5f);
         Assert.Single(game.All<ShopPopupComp>());
+        Assert.False(ViewModel(game).bodyRenderer.Enabled);
         Assert.Empty(ProfileData.Get().unlockedHeadItemsId);
         Assert.Equal(299, Wallet.Coins);
 
         game.Click("Close").Wait(0.5f);
+        Assert.True(ViewModel(game).bodyRenderer.Enabled);
         game.Player.coinCurrency.value = 300;
         game.TapCard(0);
         Assert.Equal((0, 0), ((int)Wallet.Coins, ProfileData.Get().unlockedHeadItemsId.Single()));
