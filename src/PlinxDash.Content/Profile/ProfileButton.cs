@@ -22,8 +22,8 @@ public static class ProfileButton
         frame.Icon(Surfaces.Disc, size).Tinted(Tone.Blue.Dark);
         var window = frame.Box("Window", size * 0.9f, size * 0.9f);
         window.Object.Add(new RectClip { CornerRadius = size * 0.45f });
-        var picture = window.Picture(Surfaces.Disc).Tinted(Tone.Cream.Light).Covering();
-        picture.Sprite = null;
+        // Until the first picture is taken, the image shows its own cream colour.
+        var picture = window.Group("Icon").Object.Add(new Image { Color = Tone.Cream.Light, RaycastTarget = false });
         picture.Object.Feed(new PlayerProfileIconComp { iconImage = picture });
         return frame;
     }

@@ -65,7 +65,7 @@ internal static class ProfileItems
     [
         Lower("Striped Trunks", ItemLock.Coins(300), Trunks(Striped(Tone.Blue.Base, Color.White))),
         Lower("Lifeguard Shorts", ItemLock.AtLevel(6), Trunks(Plain(Tone.Red.Base))),
-        Lower("Board Shorts", ItemLock.Coins(600), Trunks(Dotted(Tone.Orange.Base, Color.White), long_: true)),
+        Lower("Board Shorts", ItemLock.Coins(600), Trunks(Dotted(Tone.Orange.Base, Color.White), reachesKnees: true)),
         Lower("Tutu", ItemLock.AtLevel(18), Tutu()),
         Lower("Polka Dots", ItemLock.Coins(900), Trunks(Dotted(Tone.Hard.Base, Tone.Pink.Light))),
         Lower("Grass Skirt", ItemLock.AtLevel(30), GrassSkirt()),
@@ -334,13 +334,13 @@ internal static class ProfileItems
 
     // Lower bodies: the waist at y = 0.07, the seat at y = -0.1, the legs below.
 
-    private static (Joint, Solid)[] Trunks(Func<Vector3, Color> paint, bool long_ = false)
+    private static (Joint, Solid)[] Trunks(Func<Vector3, Color> paint, bool reachesKnees = false)
     {
         var seat = Solid
             .Lathe(Dense(new(0, -0.115f), new(0.255f, -0.07f), new(0.292f, 0.06f), new(0.282f, 0.13f)), 24)
             .Scaled(1, 1, 0.92f)
             .Patched(paint);
-        var cuff = Solid.Lathe(Dense(new(0.145f, long_ ? -0.2f : -0.12f), new(0.14f, 0.04f)), 12).Patched(paint);
+        var cuff = Solid.Lathe(Dense(new(0.145f, reachesKnees ? -0.2f : -0.12f), new(0.14f, 0.04f)), 12).Patched(paint);
         return [(Joint.Hips, seat), (Joint.LeftLeg, cuff), (Joint.RightLeg, cuff)];
     }
 
