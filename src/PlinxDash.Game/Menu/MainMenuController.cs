@@ -26,6 +26,7 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
         Get<ProfileSystem>().Update();
+        Get<LuckyWheelSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
@@ -50,6 +51,7 @@ public sealed class MainMenuController : SceneController
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
+        Get<LuckyWheelSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<ProfileSystem>().PreAwake();
     }

@@ -68,6 +68,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
+            new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
             new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false),
             new(
@@ -116,6 +117,26 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 
     /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
     private sealed record EntryStep(string Name, Func<bool> When, Func<IEnumerator> Run, bool JumpsMenu = true);
+
+    /// <summary>Once a period, and after a level only the first time ever.</summary>
+    private static bool ShowsLuckyWheel()
+    {
+        var wheel = LuckyWheelData.Get();
+        return !wheel.firstTimeShownToday
+            && (!MainMenuStartAnimationData.LoadedFromGameLevel || !wheel.firstTimeShown)
+            && wheel.dailySpinLeft >= 1;
+    }
+
+    private IEnumerator OpenLuckyWheel()
+    {
+        if (!Get<LuckyWheelSystem>().CreateLuckyWheelPopUp(Player.lastUnlockedLevel, sendEvent: true))
+            yield break;
+        var wheel = LuckyWheelData.Get();
+        wheel.firstTimeShown = wheel.firstTimeShownToday = true;
+        LuckyWheelData.Save();
+        while (!Q().Include<LuckyWheelPopUpComp>().IsEmpty())
+            yield return Routine.Wait;
+    }
 
     private IEnumerator OfferNoAds()
     {

@@ -50,9 +50,9 @@ public static partial class Ui
     public static EventButtonView EventButton(this RectTransform column, string name, Sprite icon, Tone accent)
     {
         const float Size = EventButtonSize;
-        var root = column.Box(name, Size, Size + EventPillHeight * 0.6f);
+        var root = column.Box($"{name} Slot", Size, Size + EventPillHeight * 0.6f);
         var lip = Size * 0.07f;
-        var disc = root.Box("Button", Size, Size + lip).At(Anchor.Top, 0, -(Size + lip) / 2);
+        var disc = root.Box(name, Size, Size + lip).At(Anchor.Top, 0, -(Size + lip) / 2);
         disc.Icon(Surfaces.Disc, Size).Tinted(accent.Dark).At(0, -lip / 2).Blocking();
         var face = disc.Icon(Surfaces.RoundFace(accent), Size).At(0, lip / 2).Named("Face").Blocking();
         var button = disc.Sinking(face.Rect, lip);
