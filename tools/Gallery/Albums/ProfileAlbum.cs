@@ -16,9 +16,9 @@ internal sealed class ProfileAlbum : Album
     {
         using var game = GameDriver.Boot().GoToMenu(30);
         game.Player.coinCurrency.value = 2500;
-        game.Wait(1);
+        game.SettleMenu().Wait(1);
         studio.Shot("menu");
-        game.Click("ProfileButton").Wait(0.6f);
+        game.OpenProfile();
         studio.Shot("popup-head");
         foreach (var category in (string[])["UpperBody", "LowerBody", "SkinColor"])
         {
