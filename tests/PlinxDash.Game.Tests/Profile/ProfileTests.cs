@@ -90,6 +90,11 @@ public sealed class ProfileTests
         Assert.NotSame(firstIcon, icon.profileIconSprite);
         Assert.All(Icons(game), image => Assert.Same(icon.profileIconSprite, image.Sprite));
 
+        // The picture's own sun shone only while it was taken.
+        var sun = game.All<DirectionalLightStackComp>().Single().GetSceneObject();
+        Assert.Same(sun.Get<DirectionalLight>(), DirectionalLight.Current);
+        Assert.True(sun.ActiveInHierarchy);
+
         // The worn one comes off again; the slot takes it off as well.
         game.TapCard(2);
         Assert.Equal(-1, game.Outfit.upperBodyItemID);
@@ -155,6 +160,8 @@ public sealed class ProfileTests
 
         game.PlayFromMenu().Step(2);
         Assert.True(game.IsInLevel);
+        Assert.True(DirectionalLight.Current?.Object.ActiveInHierarchy);
+        Assert.Empty(game.All<DirectionalLightStackComp>());
         Assert.NotEmpty(Icons(game));
         Assert.All(Icons(game), image => Assert.NotNull(image.Sprite));
     }
