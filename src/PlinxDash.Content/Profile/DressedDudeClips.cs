@@ -15,7 +15,7 @@ internal static class DressedDudeClips
     {
         [ProfileItemCategory.Head] = 1.16f,
         [ProfileItemCategory.UpperBody] = 0.52f,
-        [ProfileItemCategory.LowerBody] = 0.2f,
+        [ProfileItemCategory.LowerBody] = 0.27f,
     };
 
     private static readonly DudePose Standing = new()

@@ -66,7 +66,7 @@ public static class ProfileCards
     }
 
     private static RectTransform AddPicture(RectTransform card) =>
-        card.Box("Picture", PictureSize, PictureSize - 20).At(Anchor.Top, 0, -PictureSize / 2 - 6);
+        card.Box("Picture", PictureSize, PictureSize - 20).At(Anchor.Top, 0, -PictureSize / 2 - 24);
 
     private static SceneObject BuildSkinHead()
     {

@@ -136,8 +136,15 @@ internal static class ProfileItems
     private static Func<Vector3, Color> Striped(Color color, Color stripe) =>
         p => Maths.FloorToInt(p.Y / 0.06f + 100) % 2 == 0 ? color : stripe;
 
+    /// <summary>Dots in rows round the body, every other row shifted by half a dot.</summary>
     private static Func<Vector3, Color> Dotted(Color color, Color dot) =>
-        p => MathF.Sin(p.X * 40) * MathF.Sin(p.Y * 40) * MathF.Sin(p.Z * 40 + 1) > 0.25f ? dot : color;
+        p =>
+        {
+            var row = p.Y / 0.075f;
+            var around = MathF.Atan2(p.X, p.Z) / MathF.Tau * 14 + (Maths.FloorToInt(row + 100) % 2) * 0.5f;
+            var (u, v) = (around - MathF.Floor(around) - 0.5f, row - MathF.Floor(row) - 0.5f);
+            return u * u + v * v < 0.09f ? dot : color;
+        };
 
     // Heads. The face sits high on the head, so that hats perch on its back: each is made standing on y = 0 and
     // tipped back onto the crown by Perched.
