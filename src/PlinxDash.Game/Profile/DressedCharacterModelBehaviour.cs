@@ -87,9 +87,11 @@ public sealed class DressedCharacterModelBehaviour : Behaviour
         return null;
     }
 
+    /// <summary>An id that the model doesn't hold, as from a save of a later catalogue, gets the first skin.</summary>
     public void SetSkinColor(int skinColorID)
     {
-        var skin = characterSkinMaterialInfos[skinColorID];
+        var known = skinColorID >= 0 && skinColorID < characterSkinMaterialInfos.Count;
+        var skin = characterSkinMaterialInfos[known ? skinColorID : 0];
         bodyRenderer.Materials = [skin.material1, skin.material2];
     }
 

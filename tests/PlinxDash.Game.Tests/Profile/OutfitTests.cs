@@ -97,6 +97,12 @@ public sealed class OutfitTests
         Assert.True(model.defaultLowerBodyGO.ActiveSelf);
         Assert.False(model.lifePreserverGO.ActiveSelf);
         Assert.Same(model.characterSkinMaterialInfos[0].material1, model.bodyRenderer.Materials[0]);
+
+        // Ids that no item has, as a save of another catalogue may hold, show nothing and the first skin.
+        model.SetOutfit(new Outfit(0, 1, 2, 3));
+        model.SetOutfit(new Outfit(99, 99, 99, 99));
+        Assert.DoesNotContain(model.itemDataInModel, item => item.model.ActiveSelf);
+        Assert.Same(model.characterSkinMaterialInfos[0].material1, model.bodyRenderer.Materials[0]);
     }
 
     private static bool HasLock(ProfileItemData item) =>
