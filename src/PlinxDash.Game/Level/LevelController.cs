@@ -69,6 +69,7 @@ public sealed class LevelController : SceneController
         Get<SettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
+        Get<PlayerProfileIconSystem>().PreAwake();
     }
 
     private void InjectLevelObjects()

@@ -25,12 +25,14 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+        Get<ProfileSystem>().Update();
         Get<LuckyWheelSystem>().Update();
         Get<WinStreakSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();
+        Get<MainMenuCharacterSystem>().Update();
         Get<TweenSystem>().Update();
         Get<RoutineSystem>().Update();
     }
@@ -53,5 +55,6 @@ public sealed class MainMenuController : SceneController
         Get<LuckyWheelSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<ProfileSystem>().PreAwake();
     }
 }

@@ -30,6 +30,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public HeartData heartData = new();
     public LuckyWheelData luckyWheelData = new();
     public WinStreakData winStreakData = new();
+    public ProfileData profileData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 
