@@ -13,5 +13,8 @@ internal enum MenuSide
 /// </summary>
 internal static class MenuEventButtons
 {
-    public static readonly (MenuSide Side, Action<RectTransform> Build)[] All = [];
+    public static readonly (MenuSide Side, Action<RectTransform> Build)[] All =
+    [
+        (MenuSide.Left, SeasonPassButton.Build),
+    ];
 }

@@ -41,6 +41,8 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("season-pass balls", outcome => SeasonPassLevelEnd.AddBalls(outcome.IsHardLevel)),
+        new("season-pass tier report", outcome => SeasonPassLevelEnd.ReportTier(outcome.IsHardLevel)),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
         new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),
         new("menu lock", _ => Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels),
