@@ -166,7 +166,7 @@ internal static class SeasonPassPopup
                     freeRewardParent = freeReward,
                     premiumRewardParent = premiumReward,
                     packageOpenPopupTemplate = PackageOpenPopup.Template,
-                    tutorialFreeGiftSceneObject = free.Object,
+                    tutorialFreeGiftSceneObject = freeReward.Object,
                     tutorialFreeGiftMessageSceneObject = freeTip.Object,
                 },
             }
