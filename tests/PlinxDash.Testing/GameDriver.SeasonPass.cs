@@ -15,6 +15,9 @@ public sealed partial class GameDriver
     public GameDriver StartSeasonPass(int levelNo = 30)
     {
         GoToMenu(levelNo).SettleMenu();
+
+        // The jump left the level that the boot opened without ending it.
+        Player.heartData.RemoveLoseHeartProgressInterruptionLock();
         if (!SeasonPass.tutorialShown)
             throw new DriverException("The season pass did not start.");
         return this;

@@ -22,13 +22,15 @@ internal static class SeasonPassCard
 
     private static SceneObject Build()
     {
-        var card = Ui.Piece("SeasonPassCard", CardParts.Width, Height);
-        var face = card.Card(CardParts.Width, Height, SeasonPassArt.Purple).Clickable();
+        var root = Ui.Piece("SeasonPassCard", CardParts.Width, Height);
+        var face = root.Card(CardParts.Width, Height, SeasonPassArt.Purple).Clickable();
         face.Face.Rays(420, UiColours.Sunshine.WithAlpha(0.45f)).At(-340, 0);
         face.Face.Icon(SeasonPassArt.Ticket, 220).At(-340, 0).Wiggling();
         face.Face.Title("Plinx Pass", 72, SeasonPassArt.Purple, 520).At(90, 70);
         face.Face.Title("Premium rewards and more hearts", 40, SeasonPassArt.Purple, 560).At(90, 4);
-        face.Face.Button("See Offer", SeasonPassArt.Gold, 380, 110).At(90, -84).Pulsing();
-        return face.AsEntity().Feed(new ShopItemComp_SeasonPass { buyPopupTemplate = SeasonPassPopups.Buy });
+        var offer = face.Face.Button("See Offer", SeasonPassArt.Gold, 380, 110).At(90, -84).Pulsing();
+        var card = face.AsEntity();
+        offer.AsEntity(card.MarkAsEntity());
+        return card.Feed(new ShopItemComp_SeasonPass { buyPopupTemplate = SeasonPassPopups.Buy });
     }
 }
