@@ -30,6 +30,7 @@ internal static class SeasonPassButton
     {
         var view = column.EventButton("SeasonPassButton", SeasonPassArt.Ticket, SeasonPassArt.Gold);
         var start = view.Rect.Box("Ball start", 0, 0).At(Anchor.Top, BallStart.X, BallStart.Y);
+        view.News.Text = "open me";
         view.AsEntity()
             .Feed(
                 new SeasonPassEventButtonComp

@@ -184,7 +184,10 @@ internal static class SeasonPassPopup
     {
         var side = step.Card(CardWidth, CardHeight, card).At(x, 0);
         if (glows)
-            side.Icon(Icons.Glow, 250).Tinted(UiColours.Sunshine.WithAlpha(0.75f)).At(0, 34);
+        {
+            side.Rays(240, SeasonPassArt.Gold.Light.WithAlpha(0.55f)).At(0, 34);
+            side.Icon(Icons.Glow, 230).Tinted(SeasonPassArt.Gold.Light).At(0, 34);
+        }
         var reward = side.Box("Reward", GiftViews.Size, GiftViews.Size).At(0, 34);
         reward.LocalScale = new Vector3(RewardScale);
         var claim = side.Button("Claim", button, 210, 74).At(0, -76).Hidden();

@@ -7,6 +7,11 @@ public sealed partial class SeasonPassPopupSystem
     public const string UltimatePassProductId = "plinxdash_ultimate_pass";
     public const string BuySource = "season_pass_buy_popup";
 
+    /// <summary>Where the heart log says the grants come from, as it always has.</summary>
+    private const string GrantSource = "Game-Meta/SeasonPass/Scripts-SeasonPass/Popup-SeasonPass/SeasonPassPopupSystem";
+    private const int PlinxPassGrantLine = 514;
+    private const int UltimatePassGrantLine = 550;
+
     private static void SetUpPurchase(in BuyPopupComp_SeasonPass popup)
     {
         popup.plinxPassPriceText.Text = IAPService.Instance.GetProductPrice(PlinxPassProductId);
@@ -34,7 +39,7 @@ public sealed partial class SeasonPassPopupSystem
         var hearts = HeartData.Get();
         var before = hearts.heartCount;
         hearts.maxHeartCount = Settings.maxHealth;
-        hearts.Earn(before);
+        hearts.Earn(before, GrantSource, PlinxPassGrantLine);
         Welcome(popup);
     }
 
@@ -53,7 +58,7 @@ public sealed partial class SeasonPassPopupSystem
         SeasonPassData.Save();
         var hearts = HeartData.Get();
         hearts.maxHeartCount = Settings.maxHealth;
-        hearts.Earn(Settings.maxHealth);
+        hearts.Earn(Settings.maxHealth, GrantSource, UltimatePassGrantLine);
         Welcome(popup);
     }
 

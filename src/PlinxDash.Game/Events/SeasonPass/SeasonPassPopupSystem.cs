@@ -41,11 +41,13 @@ public sealed partial class SeasonPassPopupSystem : SystemBase
     {
         var data = Data;
         var reached = data.GetProgress().lastUnlockedGiftStep;
-        var start = Math.Max(data.lastAnimatedStepNo, 1);
+        var steps = Settings.giftSteps;
+
+        // A ladder made shorter from afar must not leave the list standing past its end.
+        var start = Math.Clamp(data.lastAnimatedStepNo, 1, steps.Length);
         popup.stepAnimation = new(start, reached);
 
         var content = popup.scrollRect.Content;
-        var steps = Settings.giftSteps;
         var views = new List<GiftStepUIComp_SeasonPass>();
         for (var level = 1; level <= steps.Length; level++)
             views.Add(AddStep(popup, content, level, start, isLast: level == steps.Length));

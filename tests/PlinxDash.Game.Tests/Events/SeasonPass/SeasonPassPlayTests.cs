@@ -35,7 +35,7 @@ public sealed class SeasonPassPlayTests
         var coins = (int)Wallet.Coins;
         SeasonPassLadder.Land(game.SeasonPass, 10);
         game.Step(2);
-        Assert.True(game.Shows("Open!"));
+        Assert.True(game.Shows("open me"));
         Assert.Equal("3", game.World.Q().Singleton<SeasonPassEventButtonComp>().Ref1.notificationText.Text);
 
         game.Click("SeasonPassButton");
@@ -54,7 +54,7 @@ public sealed class SeasonPassPlayTests
         SeasonPassLadder.Use();
         game.SettleMenu().Step();
         Assert.Equal((coins + 2, "2"), ((int)Wallet.Coins, BadgeText(game)));
-        Assert.False(game.Shows("Open!"));
+        Assert.False(game.Shows("open me"));
         game.OpenSeasonPass();
         Assert.Throws<DriverException>(() => game.ClaimStep(2));
         game.ClaimStep(3).Wait(0.5f);

@@ -35,7 +35,12 @@ public sealed class SeasonPassTourTests
 
         game.TapAnywhere().Wait(0.5f);
         Assert.True(game.Shows("How It Works") && !game.IsOnTour);
+
+        // A claim while the menu's opening waits must not pay the won coins twice.
+        game.Click("Got It").Wait(0.5f);
+        game.ClaimStep(1).Wait(0.5f);
         game.SettleMenu().CheckCounters();
+        Assert.Equal(100 + 10 + 20, game.SavedPlayer.coinCurrency.value);
         Assert.Equal(
             ["event_popup_showed BATTLE_PASS forced", "battle_pass_information_popup_opened"],
             game.Reported("event_popup_showed").Concat(game.Reported("battle_pass_information"))
