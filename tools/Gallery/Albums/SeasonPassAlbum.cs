@@ -50,7 +50,9 @@ internal sealed class SeasonPassAlbum : Album
         game.Click("Buy Ultimate").Wait(0.2f);
         game.Click("Buy").Wait(1);
         studio.Shot("welcome");
-        game.Click("Let's Go").Wait(1.2f);
+        game.Click("Let's Go").Wait(0.6f);
+        game.Click("Close").Wait(0.6f);
+        game.OpenSeasonPass();
         studio.Shot("ladder-premium");
 
         game.Click("Info").Wait(0.6f);

@@ -132,7 +132,7 @@ internal static class SeasonPassPopup
         var padlock = premium.Box("Lock", 84, 84).At(Anchor.TopRight, -34, -34);
         padlock.Object.Add<CanvasGroup>();
         padlock.Icon(Icons.Lock, 84);
-        var freeTip = step.Tip("Every step has a free reward. Tap Claim to take it!", 420).At(170, -150);
+        var freeTip = step.Tip("Every step you reach has a free reward for you to claim!", 420).At(170, -150);
 
         step.Icon(Surfaces.RoundFace(Tone.Grey), DiscSize);
         var reached = step.Icon(Surfaces.RoundFace(SeasonPassArt.Gold), DiscSize).Named("Reached");

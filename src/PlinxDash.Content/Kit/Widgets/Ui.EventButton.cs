@@ -61,6 +61,7 @@ public static partial class Ui
     public const float EventButtonSize = 150;
 
     private const float EventPillHeight = 54;
+    private const float PillWidth = EventButtonSize * 1.08f;
 
     /// <summary>
     /// A live event's round button in its accent colour, with its drawn icon, a badge for what can be claimed, a timer
@@ -80,16 +81,16 @@ public static partial class Ui
         open.Icon(icon, Size * 0.7f).Wiggling();
         var target = open.Box("Target", 0, 0);
         var badge = open.Badge("0", Tone.Danger, 58).At(Anchor.TopRight, -8, -8);
-        var pill = open.Strip(Surfaces.Badge(Tone.White), Size * 0.92f, EventPillHeight)
+        var pill = open.Strip(Surfaces.Badge(Tone.White), PillWidth, EventPillHeight)
             .At(Anchor.Bottom, 0, -EventPillHeight * 0.35f);
         var rim = EventPillHeight * 0.13f;
         var progress = pill
-            .Rect.Strip(Surfaces.Capsule(accent), Size * 0.92f - 2 * rim, EventPillHeight - 2 * rim)
+            .Rect.Strip(Surfaces.Capsule(accent), PillWidth - 2 * rim, EventPillHeight - 2 * rim)
             .Named("Progress")
             .Covering(rim, rim, rim, rim);
         (progress.Fill, progress.FillAmount) = (ImageFill.Horizontal, 0);
-        var timer = pill.Rect.Title("", 34, Tone.Blue).Covering(10, 2, 10);
-        var news = pill.Rect.Title("Open!", 34, accent).Covering(10, 2, 10).Hidden();
+        var timer = pill.Rect.Title("", 34, Tone.Blue).Covering(12, 2, 12);
+        var news = pill.Rect.Title("Open!", 34, accent).Covering(12, 2, 12).Hidden();
 
         var locked = button.Face.Group("Locked");
         locked.Icon(Surfaces.RoundFace(Tone.Grey), Size);

@@ -28,10 +28,12 @@ public sealed class SeasonPassTourTests
 
         game.Click("SeasonPassButton").Wait(0.5f);
         Assert.True(game.SavedPlayer.seasonPassData.tutorialShown);
-        Assert.True(game.Shows("Every step has a free reward") && !game.CanTap("Claim"));
+        Assert.True(game.Shows("Every step you reach has a free reward") && !game.CanTap("Claim"));
 
         game.TapAnywhere().Wait(0.5f);
-        Assert.True(game.Shows("A full bar reaches the next step") && !game.Shows("Every step has a free reward"));
+        Assert.True(
+            game.Shows("A full bar reaches the next step") && !game.Shows("Every step you reach has a free reward")
+        );
 
         game.TapAnywhere().Wait(0.5f);
         Assert.True(game.Shows("How It Works") && !game.IsOnTour);
