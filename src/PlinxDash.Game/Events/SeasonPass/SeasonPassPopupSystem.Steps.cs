@@ -13,7 +13,6 @@ public sealed partial class SeasonPassPopupSystem
         var premiumClaimed = data.IsPremiumClaimed(level);
         var bought = data.Activated;
 
-        step.levelNoText.Text = $"{level}";
         var look = step.giftStepAnimationSeasonPass.GetProgress(level);
         var reachedLook = look.stepState != StepState.Locked;
         step.levelNoBackgroundActive.SetActive(reachedLook);

@@ -81,6 +81,7 @@ public sealed partial class SeasonPassPopupSystem : SystemBase
     {
         ref var step = ref World.Instantiate(popup.giftStepTemplate, content).GetComponent<GiftStepUIComp_SeasonPass>();
         step.level = level;
+        step.levelNoText.Text = $"{level}";
         step.giftEntry = Settings.giftSteps[level - 1];
         step.giftStepAnimationSeasonPass = popup.stepAnimation;
         step.freeRewardParent.TvoDestroyChildren();
