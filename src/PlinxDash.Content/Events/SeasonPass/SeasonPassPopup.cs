@@ -197,17 +197,17 @@ internal static class SeasonPassPopup
 
     private static SceneObject BuildBank()
     {
-        var bank = Ui.Piece("SeasonPassBank", Inner, 330);
-        var card = bank.Card(Inner - 20, 300, PremiumCard).At(0, -10);
+        var bank = Ui.Piece("SeasonPassBank", Inner, 390);
+        var card = bank.Card(Inner - 20, 360, PremiumCard).At(0, -10);
         card.Rays(360, UiColours.Sunshine.WithAlpha(0.5f)).At(-250, 10);
         card.Icon(SeasonPassArt.Bank, 190).At(-250, 20).Bobbing();
         var padlock = card.Icon(Icons.Lock, 92).At(-190, -50);
-        card.Title("Bonus Bank", 56, SeasonPassArt.Purple, 400).At(110, 100);
-        var amount = card.Title("0/5000", 50, SeasonPassArt.Gold, 400).At(110, 40);
+        card.Title("Bonus Bank", 56, SeasonPassArt.Purple, 400).At(110, 134);
+        var amount = card.Title("0/5000", 50, SeasonPassArt.Gold, 400).At(110, 76);
         var bar = card.Meter(420, 54, SeasonPassArt.Gold);
-        bar.Rect.At(110, -14);
-        var texts = card.Box("Descriptions", 440, 120).At(110, -80);
-        Label Description(string text) => texts.Text(text, 34, 440).Covering().Hidden();
+        bar.Rect.At(110, 24);
+        var texts = card.Box("Descriptions", 440, 150).At(110, -90);
+        Label Description(string text) => texts.Text(text, 33, 440).Covering().Hidden();
 
         return bank.Object.Feed(
             new BonusBankComp_SeasonPass
