@@ -29,9 +29,11 @@ public sealed partial class GameDriver
     {
         while (IsMenuOpening || PopupStack.Count(World) > 0)
         {
-            WaitUntil(() => WayOn() is not null || (!IsMenuOpening && PopupStack.Count(World) == 0));
+            WaitUntil(() => WayOn() is not null || IsOnTour || (!IsMenuOpening && PopupStack.Count(World) == 0));
             Wait(PopupSeconds);
-            if (WayOn() is { } button)
+            if (IsOnTour)
+                TakeTour();
+            else if (WayOn() is { } button)
                 Click(button).Wait(PopupSeconds);
         }
         return this;

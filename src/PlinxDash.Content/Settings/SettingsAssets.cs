@@ -14,6 +14,7 @@ public static class SettingsAssets
         Add<SupportSettings>(catalog);
         Add<LuckyWheelSettings>(catalog);
         Add<WinStreakSettings>(catalog);
+        Add<SeasonPassSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

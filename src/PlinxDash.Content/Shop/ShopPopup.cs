@@ -34,6 +34,7 @@ public static class ShopPopup
             new ShopPopupComp
             {
                 contentRect = list,
+                seasonPassTemplate = SeasonPassCard.Template,
                 bundleTemplate = ShopCards.Bundle,
                 bundleSpawnAfterRect = bundlesHeading,
                 coinPackTemplate = ShopCards.CoinPack,

@@ -68,6 +68,7 @@ public sealed class LevelController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<SeasonPassPopupSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
         Get<PlayerProfileIconSystem>().PreAwake();
     }
@@ -111,6 +112,7 @@ public sealed class LevelController : SceneController
         Get<ToolPurchasePopupSystem>().Update();
         Get<SettingsSystem>().Update();
         Get<ShopSystem>().Update();
+        Get<SeasonPassPopupSystem>().Update();
         Get<UISystem>().Update();
     }
 

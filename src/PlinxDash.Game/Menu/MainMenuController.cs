@@ -26,6 +26,7 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
         Get<ProfileSystem>().Update();
+        Get<SeasonPassSystem>().Update();
         Get<LuckyWheelSystem>().Update();
         Get<WinStreakSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
@@ -52,6 +53,7 @@ public sealed class MainMenuController : SceneController
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
+        Get<SeasonPassSystem>().PreAwake();
         Get<LuckyWheelSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();

@@ -68,6 +68,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
+            new("season-pass tutorial", SeasonPassData.IsTutorialDue, StartSeasonPassTutorial),
             new(
                 "win streak",
                 () =>
@@ -98,6 +99,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         else
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
         HoldBackCoins(coinCount);
+        PauseEventFlights(levelCompleted);
         mainMenuStartAnimationPlaying = true;
         Get<WinStreakSystem>().tutorialInProgress = true;
 
@@ -114,7 +116,24 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
+        PauseEventFlights(false);
         mainMenuStartAnimationPlaying = false;
+    }
+
+    /// <summary>
+    /// After a won level, the events' own fly-ins wait for the end of the sequence, so that the coins fly first. An
+    /// event with a spawner adds it here.
+    /// </summary>
+    private void PauseEventFlights(bool paused)
+    {
+        Q().For((ref SeasonPassCurrencySpawnerComp spawner) => spawner.paused = paused);
+    }
+
+    private IEnumerator StartSeasonPassTutorial()
+    {
+        SeasonPassTimeUtils.StartNewSeason(SeasonPassData.Get());
+        SeasonPassData.Save();
+        return Get<SeasonPassSystem>().SeasonPassTutorial();
     }
 
     /// <summary>What the level just played left for this opening of the menu.</summary>

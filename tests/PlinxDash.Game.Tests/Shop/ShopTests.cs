@@ -14,7 +14,13 @@ public sealed class ShopTests
     private static readonly string NoAds = ShopProducts.NoAds.Id;
     private static readonly string SmallPack = ShopProducts.CoinPacks[0].Id;
 
-    public static TheoryData<string> Products => [.. StoreCatalog.Products.Select(product => product.Id)];
+    /// <summary>What the shop's own cards sell; the season pass sells its passes in a popup of its own.</summary>
+    public static TheoryData<string> Products =>
+        [
+            .. StoreCatalog
+                .Products.Select(product => product.Id)
+                .Except([SeasonPassPopupSystem.PlinxPassProductId, SeasonPassPopupSystem.UltimatePassProductId]),
+        ];
 
     [Theory]
     [MemberData(nameof(Products))]

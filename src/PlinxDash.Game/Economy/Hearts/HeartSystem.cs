@@ -5,7 +5,9 @@ public sealed class HeartSystem : SystemBase
 {
     private (bool Unlimited, long Seconds, string? Text) clock;
 
-    public static int MaxHeartCount => EconomySettings.Instance.maxHeartCount;
+    /// <summary>A bought season pass raises the cap for as long as its season lasts.</summary>
+    public static int MaxHeartCount =>
+        SeasonPassData.Get().Activated ? SeasonPassSettings.Instance.maxHealth : EconomySettings.Instance.maxHeartCount;
 
     public static void Initialize(HeartData hearts, string sessionId)
     {

@@ -41,7 +41,9 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("season-pass balls", outcome => SeasonPassLevelEnd.AddBalls(outcome.IsHardLevel)),
         new("win-streak level", _ => WinStreakLevel()),
+        new("season-pass tier report", outcome => SeasonPassLevelEnd.ReportTier(outcome.IsHardLevel)),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
         new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
         new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),

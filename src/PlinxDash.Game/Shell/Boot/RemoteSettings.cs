@@ -11,6 +11,7 @@ public static class RemoteSettings
         UpdateFromRemote<IAPBundleSettings>("iap_bundle_settings", version: 2);
         UpdateFromRemote<AdSettings>("ad_settings", version: 1);
         UpdateFromRemote<MiscSettings>("misc_settings", version: 1);
+        UpdateFromRemote<SeasonPassSettings>("season_pass_settings", version: 1);
         UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);
         UpdateFromRemote<LuckyWheelSettings>("lucky_wheel_settings", version: 1);
 

@@ -31,6 +31,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public LuckyWheelData luckyWheelData = new();
     public WinStreakData winStreakData = new();
     public ProfileData profileData = new();
+    public SeasonPassData seasonPassData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 

@@ -68,6 +68,8 @@ public static class CustomSceneManager
             ? EconomySettings.Instance.hardLevelCoinReward
             : EconomySettings.Instance.normalLevelCoinReward;
 
+    public static int GetCurrentSceneSeasonPassCurrencyReward() => SeasonPassData.LevelReward(CurrentLevelIsHard);
+
     [StartupHook(StartupPhase.Reset)]
     private static void Init() =>
         (CurrentLevelNo, CurrentUniqSceneBehaviour, IsRealLevel, LevelNoUsedForSampling) = (0, null, false, 0);
