@@ -11,12 +11,11 @@ public sealed partial class GameDriver
     {
         if (SeasonPassData.IsTutorialDue() || IsShowingSeasonPassTourSteps)
             return TakeSeasonPassTour();
+        // Another tour points at one of the menu's targets, once its hand has come to rest.
+        WaitUntil(() => !IsOnTour || TutorialTargets.Any(CanTap), description: "a target of the menu's tour");
         if (TutorialTargets.FirstOrDefault(CanTap) is { } target)
-        {
             Click(target).Wait(PopupSeconds);
-            return this;
-        }
-        throw new DriverException("A tour is showing that the driver doesn't know.");
+        return this;
     }
 
     /// <summary>Taps the pass's button, and taps on past its two notes; the info popup then stays open.</summary>

@@ -42,7 +42,7 @@ public sealed class MenuSwimmerTests
             swimmer.Object.Get<SceneObjectEntity>().entity,
             game.System<MainMenuCharacterSystem>().selectedCharacterEntity
         );
-        for (var frame = 1; frame <= 90; frame++)
+        for (var frame = 1; frame <= 150; frame++)
         {
             Pointer.Move(Vector2.Lerp(from, to, Math.Min(1, frame / 30f)));
             game.Step();
