@@ -54,6 +54,21 @@ public sealed class ReportingTests
         ReportAndCheckChunks(game);
     }
 
+    [Fact]
+    public void The_crash_keys_keep_their_last_whole_write_when_the_disk_refuses_one()
+    {
+        using var game = new ShellDriver();
+        ReportAndCheckChunks(game);
+        var before = game.Read("crash_keys.json");
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "crash_keys.json.tmp"));
+
+        Player.toolMap.Increase("more", 1);
+        Analytics.Event(CrashReporterAnalyticsHandler.EventName).Send();
+
+        Assert.Equal(before, game.Read("crash_keys.json"));
+        Assert.True(game.Logged("The crash keys can't be written"));
+    }
+
     private static int ReportAndCheckChunks(ShellDriver game)
     {
         Analytics.Event(CrashReporterAnalyticsHandler.EventName).Send();
