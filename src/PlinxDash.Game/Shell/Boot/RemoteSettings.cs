@@ -25,7 +25,7 @@ public static class RemoteSettings
             var values = Sdks.RemoteConfig.GetAll();
             Log.Info($"[RemoteSettings] Count: {values.Count}");
             foreach (var (key, value) in values)
-                Log.Info($"[RemoteSettings] Key: {key} Value: {value}");
+                Log.Info($"[RemoteSettings] Key: {OutsideText.ForLog(key)} Value: {OutsideText.ForLog(value)}");
         }
         catch (Exception error)
         {
@@ -46,7 +46,9 @@ public static class RemoteSettings
         }
         catch (Exception error)
         {
-            Log.Error($"RemoteSettings Parse Error: JSON: {json} Error: {error.Message}");
+            Log.Error(
+                $"RemoteSettings Parse Error: JSON: {OutsideText.ForLog(json)} Error: {OutsideText.ForLog(error.Message)}"
+            );
         }
     }
 
@@ -70,7 +72,9 @@ public static class RemoteSettings
         }
         catch (Exception error)
         {
-            Log.Error($"[RemoteSettings] Parse Error: JSON: {json} Error: {error.Message}");
+            Log.Error(
+                $"[RemoteSettings] Parse Error: JSON: {OutsideText.ForLog(json)} Error: {OutsideText.ForLog(error.Message)}"
+            );
         }
     }
 
