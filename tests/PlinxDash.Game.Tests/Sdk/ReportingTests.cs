@@ -27,6 +27,27 @@ public sealed class ReportingTests
     }
 
     [Fact]
+    public void Level_events_name_the_scene_that_is_played_after_the_list_has_grown()
+    {
+        var saved = Saved(
+            """
+            "lastUnlockedLevel":30,"realLastUnlockedLevel":21,"heartData":{"heartCount":5}
+            """
+        );
+        using var game = new ShellDriver(saved, Levels(40));
+        game.Arrive();
+        CustomSceneManager.LoadLastUnlockedLevel();
+        Assert.Equal("Room21", game.Arrive());
+
+        LevelAnalytics.Started();
+
+        Assert.EndsWith(
+            "\"level\":30,\"originalLevelId\":\"21\",\"parameters\":{\"money\":0,\"meta_currency_wallet\":0}}",
+            game.Read("analytics.jsonl").TrimEnd()
+        );
+    }
+
+    [Fact]
     public void The_event_file_stays_small_and_keeps_its_newest_lines_whole()
     {
         using var game = new ShellDriver();
