@@ -56,6 +56,42 @@ public class LevelPlayTests
         Assert.Equal([Colour.Green, Colour.Red], game.PoolColours);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void A_tap_on_a_blocked_dude_behind_a_free_one_lands_on_the_blocked_one(int levelNo)
+    {
+        using var game = GameDriver.Boot();
+        game.GoToLevel(levelNo).AwaitMove();
+        var pairs = game.TappableCells.Where(cell => game.DudeAt(cell.X, cell.Y + 1) is not null).ToList();
+        Assert.NotEmpty(pairs);
+
+        foreach (var front in pairs)
+        {
+            var back = game.At(front.X, front.Y + 1);
+            Assert.False(game.CanLeave(front.X, front.Y + 1));
+
+            // The front dude stands and hides the feet of the one behind; the rest of it shows above.
+            var model = back.GetComponent<ItemComp>().skinnedMeshRenderer.Bounds;
+            var top = Camera.Main!.WorldToScreenPoint(model.Center with { Y = model.Max.Y }).XY;
+            var lowest = top with { Y = HighestOnScreen(game.At(front.X, front.Y)) };
+            foreach (var (part, share) in new[] { ("head", 0.8f), ("body", 0.5f), ("lowest part", 0.2f) })
+            {
+                var point = Vector2.Lerp(lowest, top, share);
+                Assert.True(
+                    game.System<GameInputSystem>().EntityUnder(point) == back,
+                    $"{part} of {front.X},{front.Y + 1}"
+                );
+                game.Tap(point);
+                game.Settle();
+                Assert.True(game.CanLeave(front.X, front.Y), $"{part} of {front.X},{front.Y + 1}");
+            }
+        }
+
+        Assert.Empty(game.PoolColours);
+    }
+
     [Fact]
     public void Dudes_stand_by_their_colour_and_leave_in_threes()
     {
@@ -185,5 +221,16 @@ public class LevelPlayTests
     {
         using var game = GameDriver.Play(SevenColours, game => game.Player.coinCurrency.value = BigInteger.Pow(10, 20));
         Assert.Contains($"{int.MaxValue}", File.ReadAllText(Path.Combine(game.DataFolder, "analytics.jsonl")));
+    }
+
+    /// <summary>No part of the dude shows above this line of the screen.</summary>
+    private static float HighestOnScreen(Entity dude)
+    {
+        var model = dude.GetComponent<ItemComp>().skinnedMeshRenderer.Bounds;
+        var corners =
+            from x in new[] { model.Min.X, model.Max.X }
+            from z in new[] { model.Min.Z, model.Max.Z }
+            select new Vector3(x, model.Max.Y, z);
+        return corners.Max(corner => Camera.Main!.WorldToScreenPoint(corner).Y);
     }
 }

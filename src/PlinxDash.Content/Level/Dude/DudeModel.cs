@@ -12,8 +12,6 @@ public sealed record DudeModel(
     Transform Rider
 )
 {
-    public const float TapRadius = 0.38f;
-
     internal const float HipHeight = 0.31f;
     private const float OutlineWidth = 0.04f;
 
