@@ -1,7 +1,7 @@
 using PlinxDash.Content;
 using PlinxDash.Game;
-using Tarvo.Ecs;
 using PlinxDash.Testing;
+using Tarvo.Ecs;
 
 namespace Tarvo.Engine.Desktop.Tests;
 
