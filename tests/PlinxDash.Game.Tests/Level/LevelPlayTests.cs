@@ -48,8 +48,17 @@ public class LevelPlayTests
             . . .
             """
         );
+        var blocked = game.At(1, 3);
+        var model = blocked.GetComponent<ItemComp>().skinnedMeshRenderer.Transform;
         game.Tap(1, 3);
-        Assert.True(game.At(1, 3).HasTween());
+        Assert.True(blocked.HasTween());
+
+        // Seen from above, a round dude that only turns hardly changes; its model leans, for the swing's time.
+        var leanings = new List<float>();
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            leanings.Add(Quaternion.Angle(model.LocalRotation, Quaternion.Identity));
+        Assert.InRange(leanings.Max(), 12f, 25f);
+        Assert.Equal(0f, leanings[^1], 0.5f);
         Assert.Empty(game.Settle().PoolColours);
 
         game.Tap(1, 2).Settle().Tap(1, 3).Settle();
