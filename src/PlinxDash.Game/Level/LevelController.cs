@@ -25,6 +25,9 @@ public sealed class LevelController : SceneController
         InjectLevelObjects();
         AwakeSystems();
 
+        // The scene is drawn once before its first update, and its counters must read right in that frame too.
+        Get<GameCurrencyUISystem>().UpdateCurrencyText();
+
         // The locks set above must be on disk before a kill, which skips the save on quitting.
         PlayerData.Current.Save();
     }

@@ -17,6 +17,9 @@ public sealed class MainMenuController : SceneController
 
         Get<MainMenuStartAnimationSystem>().Awake();
         Get<MainMenuSettingsSystem>().Awake();
+
+        // The scene is drawn once before its first update, and its counters must read right in that frame too.
+        Get<GameCurrencyUISystem>().UpdateCurrencyText();
     }
 
     protected override void OnUpdate()

@@ -62,11 +62,14 @@ public static class ComponentCatalogue
         SpringEffectComp TweenComp GridNodeComp GridTemplateCanvasComp GridPositionComp GridComp SceneObjectEntityComp
         TransformComp JoyStickComp AnimatorComp RoutineComp DestroyLaterComp DestroyOutOfScreenComp DestroyTogetherComp
         DetachAndFollowParentComp SpawnChildEntityComp RagdollComp OrbitCameraComp AudioSourceComp SoundPlayComp
-        SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp
+        SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp TutorialTextsComp
         """;
 
-    private static readonly Dictionary<string, int> Ranks = Order
-        .Split(default(char[]), StringSplitOptions.RemoveEmptyEntries)
+    /// <summary>Every component of the game is named here, so that adding one never moves the ids of the others.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        Order.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
+
+    private static readonly Dictionary<string, int> Ranks = Names
         .Index()
         .ToDictionary(entry => entry.Item, entry => entry.Index);
 

@@ -90,6 +90,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_whole_stall_springs_in_as_a_popup_does_and_only_its_counter_and_cross_fade()
+    {
+        using var game = GameDriver.Play(Board);
+        game.TapButton("Shop");
+        game.Step(2);
+
+        var shop = Scenes.FindByName("ShopPopup")!.Transform;
+        float Size(string part) => shop.Find(part)!.LossyScale.X / shop.LossyScale.X;
+        Assert.All(
+            new[] { "Stage/Wall", "Stage/Goods", "Stage/Awning" },
+            part => Assert.InRange(Size(part), 0.6f, 0.95f)
+        );
+        Assert.Equal(1, Size("Front"), 0.001f);
+        game.Wait(0.5f);
+        Assert.Equal(1, Size("Stage/Wall"), 0.001f);
+    }
+
+    [Fact]
     public void The_level_stands_still_while_its_shop_is_open()
     {
         using var game = InShop();

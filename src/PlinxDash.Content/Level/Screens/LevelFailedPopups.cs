@@ -92,14 +92,18 @@ public static class LevelFailedPopups
         var timeLeft = unlimited.Badge("00:00:00", Tone.Pink, 84, 300).At(Anchor.Bottom, 0, 42);
         unlimited.Object.SetActive(false);
 
-        popup.Body.Text("Level failed!", 60);
+        var failed = popup.Body.Text("Level failed!", 60);
         popup.ShowCoinsAndHearts();
         popup.Root.Add(new AudioSource { Clip = Sounds.HeartLost });
+        var restart = popup.Body.Button("Try Again", Tone.Go, icon: Icons.Retry).Pulsing();
+        popup
+            .Root.Feed(new RestartButtonComp { buttonBehaviour = restart })
+            .Feed(new LevelFailComp { failText = failed });
         return popup.Root.Feed(
             new LevelFailedUIPopupComp
             {
                 closeButton = close,
-                restartButton = popup.Body.Button("Try Again", Tone.Go, icon: Icons.Retry).Pulsing(),
+                restartButton = restart,
                 levelText = popup.Title,
                 normalHeartContent = lost.Object,
                 unlimitedHeartContent = unlimited.Object,

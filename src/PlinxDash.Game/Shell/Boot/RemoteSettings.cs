@@ -27,7 +27,7 @@ public static class RemoteSettings
             var values = Sdks.RemoteConfig.GetAll();
             Log.Info($"[RemoteSettings] Count: {values.Count}");
             foreach (var (key, value) in values)
-                Log.Info($"[RemoteSettings] Key: {key} Value: {value}");
+                Log.Info($"[RemoteSettings] Key: {OutsideText.ForLog(key)} Value: {OutsideText.ForLog(value)}");
         }
         catch (Exception error)
         {
@@ -48,7 +48,9 @@ public static class RemoteSettings
         }
         catch (Exception error)
         {
-            Log.Error($"RemoteSettings Parse Error: JSON: {json} Error: {error.Message}");
+            Log.Error(
+                $"RemoteSettings Parse Error: JSON: {OutsideText.ForLog(json)} Error: {OutsideText.ForLog(error.Message)}"
+            );
         }
     }
 
@@ -72,7 +74,9 @@ public static class RemoteSettings
         }
         catch (Exception error)
         {
-            Log.Error($"[RemoteSettings] Parse Error: JSON: {json} Error: {error.Message}");
+            Log.Error(
+                $"[RemoteSettings] Parse Error: JSON: {OutsideText.ForLog(json)} Error: {OutsideText.ForLog(error.Message)}"
+            );
         }
     }
 
