@@ -14,16 +14,15 @@ public sealed class SeasonPassSettings : GlobalSettingsWithCopyJsonButton<Season
     public SeasonPassGiftEntry[] giftSteps = [];
     public BonusBankSettings_SeasonPass bonusBankSettings = new();
 
-    protected override string? FindFault() =>
-        this switch
-        {
-            { giftSteps: [] } => "giftSteps needs at least one step.",
-            _ when giftSteps.Skip(1).Any(step => step.necessaryCurrencyCount < 1) =>
-                "Every step after the first needs at least one ball.",
-            { bonusBankSettings.ballsNecessaryToCompleteEachLevel: < 1 } =>
-                "bonusBankSettings.ballsNecessaryToCompleteEachLevel must be at least 1.",
-            _ => null,
-        };
+    protected override IEnumerable<string> FindFaults()
+    {
+        if (giftSteps.Length == 0)
+            yield return "giftSteps needs at least one step.";
+        if (giftSteps.Skip(1).Any(step => step.necessaryCurrencyCount < 1))
+            yield return "Every step after the first needs at least one ball.";
+        if (bonusBankSettings.ballsNecessaryToCompleteEachLevel < 1)
+            yield return "bonusBankSettings.ballsNecessaryToCompleteEachLevel must be at least 1.";
+    }
 }
 
 /// <summary>One step of the ladder: the balls that reach it from the step before, and its two rewards.</summary>
