@@ -36,7 +36,7 @@ internal static class Program
         var job = Job
             .Default.WithToolchain(InProcessEmitToolchain.Instance)
             .WithIterationTime(TimeInterval.FromMilliseconds(150))
-            .WithWarmupCount(5)
+            .WithWarmupCount(15)
             .WithIterationCount(10);
         var config = DefaultConfig
             .Instance.AddJob(job)

@@ -29,7 +29,7 @@ public sealed partial class World
 
     /// <summary>The one query for this mask's value, made and filled on first request.</summary>
     public Query GetQuery(ComponentMask componentMask) =>
-        _queryMap.TryGetValue(componentMask, out var query) ? query : AddQuery(componentMask.Clone());
+        _queryMap.Find(componentMask) ?? AddQuery(componentMask.Clone());
 
     /// <summary>Moves a live entity to the archetype of its bits, unless it is there already.</summary>
     internal void MoveToArchetypeOfBits(EntityId entityId)
@@ -99,7 +99,7 @@ public sealed partial class World
     {
         var query = new Query(ownMask);
         _queries.Add(query);
-        _queryMap.Add(ownMask, query);
+        _queryMap.Add(query);
         foreach (var archetype in _archetypeMap.Archetypes)
         {
             if (archetype.IsAnnounced)

@@ -5,7 +5,7 @@ public sealed partial class World
 {
     private readonly ArchetypeMap _archetypeMap;
     private readonly List<Query> _queries = [];
-    private readonly Dictionary<ComponentMask, Query> _queryMap = [];
+    private readonly QueryTable _queryMap = new();
     private readonly Dictionary<Type, object?> _injections = [];
     private readonly EntityCommandBuffer _entityCommandBuffer;
 
