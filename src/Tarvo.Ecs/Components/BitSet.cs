@@ -104,6 +104,25 @@ public readonly struct BitSet(int numberOfWords)
         return false;
     }
 
+    /// <summary>The one position where the two sets differ, <see cref="NoDifference"/> or <see cref="Differences"/>.</summary>
+    internal int SingleDifference(in BitSet other)
+    {
+        var found = NoDifference;
+        for (var i = 0; i < _sets.Length; i++)
+        {
+            var difference = (uint)(_sets[i] ^ other._sets[i]);
+            if (difference == 0)
+                continue;
+            if (found != NoDifference || !BitOperations.IsPow2(difference))
+                return Differences;
+            found = i * SetBitLength + BitOperations.TrailingZeroCount(difference);
+        }
+        return found;
+    }
+
+    internal const int NoDifference = -1;
+    internal const int Differences = -2;
+
     public BitSet Clone()
     {
         var clone = new BitSet(_sets.Length);

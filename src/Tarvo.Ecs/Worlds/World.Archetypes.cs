@@ -35,9 +35,20 @@ public sealed partial class World
     internal void MoveToArchetypeOfBits(EntityId entityId)
     {
         ref var slot = ref EntityDataList[entityId.Idx];
+        // Most entities of a flush differ from their archetype by one component, or by none if they were queued twice.
+        var changed = slot.Archetype?.ComponentBitSet.SingleDifference(slot.ComponentBitSet) ?? BitSet.Differences;
+        if (changed == BitSet.NoDifference)
+            return;
+        if (changed >= 0 && slot.Archetype!.SingleSteps[changed] is { } step)
+        {
+            Move(ref slot, entityId, step);
+            return;
+        }
+
         var archetype = _archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
-        if (archetype != slot.Archetype)
-            ChangeArchetype(entityId, archetype);
+        if (changed >= 0)
+            slot.Archetype!.SingleSteps[changed] = slot.Archetype.MoveTo(archetype);
+        ChangeArchetype(entityId, archetype);
         if (isNew)
             UpdateQueries(archetype);
     }
