@@ -2,8 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvo.Ecs;
 
-// Each form spells out its own loop, a chunk at a time over references that need no bounds check, which lets the JIT
-// inline the callback into it. The pools are fetched once an archetype, the entity read anew at every row.
+// Each form spells out its own loop, a chunk at a time, which lets the JIT inline the callback into it. The first
+// component's rows are a span whose length bounds the loop, so its references need neither a bounds nor a null check;
+// the others follow it by offset. The pools are fetched once an archetype, the entity read anew at every row.
 public readonly partial struct Filter
 {
     /// <summary>
@@ -40,9 +41,9 @@ public readonly partial struct Filter
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
-                    iterator(ref Unsafe.Add(ref r1, i));
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(ref r1[i]);
             }
         }
         return this;
@@ -57,9 +58,9 @@ public readonly partial struct Filter
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
-                    iterator(rows.Entity(first + i), ref Unsafe.Add(ref r1, i));
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(rows.Entity(first + i), ref r1[i]);
             }
         }
         return this;
@@ -75,10 +76,10 @@ public readonly partial struct Filter
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                for (var i = 0; i < r1.Length; i++)
                 {
-                    iterator(ref iteration, rows.Entity(first + i), ref Unsafe.Add(ref r1, i));
+                    iterator(ref iteration, rows.Entity(first + i), ref r1[i]);
                     if (iteration.Done)
                         return this;
                 }
@@ -98,10 +99,10 @@ public readonly partial struct Filter
             var c2 = rows.Chunks<T2>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
-                    iterator(ref Unsafe.Add(ref r1, i), ref Unsafe.Add(ref r2, i));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(ref r1[i], ref Unsafe.Add(ref r2, i));
             }
         }
         return this;
@@ -118,10 +119,10 @@ public readonly partial struct Filter
             var c2 = rows.Chunks<T2>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
-                    iterator(rows.Entity(first + i), ref Unsafe.Add(ref r1, i), ref Unsafe.Add(ref r2, i));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i));
             }
         }
         return this;
@@ -139,16 +140,11 @@ public readonly partial struct Filter
             var c2 = rows.Chunks<T2>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
+                for (var i = 0; i < r1.Length; i++)
                 {
-                    iterator(
-                        ref iteration,
-                        rows.Entity(first + i),
-                        ref Unsafe.Add(ref r1, i),
-                        ref Unsafe.Add(ref r2, i)
-                    );
+                    iterator(ref iteration, rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i));
                     if (iteration.Done)
                         return this;
                 }
@@ -170,11 +166,11 @@ public readonly partial struct Filter
             var c3 = rows.Chunks<T3>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
-                    iterator(ref Unsafe.Add(ref r1, i), ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(ref r1[i], ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
             }
         }
         return this;
@@ -193,16 +189,11 @@ public readonly partial struct Filter
             var c3 = rows.Chunks<T3>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
-                    iterator(
-                        rows.Entity(first + i),
-                        ref Unsafe.Add(ref r1, i),
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i)
-                    );
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
             }
         }
         return this;
@@ -223,13 +214,13 @@ public readonly partial struct Filter
             var c4 = rows.Chunks<T4>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
+                for (var i = 0; i < r1.Length; i++)
                     iterator(
-                        ref Unsafe.Add(ref r1, i),
+                        ref r1[i],
                         ref Unsafe.Add(ref r2, i),
                         ref Unsafe.Add(ref r3, i),
                         ref Unsafe.Add(ref r4, i)
@@ -254,14 +245,14 @@ public readonly partial struct Filter
             var c4 = rows.Chunks<T4>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
+                for (var i = 0; i < r1.Length; i++)
                     iterator(
                         rows.Entity(first + i),
-                        ref Unsafe.Add(ref r1, i),
+                        ref r1[i],
                         ref Unsafe.Add(ref r2, i),
                         ref Unsafe.Add(ref r3, i),
                         ref Unsafe.Add(ref r4, i)
@@ -288,15 +279,15 @@ public readonly partial struct Filter
             var c5 = rows.Chunks<T5>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                ref var r1 = ref ArchetypeRows.At(c1, first);
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
                 ref var r5 = ref ArchetypeRows.At(c5, first);
-                for (int i = 0, count = rows.RowsFrom(first); i < count; i++)
+                for (var i = 0; i < r1.Length; i++)
                     iterator(
                         rows.Entity(first + i),
-                        ref Unsafe.Add(ref r1, i),
+                        ref r1[i],
                         ref Unsafe.Add(ref r2, i),
                         ref Unsafe.Add(ref r3, i),
                         ref Unsafe.Add(ref r4, i),

@@ -66,6 +66,11 @@ internal readonly struct ArchetypeRows(Archetype archetype, int count)
     public static ref T At<T>(T[][] chunks, int firstRow) =>
         ref MemoryMarshal.GetArrayDataReference(chunks[(uint)firstRow / ChunkSize]);
 
+    /// <summary>The rows of the chunk that starts at this row, which the loop's bound then covers without checks.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Span<T> Span<T>(T[][] chunks, int firstRow, int count) =>
+        chunks[(uint)firstRow / ChunkSize].AsSpan(0, count);
+
     /// <summary>Read row by row, since a callback that creates entities may replace the entity array.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity Entity(int row) => archetype.EntityAt(row);
