@@ -53,7 +53,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         {
             _include.SetBit(componentId);
             Fingerprint ^= Digest(componentId, isExcluded: false);
-            List(componentId);
+            List(componentId, isExcluded: false);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         {
             _exclude.SetBit(componentId);
             Fingerprint ^= Digest(componentId, isExcluded: true);
-            List(componentId | ExcludedFlag);
+            List(componentId, isExcluded: true);
         }
     }
 
@@ -146,15 +146,17 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         Fingerprint = fingerprint;
     }
 
-    private void List(int entry)
+    private void List(int componentId, bool isExcluded)
     {
         if (_listCount is Unlisted)
             return;
-        if (_listCount == ListLength || entry > ushort.MaxValue)
+        // An id must leave the entry's top bit to the flag.
+        if (_listCount == ListLength || componentId >= ExcludedFlag)
         {
             _listCount = Unlisted;
             return;
         }
+        var entry = componentId | (isExcluded ? ExcludedFlag : 0);
         _listed |= (ulong)entry << (16 * _listCount++);
     }
 

@@ -47,12 +47,17 @@ public sealed class SystemManager(World world)
 
     private static class SystemSlots
     {
-        public static int Count;
+        private static int _count;
+
+        public static int Count => Volatile.Read(ref _count);
+
+        // Worlds on other threads may number their first systems at the same moment.
+        public static int Next() => Interlocked.Increment(ref _count) - 1;
     }
 
     // Numbers the system types of the process in the order they are first asked for.
     private static class SystemSlot<T>
     {
-        public static readonly int Index = SystemSlots.Count++;
+        public static readonly int Index = SystemSlots.Next();
     }
 }
