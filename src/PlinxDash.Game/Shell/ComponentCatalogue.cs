@@ -73,6 +73,9 @@ public static class ComponentCatalogue
         .Index()
         .ToDictionary(entry => entry.Item, entry => entry.Index);
 
+    /// <summary>Every component the game is to have, built or not; a benchmark sizes its masks by this.</summary>
+    public static IReadOnlyCollection<string> Names => Ranks.Keys;
+
     // First of all hooks, so that any other may use component ids.
     [StartupHook(StartupPhase.Reset, Order = int.MinValue)]
     private static void Register() =>

@@ -61,8 +61,11 @@ public sealed class TunnelSystem : LevelSystem
     public void SqueezeDudesInside()
     {
         if (Any<TunnelComp>() && Any<ToGridEndPathHandlerComp>())
-            Q().Include<ToGridEndPathHandlerComp>().For(SqueezeIfInside);
+            Q().Include<ToGridEndPathHandlerComp>().For(SqueezeStep);
     }
+
+    // Made once, since the method group would make a new delegate every frame.
+    private Filter.IteratorWithEntity SqueezeStep => field ??= SqueezeIfInside;
 
     private void SqueezeIfInside(Entity dude)
     {
