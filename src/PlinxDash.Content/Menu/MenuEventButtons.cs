@@ -13,5 +13,5 @@ internal enum MenuSide
 /// </summary>
 internal static class MenuEventButtons
 {
-    public static readonly (MenuSide Side, Action<RectTransform> Build)[] All = [];
+    public static readonly (MenuSide Side, Action<RectTransform> Build)[] All = [(MenuSide.Right, WipeOutButton.Build)];
 }

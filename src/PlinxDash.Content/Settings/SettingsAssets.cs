@@ -12,6 +12,7 @@ public static class SettingsAssets
         Add<MiscSettings>(catalog);
         Add<AdSettings>(catalog);
         Add<SupportSettings>(catalog);
+        Add<WipeOutSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

@@ -68,6 +68,7 @@ public sealed class LevelController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<WipeOutSystem>().PreAwake();
     }
 
     private void InjectLevelObjects()
@@ -109,6 +110,7 @@ public sealed class LevelController : SceneController
         Get<ToolPurchasePopupSystem>().Update();
         Get<SettingsSystem>().Update();
         Get<ShopSystem>().Update();
+        Get<WipeOutSystem>().InGameUpdate();
         Get<UISystem>().Update();
     }
 

@@ -25,6 +25,7 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+        Get<WipeOutSystem>().MainMenuUpdate();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
@@ -48,6 +49,7 @@ public sealed class MainMenuController : SceneController
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
+        Get<WipeOutSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
     }
 }

@@ -68,6 +68,20 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
+            new(
+                "wipe-out first join",
+                () =>
+                    !WipeOutData.Get().joinWipeOutPopupFirstTimeShown
+                    && WipeOutData.EventState() == EventState_WipeOut.ShowUnlocked,
+                Get<WipeOutSystem>().ShowJoinWipeOutPopupFirstTime
+            ),
+            new(
+                "wipe-out result",
+                () =>
+                    WipeOutData.Get().ActiveSession
+                        is { popupAnimationState: not WipeOutSession.PopupAnimationState.None },
+                ShowWipeOutResult
+            ),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
             new(
                 "play button",
@@ -115,6 +129,13 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 
     /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
     private sealed record EntryStep(string Name, Func<bool> When, Func<IEnumerator> Run, bool JumpsMenu = true);
+
+    private IEnumerator ShowWipeOutResult()
+    {
+        Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        while (WipeOutPopupSystem.IsOpen(World))
+            yield return Routine.Wait;
+    }
 
     private IEnumerator OfferNoAds()
     {

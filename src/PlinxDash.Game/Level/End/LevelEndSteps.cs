@@ -1,11 +1,14 @@
 namespace PlinxDash.Game;
 
 /// <summary>How a level ended, for the steps that pay for it or charge for it.</summary>
-public sealed class LevelOutcome(World world, int coinsWon, bool isHardLevel)
+public sealed class LevelOutcome(SystemManager systems, int coinsWon, bool isHardLevel)
 {
     private readonly List<Func<bool>> holds = [];
 
-    public World World { get; } = world;
+    /// <summary>The level's systems, for a step that opens a popup of its own.</summary>
+    public SystemManager Systems { get; } = systems;
+
+    public World World => Systems.World;
 
     /// <summary>The level's coin reward; a won level's steps pay it.</summary>
     public int CoinsWon { get; } = coinsWon;
@@ -41,22 +44,44 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("wipe-out step", _ => Player.wipeOutData.StepWin()),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
+        new("wipe-out lock", _ => Player.wipeOutData.RemoveFailSessionProgressInterruptionLock()),
         new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),
         new("menu lock", _ => Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels),
     ];
 
     /// <summary>Giving up after a fail: a heart, then each live event's fail rule, before the level-failed popup.</summary>
-    public static readonly IReadOnlyList<Step> GiveUp = [new("heart", _ => Wallet.LoseHeart())];
+    public static readonly IReadOnlyList<Step> GiveUp =
+    [
+        new("heart", _ => Wallet.LoseHeart()),
+        new("wipe-out", WipeOutGiveUp),
+    ];
 
     /// <summary>Leaving a level that is still being played, which counts as a fail.</summary>
-    public static readonly IReadOnlyList<Step> Leave = [new("heart", _ => Wallet.LoseHeart())];
+    public static readonly IReadOnlyList<Step> Leave =
+    [
+        new("heart", _ => Wallet.LoseHeart()),
+        new("wipe-out", _ => Player.wipeOutData.StepFail()),
+    ];
+
+    /// <summary>Out of the wipe-out's session, which shows the fall before the level-failed popup.</summary>
+    private static void WipeOutGiveUp(LevelOutcome outcome)
+    {
+        var wipeOut = Player.wipeOutData;
+        wipeOut.RemoveFailSessionProgressInterruptionLock();
+        if (!wipeOut.inActiveSession)
+            return;
+        wipeOut.StepFail();
+        outcome.Systems.Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        outcome.HoldWhile(() => WipeOutPopupSystem.IsOpen(outcome.World));
+    }
 
     /// <summary>Runs the steps in order and hands back the outcome, whose holds the caller waits for.</summary>
-    public static LevelOutcome Run(IReadOnlyList<Step> steps, World world, int coinsWon = 0)
+    public static LevelOutcome Run(IReadOnlyList<Step> steps, SystemManager systems, int coinsWon = 0)
     {
-        var isHard = world.GetInjection<LevelSettings>().IsHardLevel();
-        var outcome = new LevelOutcome(world, coinsWon, isHard);
+        var isHard = systems.World.GetInjection<LevelSettings>().IsHardLevel();
+        var outcome = new LevelOutcome(systems, coinsWon, isHard);
         foreach (var step in steps)
             step.Run(outcome);
         return outcome;

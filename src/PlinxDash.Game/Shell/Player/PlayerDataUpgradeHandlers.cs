@@ -17,7 +17,10 @@ public static class PlayerDataUpgradeHandlers
         Log.Info("Upgrade Existing Data " + oldSaveVersion);
         var save = RecordJson.ParseObject(oldSaveJson);
         if (IsOlderVersion("2.8", oldSaveVersion))
+        {
             Log.Info("Upgrading to 2.8");
+            save.Remove("wipeOutData");
+        }
         if (IsOlderVersion("2.9", oldSaveVersion))
         {
             Log.Info("Upgrading to 2.9");
