@@ -34,12 +34,20 @@ public static class WipeOutArt
 
     private static void PaintIcon(Painter p)
     {
-        p.Fill(Oval(50, 84, 40, 12), DeepWater.WithAlpha(0.9f), Water);
-        p.Shine(Oval(50, 82, 26, 6).Edge(3), 0.9f);
-        p.Solid(Box(8, 56, 58, 72, 8), HotPink);
-        p.Fill(Box(12, 58, 54, 62, 3), Sunny.Base);
-        p.Dude(Sunny, 66, 30, 0.78f, lean: 18);
-        p.Fill(Circle(82, 72, 4) + Circle(74, 66, 3) + Circle(90, 64, 2.5f), Color.White);
+        p.Fill(Oval(50, 82, 46, 14), Water, DeepWater);
+        p.Shine(Oval(50, 80, 32, 7).Edge(2.5f), 0.8f);
+        var side = Box(8, 60, 64, 72) + Oval(36, 72, 28, 9);
+        p.Solid(side, HotPink with { Base = HotPink.Dark, Light = HotPink.Base }, 3);
+        using (p.Inside(side))
+        {
+            for (var x = 4; x < 70; x += 12)
+                p.Fill(Box(x, 60, x + 5, 84), Sunny.Base);
+        }
+        var top = Oval(36, 60, 28, 9);
+        p.Solid(top, HotPink, 3);
+        p.Fill(Oval(36, 60, 20, 5.5f) - Oval(36, 60, 16, 4), Sunny.Base);
+        p.Dude(Sunny, 68, 30, 0.9f, lean: 22);
+        p.Fill(Circle(86, 70, 4.5f) + Circle(78, 63, 3) + Circle(93, 61, 2.5f), Color.White);
     }
 
     private static void PaintPlatform(Painter p)

@@ -158,10 +158,12 @@ public static class WipeOutPopup
             WipeOutData.MaxStepCount => "",
             _ => $"{step}",
         };
+        // On the side that faces the pool's edge, where no one stands.
+        var (side, inwards) = spot.X < 0 ? (Anchor.Left, 1) : (Anchor.Right, -1);
         if (step == WipeOutData.MaxStepCount)
-            body.Icon(WipeOutArt.Trophy, 110).At(Anchor.Right, 20, 30);
+            body.Icon(WipeOutArt.Trophy, 110).At(side, -20 * inwards, 30);
         else
-            body.Badge(label, WipeOutArt.Sunny, 52, step == 0 ? 130 : 0).At(Anchor.Right, step == 0 ? 0 : 6, 26);
+            body.Badge(label, WipeOutArt.Sunny, 52, step == 0 ? 130 : 0).At(side, (step == 0 ? 10 : -6) * inwards, 26);
 
         var places = root.Box("Places", PlatformWidth, PlatformHeight);
         foreach (var (x, y) in StandingPlaces())

@@ -115,7 +115,9 @@ public sealed class JoinWonWipeOutPopupSystem : SystemBase
         foreach (var (entity, join) in over)
         {
             entity.Destroy();
-            World.Instantiate(join);
+            // The day's reminder may have opened one already; two would join twice.
+            if (Q().Include<JoinWipeOutPopupComp>().IsEmpty())
+                World.Instantiate(join);
         }
     }
 }

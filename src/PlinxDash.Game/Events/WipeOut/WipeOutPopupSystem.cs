@@ -27,6 +27,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
             session.currentStep
         );
         comp.grandPrizeAmountText.Text = $"{Settings.grandPrize}";
+        comp.timeLeftText.Text = WipeOutTimeUtils.Format(session.TimeLeft);
 
         switch (session.popupAnimationState)
         {

@@ -124,6 +124,30 @@ public sealed class WipeOutPlayTests
         game.ContinueWipeOut();
     }
 
+    [Fact]
+    public void The_wait_after_a_loss_gives_way_to_one_join_popup_when_the_day_turns_as_it_closes()
+    {
+        using var game = Joined(30);
+        game.Player.wipeOutData.StepFail();
+        game.TapWipeOut().ContinueWipeOut().TapWipeOut();
+        game.WaitUntil(() => game.Shows("Wiped Out"));
+        game.Click("Close");
+        game.Host.UtcNow += TimeSpan.FromDays(1);
+        game.Step(3);
+        Assert.Equal(1, Count<JoinWipeOutPopupComp>(game));
+
+        game.Click("Join").Wait(8);
+        Assert.Equal(1, Count<WipeOutPopupComp>(game));
+    }
+
+    private static int Count<T>(GameDriver game)
+        where T : struct, IComponent
+    {
+        var count = 0;
+        game.World.Q().Include<T>().For(_ => count++);
+        return count;
+    }
+
     private static GameDriver Joined(int level)
     {
         var game = GameDriver.Boot().GoToMenu(level);
