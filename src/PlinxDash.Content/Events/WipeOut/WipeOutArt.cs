@@ -3,9 +3,9 @@ using static PlinxDash.Content.Figure;
 namespace PlinxDash.Content;
 
 /// <summary>The wipe-out's colours and pictures: hot pink and sunny yellow over a pool of blue water.</summary>
-public static class WipeOutArt
+internal static class WipeOutArt
 {
-    internal static readonly Tone HotPink = new("#FF8FD3", "#FF2E9A", "#9E0F5E");
+    public static readonly Tone HotPink = new("#FF8FD3", "#FF2E9A", "#9E0F5E");
     public static readonly Tone Sunny = new("#FFF38A", "#FFD21F", "#A86F06");
 
     public static readonly Color Water = Color.Hex("#3FB8F0");
