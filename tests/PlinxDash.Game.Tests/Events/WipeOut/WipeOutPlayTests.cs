@@ -120,6 +120,8 @@ public sealed class WipeOutPlayTests
 
         game.WaitUntil(() => game.ShowsWipeOut);
         Assert.True(game.Shows(how == "time" ? "Time's Up!" : "You fell in!"));
+        // The session's timer starts a new day once it has run out; the popup must not show that.
+        Assert.Equal(how == "time", game.Shows("00:00:00"));
         Assert.True(game.Player.wipeOutData.activeSession.sessionFailed);
         game.ContinueWipeOut();
     }
