@@ -48,20 +48,16 @@ internal sealed class WipeOutAlbum : Album
         game.ContinueWipeOut().WaitForScene();
 
         var session = game.Player.wipeOutData.activeSession;
-        for (var i = session.currentStep; i < 5; i++)
+        for (var i = session.currentStep; i < 6; i++)
             game.Player.wipeOutData.StepWin();
         session.popupAnimationState = WipeOutSession.PopupAnimationState.None;
         game.SettleMenu().TapWipeOut().Wait(0.8f);
-        studio.Shot("nearly-empty-platform");
+        studio.Shot("step-6");
         game.Click("Close").Wait(0.5f);
 
         game.Player.wipeOutData.StepWin();
         game.TapWipeOut().Wait(3.6f);
-        studio.Shot("nearly-empty-falling");
-        game.ContinueWipeOut();
-
-        game.Player.wipeOutData.StepWin();
-        game.TapWipeOut();
+        studio.Shot("last-step-falling");
         game.WaitUntil(() => game.Shows("You Made It!"), timeoutSeconds: 15);
         game.Wait(0.6f);
         studio.Shot("win");
@@ -93,6 +89,23 @@ internal sealed class WipeOutAlbum : Album
         game.Host.UtcNow += TimeSpan.FromHours(25);
         game.Wait(1.4f);
         studio.Shot("times-up");
+        game.ContinueWipeOut();
+
+        // A late step of a session that few players are still in.
+        game.Host.UtcNow += TimeSpan.FromDays(1);
+        game.WaitUntil(() => game.CanTap("Join"));
+        game.JoinWipeOut().ContinueWipeOut();
+        for (var step = 0; step < 6; step++)
+            game.Player.wipeOutData.StepWin();
+        game.Player.wipeOutData.activeSession.popupAnimationState = WipeOutSession.PopupAnimationState.None;
+        game.Player.wipeOutData.activeSession.remainingPlayers = 4;
+        game.TapWipeOut().Wait(0.8f);
+        studio.Shot("nearly-empty-platform");
+        game.Click("Close").Wait(0.5f);
+        game.Player.wipeOutData.StepFail();
+        game.TapWipeOut().Wait(2.6f);
+        studio.Shot("nearly-empty-falling");
+        game.ContinueWipeOut();
     }
 
     private static GameDriver JoinedAt(int level)

@@ -91,7 +91,7 @@ public static class WipeOutPopup
             stage,
             "PlayerCountMessage",
             "{x} players start together.\nWin levels to jump from platform to platform!",
-            -330
+            -220
         );
         var (ruleMessage, _) = Message(
             stage,
