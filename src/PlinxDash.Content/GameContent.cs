@@ -27,6 +27,7 @@ public static class GameContent
         ToolCatalogue.AddTo(catalog);
         ProfileContent.AddTo(catalog);
         MainMenuScene.AddTo(catalog);
+        WipeOutPopup.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);
         catalog.AddResource(ResourceC.HardLevelIntro, LevelHud.HardLevelIntro);

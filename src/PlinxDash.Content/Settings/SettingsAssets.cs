@@ -15,6 +15,7 @@ public static class SettingsAssets
         Add<LuckyWheelSettings>(catalog);
         Add<WinStreakSettings>(catalog);
         Add<SeasonPassSettings>(catalog);
+        Add<WipeOutSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

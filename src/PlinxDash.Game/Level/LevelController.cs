@@ -72,6 +72,7 @@ public sealed class LevelController : SceneController
         Get<SettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<SeasonPassPopupSystem>().PreAwake();
+        Get<WipeOutSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
         Get<PlayerProfileIconSystem>().PreAwake();
     }
@@ -116,6 +117,7 @@ public sealed class LevelController : SceneController
         Get<SettingsSystem>().Update();
         Get<ShopSystem>().Update();
         Get<SeasonPassPopupSystem>().Update();
+        Get<WipeOutSystem>().InGameUpdate();
         Get<UISystem>().Update();
     }
 

@@ -30,6 +30,7 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSystem>().Update();
         Get<ProfileSystem>().Update();
         Get<SeasonPassSystem>().Update();
+        Get<WipeOutSystem>().MainMenuUpdate();
         Get<LuckyWheelSystem>().Update();
         Get<WinStreakSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
@@ -58,6 +59,7 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSettingsSystem>().PreAwake();
         Get<SeasonPassSystem>().PreAwake();
         Get<LuckyWheelSystem>().PreAwake();
+        Get<WipeOutSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<ProfileSystem>().PreAwake();

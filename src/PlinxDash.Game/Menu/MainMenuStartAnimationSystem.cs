@@ -70,12 +70,26 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         [
             new("season-pass tutorial", SeasonPassData.IsTutorialDue, StartSeasonPassTutorial),
             new(
+                "wipe-out first join",
+                () =>
+                    !WipeOutData.Get().joinWipeOutPopupFirstTimeShown
+                    && WipeOutData.EventState() == EventState_WipeOut.ShowUnlocked,
+                Get<WipeOutSystem>().ShowJoinWipeOutPopupFirstTime
+            ),
+            new(
                 "win streak",
                 () =>
                     WinStreakData.EventState() == WinStreakData.EventLockStateWinStreak.EventUnlockedForTheFirstTime
                     && WinStreakData.TimeState() == WinStreakData.WinStreakEventTimeState.Available,
                 Get<WinStreakTutorialSystem>().WinStreakTutorial,
                 Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
+            ),
+            new(
+                "wipe-out result",
+                () =>
+                    WipeOutData.Get().ActiveSession
+                        is { popupAnimationState: not WipeOutSession.PopupAnimationState.None },
+                ShowWipeOutResult
             ),
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
@@ -172,6 +186,13 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         wheel.firstTimeShown = wheel.firstTimeShownToday = true;
         LuckyWheelData.Save();
         while (!Q().Include<LuckyWheelPopUpComp>().IsEmpty())
+            yield return Routine.Wait;
+    }
+
+    private IEnumerator ShowWipeOutResult()
+    {
+        Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        while (WipeOutPopupSystem.IsOpen(World))
             yield return Routine.Wait;
     }
 

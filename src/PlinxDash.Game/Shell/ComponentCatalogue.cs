@@ -65,16 +65,16 @@ public static class ComponentCatalogue
         SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp TutorialTextsComp
         """;
 
-    /// <summary>Every component of the game is named here, so that adding one never moves the ids of the others.</summary>
+    /// <summary>
+    /// Every component of the game is named here, built or not, so that adding one never moves the ids of the others; a
+    /// benchmark sizes its masks by this.
+    /// </summary>
     public static IReadOnlyList<string> Names { get; } =
         Order.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
     private static readonly Dictionary<string, int> Ranks = Names
         .Index()
         .ToDictionary(entry => entry.Item, entry => entry.Index);
-
-    /// <summary>Every component the game is to have, built or not; a benchmark sizes its masks by this.</summary>
-    public static IReadOnlyCollection<string> Names => Ranks.Keys;
 
     // First of all hooks, so that any other may use component ids.
     [StartupHook(StartupPhase.Reset, Order = int.MinValue)]

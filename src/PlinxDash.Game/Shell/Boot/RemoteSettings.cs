@@ -14,6 +14,7 @@ public static class RemoteSettings
         UpdateFromRemote<SeasonPassSettings>("season_pass_settings", version: 1);
         UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);
         UpdateFromRemote<LuckyWheelSettings>("lucky_wheel_settings", version: 1);
+        UpdateFromRemote<WipeOutSettings>("wipe_out_settings", version: 1);
 
         // Last, because loading the record renews and caps the hearts, which must follow the remote rules.
         if (SceneOrderSettings.Instance.UpdatedFromRemoteSettings)

@@ -35,6 +35,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public WinStreakData winStreakData = new();
     public ProfileData profileData = new();
     public SeasonPassData seasonPassData = new();
+    public WipeOutData wipeOutData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 

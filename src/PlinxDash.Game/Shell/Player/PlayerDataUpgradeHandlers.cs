@@ -20,6 +20,7 @@ public static class PlayerDataUpgradeHandlers
         {
             Log.Info("Upgrading to 2.8");
             ResetToDefault(save, "seasonPassData", new SeasonPassData());
+            ResetToDefault(save, "wipeOutData", new WipeOutData());
         }
         if (IsOlderVersion("2.9", oldSaveVersion))
         {
