@@ -22,6 +22,7 @@ public sealed partial class GameDriver
     public GameDriver GoToWinStreak(int levelNo = 40)
     {
         Unlock(levelNo);
+        QuietOtherEvents(winStreak: false);
         WinStreakData.EventState();
         Streak.tutorialCompleted = true;
         Player.Save();
