@@ -14,7 +14,7 @@ internal sealed class ProfileAlbum : Album
 
     private static void ShootPopup(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(30);
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(30);
         game.Player.coinCurrency.value = 2500;
         game.SettleMenu().Wait(1);
         studio.Shot("menu");

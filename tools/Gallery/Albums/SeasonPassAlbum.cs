@@ -11,7 +11,7 @@ internal sealed class SeasonPassAlbum : Album
 
     private static void ShootTour(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(20);
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).GoToMenu(20);
         game.SettleMenu().Wait(0.5f);
         studio.Shot("locked");
 
@@ -27,7 +27,7 @@ internal sealed class SeasonPassAlbum : Album
 
     private static void ShootLadder(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(30).SettleMenu();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).GoToMenu(30).SettleMenu();
         game.Player.seasonPassData.currency.Increase(16);
         game.Wait(0.4f);
         studio.Shot("balls-flying");
@@ -66,7 +66,7 @@ internal sealed class SeasonPassAlbum : Album
 
     private static void ShootSeasonEnd(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(30).SettleMenu();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).GoToMenu(30).SettleMenu();
         var pass = game.Player.seasonPassData;
         pass.activationTypeSeasonPass = ActivationType_SeasonPass.PlinxPass;
         pass.currency.Increase(400);

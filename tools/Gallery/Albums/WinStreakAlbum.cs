@@ -12,7 +12,7 @@ internal sealed class WinStreakAlbum : Album
 
     private static void ShootTutorial(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(40);
+        using var game = GameDriver.Boot().QuietOtherEvents(winStreak: false).GoToMenu(40);
         game.WaitUntil(() => game.CanTap("WinStreakButton"));
         game.Wait(0.6f);
         studio.Shot("tutorial-button");

@@ -11,7 +11,7 @@ internal sealed class WipeOutAlbum : Album
 
     private static void ShootJoining(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(20);
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(20);
         game.SettleMenu().Wait(0.5f);
         studio.Shot("locked");
 
@@ -110,7 +110,7 @@ internal sealed class WipeOutAlbum : Album
 
     private static GameDriver JoinedAt(int level)
     {
-        var game = GameDriver.Boot().GoToMenu(level);
+        var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(level);
         game.Player.wipeOutData.tutorialShown = true;
         game.JoinWipeOut().ContinueWipeOut().SettleMenu();
         return game;
