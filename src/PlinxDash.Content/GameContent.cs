@@ -25,6 +25,7 @@ public static class GameContent
         SdkContent.AddTo(catalog);
         PurchaseScreens.AddTo(catalog);
         ToolCatalogue.AddTo(catalog);
+        ProfileContent.AddTo(catalog);
         MainMenuScene.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);

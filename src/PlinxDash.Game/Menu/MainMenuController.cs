@@ -25,11 +25,16 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+<<<<<<< HEAD
         Get<LuckyWheelSystem>().Update();
+=======
+        Get<ProfileSystem>().Update();
+>>>>>>> issue-19
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();
+        Get<MainMenuCharacterSystem>().Update();
         Get<TweenSystem>().Update();
         Get<RoutineSystem>().Update();
     }
@@ -51,5 +56,6 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSettingsSystem>().PreAwake();
         Get<LuckyWheelSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<ProfileSystem>().PreAwake();
     }
 }

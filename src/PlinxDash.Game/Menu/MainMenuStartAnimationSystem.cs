@@ -70,6 +70,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         [
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
+            new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false),
             new(
                 "play button",
                 () => handOver.LevelCompleted,
@@ -142,6 +143,12 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         var offer = World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup);
         while (offer.IsAlive())
             yield return Routine.Wait;
+    }
+
+    private IEnumerator ThrowSwimmersIn()
+    {
+        Get<MainMenuCharacterSystem>().SpawnCharacters();
+        yield break;
     }
 
     private IEnumerator TurnPlayButton(bool fromHard, bool toHard)

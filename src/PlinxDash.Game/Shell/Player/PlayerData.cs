@@ -29,6 +29,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public long installDateTicks = -1;
     public HeartData heartData = new();
     public LuckyWheelData luckyWheelData = new();
+    public ProfileData profileData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 
