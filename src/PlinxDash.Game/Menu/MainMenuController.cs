@@ -25,11 +25,8 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
-<<<<<<< HEAD
-        Get<LuckyWheelSystem>().Update();
-=======
         Get<ProfileSystem>().Update();
->>>>>>> issue-19
+        Get<LuckyWheelSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
