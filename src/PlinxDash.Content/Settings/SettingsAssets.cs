@@ -13,6 +13,7 @@ public static class SettingsAssets
         Add<AdSettings>(catalog);
         Add<SupportSettings>(catalog);
         Add<LuckyWheelSettings>(catalog);
+        Add<PoolRaceEventSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

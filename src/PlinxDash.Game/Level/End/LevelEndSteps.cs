@@ -41,6 +41,7 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("pool-race win", _ => PoolRaceEventData.Get().RegisterWin(1)),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
         new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),
         new("menu lock", _ => Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels),

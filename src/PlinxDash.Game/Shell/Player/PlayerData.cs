@@ -30,6 +30,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public HeartData heartData = new();
     public LuckyWheelData luckyWheelData = new();
     public ProfileData profileData = new();
+    public PoolRaceEventData poolRaceEventData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 
