@@ -15,6 +15,7 @@ internal static class MenuEventButtons
 {
     public static readonly (MenuSide Side, Action<RectTransform> Build)[] All =
     [
+        (MenuSide.Left, PoolRaceButton.Build),
         (MenuSide.Right, LuckyWheelButton.Build),
     ];
 }

@@ -27,6 +27,7 @@ public sealed class MainMenuController : SceneController
         Get<MainMenuSystem>().Update();
         Get<ProfileSystem>().Update();
         Get<LuckyWheelSystem>().Update();
+        Get<PoolRaceSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();

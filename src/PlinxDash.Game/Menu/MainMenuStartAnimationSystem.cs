@@ -68,6 +68,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
+            new("pool-race tutorial", IsPoolRaceTutorialDue, () => Get<PoolRaceTutorialSystem>().PoolRaceTutorial()),
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
             new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false),
@@ -90,6 +91,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         else
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
         HoldBackCoins(coinCount);
+        PauseEventFlights(levelCompleted);
         mainMenuStartAnimationPlaying = true;
 
         foreach (var step in Steps(handOver))
@@ -103,7 +105,23 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
+        PauseEventFlights(false);
         mainMenuStartAnimationPlaying = false;
+    }
+
+    /// <summary>
+    /// After a won level, the events' own fly-ins wait for the end of the sequence, so that the coins fly first. An
+    /// event with a spawner adds it here.
+    /// </summary>
+    private void PauseEventFlights(bool paused)
+    {
+        Q().For((ref PoolRaceProgressSpawnerComp spawner) => spawner.paused = paused);
+    }
+
+    private static bool IsPoolRaceTutorialDue()
+    {
+        var race = PoolRaceEventData.Get();
+        return race.GetState() == PoolRaceEventState.EventUnlockedTutorialNotShown && !race.joinPopupShownFirstTime;
     }
 
     /// <summary>What the level just played left for this opening of the menu.</summary>
