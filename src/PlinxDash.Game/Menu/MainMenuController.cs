@@ -53,6 +53,7 @@ public sealed class MainMenuController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
         Get<LuckyWheelSystem>().PreAwake();
+        Get<PoolRaceSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<ProfileSystem>().PreAwake();
     }

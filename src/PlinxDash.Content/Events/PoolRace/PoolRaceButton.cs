@@ -4,7 +4,7 @@ namespace PlinxDash.Content;
 /// The race's button in the menu's side column: an invitation to join, the player's standing while the race runs, the
 /// warning near the finish, and the badges of a finished race. The won levels fly into it from the middle of the menu.
 /// </summary>
-internal static class PoolRaceButton
+public static class PoolRaceButton
 {
     public const int WarningLevels = 2;
 

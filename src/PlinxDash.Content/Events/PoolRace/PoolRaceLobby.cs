@@ -45,9 +45,9 @@ public static class PoolRaceLobby
             prize.Icon(PoolRaceArt.MedalOf(standing), 70).At(Anchor.Bottom, 0, 30);
         }
 
-        var searching = body.Column(30, "SearchingLobby");
-        searching.Title(SearchingText, 60, PoolRaceArt.Lane, Inner).Pulsing();
-        searching.Box("Cards", Inner, CardHeight + 20).Row(12, "Layout");
+        var searching = body.Box("SearchingLobby", Inner, CardHeight + 130);
+        searching.Title(SearchingText, 60, PoolRaceArt.Lane, Inner).At(Anchor.Top, 0, -40).Pulsing();
+        searching.Row(12, "Cards").At(0, -50);
         searching.Object.SetActive(false);
 
         var time = body.Well(520, 90);

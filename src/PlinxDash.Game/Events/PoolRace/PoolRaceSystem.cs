@@ -10,6 +10,13 @@ public sealed class PoolRaceSystem : SystemBase
 {
     private static PoolRaceEventData Data => PoolRaceEventData.Get();
 
+    /// <summary>Icons that were in flight when the menu was last left count as landed; the rest fly in anew.</summary>
+    public void PreAwake()
+    {
+        var progress = Data.playerRaceProgress;
+        progress.EndAnimate(progress.currentlyAnimatingPart);
+    }
+
     public void Update()
     {
         UpdateRaceFinish();
