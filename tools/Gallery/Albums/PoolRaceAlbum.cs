@@ -20,8 +20,9 @@ internal sealed class PoolRaceAlbum : Album
         game.SettleMenu();
         studio.Shot("menu");
 
-        game.WinFromMenu().WinFromMenu().WinFromMenu();
-        game.Wait(0.25f);
+        game.WinFromMenu().SettleMenu().WinFromMenu().SettleMenu().WinFromMenu();
+        game.WaitUntil(() => game.All<PoolRaceCurrencyComp>().Count > 0);
+        game.Wait(0.3f);
         studio.Shot("progress-flying");
         game.SettleMenu();
         game.Host.UtcNow += TimeSpan.FromMinutes(35);
@@ -34,6 +35,12 @@ internal sealed class PoolRaceAlbum : Album
         game.Wait(0.9f);
         studio.Shot("popup-swimming");
         game.WaitForPoolRaceSwimmers();
+        studio.Shot("popup-swum");
+        game.Click("Info");
+        game.Wait(0.5f);
+        studio.Shot("popup-rules-over-race");
+        game.Click("OK");
+        game.Wait(0.4f);
         game.Click("Medal 1");
         game.Wait(0.4f);
         studio.Shot("popup-medal-prizes");

@@ -180,6 +180,9 @@ public static class PoolRacePopup
         var root = Ui.Piece("PoolRaceRewardBubble", 0, 0);
         var left = Side(root, "Left", -1);
         var right = Side(root, "Right", 1);
+        // Taps go through to the medals under it.
+        foreach (var image in root.Object.AllInChildren<Image>(includeInactive: true))
+            image.RaycastTarget = false;
         return root.Object.Feed(
             new PoolRaceContentComp
             {

@@ -32,6 +32,14 @@ public sealed class PoolRaceTests
         Assert.True(Race.unlockedFirstTime && game.CanTap(Button) && game.Shows("Join"));
         game.OpenPoolRace();
         Assert.Single(game.All<PoolRaceEventStartPopUpComp>());
+
+        // A lobby left open into the last hour closes itself, and its start is not heard any more.
+        MoveClockTo(game, end - TimeSpan.FromMinutes(59));
+        game.Step(2);
+        Assert.Empty(game.All<PoolRaceEventStartPopUpComp>());
+        game.Wait(0.5f);
+        Assert.False(game.CanTap(PoolRaceLobby.StartName));
+        Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
     }
 
     [Fact]
@@ -209,6 +217,72 @@ public sealed class PoolRaceTests
         game.Wait(0.3f);
         Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
     }
+
+    [Fact]
+    public void A_medal_shows_its_prizes_beside_it_and_one_bubble_at_most_is_open()
+    {
+        using var game = Joined(4);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        var popup = game.All<PoolRacePopUpComp>().Single().GetComponent<PoolRacePopUpComp>();
+        Assert.False(popup.raceLineEntities[4].HasComponent<PoolRaceLineComp>());
+        var playerMedal = popup.raceLineEntities[2].GetComponent<PoolRaceLineComp>().medalPoint.Position;
+        Assert.Equal(playerMedal, popup.medalButtons[0].Transform.Position);
+
+        game.Click("Medal 2");
+        Assert.Equal([false, true, false], Showing(popup));
+        game.Click("Medal 2");
+        Assert.Equal([false, false, false], Showing(popup));
+        game.Click("Medal 2").Click("Medal 1");
+        Assert.Equal([true, false, false], Showing(popup));
+        Assert.True(game.Shows("x500"));
+
+        static bool[] Showing(PoolRacePopUpComp popup) =>
+            [
+                .. popup.giftContentEntities.Select(bubble =>
+                    bubble.IsAlive() && bubble.GetComponent<PoolRaceContentComp>().IsShowing
+                ),
+            ];
+    }
+
+    [Fact]
+    public void New_progress_swims_once_after_the_lines_wait_and_a_second_opening_starts_where_the_first_ended()
+    {
+        using var game = Joined(5);
+        game.Host.UtcNow += TimeSpan.FromMinutes(40);
+        game.Step(2);
+        var levels = Race.poolRaceRacers.Select(racer => racer.currentLevel).ToArray();
+        Assert.True(levels.Skip(1).All(level => level >= 4));
+
+        game.OpenPoolRace();
+        var racers = Models(game);
+        Assert.All(racers, racer => Assert.True(racer.Moved < 1, $"{racer.Moved}"));
+        game.Wait(1);
+        game.WaitForPoolRaceSwimmers();
+        Assert.Equal(levels, game.SavedPlayer.poolRaceEventData.poolRaceRacers.Select(racer => racer.lastShownLevel));
+        Assert.True(game.Shows($"{levels[1]}"));
+
+        game.Click("Close").SettleMenu().OpenPoolRace();
+        Assert.All(Models(game), racer => Assert.True(racer.Left < 1, $"{racer.Left}"));
+    }
+
+    /// <summary>How far each model of the open race popup has come from its start, and how far it has left to go.</summary>
+    private static List<(float Moved, float Left)> Models(GameDriver game) =>
+        [
+            .. game.All<PoolRaceLineComp>()
+                .Select(line => line.GetComponent<PoolRaceLineComp>())
+                .Where(line => line.raceLineModelEntity.IsAlive())
+                .Select(line =>
+                {
+                    var at = line.raceLineModelEntity.GetTransform().Position;
+                    var start = line.raceLineModelParentTransform.Position;
+                    var goal = Vector3.Lerp(
+                        start,
+                        line.raceLineModelTargetTransform.Position,
+                        (float)Race.poolRaceRacers[line.racerID].currentLevel / Settings.levelCountToWin
+                    );
+                    return (Vector3.Distance(at, start), Vector3.Distance(at, goal));
+                }),
+        ];
 
     /// <summary>A race of so many racers, joined in the lobby that opens by itself, with its rules seen.</summary>
     private static GameDriver Joined(int racers)
