@@ -68,13 +68,16 @@ public static class PoolRacePopup
         var pool = stage.Box("Pool", PoolWidth, PoolHeight).At(0, PoolY);
         pool.Plate(PoolRaceArt.Lane.Dark, PoolWidth, PoolHeight, 44);
         pool.Plate(PoolRaceArt.DeepWater, PoolWidth - 28, PoolHeight - 28, 34);
-        var lanes = pool.Row(6, "Lanes");
+        // The swimmers never show outside the water, whatever the popup's spring does.
+        var water = pool.Box("Water", PoolWidth - 28, PoolHeight - 28);
+        water.Object.Add(new RectClip { CornerRadius = 34 });
+        var lanes = water.Row(6, "Lanes");
         lanes.Object.Get<HorizontalLayout>().Reverse = true;
         var medalsLayer = pool.Group("Medals");
         var bubbles = pool.Group("Bubbles");
         var medals = Enumerable.Range(1, 3).Select(standing => Medal(medalsLayer, standing)).ToArray();
 
-        var chests = AddShelf(stage);
+        AddShelf(stage);
 
         var front = popup.Front;
         var finish = front.Group("Finish");
@@ -125,7 +128,6 @@ public static class PoolRacePopup
             }
         );
         root.Feed(new PoolRaceMainMenuSerialized());
-        _ = chests;
         return root;
     }
 
@@ -141,11 +143,10 @@ public static class PoolRacePopup
     }
 
     /// <summary>The three chests under the pool, the winner's in the middle.</summary>
-    private static List<SceneObject> AddShelf(RectTransform stage)
+    private static void AddShelf(RectTransform stage)
     {
         var shelf = stage.Well(900, 250).At(0, ShelfY);
         shelf.Caption("Prizes", 40, 300).At(Anchor.Top, 0, -26);
-        var chests = new List<SceneObject>();
         foreach (var (standing, x) in new[] { (2, -280f), (1, 0f), (3, 280f) })
         {
             var holder = shelf.Box($"Chest {standing}", ChestSize, ChestSize).At(x, -4);
@@ -167,9 +168,7 @@ public static class PoolRacePopup
                     }
                 )
                 .Feed(new AnimatorComp { animator = UiMotion.Animate(chest.Object, ChestMotion) });
-            chests.Add(chest.Object);
         }
-        return chests;
     }
 
     private static Template RewardSlotSmall { get; } =
@@ -191,7 +190,7 @@ public static class PoolRacePopup
                 contentRightTransform = right.Container,
                 contentRightPivotTransform = right.Pivot,
                 poolRaceGiftContentAnimator = UiMotion.Animate(root.Object, BubbleMotion),
-                giftIconScales = new Vector3(0.55f),
+                giftIconScales = new Vector3(0.45f),
                 giftGroupTable = GiftViews.Table,
             }
         );
@@ -199,11 +198,12 @@ public static class PoolRacePopup
 
     private static (RectTransform Pivot, RectTransform Container) Side(RectTransform root, string name, int direction)
     {
-        const float Width = 440;
-        const float Height = 170;
+        // Narrow enough that the bubble of the second lane from the left stays on the screen.
+        const float Width = 300;
+        const float Height = 150;
         var pivot = root.Box(name, 0, 0);
-        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 50), -40);
-        var tail = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(direction * 62, -40);
+        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 40), -40);
+        var tail = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(direction * 52, -40);
         tail.Rect.LocalRotation = Quaternion.Euler(0, 0, 45);
         tail.Rect.SiblingIndex = 0;
         var container = card.Row(8, "Gifts");

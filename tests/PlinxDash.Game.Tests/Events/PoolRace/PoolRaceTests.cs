@@ -121,6 +121,11 @@ public sealed class PoolRaceTests
         Race.PlayerPoolRaceRacer.currentLevel = Settings.levelCountToWin - PoolRaceButton.WarningLevels;
         game.Wait(0.2f);
         Assert.True(game.Shows($"{PoolRaceButton.WarningLevels} to go!"));
+        var menu = game.System<MainMenuSystem>().Canvas.mainMenuAnimator;
+        Assert.True(menu.Current.Is(AnimC.StateHash.Base_Layer_MainMenuUIRelease));
+        menu.Play(AnimC.StateHash.Base_Layer_New_State);
+        game.Wait(0.2f);
+        Assert.True(game.Shows($"{PoolRaceButton.WarningLevels} to go!"));
         Race.PlayerPoolRaceRacer.currentLevel = 14;
         game.Wait(0.2f);
         Assert.False(game.Shows($"{PoolRaceButton.WarningLevels} to go!"));
