@@ -21,7 +21,7 @@ public static class PoolRaceButton
         var view = column.EventButton("PoolRaceButton", PoolRaceArt.Icon, PoolRaceArt.Lane);
         var open = view.Open;
 
-        var standing = open.Badge("1", PoolRaceArt.Medal, 60).At(Anchor.TopLeft, 10, -10).Rect;
+        var standing = open.Badge("1", PoolRaceArt.Medal, 66).At(Anchor.TopLeft, 20, -20).Rect;
         var join = open.Badge("Join", Tone.Go, 52, 96).At(Anchor.TopRight, -16, -6);
         join.Pulsing();
         var finished = open.Badge("End", Tone.Grey, 52, 96).At(Anchor.TopRight, -16, -6);

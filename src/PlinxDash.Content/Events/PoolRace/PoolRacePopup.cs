@@ -190,7 +190,7 @@ public static class PoolRacePopup
                 contentRightTransform = right.Container,
                 contentRightPivotTransform = right.Pivot,
                 poolRaceGiftContentAnimator = UiMotion.Animate(root.Object, BubbleMotion),
-                giftIconScales = new Vector3(0.45f),
+                giftIconScales = Vector3.One,
                 giftGroupTable = GiftViews.Table,
             }
         );
@@ -206,7 +206,9 @@ public static class PoolRacePopup
         var tail = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(direction * 52, -40);
         tail.Rect.LocalRotation = Quaternion.Euler(0, 0, 45);
         tail.Rect.SiblingIndex = 0;
-        var container = card.Row(8, "Gifts");
+        // Scaled as a whole, so that the row lays the gifts out by the size they show at.
+        var container = card.Row(16, "Gifts");
+        container.LocalScale = new Vector3(0.45f);
         pivot.Object.SetActive(false);
         return (pivot, container);
     }
