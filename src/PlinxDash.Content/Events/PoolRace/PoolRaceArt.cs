@@ -31,6 +31,20 @@ internal static class PoolRaceArt
 
     public static Sprite BronzeChest => field ??= Painter.Icon(p => PaintChest(p, Bronze), Painter.LargeIcon);
 
+    public static Sprite OpenChest(int standing) =>
+        standing switch
+        {
+            1 => OpenGoldChest,
+            2 => OpenSilverChest,
+            _ => OpenBronzeChest,
+        };
+
+    private static Sprite OpenGoldChest => field ??= Painter.Icon(p => PaintOpenChest(p, Medal), Painter.LargeIcon);
+
+    private static Sprite OpenSilverChest => field ??= Painter.Icon(p => PaintOpenChest(p, Silver), Painter.LargeIcon);
+
+    private static Sprite OpenBronzeChest => field ??= Painter.Icon(p => PaintOpenChest(p, Bronze), Painter.LargeIcon);
+
     /// <summary>One float of a lane rope, red and white, to be tiled.</summary>
     public static Sprite RopeFloat => field ??= Painter.Icon(PaintFloat);
 
@@ -90,6 +104,26 @@ internal static class PoolRaceArt
         p.Solid(Box(40, 42, 60, 64, 4), bands, 3);
         p.Fill(Circle(50, 51, 3.5f), bands.Dark);
         p.Shine(Line(3.5f, "M20 34Q22 22 36 19"), 0.6f);
+    }
+
+    /// <summary>The chest with its lid thrown back and its treasure shining out.</summary>
+    public static void PaintOpenChest(Painter p, Tone bands)
+    {
+        var wood = Tone.Wood;
+        var lid = Area("M16 44L22 8C36 4 64 4 78 8L84 44Z");
+        p.Solid(lid, wood, 4);
+        p.Fill(Area("M24 38L28 14C40 11 60 11 72 14L76 38Z"), wood.Dark);
+        p.Blur(Oval(50, 50, 36, 16), Color.Hex("#FFF3A6"), 8);
+        p.Solid(Oval(50, 50, 34, 9), Tone.Coin, 2.5f);
+        var body = Box(12, 50, 88, 90, 6);
+        p.Solid(body, wood, 4);
+        foreach (var x in new[] { 24f, 76f })
+        {
+            p.Fill(Box(x - 5, 50, x + 5, 90), bands.Base);
+            p.Outline(Box(x - 5, 50, x + 5, 90), bands.Dark, 1.5f);
+        }
+        p.Solid(Box(40, 52, 60, 70, 4), bands, 3);
+        p.Shine(Line(3, "M20 60V56Q20 53 24 53"), 0.6f);
     }
 
     private static void PaintIcon(Painter p)

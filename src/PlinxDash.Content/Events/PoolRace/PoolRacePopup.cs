@@ -152,19 +152,22 @@ public static class PoolRacePopup
             var holder = shelf.Box($"Chest {standing}", ChestSize, ChestSize).At(x, -4);
             holder.Icon(PoolRaceArt.MedalOf(standing), 64).At(Anchor.BottomRight, -10, 14);
             var chest = holder.Box("Chest", ChestSize, ChestSize);
-            var rays = chest.Rays(ChestSize * 2.2f, Tone.Gold.Light.WithAlpha(0.8f)).Spinning();
-            rays.Object.SetActive(false);
             chest.Icon(PoolRaceArt.ChestOf(standing), ChestSize);
+            // Opening shows the rays and the open chest over the shut one.
+            var opened = chest.Group("Opened");
+            opened.Rays(ChestSize * 2.2f, Tone.Gold.Light.WithAlpha(0.8f)).Spinning();
+            opened.Icon(PoolRaceArt.OpenChest(standing), ChestSize);
+            opened.Object.SetActive(false);
             var gifts = chest.Row(10, "Gifts").At(0, -ChestSize * 0.95f);
             chest
                 .Object.Feed(
                     new PoolRaceChestComp
                     {
                         poolRaceChestOfStanding = (PoolRace_ChestStanding)standing,
-                        chestOpenParticleGO = rays.Object,
+                        chestOpenParticleGO = opened.Object,
                         chestGiftLayout = gifts,
                         giftParentTemplate = RewardSlotSmall,
-                        giftScale = new Vector3(0.3f),
+                        giftScale = new Vector3(0.4f),
                     }
                 )
                 .Feed(new AnimatorComp { animator = UiMotion.Animate(chest.Object, ChestMotion) });
@@ -172,7 +175,7 @@ public static class PoolRacePopup
     }
 
     private static Template RewardSlotSmall { get; } =
-        new("PoolRaceChestRewardSlot", () => Ui.Piece("ChestRewardSlot", 70, 70).Object.MarkAsEntity().Object);
+        new("PoolRaceChestRewardSlot", () => Ui.Piece("ChestRewardSlot", 90, 90).Object.MarkAsEntity().Object);
 
     private static SceneObject BuildBubble()
     {
