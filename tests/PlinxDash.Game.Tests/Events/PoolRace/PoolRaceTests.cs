@@ -184,15 +184,30 @@ public sealed class PoolRaceTests
     [Fact]
     public void The_game_stopped_right_after_a_claim_pays_nothing_twice()
     {
-        using var game = FinishFirst();
+        var game = FinishFirst();
         game.OpenPoolRace().WaitForPoolRaceSwimmers().Wait(0.5f);
         game.Click(PoolRaceLines.ClaimName);
-        var paid = game.SavedPlayer;
+        var paid = game.SavedPlayer.coinCurrency.value;
+        var saves = Path.Combine("TarvoGames", "player_data");
+        var files = Directory
+            .GetFiles(Path.Combine(game.DataFolder, saves))
+            .Select(file => (Name: Path.GetFileName(file), Text: File.ReadAllText(file)))
+            .ToList();
+        game.Dispose();
 
-        game.GoToMenu(paid.lastUnlockedLevel).SettleMenu();
-        Assert.Equal(paid.coinCurrency.value, game.SavedPlayer.coinCurrency.value);
-        Assert.Equal(PoolRaceProgress.RaceNotStarted, game.SavedPlayer.poolRaceEventData.poolRaceProgress);
-        Assert.True(game.Shows("Join"));
+        using var again = GameDriver
+            .Launch(engine =>
+            {
+                var folder = Directory.CreateDirectory(Path.Combine(engine.DataFolder, saves));
+                foreach (var (name, text) in files)
+                    File.WriteAllText(Path.Combine(folder.FullName, name), text);
+            })
+            .WaitForScene()
+            .SettleMenu();
+        Assert.True(again.IsInMenu);
+        Assert.Equal(paid, again.SavedPlayer.coinCurrency.value);
+        Assert.Equal(PoolRaceProgress.RaceNotStarted, again.SavedPlayer.poolRaceEventData.poolRaceProgress);
+        Assert.True(again.Shows("Join"));
     }
 
     [Theory]
