@@ -191,7 +191,9 @@ public sealed class PoolRaceTests
         var saves = Path.Combine("TarvoGames", "player_data");
         var files = Directory
             .GetFiles(Path.Combine(game.DataFolder, saves))
-            .Select(file => (Name: Path.GetFileName(file), Text: File.ReadAllText(file)))
+            .Select(file =>
+                (Name: Path.GetFileName(file), Text: File.ReadAllText(file), File.GetLastWriteTimeUtc(file))
+            )
             .ToList();
         game.Dispose();
 
@@ -199,8 +201,12 @@ public sealed class PoolRaceTests
             .Launch(engine =>
             {
                 var folder = Directory.CreateDirectory(Path.Combine(engine.DataFolder, saves));
-                foreach (var (name, text) in files)
+                // As they lay: the newest of the ring is the one that is read.
+                foreach (var (name, text, written) in files)
+                {
                     File.WriteAllText(Path.Combine(folder.FullName, name), text);
+                    File.SetLastWriteTimeUtc(Path.Combine(folder.FullName, name), written);
+                }
             })
             .WaitForScene()
             .SettleMenu();
