@@ -26,6 +26,7 @@ public static class GameContent
         PurchaseScreens.AddTo(catalog);
         ToolCatalogue.AddTo(catalog);
         ProfileContent.AddTo(catalog);
+        PoolRacePopup.AddTo(catalog);
         MainMenuScene.AddTo(catalog);
         WipeOutPopup.AddTo(catalog);
         ExampleScenes.AddTo(catalog);

@@ -11,7 +11,8 @@ public sealed partial class GameDriver
         bool seasonPass = true,
         bool wipeOut = true,
         bool winStreak = true,
-        bool luckyWheel = true
+        bool luckyWheel = true,
+        bool poolRace = true
     )
     {
         if (seasonPass)
@@ -34,6 +35,8 @@ public sealed partial class GameDriver
             var wheel = LuckyWheelData.Get();
             wheel.firstTimeShown = wheel.firstTimeShownToday = true;
         }
+        if (poolRace)
+            PoolRaceEventData.Get().joinPopupShownFirstTime = true;
         Player.Save();
         return this;
     }

@@ -9,7 +9,9 @@ internal static class MainMenuCanvas
 
     private static readonly AnimatorController Motion = new AnimatorController()
         .State("MainMenuUIRelease", Slipping(0.4f, t => 1 - Ease.OutBack.At(t)))
-        .State("MainMenuUI", Slipping(0.22f, t => Ease.In.At(t)));
+        .State("MainMenuUI", Slipping(0.22f, t => Ease.In.At(t)))
+        // At rest with everything in place, as the events' warnings ask of the menu before they show.
+        .State("New State", Slipping(0.1f, _ => 0));
 
     public static void Build()
     {

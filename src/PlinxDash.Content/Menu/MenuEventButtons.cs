@@ -17,6 +17,7 @@ internal static class MenuEventButtons
     [
         (MenuSide.Left, SeasonPassButton.Build),
         (MenuSide.Left, WinStreakButton.Build),
+        (MenuSide.Left, PoolRaceButton.Build),
         (MenuSide.Right, WipeOutButton.Build),
         (MenuSide.Right, LuckyWheelButton.Build),
     ];

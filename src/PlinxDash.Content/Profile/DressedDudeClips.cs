@@ -39,6 +39,8 @@ internal static class DressedDudeClips
             .State(Idle, DudePose.Looping(IdleSeconds, Breathe))
             .State("PoseForProfile", DudePose.Once(1, _ => Portrait))
             .State("LyingOnLifePreserve", DudePose.Looping(LyingSeconds, Lie))
+            // Racing: the same lie, kicking three times as fast.
+            .State("LyingOnLifePreserve2", DudePose.Looping(LyingSeconds / 3, Lie))
             .IconPose(ProfileItemCategory.Head, Standing with { Head = new(HatTipsBack + 12, 0, 0) })
             .IconPose(ProfileItemCategory.UpperBody, Standing with { Arms = new(0, 62) })
             .IconPose(ProfileItemCategory.LowerBody, Standing with { Arms = new(0, 70), Legs = new(0, 10) });

@@ -16,6 +16,7 @@ public static class SettingsAssets
         Add<WinStreakSettings>(catalog);
         Add<SeasonPassSettings>(catalog);
         Add<WipeOutSettings>(catalog);
+        Add<PoolRaceEventSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

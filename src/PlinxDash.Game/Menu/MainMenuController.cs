@@ -33,6 +33,7 @@ public sealed class MainMenuController : SceneController
         Get<WipeOutSystem>().MainMenuUpdate();
         Get<LuckyWheelSystem>().Update();
         Get<WinStreakSystem>().Update();
+        Get<PoolRaceSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
@@ -61,6 +62,7 @@ public sealed class MainMenuController : SceneController
         Get<LuckyWheelSystem>().PreAwake();
         Get<WipeOutSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
+        Get<PoolRaceSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<ProfileSystem>().PreAwake();
     }

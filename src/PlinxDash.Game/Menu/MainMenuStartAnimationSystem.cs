@@ -84,6 +84,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 Get<WinStreakTutorialSystem>().WinStreakTutorial,
                 Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
             ),
+            new("pool-race tutorial", IsPoolRaceTutorialDue, () => Get<PoolRaceTutorialSystem>().PoolRaceTutorial()),
             new(
                 "wipe-out result",
                 () =>
@@ -141,6 +142,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     private void PauseEventFlights(bool paused)
     {
         Q().For((ref SeasonPassCurrencySpawnerComp spawner) => spawner.paused = paused);
+        Q().For((ref PoolRaceProgressSpawnerComp spawner) => spawner.paused = paused);
     }
 
     private IEnumerator StartSeasonPassTutorial()
@@ -148,6 +150,12 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         SeasonPassTimeUtils.StartNewSeason(SeasonPassData.Get());
         SeasonPassData.Save();
         return Get<SeasonPassSystem>().SeasonPassTutorial();
+    }
+
+    private static bool IsPoolRaceTutorialDue()
+    {
+        var race = PoolRaceEventData.Get();
+        return race.GetState() == PoolRaceEventState.EventUnlockedTutorialNotShown && !race.joinPopupShownFirstTime;
     }
 
     /// <summary>What the level just played left for this opening of the menu.</summary>

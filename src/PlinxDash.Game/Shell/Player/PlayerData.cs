@@ -36,6 +36,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public ProfileData profileData = new();
     public SeasonPassData seasonPassData = new();
     public WipeOutData wipeOutData = new();
+    public PoolRaceEventData poolRaceEventData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 

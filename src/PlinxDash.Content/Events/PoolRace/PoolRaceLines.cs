@@ -1,0 +1,131 @@
+namespace PlinxDash.Content;
+
+/// <summary>
+/// The lanes of the race popup, side by side: a swimmer on a ring swims from the wall at the bottom up to the finish
+/// band, with its level under it; past the finish its place, medal and claim show at the top of the lane.
+/// </summary>
+public static class PoolRaceLines
+{
+    public const float Width = 186;
+    public const float Height = 1140;
+    public const string ClaimName = "Claim";
+
+    private const float StartY = -470;
+    private const float FinishY = 330;
+    private const float EndY = 420;
+    private const float MedalY = 505;
+    private const float ResultY = 470;
+    private const float DudeScale = 88;
+
+    private static readonly string[] Places = ["1st", "2nd", "3rd"];
+
+    private static readonly AnimatorController Result = new AnimatorController()
+        .State("Idle", AnimationClip.Looping(1).Scale(_ => 1))
+        .State("PoolRaceClaimButton", AnimationClip.Once(0.35f).Scale((0, 0.4f), (1, 1, Ease.OutBack)))
+        .State("PoolRaceClaimButtonRevert", AnimationClip.Once(0.25f).Scale((0, 1), (0.3f, 1.1f), (1, 0, Ease.In)));
+
+    public static Template Player { get; } = new("PoolRacePlayerLine", () => Build("PoolRacePlayerLine", true));
+
+    public static Template Opponent { get; } = new("PoolRaceOpponentLine", () => Build("PoolRaceOpponentLine", false));
+
+    public static Template Empty { get; } =
+        new("PoolRaceEmptyLine", () => Lane("PoolRaceEmptyLine", false).Object.MarkAsEntity().Object);
+
+    /// <summary>A swimmer lying on a ring, dressed by the line.</summary>
+    public static Template Racer { get; } = new("PoolRaceRacer", BuildRacer);
+
+    private static SceneObject BuildRacer()
+    {
+        var root = new SceneObject("PoolRaceRacer");
+        var model = DressedDude.Build(root.Child("Model"));
+        model.Transform.LocalScale = new Vector3(DudeScale);
+        model.Transform.LocalRotation = Quaternion.Euler(105, 0, 180);
+        model.Transform.LocalPosition = new Vector3(0, 0, -60);
+        return root.Feed(
+            new PoolRaceRaceLineCharacterComp { smoothTime = 0.45f, dressedCharacterModelBehaviour = model }
+        );
+    }
+
+    /// <summary>The water of a lane: its floor mark, the rope on its side, the wall and the finish band.</summary>
+    private static RectTransform Lane(string name, bool isPlayer)
+    {
+        var lane = Ui.Piece(name, Width, Height);
+        lane.Plate(isPlayer ? PoolRaceArt.Water.Lighter(0.12f) : PoolRaceArt.Water, Width, Height, 10);
+        lane.Picture(PoolRaceArt.FloorLine, 36, Height - 170).Tinted(PoolRaceArt.DeepWater.WithAlpha(0.55f)).At(0, -30);
+        lane.Plate(PoolRaceArt.DeepWater.WithAlpha(0.55f), 96, 18, 8).At(0, StartY - 40);
+        lane.Plate(Color.White.WithAlpha(0.85f), Width, 22, 6).At(Anchor.Bottom, 0, 11);
+        var rope = lane.Picture(PoolRaceArt.RopeFloat, 24, Height);
+        rope.TileSize = new Vector2(24, 34);
+        rope.Rect.At(Anchor.Left, 0, 0);
+        var finish = lane.Picture(PoolRaceArt.Checker, Width - 24, 30);
+        finish.TileSize = new Vector2(30, 30);
+        finish.Rect.At(12, FinishY);
+        return lane;
+    }
+
+    private static SceneObject Build(string name, bool isPlayer)
+    {
+        var lane = Lane(name, isPlayer);
+        var highlight = lane.Plate(Tone.Coin.Light.WithAlpha(0.22f), Width - 24, Height - 30, 10).At(12, 0);
+        if (!isPlayer)
+            highlight.Object.SetActive(false);
+
+        var start = lane.Box("Start", 0, 0).At(12, StartY);
+        var target = lane.Box("Finish", 0, 0).At(12, FinishY);
+        var end = lane.Box("End", 0, 0).At(12, EndY);
+        var medalPoint = lane.Box("MedalPoint", 0, 0).At(12, MedalY);
+
+        var result = lane.Box("Result", Width, 220).At(12, ResultY);
+        var glow = result.Icon(Icons.Glow, 240).Tinted(Tone.Gold.Light.WithAlpha(0.7f)).At(0, 20);
+        glow.Object.SetActive(false);
+        var medals = new SceneObject[3];
+        var claims = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var medal = result.Icon(PoolRaceArt.MedalOf(i + 1), 120).At(0, 36);
+            medal.Rect.Title($"{i + 1}", 40, PoolRaceArt.Podium[i]).At(0, -10);
+            medals[i] = medal.Object;
+            claims[i] = isPlayer
+                ? result.Button(ClaimName, Tone.Go, 168, 84).At(0, -62).Object
+                : result.Badge(Places[i], PoolRaceArt.Podium[i], 60, 120).At(0, -62).Object;
+            medal.Object.SetActive(false);
+            claims[i].SetActive(false);
+        }
+        var resultAnimator = UiMotion.Animate(result.Object, Result);
+
+        var level = lane.Box("Level", 0, 0).At(12, StartY);
+        level.Badge("0", isPlayer ? Tone.Coin : PoolRaceArt.Lane, 54, 84).At(0, -78);
+        level.Object.SetActive(false);
+
+        var root = lane.Object;
+        root.Feed(
+            new PoolRaceLineSerialized
+            {
+                component = new()
+                {
+                    raceLineModelParentTransform = start,
+                    raceLineModelEntityTemplate = Racer,
+                    raceLineDelayTimer = new Timer(isPlayer ? 0.5f : 0.8f),
+                    raceLineModelTargetTransform = target,
+                    raceLineModelEndTransform = end,
+                    medalPoint = medalPoint,
+                    raceResultMaskAnimator = resultAnimator,
+                    claimBackgroundGO = glow.Object,
+                    medalButtonGO = claims,
+                    medalsGO = medals,
+                    raceLineCurrentLevel = level,
+                },
+            }
+        );
+        if (isPlayer)
+        {
+            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(12, ResultY + 20).Spinning();
+            cheer.Rect.SiblingIndex = result.SiblingIndex;
+            cheer.Object.SetActive(false);
+            root.Feed(
+                new PoolRaceLinePlayerComp { medalBackgroundGO = highlight.Object, winParticleGO = cheer.Object }
+            );
+        }
+        return root;
+    }
+}

@@ -1,0 +1,268 @@
+namespace PlinxDash.Game;
+
+/// <summary>Whether the race can be joined, and whether the player has seen a race popup yet.</summary>
+public enum PoolRaceEventState
+{
+    EventLocked = 0,
+    EventUnlockedWaitingDate = 1,
+    EventUnlockedTutorialNotShown = 2,
+    EventUnlockedTutorialShown = 3,
+}
+
+/// <summary>Where the current race stands.</summary>
+public enum PoolRaceProgress
+{
+    RaceNotStarted = 0,
+    RaceInProgress = 1,
+    RaceFinished = 2,
+}
+
+/// <summary>One swimmer of a race: the player at index 0, simulated opponents after.</summary>
+public sealed class PoolRaceRacer
+{
+    public int currentStanding;
+    public int currentLevel;
+
+    /// <summary>The level that the race popup has shown for this racer.</summary>
+    public int lastShownLevel;
+
+    /// <summary>An opponent's outfit; the player's racer wears the profile's.</summary>
+    public Outfit racerOutfit;
+    public long finishedRaceTimeTicks;
+
+    public bool RaceFinished => currentLevel >= PoolRaceEventSettings.Instance.levelCountToWin;
+
+    public bool RacerShownLastLevel => currentLevel == lastShownLevel;
+
+    public bool TopThree => currentStanding < 4;
+}
+
+/// <summary>
+/// The player's pool race: a weekly window in which a race against three or four simulated swimmers can be joined. The
+/// player moves a level for each won level; the others move with time. The first to finish wins.
+/// </summary>
+public sealed class PoolRaceEventData
+{
+    private const int OpponentsToEndTheRace = 3;
+    private const double LeastHoursToJoin = 1;
+
+    public bool unlockedFirstTime;
+
+    /// <summary>A race popup has been opened once, with the rules shown.</summary>
+    public bool tutorialShown;
+    public PoolRaceRacer[] poolRaceRacers = [];
+
+    /// <summary>The racer indices of the opponents, in order.</summary>
+    public int[] poolRaceFakeRacerIdx = [];
+    public int poolRaceParticipantCount;
+
+    /// <summary>The finished race has been acknowledged, and is reset once its popup has closed.</summary>
+    public bool raceFinishPopupShown;
+    public bool joinPopupShownFirstTime;
+
+    /// <summary>The player's won race levels, which fly in on the menu's race button.</summary>
+    public AnimatedIntValue playerRaceProgress = new();
+    public int lastShownStanding;
+    public long eventStartDateTimeTicks;
+    public long eventEndDateTimeTicks;
+
+    /// <summary>When the current race started; it seeds the opponents' paces.</summary>
+    public long raceStartTimeTicks;
+    public PoolRaceProgress poolRaceProgress;
+
+    private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
+    private static DateTime Now => TimeProvider.Now;
+
+    public PoolRaceRacer PlayerPoolRaceRacer => poolRaceRacers[0];
+
+    /// <summary>No won level of the player is still flying to the button.</summary>
+    public bool PlayerProgressUpdateDone => playerRaceProgress.currentlyAnimatingPart == 0;
+
+    private DateTime EventStart => new(eventStartDateTimeTicks);
+    private DateTime EventEnd => new(eventEndDateTimeTicks);
+
+    public static PoolRaceEventData Get() => SaveUtils.Load<PlayerData>().poolRaceEventData;
+
+    public static void Save() => SaveUtils.Save<PlayerData>();
+
+    /// <summary>Where the event stands now. It may move the window on, reset the race or set the event up, and saves then.</summary>
+    public PoolRaceEventState GetState()
+    {
+        if (PlayerData.Current.lastUnlockedLevel < Settings.unlockedAtLevel || !Settings.enabled)
+            return PoolRaceEventState.EventLocked;
+
+        if (WindowIsStale())
+            RefreshWindow();
+        if (poolRaceProgress == PoolRaceProgress.RaceNotStarted && !(IsEventDateAvailable() && CanStartNewEvent()))
+            return PoolRaceEventState.EventUnlockedWaitingDate;
+
+        if (!unlockedFirstTime)
+        {
+            unlockedFirstTime = true;
+            InitializeEvent();
+            Save();
+        }
+        return tutorialShown
+            ? PoolRaceEventState.EventUnlockedTutorialShown
+            : PoolRaceEventState.EventUnlockedTutorialNotShown;
+    }
+
+    /// <summary>Moves an ended window on to the next, and says whether the window has begun.</summary>
+    public bool IsEventDateAvailable()
+    {
+        if (Now > EventEnd)
+        {
+            InitializeEvent();
+            Save();
+        }
+        return Now >= EventStart;
+    }
+
+    /// <summary>Whether more than an hour of the window is left, which a new race needs.</summary>
+    public bool CanStartNewEvent() => (EventEnd - Now).TotalHours > LeastHoursToJoin;
+
+    /// <summary>Takes the window that holds now, or the next one, and resets the race.</summary>
+    public void InitializeEvent()
+    {
+        SetWindow();
+        InitializeData();
+    }
+
+    public void InitializeData()
+    {
+        poolRaceProgress = PoolRaceProgress.RaceNotStarted;
+        poolRaceRacers = [];
+        poolRaceFakeRacerIdx = [];
+        lastShownStanding = 1;
+        poolRaceParticipantCount = 0;
+    }
+
+    /// <summary>Starts a race of <see cref="poolRaceParticipantCount"/> racers. The caller saves.</summary>
+    public void StartEvent()
+    {
+        var count = poolRaceParticipantCount;
+        poolRaceProgress = PoolRaceProgress.RaceInProgress;
+        poolRaceRacers = [.. Enumerable.Range(0, count).Select(_ => new PoolRaceRacer())];
+        poolRaceFakeRacerIdx = new int[count - 1];
+        raceStartTimeTicks = Now.Ticks;
+        lastShownStanding = 1;
+        for (var i = 1; i < count; i++)
+        {
+            poolRaceRacers[i].racerOutfit = DressedCharacterModelBehaviour.RandomOutfit();
+            poolRaceFakeRacerIdx[i - 1] = i;
+        }
+        UpdateStandings();
+    }
+
+    /// <summary>Ranks the racers: finished ones by their finish time, the others by their level; ties keep their order.</summary>
+    public void UpdateStandings()
+    {
+        var ranked = poolRaceRacers.Order(Comparer<PoolRaceRacer>.Create(Compare)).ToList();
+        foreach (var racer in poolRaceRacers)
+            racer.currentStanding = ranked.IndexOf(racer) + 1;
+    }
+
+    public void IncreasePlayerRacer(int amount)
+    {
+        var player = PlayerPoolRaceRacer;
+        if (player.RaceFinished)
+            return;
+        amount = Math.Min(amount, Settings.levelCountToWin - player.currentLevel);
+        player.currentLevel += amount;
+        playerRaceProgress.Increase(amount);
+        if (player.currentLevel == Settings.levelCountToWin)
+            player.finishedRaceTimeTicks = Now.Ticks;
+    }
+
+    /// <summary>A won level moves the player's racer on, while a race runs that the player has seen.</summary>
+    public void RegisterWin(int amount)
+    {
+        if (
+            GetState() != PoolRaceEventState.EventUnlockedTutorialShown
+            || poolRaceProgress != PoolRaceProgress.RaceInProgress
+        )
+            return;
+        IncreasePlayerRacer(amount);
+        UpdateStandings();
+        Save();
+    }
+
+    /// <summary>Brings the opponents up to the clock, and says whether any of them moved. The caller saves.</summary>
+    public bool UpdateFakeRacers()
+    {
+        int[] paces = [],
+            levels = [];
+        PoolRaceEventUtils.PoolRaceCalculateWins(raceStartTimeTicks, ref paces, ref levels);
+        var changed = false;
+        for (var k = 0; k < poolRaceFakeRacerIdx.Length; k++)
+        {
+            var racer = poolRaceRacers[poolRaceFakeRacerIdx[k]];
+            if (racer.RaceFinished || levels[k] == racer.currentLevel)
+                continue;
+            racer.currentLevel = Math.Min(levels[k], Settings.levelCountToWin);
+            if (racer.currentLevel == Settings.levelCountToWin)
+                racer.finishedRaceTimeTicks = Now.Ticks;
+            changed = true;
+        }
+        if (changed)
+            UpdateStandings();
+        return changed;
+    }
+
+    /// <summary>Ends the race once the player, or a third opponent, has finished.</summary>
+    public void IsRaceFinished()
+    {
+        var opponentsDone = 0;
+        var over = PlayerPoolRaceRacer.RaceFinished;
+        for (var i = 1; i < poolRaceRacers.Length && !over; i++)
+            over = poolRaceRacers[i].RaceFinished && ++opponentsDone == OpponentsToEndTheRace;
+        if (!over)
+            return;
+        UpdateFakeRacers();
+        poolRaceProgress = PoolRaceProgress.RaceFinished;
+        Save();
+    }
+
+    /// <summary>Ends the race as it stands, without the end rule and without saving.</summary>
+    public void FinishEvent()
+    {
+        UpdateFakeRacers();
+        poolRaceProgress = PoolRaceProgress.RaceFinished;
+    }
+
+    /// <summary>The time left in the window: "1d 3h", or "03:05:09" within the last day.</summary>
+    public string GetEventEndTimeString()
+    {
+        if (Now > EventEnd)
+            return "00:00:00";
+        var left = EventEnd - Now;
+        return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    }
+
+    private static int Compare(PoolRaceRacer a, PoolRaceRacer b) =>
+        a.RaceFinished && b.RaceFinished
+            ? a.finishedRaceTimeTicks.CompareTo(b.finishedRaceTimeTicks)
+            : b.currentLevel.CompareTo(a.currentLevel);
+
+    /// <summary>The stored window no longer matches the weekly moments, or was never set.</summary>
+    private bool WindowIsStale() =>
+        eventStartDateTimeTicks == 0
+        || eventEndDateTimeTicks == 0
+        || !Settings.eventEndTime.IsDateCorrect(EventEnd)
+        || !Settings.eventStartTime.IsDateCorrect(EventStart);
+
+    private void RefreshWindow()
+    {
+        SetWindow();
+        if (Now < EventStart || Now > EventEnd)
+            InitializeData();
+        Save();
+    }
+
+    private void SetWindow()
+    {
+        var end = Settings.eventEndTime.GetNextDate(Now);
+        eventEndDateTimeTicks = end.Ticks;
+        eventStartDateTimeTicks = Settings.eventStartTime.GetPreviousDate(end).Ticks;
+    }
+}
