@@ -26,6 +26,7 @@ public static class GameContent
         PurchaseScreens.AddTo(catalog);
         ToolCatalogue.AddTo(catalog);
         MainMenuScene.AddTo(catalog);
+        ParkAreas.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);
         catalog.AddResource(ResourceC.HardLevelIntro, LevelHud.HardLevelIntro);

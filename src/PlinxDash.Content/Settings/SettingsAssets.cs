@@ -12,6 +12,8 @@ public static class SettingsAssets
         Add<MiscSettings>(catalog);
         Add<AdSettings>(catalog);
         Add<SupportSettings>(catalog);
+        Add<WaterParkSettings>(catalog);
+        Add<WaterParkSceneSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

@@ -56,7 +56,7 @@ public sealed partial class ConstructionAreaSystem : SystemBase
     private void UpdateTarget()
     {
         var target = Q().Include<ConstructionAreaComp, TargetConstructionAreaComp>().Singleton();
-        if (target.IsNull())
+        if (!target.IsAlive())
             return;
         ref var area = ref target.GetComponent<ConstructionAreaComp>();
         if (!area.constructionSliderEntity.IsAlive())

@@ -46,7 +46,7 @@ public sealed class VisitorSpawnerSystem : SystemBase
             visitor.GetComponent<NavMeshAgentComp>().navMeshAgent.AvoidancePriority = i;
 
             var pool = FinishedPool(World);
-            if (GameRandom.Value < 0.5f && !pool.IsNull())
+            if (GameRandom.Value < 0.5f && pool.IsAlive())
             {
                 visitor.AddComponent(PoolTurn(pool));
                 visitor.GetComponent<VisitorComp>().state = VisitorState.Interaction;

@@ -40,7 +40,7 @@ public sealed class VisitorSystem : SystemBase
                         if (!idle.done)
                             return;
                         var pool = VisitorSpawnerSystem.FinishedPool(World);
-                        if (pool.IsNull())
+                        if (!pool.IsAlive())
                         {
                             idle.done = false;
                             idle.state = VisitorIdleBehaviorComp.State.Start;

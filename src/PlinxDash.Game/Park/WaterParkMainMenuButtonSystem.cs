@@ -86,7 +86,7 @@ public sealed class WaterParkMainMenuButtonSystem : SystemBase
     private void Land(Entity icon, Animator animator)
     {
         var canvas = Q().Include<MainMenuCanvasComp>().Singleton();
-        if (!canvas.IsNull() && canvas.GetSceneObject().ActiveSelf)
+        if (canvas.IsAlive() && canvas.GetSceneObject().ActiveSelf)
             animator.CrossFade(CurrencyBump, 0);
         icon.Destroy();
     }

@@ -97,7 +97,7 @@ public sealed class WaterParkUISystem : SystemBase
     {
         button.holdToBuildButtonGO.SetActive(Park.currency.value > 0);
         var target = Q().Include<ConstructionAreaComp, TargetConstructionAreaComp>().Singleton();
-        if (!target.IsNull())
+        if (target.IsAlive())
         {
             bool unpaid =
                 target.GetComponent<ConstructionAreaComp>().realSpentCurrency < WaterParkLevelState.ConstructionPrice;
