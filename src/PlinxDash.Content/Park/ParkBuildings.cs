@@ -14,9 +14,11 @@ internal sealed class BuildingParts(SceneObject built)
         return part;
     }
 
+    /// <summary>A part that pops in about its own middle, and that a box throws to there.</summary>
     public SceneObject Pop(string name, Solid solid, float x = 0, float y = 0, float z = 0)
     {
-        var part = Built.Part(name, solid).At(x, y, z);
+        var middle = ((Mesh)solid).Bounds.Center;
+        var part = Built.Part(name, solid.At(-middle)).At(new Vector3(x, y, z) + middle);
         Popping.Add(part);
         return part;
     }

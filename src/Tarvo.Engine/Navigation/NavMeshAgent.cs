@@ -136,7 +136,9 @@ public sealed class NavMeshAgent : Behaviour
     {
         var position = Transform.Position;
         var wanted = WantedVelocity(position);
-        wanted += Avoidance(position, wanted);
+        // An agent that is going nowhere is left where it stands, however close others come.
+        if (wanted != Vector3.Zero)
+            wanted += Avoidance(position, wanted);
         if (wanted.Length() > Speed)
             wanted = wanted.Normalized * Speed;
         Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * seconds);
