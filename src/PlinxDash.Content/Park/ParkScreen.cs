@@ -49,7 +49,7 @@ public static class ParkScreen
         var soon = bottom.Card(760, 230, Tone.Blue);
         soon.Object.Name = "ComingSoon";
         soon.Title("Coming Soon!", 76, Tone.Blue, 700).At(0, 40);
-        soon.Caption("New areas are on their way", 40, 700).At(0, -50);
+        soon.Title("New areas are on their way", 40, Tone.Blue, 700).At(0, -50);
 
         build.Object.MarkAsEntity();
         build.Object.Feed(
@@ -116,13 +116,26 @@ public static class ParkScreen
         );
     }
 
+    /// <summary>The tint and the hand that lead the player to the park button, the first time it opens.</summary>
+    public static Template MenuTutorial { get; } =
+        new("WaterParkMenuTutorial", () => TutorialLayer("WaterParkMenuTutorial"));
+
+    /// <summary>Stands before the park camera with the park screen, so that the lifted build button can show above its tint.</summary>
     private static SceneObject BuildTutorialCanvas()
     {
-        var root = new SceneObject("WaterParkTutorialCanvas");
+        var layer = TutorialLayer("WaterParkTutorialCanvas");
+        foreach (var canvas in layer.AllInChildren<Canvas>(includeInactive: true))
+            canvas.Rect.InFrontOfCamera(PlaneDistance);
+        return layer.Feed(new TutorialComp { targetEntityArray = [], textEntityArray = [] });
+    }
+
+    private static SceneObject TutorialLayer(string name)
+    {
+        var root = new SceneObject(name);
         TutorialKit.RoundHighlights.Instantiate(root.Transform);
         TutorialKit.Hand.Instantiate(root.Transform);
         root.MarkAsEntity();
-        return root.Feed(new TutorialComp { targetEntityArray = [], textEntityArray = [] });
+        return root;
     }
 
     private static SceneObject BuildCoinReward()

@@ -82,18 +82,32 @@ public sealed class WaterParkTransitionBehaviour : Behaviour
         host.fromWorld = world;
         host.load = Scenes.LoadAsync(scene);
         host.load.AllowActivation = false;
+        Scenes.Loaded += host.TakeOver;
         var sequence = new Routine(steps(host));
         sequence.Update();
         host.routine = sequence;
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => StepAll();
+
+    protected override void OnDestroy() => Scenes.Loaded -= TakeOver;
+
+    /// <summary>The new scene is placed under the carried trees in the frame it arrives, before it is ever drawn.</summary>
+    private void TakeOver(Scene scene)
     {
-        if (routine?.Update() == true)
-            routine = null;
+        Scenes.Loaded -= TakeOver;
+        if (!IsDestroyed)
+            StepAll();
+    }
+
+    /// <summary>Blends that the routine starts now took their first step as they started, so the older ones go first.</summary>
+    private void StepAll()
+    {
         for (int i = blends.Count - 1; i >= 0; i--)
             if (Routine.MoveStep(blends[i]))
                 blends.RemoveAt(i);
+        if (routine?.Update() == true)
+            routine = null;
     }
 
     private IEnumerator MenuToPark()
