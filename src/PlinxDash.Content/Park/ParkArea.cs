@@ -52,6 +52,7 @@ internal static class ParkArea
         var surface = AddWalkableGround(world);
         foreach (var (x, z, size) in design.Palms)
             AddPalm(world, surface, x, z, size);
+        AddFloats(world);
 
         var sites = design.Sites.Select(site => AddSite(world, surface, site)).ToArray();
         new SceneObject("ConstructionOrder").Feed(
@@ -183,6 +184,32 @@ internal static class ParkArea
         crown.Add(new WaterParkRandomAnim { animationSpeedRange = new FloatRange(0.7f, 1.3f) });
         Block(surface, "PalmTrunk", new Vector3(x, 0, z), 0, new Vector2(0.6f, 0.6f) * size, round: true);
     }
+
+    /// <summary>Rings, a duck and a ball that bob in the sea round the island, each at a pace of its own.</summary>
+    private static void AddFloats(SceneObject world)
+    {
+        (Solid Prop, float X, float Z, float Size)[] floats =
+        [
+            (ParkProps.Rings[0], -5, 16.4f, 1.8f),
+            (ParkProps.Duck, 1.2f, 17.6f, 2),
+            (ParkProps.Rings[2], 6.2f, 16.2f, 1.7f),
+            (ParkProps.BeachBall, -7.4f, 19, 1.8f),
+            (ParkProps.Rings[3], -3.4f, -15.4f, 1.6f),
+            (ParkProps.Duck, 4.6f, -15.6f, 1.7f),
+        ];
+        foreach (var (prop, x, z, size) in floats)
+        {
+            var bob = world.Child("Float").At(x, -0.35f, z).Turned(0, 40 * x, 0);
+            bob.Part("Prop", prop).Scaled(size);
+            bob.Add(new Animator { Controller = new AnimatorController().State("Bob", Bob) });
+            bob.Add(new WaterParkRandomAnim { animationSpeedRange = new FloatRange(0.6f, 1.2f) });
+        }
+    }
+
+    private static readonly AnimationClip Bob = AnimationClip
+        .Looping(3)
+        .Move(t => new(0.15f * Wave.Sin(t), 0.08f * Wave.Sin(t, 2), 0.12f * Wave.Cos(t)))
+        .Turn(t => new(5 * Wave.Sin(t, 1, 0.2f), 12 * Wave.Sin(t), 5 * Wave.Cos(t)));
 
     private static readonly AnimationClip Sway = AnimationClip
         .Looping(4)

@@ -24,9 +24,9 @@ public sealed partial class ConstructionAreaSystem
 
     private static readonly int BoxOpening = AnimC.StateHash.Base_Layer_cardboardboxOpening;
 
-    private IEnumerator ConstructingAnimationC(Entity building)
+    private IEnumerator ConstructingAnimationC(Entity buildingEntity)
     {
-        var anim = building.GetComponent<ConstructionAnimComp>();
+        var anim = buildingEntity.GetComponent<ConstructionAnimComp>();
         int rising = anim.bottomToTopAnimObject.Length,
             popping = anim.animationObjects.Length;
         for (int i = 0; i < rising; i++)
@@ -44,16 +44,16 @@ public sealed partial class ConstructionAreaSystem
 
         yield return Routine.WaitSeconds((rising + popping) * PartInterval);
         yield return Routine.WaitSeconds(SettleSeconds);
-        FinishAnimation(building);
+        FinishAnimation(buildingEntity);
     }
 
-    private IEnumerator BoxAnimationC(Entity box)
+    private IEnumerator BoxAnimationC(Entity boxEntity)
     {
-        var building = box.GetComponent<BuildingBoxComp>().completedBuildingEntity;
-        var effect = box.GetComponent<BuildingBoxComp>().trajectoryEffectTemplate;
+        var building = boxEntity.GetComponent<BuildingBoxComp>().completedBuildingEntity;
+        var effect = boxEntity.GetComponent<BuildingBoxComp>().trajectoryEffectTemplate;
         var area = building.GetComponent<ConstructionAreaComp>();
-        var animator = box.GetComponent<AnimatorComp>().animator;
-        var from = box.GetTransform().Position;
+        var animator = boxEntity.GetComponent<AnimatorComp>().animator;
+        var from = boxEntity.GetTransform().Position;
         var parts = building
             .GetComponent<ConstructionAnimComp>()
             .animationObjects.Select((part, i) => new BoxPart(part.Transform, i, from, effect))
@@ -81,7 +81,7 @@ public sealed partial class ConstructionAreaSystem
             yield return Routine.Wait;
 
         FinishAnimation(building);
-        box.Destroy();
+        boxEntity.Destroy();
     }
 
     /// <summary>The box stays part open while some part has been out for less than a second, then opens all the way.</summary>

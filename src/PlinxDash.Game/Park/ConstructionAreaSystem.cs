@@ -39,10 +39,10 @@ public sealed partial class ConstructionAreaSystem : SystemBase
         }
     }
 
-    public static void CompletedBuilding(Entity building)
+    public static void CompletedBuilding(Entity buildingEntity)
     {
-        building.GetComponent<ConstructionAreaComp>().EnableCompleteBuildingModels(true);
-        building.RemoveComponent<ConstructionAreaComp>();
+        buildingEntity.GetComponent<ConstructionAreaComp>().EnableCompleteBuildingModels(true);
+        buildingEntity.RemoveComponent<ConstructionAreaComp>();
     }
 
     public void Update()

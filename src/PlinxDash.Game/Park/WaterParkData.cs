@@ -51,4 +51,11 @@ public sealed class WaterParkData
     /// <summary>Won levels pay park currency only once the park is open and its first building has been shown.</summary>
     public static bool EarnsFromLevels() =>
         EventState() == WaterParkButtonState.ShowUnlocked && Get().tutorialShown && WaterParkSettings.Instance.enabled;
+
+    /// <summary>Pays a won level's park currency, to be flown into the menu's park button.</summary>
+    public static void PayForWonLevel()
+    {
+        if (EarnsFromLevels())
+            Get().currency.Increase(CustomSceneManager.GetCurrentSceneWaterParkCurrencyReward());
+    }
 }
