@@ -1,5 +1,13 @@
 namespace PlinxDash;
 
+/// <summary>The developer bots that can be let loose from the command line.</summary>
+internal enum Bot
+{
+    None,
+    Autoplay,
+    Boosters,
+}
+
 /// <summary>Checks what the player asked for, then plays the game in a window.</summary>
 internal static class Launcher
 {
@@ -7,7 +15,7 @@ internal static class Launcher
     private const int BadRequest = 2;
 
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder, string? sceneName, bool isEditor)
+    public static int Play(string dataFolder, string? sceneName, bool isEditor, Bot bot = Bot.None)
     {
         WarmUp.Begin();
         var scene = sceneName is null ? null : ListContent().FindScene(sceneName);
@@ -21,6 +29,8 @@ internal static class Launcher
         var host = new DesktopHost(window);
         if (scene is { Index: > 0 })
             OpenAfterStartUp(host, scene);
+        if (bot != Bot.None)
+            AfterStartUp(host, () => Launch(bot));
         host.Run(GameContent.Definition, new RunOptions(Path.GetFullPath(dataFolder)) { IsEditor = isEditor });
         return 0;
     }
@@ -31,19 +41,41 @@ internal static class Launcher
         return BadRequest;
     }
 
-    /// <summary>Start-up is over when the game leaves its first scene.</summary>
-    private static void OpenAfterStartUp(DesktopHost host, SceneEntry scene)
-    {
-        host.Stepped += OpenIfStarted;
+    private static void OpenAfterStartUp(DesktopHost host, SceneEntry scene) =>
+        AfterStartUp(
+            host,
+            () =>
+            {
+                if (Scenes.Active.Index != scene.Index)
+                    Scenes.Load(scene.Index);
+            }
+        );
 
-        void OpenIfStarted()
+    /// <summary>Start-up is over when the game leaves its first scene.</summary>
+    private static void AfterStartUp(DesktopHost host, Action action)
+    {
+        host.Stepped += RunIfStarted;
+
+        void RunIfStarted()
         {
             if (Scenes.Active.Index == 0)
                 return;
-            host.Stepped -= OpenIfStarted;
-            if (Scenes.Active.Index != scene.Index)
-                Scenes.Load(scene.Index);
+            host.Stepped -= RunIfStarted;
+            action();
         }
+    }
+
+    /// <summary>With the values that the developer overlay starts the bots with.</summary>
+    private static void Launch(Bot bot)
+    {
+        if (bot == Bot.Autoplay)
+            AutoPlayBehaviour.Launch(
+                AutoPlayBehaviour.DefaultAttempts,
+                AutoPlayBehaviour.DefaultRepeats,
+                useTileAreaBooster: false
+            );
+        else
+            AutoPlayWithBoosterBehaviour.Launch();
     }
 
     private static Catalog ListContent()

@@ -13,15 +13,28 @@ var scene = new Option<string>("--scene")
     Description = "A scene to open once the game has started up.",
 };
 var editor = new Option<bool>("--editor") { Description = "Switch on the developers' aids." };
+var bot = new Option<Bot>("--bot")
+{
+    HelpName = "autoplay|boosters",
+    Description =
+        "Let a bot play once the game has started up: autoplay solves levels, and in it the space key "
+        + "makes one move at a time; boosters tries the boosters on every level.",
+};
 
 var command = new RootCommand("Plinx Dash: tap the dudes into the pool, three of a colour at a time.")
 {
     dataFolder,
     scene,
     editor,
+    bot,
 };
 command.SetAction(given =>
-    Launcher.Play(given.GetRequiredValue(dataFolder), given.GetValue(scene), given.GetValue(editor))
+    Launcher.Play(
+        given.GetRequiredValue(dataFolder),
+        given.GetValue(scene),
+        given.GetValue(editor),
+        given.GetValue(bot)
+    )
 );
 
 var parsed = command.Parse(args);

@@ -5,7 +5,10 @@ public sealed partial class GameDriver
     private const float PopupSeconds = 0.45f;
 
     /// <summary>The buttons that put away whatever the menu brings up.</summary>
-    private static readonly string[] WaysOn = ["Collect", "Close"];
+    private static readonly string[] WaysOn = ["Collect", "Got It", "Close"];
+
+    /// <summary>What the menu's first-time tutorials point at, in their order.</summary>
+    private static readonly string[] TutorialTargets = ["WinStreakButton", "Info"];
 
     public bool IsInMenu => CustomSceneManager.GetSceneType() == SceneType.MainMenu;
 
@@ -79,5 +82,8 @@ public sealed partial class GameDriver
         return WaitForScene();
     }
 
-    private string? WayOn() => WaysOn.FirstOrDefault(CanTap);
+    private string? WayOn() =>
+        World.Q().Include<HighlightUIComp>().IsEmpty()
+            ? WaysOn.FirstOrDefault(CanTap)
+            : TutorialTargets.Concat(WaysOn).FirstOrDefault(CanTap);
 }

@@ -21,4 +21,11 @@ command.SetAction(given =>
     var failures = albums.Count(album => !studio.TryShoot(album));
     return failures == 0 ? 0 : 1;
 });
+var soundFolder = new Argument<DirectoryInfo>("OUT_DIR") { Description = "Where the sound files go." };
+var sounds = new Command("sounds", "Writes every clip, and the busiest moments of play, through the mixer to WAV.")
+{
+    soundFolder,
+};
+sounds.SetAction(given => SoundSheet.Write(given.GetRequiredValue(soundFolder)));
+command.Subcommands.Add(sounds);
 return command.Parse(args).Invoke();

@@ -4,7 +4,8 @@ using System.Diagnostics;
 namespace PlinxDash.LevelTool;
 
 /// <summary>What came of one level.</summary>
-internal readonly record struct Report(bool IsGood, string Text);
+/// <param name="Data">Figures for the command to gather, on the same line as the text but not shown.</param>
+internal readonly record struct Report(bool IsGood, string Text, string? Data = null);
 
 /// <summary>Spreads levels over processes, since one process can run only one game. They talk in lines: a path, a report.</summary>
 internal static class Workers
@@ -12,19 +13,31 @@ internal static class Workers
     public const string Flag = "--worker";
     private const string Good = "ok     ";
     private const string Bad = "FAILED ";
+    private const char DataMark = '\t';
 
     /// <summary>Prints a line a level as it is done, and returns the exit code.</summary>
-    public static int Run(string command, FileInfo[] files, int processes)
+    /// <param name="options">Passed on to every worker, after the command.</param>
+    /// <param name="gather">Gets each level's figures, if its report has any.</param>
+    public static int Run(
+        string command,
+        FileInfo[] files,
+        int processes,
+        IReadOnlyList<string>? options = null,
+        Action<FileInfo, string>? gather = null
+    )
     {
         var waiting = new ConcurrentQueue<FileInfo>(files);
         var (done, good) = (0, 0);
-        void Print(FileInfo file, string report)
+        void Print(FileInfo file, string line)
         {
             lock (waiting)
             {
-                good += report.StartsWith(Good) ? 1 : 0;
+                var report = line.Split(DataMark);
+                if (report is [_, var data])
+                    gather?.Invoke(file, data);
+                good += report[0].StartsWith(Good) ? 1 : 0;
                 Console.WriteLine(
-                    $"[{++done, 3}/{files.Length}] {Path.GetFileNameWithoutExtension(file.Name), -28} {report}"
+                    $"[{++done, 3}/{files.Length}] {Path.GetFileNameWithoutExtension(file.Name), -28} {report[0]}"
                 );
             }
         }
@@ -33,7 +46,10 @@ internal static class Workers
             Enumerable
                 .Range(0, Math.Min(processes, files.Length))
                 .Select(_ =>
-                    Task.Factory.StartNew(() => Feed(command, waiting, Print), TaskCreationOptions.LongRunning)
+                    Task.Factory.StartNew(
+                        () => Feed([command, .. options ?? [], Flag], waiting, Print),
+                        TaskCreationOptions.LongRunning
+                    )
                 )
         );
         Console.WriteLine($"{good} of {files.Length} levels are fine.");
@@ -45,14 +61,15 @@ internal static class Workers
         while (Console.ReadLine() is { } path)
         {
             var report = Attempt(job, path);
-            Console.WriteLine((report.IsGood ? Good : Bad) + report.Text.ReplaceLineEndings(" "));
+            var data = report.Data is null ? "" : DataMark + report.Data.ReplaceLineEndings(" ");
+            Console.WriteLine((report.IsGood ? Good : Bad) + report.Text.ReplaceLineEndings(" ") + data);
         }
         return 0;
     }
 
-    private static void Feed(string command, ConcurrentQueue<FileInfo> waiting, Action<FileInfo, string> print)
+    private static void Feed(string[] arguments, ConcurrentQueue<FileInfo> waiting, Action<FileInfo, string> print)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, command, Flag])
+        var start = new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

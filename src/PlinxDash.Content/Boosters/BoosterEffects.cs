@@ -92,7 +92,7 @@ public static class BoosterEffects
             {
                 Clip = Sounds.Boing,
                 Volume = 0.6f,
-                PitchVariation = 0.08f,
+                Pitches = Note.Around(-2),
             }
         );
 

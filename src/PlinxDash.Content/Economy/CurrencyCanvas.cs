@@ -39,7 +39,9 @@ public static class CurrencyCanvas
 
     private static void AddSpawner(RectTransform screen, RectTransform start, CurrencyType currency, int priority)
     {
-        var (icon, sound) = currency == CurrencyType.Heart ? (FlyingHeart, Sounds.Pop) : (FlyingCoin, Sounds.Coin);
+        // The landings of a shower climb the scale from their sound's own note, the coin's G and the pop's C.
+        var (icon, sound, note) =
+            currency == CurrencyType.Heart ? (FlyingHeart, Sounds.Pop, 0) : (FlyingCoin, Sounds.Coin, 8);
         var container = screen.Group($"{currency} spawner");
         container
             .Object.Feed(
@@ -53,7 +55,7 @@ public static class CurrencyCanvas
                     priority = priority,
                 }
             )
-            .Feed(new CustomCurrencySpawnerComp { landingSound = sound })
+            .Feed(new CustomCurrencySpawnerComp { landingSound = sound, landingPitches = Note.Around(note, reach: 3) })
             .Feed(new CurrencyTagComp { currencyType = currency });
     }
 

@@ -8,7 +8,7 @@ public static class OneShot
     private const float EffectSeconds = 2f;
 
     /// <summary>A sound that a level's sound system starts, once a frame however often it is asked for.</summary>
-    public static Template Sound(AudioClip clip, float pitchVariation = 0f)
+    public static Template Sound(AudioClip clip, IReadOnlyList<float>? pitches = null)
     {
         Template template = null!;
         return template = new Template(
@@ -20,7 +20,7 @@ public static class OneShot
                     new AudioSource
                     {
                         Clip = clip,
-                        PitchVariation = pitchVariation,
+                        Pitches = pitches ?? [],
                         PlayOnEnable = false,
                     }
                 );

@@ -25,10 +25,14 @@ public static class LevelTemplates
 
             giftBoxHolderEntityTemplate = GiftBoxModel.Holder,
 
-            slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, pitchVariation: 0.06f),
+            slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, Note.Around(3)),
             slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),
-            dudeReachedSoundEntityTemplate = OneShot.Sound(Sounds.Match),
+            dudeReachedSoundEntityTemplate = OneShot.Sound(Sounds.Jump),
             dudeSlidingSoundEntityTemplate = OneShot.Sound(Sounds.Slide),
+            dudeSettledSoundEntityTemplate = OneShot.Sound(Sounds.Settle, Note.Around(3)),
+            dudeSplashSoundEntityTemplate = OneShot.Sound(Sounds.Splash),
+            matchSoundEntityTemplate = OneShot.Sound(Sounds.Match),
+            roomRunningOutSoundEntityTemplate = OneShot.Sound(Sounds.Warning),
             levelCompleteSoundEntityTemplate = OneShot.Sound(Sounds.Win),
             levelFailedSoundEntityTemplate = OneShot.Sound(Sounds.Fail),
 

@@ -16,7 +16,11 @@ internal static class MainMenuCanvas
         var screen = Ui.Screen("MainMenuCanvas");
         screen.Group("Top").Logo().At(Anchor.Top, 0, -388).LocalScale = new Vector3(LogoScale);
         AddSettingsButton(screen);
-        AddShopButton(SideColumn(screen, "Right", Anchor.TopRight, -SideInset));
+        var left = SideColumn(screen, "Left", Anchor.TopLeft, SideInset);
+        var right = SideColumn(screen, "Right", Anchor.TopRight, -SideInset);
+        AddShopButton(right);
+        foreach (var (side, build) in MenuEventButtons.All)
+            build(side == MenuSide.Left ? left : right);
 
         var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
         var play = PlayButton.Build(bottom);
@@ -42,6 +46,8 @@ internal static class MainMenuCanvas
             .Once(seconds)
             .On("Top")
             .MoveY(t => 680 * away(t))
+            .On("Left")
+            .MoveX(t => -260 * away(t))
             .On("Right")
             .MoveX(t => 260 * away(t))
             .On("Bottom")

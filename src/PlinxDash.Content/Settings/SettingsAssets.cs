@@ -12,6 +12,8 @@ public static class SettingsAssets
         Add<MiscSettings>(catalog);
         Add<AdSettings>(catalog);
         Add<SupportSettings>(catalog);
+        Add<LuckyWheelSettings>(catalog);
+        Add<WinStreakSettings>(catalog);
         Add<WaterParkSettings>(catalog);
         Add<WaterParkSceneSettings>(catalog);
     }

@@ -68,6 +68,7 @@ public sealed class LevelController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<WinStreakSystem>().PreAwake();
     }
 
     private void InjectLevelObjects()

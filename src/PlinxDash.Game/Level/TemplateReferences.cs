@@ -23,6 +23,10 @@ public sealed class TemplateReferences
     public Template slideWrongClickSoundEntityTemplate = null!;
     public Template dudeReachedSoundEntityTemplate = null!;
     public Template dudeSlidingSoundEntityTemplate = null!;
+    public Template dudeSettledSoundEntityTemplate = null!;
+    public Template dudeSplashSoundEntityTemplate = null!;
+    public Template matchSoundEntityTemplate = null!;
+    public Template roomRunningOutSoundEntityTemplate = null!;
 
     public Material buttonGreyMaterial = null!;
     public Template[] dudeTemplates = [];

@@ -25,6 +25,8 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+        Get<LuckyWheelSystem>().Update();
+        Get<WinStreakSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
@@ -48,6 +50,8 @@ public sealed class MainMenuController : SceneController
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
+        Get<LuckyWheelSystem>().PreAwake();
+        Get<WinStreakSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
     }
 }

@@ -61,9 +61,36 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     private static void MoveTo(RectTransform rect, Vector2 screenPoint) =>
         rect.Position = UIMath.ScreenToRectWorld(CanvasOf(rect), screenPoint);
 
+    /// <summary>
+    /// What the menu shows as it opens, in priority order; a step runs only when its condition holds at its turn. The
+    /// events' first-time routines and result popups come before the no-ads offer, in this order: season pass, wipe-out
+    /// first join, win streak, water park, pool race, wipe-out result, lucky wheel. An event adds its step here.
+    /// </summary>
+    private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
+        [
+            new(
+                "win streak",
+                () =>
+                    WinStreakData.EventState() == WinStreakData.EventLockStateWinStreak.EventUnlockedForTheFirstTime
+                    && WinStreakData.TimeState() == WinStreakData.WinStreakEventTimeState.Available,
+                Get<WinStreakTutorialSystem>().WinStreakTutorial,
+                Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
+            ),
+            new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
+            new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
+            new(
+                "play button",
+                () => handOver.LevelCompleted,
+                () => TurnPlayButton(handOver.LastWasHard, handOver.NextIsHard),
+                JumpsMenu: false
+            ),
+            new("coins", () => handOver.CoinCount > 0, () => FlyCoinsIn(handOver.CoinCount)),
+        ];
+
     private IEnumerator EventRoutine(bool levelCompleted, bool showNoAdsPopup, int coinCount)
     {
         var (lastWasHard, nextIsHard) = GetLevelDifficulties();
+        var handOver = new EntryHandOver(levelCompleted, showNoAdsPopup, coinCount, lastWasHard, nextIsHard);
         Menu.Canvas.playButtonAnimator.Enabled = false;
         if (levelCompleted)
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel - 1, lastWasHard);
@@ -71,21 +98,65 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
         HoldBackCoins(coinCount);
         mainMenuStartAnimationPlaying = true;
+        Get<WinStreakSystem>().tutorialInProgress = true;
 
-        if (showNoAdsPopup)
-            yield return OfferNoAds();
-        if (levelCompleted)
-            yield return TurnPlayButton(lastWasHard, nextIsHard);
-        if (coinCount > 0)
-            yield return FlyCoinsIn(coinCount);
+        foreach (var step in Steps(handOver))
+        {
+            if (step.When())
+            {
+                // The menu's buttons must stand in their places before anything points at them or starts from them.
+                if (step.JumpsMenu)
+                    Menu.ForceMainMenuCanvasAnimation();
+                yield return step.Run();
+            }
+            step.Finally?.Invoke();
+        }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
         mainMenuStartAnimationPlaying = false;
     }
 
+    /// <summary>What the level just played left for this opening of the menu.</summary>
+    private sealed record EntryHandOver(
+        bool LevelCompleted,
+        bool ShowNoAdsPopup,
+        int CoinCount,
+        bool LastWasHard,
+        bool NextIsHard
+    );
+
+    /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
+    /// <param name="Finally">Runs when the step's turn is over, whether the step ran or not.</param>
+    private sealed record EntryStep(
+        string Name,
+        Func<bool> When,
+        Func<IEnumerator> Run,
+        bool JumpsMenu = true,
+        Action? Finally = null
+    );
+
+    /// <summary>Once a period, and after a level only the first time ever.</summary>
+    private static bool ShowsLuckyWheel()
+    {
+        var wheel = LuckyWheelData.Get();
+        return !wheel.firstTimeShownToday
+            && (!MainMenuStartAnimationData.LoadedFromGameLevel || !wheel.firstTimeShown)
+            && wheel.dailySpinLeft >= 1;
+    }
+
+    private IEnumerator OpenLuckyWheel()
+    {
+        if (!Get<LuckyWheelSystem>().CreateLuckyWheelPopUp(Player.lastUnlockedLevel, sendEvent: true))
+            yield break;
+        var wheel = LuckyWheelData.Get();
+        wheel.firstTimeShown = wheel.firstTimeShownToday = true;
+        LuckyWheelData.Save();
+        while (!Q().Include<LuckyWheelPopUpComp>().IsEmpty())
+            yield return Routine.Wait;
+    }
+
     private IEnumerator OfferNoAds()
     {
-        Menu.ForceMainMenuCanvasAnimation();
         var offer = World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup);
         while (offer.IsAlive())
             yield return Routine.Wait;
@@ -106,7 +177,6 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 
     private IEnumerator FlyCoinsIn(int coinCount)
     {
-        Menu.ForceMainMenuCanvasAnimation();
         Layout.Rebuild(Menu.Canvas.bottomButtonsLayout);
         var start = ScreenPointOf(Menu.Canvas.currencySpawnPos);
 

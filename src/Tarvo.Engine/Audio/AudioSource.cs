@@ -34,8 +34,11 @@ public sealed class AudioSource : Behaviour
     /// <summary>The playing rate of the next <see cref="Play"/>.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>How far the pitch strays either way, as a share, so that a repeated sound does not grate.</summary>
-    public float PitchVariation { get; set; }
+    /// <summary>
+    /// Playing rates of which each <see cref="Play"/> takes one at random, on top of <see cref="Pitch"/>, so that a
+    /// repeated sound does not grate. Rates that move a note to others of its key keep it in tune.
+    /// </summary>
+    public IReadOnlyList<float> Pitches { get; set; } = [];
 
     public bool Loop { get; set; }
 
@@ -52,7 +55,10 @@ public sealed class AudioSource : Behaviour
         Stop();
         if (Clip != null && IsActiveAndEnabled)
         {
-            float pitch = Pitch * (1 + PitchVariation * CosmeticRandom.Range(-1, 1));
+            float pitch =
+                Pitches.Count == 0
+                    ? Pitch
+                    : Pitch * Pitches[Math.Min((int)(CosmeticRandom.Value * Pitches.Count), Pitches.Count - 1)];
             _voice = Audio.Start(Clip, AudibleVolume, pitch, Loop);
         }
     }

@@ -16,6 +16,43 @@ public sealed class SoundTests
             }
         );
 
+    [Fact]
+    public void The_commoner_a_sound_the_softer_and_the_fanfare_loudest()
+    {
+        (AudioClip Clip, double Loudness)[] expected =
+        [
+            (Sounds.Tap, -24),
+            (Sounds.Slide, -24),
+            (Sounds.Splash, -24),
+            (Sounds.Coin, -24),
+            (Sounds.Match, -20),
+            (Sounds.HitRock, -20),
+            (Sounds.Door, -20),
+            (Sounds.Land, -20),
+            (Sounds.Cannon, -16),
+            (Sounds.Booster, -16),
+            (Sounds.Win, -12),
+        ];
+        Assert.All(expected, pair => Assert.Equal(pair.Loudness, Loudness.Of(pair.Clip.Samples), tolerance: 2));
+
+        var loudest = typeof(Sounds)
+            .GetProperties()
+            .Select(property => (AudioClip)property.GetValue(null)!)
+            .MaxBy(clip => Loudness.Of(clip.Samples));
+        Assert.Same(Sounds.Win, loudest);
+    }
+
+    [Fact]
+    public void Loudness_weighs_a_steady_tone_as_the_ear_does()
+    {
+        // A full-scale sine at 1 kHz reads -3 LUFS; at 100 Hz the weighting takes nearly 2 dB off.
+        float[] Sine(float hz) =>
+            [.. Enumerable.Range(0, AudioClip.SampleRate).Select(i => Wave.Sin(i * hz / AudioClip.SampleRate))];
+        Assert.Equal(-3.0, Loudness.Of(Sine(1000)), tolerance: 0.1);
+        Assert.InRange(Loudness.Of(Sine(100)), -5.2, -4.5);
+        Assert.Equal(-9.0, Loudness.Of([.. Sine(1000).Select(sample => sample / 2)]), tolerance: 0.1);
+    }
+
     [Theory]
     [InlineData(-6, 220)]
     [InlineData(-1, 440)]

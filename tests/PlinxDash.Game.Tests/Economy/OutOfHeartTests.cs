@@ -94,38 +94,4 @@ public sealed class OutOfHeartTests
         Assert.True(game.Shows(Title));
         return game;
     }
-
-    /// <summary>Has no ad to show, though it may claim so at first.</summary>
-    private sealed class NoAds(int falsePromises) : IPublisherAds
-    {
-        public event Action? Ready
-        {
-            add { }
-            remove { }
-        }
-        public event Action? InterstitialDismissed
-        {
-            add { }
-            remove { }
-        }
-        public event Action<RewardedResult>? RewardedEnded
-        {
-            add { }
-            remove { }
-        }
-
-        public bool HasInterstitial => false;
-        public bool HasRewarded => falsePromises-- > 0;
-        public float BannerHeight => 0;
-
-        public void Start() { }
-
-        public void ShowInterstitial(InterstitialSource source) { }
-
-        public void ShowRewarded(RewardedCategory category, RewardedSource source, string item) { }
-
-        public void ShowBanner() { }
-
-        public void HideBanner() { }
-    }
 }

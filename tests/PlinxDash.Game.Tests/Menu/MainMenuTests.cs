@@ -57,7 +57,11 @@ public sealed class MainMenuTests
     {
         using var game = GameDriver.Boot();
         WinWithAdBreak();
+
+        // The wheel's first showing comes before the offer.
         game.Wait(3);
+        Assert.True(game.Shows("Lucky Wheel") && !game.Shows("Remove Ads"));
+        game.Click("Close").Wait(0.5f);
         Assert.True(game.Shows("Remove Ads") && game.Shows("100"));
 
         // As a reward claimed from a popup does; the won coins must not be counted on top of that.

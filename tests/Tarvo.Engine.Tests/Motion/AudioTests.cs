@@ -41,29 +41,80 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void The_mix_never_clips_and_falls_silent_without_a_click()
+    public void A_source_varies_its_pitch_only_by_the_rates_it_is_given()
+    {
+        var source = new SceneObject("Sound").Add(
+            new AudioSource
+            {
+                Clip = Hum,
+                Pitch = 2,
+                Pitches = [1, 1.5f],
+            }
+        );
+        _game.Step();
+        for (int i = 0; i < 20; i++)
+            source.Play();
+        Assert.Equal([2f, 3f], Audio.Voices.Select(voice => voice.Pitch).Distinct().Order());
+    }
+
+    [Fact]
+    public void Copies_started_together_play_as_one_and_a_pile_up_dips_under_full_scale_without_a_click()
     {
         var mixer = new AudioMixer();
-        var output = new float[1024];
+        var output = new float[4096];
+        for (int i = 0; i < 4; i++)
+            Audio.PlayOneShot(Hum, volume: 0.5f);
+        Mix();
+        float joined = output[^1];
+        Audio.Reset();
         Audio.PlayOneShot(Hum, volume: 0.5f);
         Mix();
-        Mix();
-        Assert.Equal(0.25f, output[0]);
+        Assert.Equal(1.41f, joined / output[^1], tolerance: 0.01f);
 
-        for (int i = 0; i < 4; i++)
-            Audio.PlayOneShot(Hum);
+        AudioClip[] chord =
+        [
+            .. Enumerable.Range(0, 8).Select(i => new AudioClip($"Hum{i}", () => Hum.Samples.ToArray())),
+        ];
+        foreach (var clip in chord)
+            Audio.PlayOneShot(clip);
         Mix();
-        Assert.InRange(output.Max(), 0.9f, 1);
+        Assert.InRange(output.Max(), 0.85f, 0.891f);
+        Assert.True(mixer.LowestLimiterGain < 0.5f);
 
         Audio.ListenerVolume = 0;
         Mix();
         Assert.Equal(0, output[^1]);
         Assert.All(output.Zip(output.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.02f));
+        Assert.Equal(0, mixer.Dropped);
 
         void Mix()
         {
             mixer.Follow();
             mixer.Fill(output);
         }
+    }
+
+    [Fact]
+    public void When_every_line_is_taken_the_voice_nearest_its_end_makes_way()
+    {
+        var mixer = new AudioMixer();
+        var output = new float[2048];
+        var early = new AudioClip("Early", () => [.. Enumerable.Repeat(0.01f, AudioClip.SampleRate)]);
+        Audio.PlayOneShot(early);
+        mixer.Follow();
+        mixer.Fill(output);
+        for (int i = 0; i < 47; i++)
+            Audio.PlayOneShot(new AudioClip($"Late{i}", () => [.. Enumerable.Repeat(0.01f, AudioClip.SampleRate)]));
+        mixer.Follow();
+        Assert.Equal(0, mixer.Dropped);
+
+        var last = new AudioClip("Last", () => [.. Enumerable.Repeat(0.01f, AudioClip.SampleRate)]);
+        Audio.PlayOneShot(last);
+        mixer.Follow();
+        mixer.Fill(output);
+        mixer.Follow();
+        mixer.Fill(output);
+        Assert.Equal(1, mixer.Dropped);
+        Assert.Equal(48 * 0.01f * 0.75f, output[^1], tolerance: 1e-4f);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class MenuAlbum : Album
 
     private static void ShootPopups(Studio studio)
     {
-        using var game = GameDriver.Boot().GoToMenu(128);
+        using var game = GameDriver.Boot().GoToMenu(128).SettleMenu();
         game.Wait(1.5f);
         studio.Shot("home");
         game.Click("Settings").Wait(0.5f);

@@ -31,9 +31,17 @@ public static class Instruments
     /// <summary>A drop falling into water.</summary>
     public static float[] Bubble(float hz) => Synth.Tone(0.075f, Glide(hz, hz * 1.9f, Ease.In), Struck(3));
 
-    /// <summary>A padded drum. Its overtones carry it on speakers too small for its note.</summary>
+    /// <summary>
+    /// A padded drum. Small speakers play little below 300 Hz, so its body is in its overtones and a knock of its
+    /// skin between 300 Hz and 2 kHz, with the note under them for speakers that can play it.
+    /// </summary>
     public static float[] Thump(float hz) =>
-        Synth.Tone(0.2f, Glide(hz * 1.8f, hz * 0.7f, Ease.Out), Struck(), 0.3f, 0.1f);
+        new Mix()
+            .At(0, Synth.Tone(0.2f, Glide(hz * 1.8f, hz * 0.7f, Ease.Out), Struck(), 0.7f, 0.5f, 0.3f, 0.15f))
+            .At(0, Synth.Noise(0.07f, Glide(Skin(hz * 6), Skin(hz * 3)), Struck(6), focus: 0.9f), 0.45f)
+            .ToSamples();
+
+    private static float Skin(float hz) => Math.Clamp(hz, 300, 2000);
 
     /// <summary>A spring that wobbles up to its note.</summary>
     public static float[] Spring(float hz) =>
@@ -63,8 +71,8 @@ public static class Instruments
     /// <summary>Something falling into water: a gulp, spray and drops. A size of 1 is a dude.</summary>
     public static float[] Plunge(float size) =>
         new Mix()
-            .At(0, Bubble(260 / size), 0.8f)
+            .At(0, Bubble(Note.Hz(size < 1 ? 0 : -5)), 0.8f)
             .At(0.01f, Synth.Noise(0.5f * size, Glide(2600, 900), t => Ease.Out.At(t * 14) * Struck(4)(t), 0.7f), 0.75f)
-            .Strew(0.07f, 0.38f * size, (int)(8 * size), Bubble, (550, 1400), 0.35f)
+            .Strew(0.07f, 0.38f * size, (int)(8 * size), Bubble, (1, 7), 0.35f)
             .ToSamples();
 }

@@ -18,4 +18,11 @@ public static class Note
         int octave = (int)MathF.Floor(step / (float)Octave);
         return MathF.Pow(2, octave + Semitones[step - octave * Octave] / 12f);
     }
+
+    /// <summary>The playing rate that moves a sound on one step of the scale to another.</summary>
+    public static float Interval(int from, int to) => Pitch(to) / Pitch(from);
+
+    /// <summary>Rates that move a sound on this step to itself and the steps either side, for variety in key.</summary>
+    public static float[] Around(int step, int reach = 1) =>
+        [.. Enumerable.Range(-reach, 2 * reach + 1).Select(offset => Interval(step, step + offset))];
 }

@@ -5,35 +5,35 @@ namespace PlinxDash.Content;
 /// <summary>Every sound of the game, synthesised on first use. These are the dudes' and the level's own.</summary>
 public static partial class Sounds
 {
-    // Peaks. The more often a sound is heard, the softer it is.
-    private const float Faint = 0.2f;
-    private const float Soft = 0.32f;
-    private const float Clear = 0.45f;
-    private const float Loud = 0.6f;
+    // Loudness in LUFS, by how often a sound is heard: the commoner, the softer, and the fanfare loudest of all.
+    private const double Constant = -24;
+    private const double Frequent = -20;
+    private const double Occasional = -16;
+    private const double Rare = -12;
 
     /// <summary>A dude sets off.</summary>
     public static AudioClip Tap { get; } =
-        Mix.Clip(nameof(Tap), Clear, mix => mix.At(0, Cork(Note.Hz(3))).At(0.012f, Pluck(Note.Hz(3)), 0.35f));
+        Mix.Clip(nameof(Tap), Constant, mix => mix.At(0, Cork(Note.Hz(3))).At(0.012f, Pluck(Note.Hz(3)), 0.35f));
 
     /// <summary>A gentle "uh-uh".</summary>
     public static AudioClip WrongTap { get; } =
         Mix.Clip(
             nameof(WrongTap),
-            Soft,
+            Frequent,
             mix => mix.Notes(0, 0.11f, hz => Horn(hz, 0.11f), [-3, -5]).At(0, Knock(Note.Hz(-3)), 0.5f)
         );
 
     public static AudioClip Land { get; } =
-        Mix.Clip(nameof(Land), Soft, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
+        Mix.Clip(nameof(Land), Frequent, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
 
     public static AudioClip Jump { get; } =
-        Mix.Clip(nameof(Jump), Faint, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
+        Mix.Clip(nameof(Jump), Constant, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
 
     /// <summary>Three of a colour.</summary>
     public static AudioClip Match { get; } =
         Mix.Clip(
             nameof(Match),
-            Clear,
+            Frequent,
             mix => mix.Notes(0, 0.065f, Pluck, [2, 3, 5]).At(0.13f, Bell(Note.Hz(8)), 0.3f).Room()
         );
 
@@ -41,29 +41,50 @@ public static partial class Sounds
     public static AudioClip Slide { get; } =
         Mix.Clip(
             nameof(Slide),
-            Soft,
+            Constant,
             mix =>
-                mix.At(0, Gust(2200, 700, 0.6f), 0.6f)
-                    .At(0.03f, Whistle(Note.Hz(6), Note.Hz(0), 0.5f), 0.5f)
-                    .Strew(0.1f, 0.4f, 5, Bubble, (600, 1200), 0.25f)
+                mix.At(0, Gust(2200, 900, 0.32f), 0.5f)
+                    .At(0.02f, Whistle(Note.Hz(6), Note.Hz(0), 0.32f), 0.5f)
+                    .Strew(0.08f, 0.24f, 4, Bubble, (1, 6), 0.25f)
         );
 
-    public static AudioClip Splash { get; } = Mix.Clip(nameof(Splash), Clear, mix => mix.At(0, Plunge(1)));
+    /// <summary>A dude sits down in its place in the pool.</summary>
+    public static AudioClip Settle { get; } =
+        Mix.Clip(
+            nameof(Settle),
+            Constant,
+            mix => mix.At(0, Knock(Note.Hz(-2)), 0.7f).At(0.01f, Pluck(Note.Hz(3)), 0.4f)
+        );
+
+    /// <summary>A level begins: a rising whistle and a bright call to go.</summary>
+    public static AudioClip Start { get; } =
+        Mix.Clip(
+            nameof(Start),
+            Occasional,
+            mix =>
+                mix.At(0, Whistle(Note.Hz(-5), Note.Hz(0), 0.2f), 0.5f)
+                    .Notes(0.16f, 0.09f, Pluck, [3, 5])
+                    .At(0.25f, Bell(Note.Hz(7)), 0.25f)
+                    .Room()
+        );
+
+    public static AudioClip Splash { get; } = Mix.Clip(nameof(Splash), Constant, mix => mix.At(0, Plunge(1)));
 
     /// <summary>A step into shallow water.</summary>
-    public static AudioClip Plop { get; } = Mix.Clip(nameof(Plop), Soft, mix => mix.At(0, Plunge(0.5f)));
+    public static AudioClip Plop { get; } = Mix.Clip(nameof(Plop), Constant, mix => mix.At(0, Plunge(0.5f)));
 
     public static AudioClip Win { get; } =
         Mix.Clip(
             nameof(Win),
-            Loud,
+            Rare,
             mix =>
                 mix.Notes(0, 0.1f, Pluck, [0, 2, 3, 5])
                     .Notes(0, 0.1f, hz => Horn(hz, 0.12f), [-5, -3, -2, 0], 0.4f)
                     .At(0.5f, Horn(Note.Hz(3), 0.12f), 0.5f)
-                    .Notes(0.64f, 0, hz => Horn(hz, 0.8f), [-5, 2, 3, 5], 0.33f)
+                    .Notes(0.64f, 0, hz => Horn(hz, 0.55f), [-5, 2, 3, 5], 0.33f)
                     .At(0.64f, Thump(130), 0.6f)
-                    .Notes(0.64f, 0.075f, Bell, [5, 7, 8, 10, 8, 10], 0.28f)
+                    .At(0.64f, Bell(Note.Hz(5)), 0.28f)
+                    .Notes(0.7f, 0.06f, Tink, [7, 8, 10, 8, 10, 12], 0.3f)
                     .Room()
         );
 
@@ -71,7 +92,7 @@ public static partial class Sounds
     public static AudioClip Fail { get; } =
         Mix.Clip(
             nameof(Fail),
-            Clear,
+            Occasional,
             mix =>
                 mix.Notes(0, 0.2f, Pluck, [2, 1, 0], 0.7f)
                     .Notes(0, 0.2f, hz => Horn(hz, 0.22f), [-3, -4, -5], 0.5f)
@@ -84,7 +105,7 @@ public static partial class Sounds
     public static AudioClip Warning { get; } =
         Mix.Clip(
             nameof(Warning),
-            Clear,
+            Occasional,
             mix =>
                 mix.Notes(0, 0.17f, hz => Horn(hz, 0.15f), [-6, -6])
                     .Notes(0.34f, 0, hz => Horn(hz, 0.45f), [-6, -3], 0.7f)

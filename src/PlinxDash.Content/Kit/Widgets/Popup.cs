@@ -14,14 +14,27 @@ public sealed class Popup
     private const float ShowSeconds = 0.25f;
     private const float HideSeconds = 0.15f;
 
+    /// <summary>A child of the stage that the hiding switches on, and with it its sound.</summary>
+    private const string ClosingSound = "ClosingSound";
+
     private static readonly AnimatorController Spring = new AnimatorController()
         .State(
             ShowState,
-            AnimationClip.Once(ShowSeconds).Scale((0, 0.6f), (1, 1, Ease.OutBack)).Alpha((0, 0), (0.35f, 1), (1, 1))
+            AnimationClip
+                .Once(ShowSeconds)
+                .Scale((0, 0.6f), (1, 1, Ease.OutBack))
+                .Alpha((0, 0), (0.35f, 1), (1, 1))
+                .On(ClosingSound)
+                .Active((0, false))
         )
         .State(
             HideState,
-            AnimationClip.Once(HideSeconds).Scale((0, 1), (1, 0.7f, Ease.InBack)).Alpha((0, 1), (0.4f, 1), (1, 0))
+            AnimationClip
+                .Once(HideSeconds)
+                .Scale((0, 1), (1, 0.7f, Ease.InBack))
+                .Alpha((0, 1), (0.4f, 1), (1, 0))
+                .On(ClosingSound)
+                .Active((0, true))
         );
 
     private static readonly AnimatorController Fade = new AnimatorController()
@@ -39,6 +52,7 @@ public sealed class Popup
         Backdrop.Dim();
         Stage = AddPart("Stage", Spring, ShowState, HideState);
         Root.Add(new AudioSource { Clip = Sounds.PopupOpen });
+        Stage.Group(ClosingSound).Object.SwitchedOff().Add(new AudioSource { Clip = Sounds.PopupClose });
     }
 
     /// <summary>Feed this with the feature's component, and return it from the template.</summary>

@@ -33,14 +33,20 @@ public static class UiMotion
                 Only(AnimationClip.Looping(1.8f).Scale(t => MathF.Max(0, Wave.Sin(t + phase))).TurnZ(t => 90 * t))
             );
 
-        /// <summary>Springs up from nothing whenever it is shown.</summary>
-        public T PoppingIn(float delay = 0)
+        /// <summary>Springs up from nothing whenever it is shown, with a sound as it starts if one is given.</summary>
+        public T PoppingIn(float delay = 0, AudioClip? sound = null, float pitch = 1)
         {
             const float Seconds = 0.3f;
+            const string Cue = "PopSound";
             var length = delay + Seconds;
             var clip = AnimationClip
                 .Once(length)
                 .Scale(t => Ease.OutBack.At(Maths.Clamp01((t * length - delay) / Seconds)));
+            if (sound is not null)
+            {
+                widget.Rect.Group(Cue).Object.SwitchedOff().Add(new AudioSource { Clip = sound, Pitch = pitch });
+                clip.On(Cue).Active(t => t * length >= delay);
+            }
             return With(widget, Only(clip));
         }
     }

@@ -43,9 +43,13 @@ public static class LevelCompletePopup
     private static void AddStars(RectTransform stage)
     {
         stage.Rays(560, Tone.Coin.Light);
-        stage.Box("Left", 0, 0).At(-205, -22).Tilted(16).Icon(Icons.Star, 190).PoppingIn(0.2f);
-        stage.Box("Right", 0, 0).At(205, -22).Tilted(-16).Icon(Icons.Star, 190).PoppingIn(0.5f);
-        stage.Icon(Icons.Star, 255).At(0, 12).PoppingIn(0.35f);
+        // Each star rings a step higher than the one before.
+        const int First = 5;
+        var left = stage.Box("Left", 0, 0).At(-205, -22).Tilted(16);
+        left.Icon(Icons.Star, 190).PoppingIn(0.2f, Sounds.Star);
+        var right = stage.Box("Right", 0, 0).At(205, -22).Tilted(-16);
+        right.Icon(Icons.Star, 190).PoppingIn(0.5f, Sounds.Star, Note.Interval(First, First + 2));
+        stage.Icon(Icons.Star, 255).At(0, 12).PoppingIn(0.35f, Sounds.Star, Note.Interval(First, First + 1));
     }
 
     private static NextMechanicBarComp NextMechanicBar(RectTransform body)
@@ -54,6 +58,7 @@ public static class LevelCompletePopup
         var silhouette = well.Icon(Icons.Gift, 196).At(-215, 30).Tinted(UiColours.Ink.WithAlpha(0.3f));
         var fill = well.Icon(Icons.Gift, 196).At(-215, 30);
         fill.Fill = ImageFill.Vertical;
+        var tick = well.Object.Add(new AudioSource { Clip = Sounds.Tick, PlayOnEnable = false });
         well.Caption("Coming up", 38).At(125, 88).Sized(400, 48);
         return new NextMechanicBarComp
         {
@@ -63,6 +68,7 @@ public static class LevelCompletePopup
             mechanicCountText = well.Title("0%", 50, Tone.Blue, 200).At(-215, -100),
             mechanicNameText = well.Title("???", 70, Tone.Blue, 410).At(125, 8),
             mechanicLeftText = well.Caption("2 levels left to unlock", 36).At(125, -78).Sized(410, 48),
+            tickSound = tick,
         };
     }
 

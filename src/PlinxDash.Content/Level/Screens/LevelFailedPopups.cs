@@ -10,8 +10,10 @@ public static class LevelFailedPopups
     private static SceneObject BuildPlayOn()
     {
         var popup = Popup.WithPanel("LevelFailedPlayOnPopup", "Pool Is Full!", closable: false);
-        popup.Body.Showpiece(Icons.SlotSaver, 220);
-        popup.Body.Text("Lift two dudes out of the pool and keep playing!");
+        var offer = popup.Body.Column(36, "Offer");
+        offer.Showpiece(Icons.SlotSaver, 220);
+        offer.Text("Lift two dudes out of the pool and keep playing!");
+        var (losses, warnings) = LossWarnings(popup.Body);
 
         var playOn = popup.Body.BlankButton("Play On", Tone.Go, 640, 170).Pulsing();
         playOn.Face.Title("Play On", 72, Tone.Go, 300).At(-130, 2);
@@ -28,8 +30,55 @@ public static class LevelFailedPopups
                 playOnButton = playOn,
                 giveUpButton = giveUp,
                 playOnPriceText = price,
+                regularContent = offer.Object,
+                loseEventContent = losses.Object,
+                lossWarnings = warnings,
             }
         );
+    }
+
+    /// <summary>What giving up would cost in the live events, one view for each warning that the level's end knows.</summary>
+    private static (RectTransform Content, LossWarningView[] Views) LossWarnings(RectTransform body)
+    {
+        var content = body.Column(24, "LossWarnings");
+        LossWarningView[] views =
+        [
+            Warning(
+                content,
+                LevelEndSteps.WinStreakFailRisk,
+                WinStreakIcons.OxygenTube,
+                "Last oxygen tube!",
+                "Give up now and your win streak drops back to its last step."
+            ),
+            Warning(
+                content,
+                LevelEndSteps.WinStreakLifeLoss,
+                WinStreakIcons.EmptyTube,
+                "Your streak is at risk!",
+                "Give up now and your diver loses an oxygen tube."
+            ),
+        ];
+        content.Object.SetActive(false);
+        return (content, views);
+    }
+
+    private static LossWarningView Warning(
+        RectTransform content,
+        string warning,
+        Sprite icon,
+        string title,
+        string text
+    )
+    {
+        var view = content.Column(12, warning);
+        var picture = view.Box("Picture", 300, 260);
+        picture.Rays(420, Tone.Teal.Light.WithAlpha(0.6f));
+        picture.Icon(icon, 220).Wiggling();
+        picture.Icon(WinStreakIcons.Diver, 120).At(110, -80);
+        view.Title(title, 64, Tone.Danger);
+        view.Text(text, 46);
+        view.Object.SetActive(false);
+        return view.Object.Add(new LossWarningView { warning = warning });
     }
 
     private static SceneObject BuildFailed()

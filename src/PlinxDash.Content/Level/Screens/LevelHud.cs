@@ -54,7 +54,15 @@ public static class LevelHud
         BoosterBelt.Build(screen);
         screen.Box("CameraAdjustmentRefPoint", 0, 0).At(Anchor.Bottom, 0, 600).Object.Tag =
             CameraSystem.ReferencePointTag;
-        return screen.Object.Feed(new GameUIComp { levelNoText = level.Label, hardLevelNotification = hard.Object });
+        var start = screen.Object.Add(new AudioSource { Clip = Sounds.Start, PlayOnEnable = false });
+        return screen.Object.Feed(
+            new GameUIComp
+            {
+                levelNoText = level.Label,
+                hardLevelNotification = hard.Object,
+                startSound = start,
+            }
+        );
     }
 
     private static SceneObject BuildHardLevelIntro()

@@ -27,4 +27,18 @@ public struct CustomCurrencySpawnerComp : IComponent
     public Entity popupEntity;
 
     public AudioClip? landingSound;
+
+    /// <summary>Playing rates for the landings of a shower, which climb them and come back down, a rate a frame.</summary>
+    public float[] landingPitches;
+
+    public int landingRun;
+    public float lastLandingAt;
+
+    /// <summary>The rate of a shower's landing in the frame of that number, counted from 0.</summary>
+    public static float PitchOfRun(float[] pitches, int run)
+    {
+        int turn = Math.Max(1, 2 * (pitches.Length - 1));
+        int place = run % turn;
+        return pitches[place < pitches.Length ? place : turn - place];
+    }
 }

@@ -5,6 +5,9 @@ internal sealed class CurrencyFlight
 {
     private const float LandingVolume = 0.6f;
 
+    /// <summary>A pause this long between landings ends a shower.</summary>
+    private const float ShowerGapSeconds = 0.3f;
+
     private readonly Entity icon;
     private readonly Entity spawner;
     private readonly Entity data;
@@ -28,7 +31,25 @@ internal sealed class CurrencyFlight
         Settle();
         icon.Destroy();
         if (landingSound is not null)
-            Audio.PlayOneShot(landingSound, LandingVolume);
+            Audio.PlayOneShot(landingSound, LandingVolume, NextLandingPitch());
+    }
+
+    /// <summary>Landings in one frame share a note; a shower climbs the notes and comes back down.</summary>
+    private float NextLandingPitch()
+    {
+        if (!spawner.IsAlive())
+            return 1;
+        ref var custom = ref spawner.GetComponent<CustomCurrencySpawnerComp>();
+        if (custom.landingPitches is not { Length: > 0 } pitches)
+            return 1;
+
+        float now = Time.UnscaledElapsed;
+        if (now - custom.lastLandingAt > ShowerGapSeconds)
+            custom.landingRun = -1;
+        if (now > custom.lastLandingAt)
+            custom.landingRun++;
+        custom.lastLandingAt = now;
+        return CustomCurrencySpawnerComp.PitchOfRun(pitches, custom.landingRun);
     }
 
     /// <summary>Also settles for an icon that went down with its popup.</summary>

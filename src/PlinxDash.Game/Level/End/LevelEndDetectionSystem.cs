@@ -60,10 +60,7 @@ public sealed class LevelEndDetectionSystem : LevelSystem
 
         coinsWon = CustomSceneManager.GetCurrentSceneCoinReward();
         MainMenuStartAnimationData.NoteWin(coinsWon);
-        Player.coinCurrency.value += coinsWon;
-        Player.heartData.RemoveLoseHeartProgressInterruptionLock();
-        CustomSceneManager.LevelCompletedApplyProgression();
-        Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels;
+        LevelEndSteps.Run(LevelEndSteps.Win, World, coinsWon);
         SaveAndShow(Templates.levelComplete, Templates.levelCompleteSoundEntityTemplate);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace PlinxDash.Game;
 
 /// <summary>The popup after the pool has filled up: play on for coins, or give up.</summary>
@@ -6,6 +8,19 @@ public struct LevelFailedPlayOnPopupComp : IComponent
     public ButtonBehaviour playOnButton;
     public ButtonBehaviour giveUpButton;
     public Label playOnPriceText;
+
+    /// <summary>The offer as it first shows, put away while the popup warns of a live event's loss.</summary>
+    public SceneObject regularContent;
+
+    /// <summary>What giving up would cost in the live events; shown at the first give-up while such a loss threatens.</summary>
+    public SceneObject loseEventContent;
+    public LossWarningView[] lossWarnings;
+}
+
+/// <summary>The part of the play-on popup that warns of one loss, by the name of its warning in the level's end.</summary>
+public sealed class LossWarningView : Behaviour
+{
+    public string warning = "";
 }
 
 /// <summary>Sells a play-on, dearer each time within a level, or takes a heart.</summary>
@@ -20,17 +35,47 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
                     var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
                     popup.playOnPriceText.Text = $"{price}";
 
-                    if (popup.giveUpButton.clicked)
+                    if (popup.giveUpButton.clicked && !WarnOfLosses(popup))
                         GiveUp(entity);
                     else if (popup.playOnButton.clicked)
                         PlayOn(entity, price);
                 }
             );
 
+    /// <summary>Shows the losses that giving up would bring, the first time; false once they have been seen.</summary>
+    private static bool WarnOfLosses(in LevelFailedPlayOnPopupComp popup)
+    {
+        if (popup.loseEventContent is not { } warnings || warnings.ActiveSelf)
+            return false;
+        var threats = LevelEndSteps
+            .Warnings.Where(warning => warning.Threatens())
+            .Select(warning => warning.Name)
+            .ToList();
+        if (threats.Count == 0)
+            return false;
+
+        foreach (var view in popup.lossWarnings ?? [])
+            view.Object.SetActive(threats.Contains(view.warning));
+        popup.regularContent?.SetActive(false);
+        warnings.SetActive(true);
+        return true;
+    }
+
     private void GiveUp(Entity popup)
     {
         popup.Destroy();
-        Wallet.LoseHeart();
+        var outcome = LevelEndSteps.Run(LevelEndSteps.GiveUp, World);
+        if (outcome.IsHeld)
+            this.StartRoutine(ShowLevelFailed(outcome)).AddComponent<ExecuteInPauseComp>();
+        else
+            World.Instantiate(Templates.levelFailed);
+    }
+
+    /// <summary>Waits for what the live events show of the loss, so that one popup follows the other.</summary>
+    private IEnumerator ShowLevelFailed(LevelOutcome outcome)
+    {
+        while (outcome.IsHeld)
+            yield return Routine.Wait;
         World.Instantiate(Templates.levelFailed);
     }
 

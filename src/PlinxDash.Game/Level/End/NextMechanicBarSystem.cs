@@ -11,6 +11,9 @@ public struct NextMechanicBarComp : IComponent
     public Label mechanicCountText;
     public Label mechanicNameText;
     public Label mechanicLeftText;
+
+    /// <summary>Ticks as the percentage counts up.</summary>
+    public AudioSource? tickSound;
 }
 
 /// <summary>Fills the next-mechanic bar by the level just won, and names the mechanic once the bar is full.</summary>
@@ -18,6 +21,9 @@ public sealed class NextMechanicBarSystem : LevelSystem
 {
     private const float FillDelay = 0.75f;
     private const float FillSeconds = 0.5f;
+
+    /// <summary>The counter ticks once for each this many percent, which keeps its ticks apart.</summary>
+    private const int PercentPerTick = 5;
 
     /// <summary>Turns "KeyAndTheLock" into "Key And The Lock".</summary>
     public static string NameConverter(string name) =>
@@ -54,7 +60,18 @@ public sealed class NextMechanicBarSystem : LevelSystem
     private static IEnumerator FillBarRoutine(NextMechanicBarComp bar, float start, float end, Mechanic mechanic)
     {
         yield return Routine.WaitSeconds(FillDelay);
-        yield return Routine.Animate(FillSeconds, t => ShowFill(bar, Maths.Lerp(start, end, t)));
+        var ticked = TicksAt(start);
+        yield return Routine.Animate(
+            FillSeconds,
+            t =>
+            {
+                var amount = Maths.Lerp(start, end, t);
+                ShowFill(bar, amount);
+                if (TicksAt(amount) != ticked)
+                    bar.tickSound?.Play();
+                ticked = TicksAt(amount);
+            }
+        );
         if (bar.parentSceneObject.IsDestroyed)
             yield break;
 
@@ -85,6 +102,8 @@ public sealed class NextMechanicBarSystem : LevelSystem
         bar.fillImage.FillAmount = amount;
         bar.mechanicCountText.Text = $"{Maths.RoundToInt(amount * 100f)}%";
     }
+
+    private static int TicksAt(float amount) => Maths.RoundToInt(amount * 100f) / PercentPerTick;
 
     private static bool IsFull(float amount) => MathF.Abs(amount - 1f) < 0.001f;
 }

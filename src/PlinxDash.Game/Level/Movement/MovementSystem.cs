@@ -153,6 +153,8 @@ public sealed class MovementSystem : LevelSystem
             Gait.StepTo(transform, walk.pathWalker.currentPosition, transform.Rotation);
         else if (walk.isMoving)
         {
+            if (!walk.isArrivedFirstTime)
+                World.Instantiate(Templates.dudeSettledSoundEntityTemplate);
             (walk.isMoving, walk.isArrivedFirstTime) = (false, true);
             World.CreateEntity<CheckMatchComp>();
             dude.GetAnimator().Speed = 1f;

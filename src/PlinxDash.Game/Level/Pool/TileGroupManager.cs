@@ -38,13 +38,16 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
     public bool IsComplete(GroupData group) => group.groupEntityList.Count == objectCountPerGroup;
 
     /// <summary>Whether one more dude fits. Complete groups are about to leave, so they count as free room.</summary>
-    public bool HasTileEmptySpace(int blockCount)
+    public bool HasTileEmptySpace(int blockCount) => FreeSlots(blockCount) > 0;
+
+    /// <summary>How many more dudes fit, counting complete groups as free room.</summary>
+    public int FreeSlots(int blockCount)
     {
         var completeGroups = 0;
         foreach (var group in groupDataList)
             if (IsComplete(group))
                 completeGroups++;
-        return currentObjectCount < matchAreaMaxCount + objectCountPerGroup * (completeGroups - blockCount);
+        return matchAreaMaxCount + objectCountPerGroup * (completeGroups - blockCount) - currentObjectCount;
     }
 
     /// <summary>Gives the dude the slot after its colour mates, whether or not there is room.</summary>

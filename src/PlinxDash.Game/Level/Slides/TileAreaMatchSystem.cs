@@ -6,6 +6,8 @@ public sealed class TileAreaMatchSystem : LevelSystem
     /// <summary>Every dude of a match takes this long to its slide, however far that is.</summary>
     private const float WalkToSlideSeconds = 0.3f;
 
+    private bool hasWarnedOfRoom;
+
     public Entity[] Slides => Q().Singleton<SlideHolderComp>().Ref1.slideEntityArray;
 
     public void Awake()
@@ -34,6 +36,8 @@ public sealed class TileAreaMatchSystem : LevelSystem
         // One match a check: the dudes behind it move up and ask again when they arrive.
         if (Pool.groupDataList.Find(IsReady) is { } group)
             Match(group);
+        else
+            WarnWhenRoomRunsOut();
         Q()
             .For(
                 (Entity request, ref MatchComp match) =>
@@ -72,8 +76,22 @@ public sealed class TileAreaMatchSystem : LevelSystem
         Get<BreakSystem>().HandleSlideBreak(group.groupEntityList[0]);
     }
 
+    /// <summary>Once, as the last free place of the pool is all that is left, and again after room was made.</summary>
+    private void WarnWhenRoomRunsOut()
+    {
+        var free = Pool.FreeSlots(Get<SlideBlockerSystem>().GetSlideBlockingMatchCount());
+        if (free > 1)
+            hasWarnedOfRoom = false;
+        else if (free == 1 && !hasWarnedOfRoom)
+        {
+            hasWarnedOfRoom = true;
+            World.Instantiate(Templates.roomRunningOutSoundEntityTemplate);
+        }
+    }
+
     private void SendToSlides(Entity[] group)
     {
+        World.Instantiate(Templates.matchSoundEntityTemplate);
         Entity[] leftToRight = [.. group.OrderBy(dude => dude.GetTransform().Position.X)];
         var jump = ItemAnimationSystem.JumpAnimationHashList.TvoGetRandom();
         leftToRight[0].AddComponent<MatchSoundComp>();

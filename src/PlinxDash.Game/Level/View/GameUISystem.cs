@@ -7,6 +7,9 @@ public struct GameUIComp : IComponent
 {
     public Label levelNoText;
     public SceneObject hardLevelNotification;
+
+    /// <summary>Plays as a level that is not hard begins; a hard one has its own announcement.</summary>
+    public AudioSource? startSound;
 }
 
 /// <summary>Shows the level's number, and announces a hard level.</summary>
@@ -22,6 +25,8 @@ public sealed class GameUISystem : LevelSystem
                     ui.hardLevelNotification.SetActive(isHard);
                     if (isHard)
                         Resources.Require<Template>(ResourceC.HardLevelIntro).Instantiate();
+                    else
+                        ui.startSound?.Play();
                 }
             );
 }

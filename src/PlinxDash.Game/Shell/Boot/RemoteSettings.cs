@@ -12,6 +12,7 @@ public static class RemoteSettings
         UpdateFromRemote<AdSettings>("ad_settings", version: 1);
         UpdateFromRemote<MiscSettings>("misc_settings", version: 1);
         UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);
+        UpdateFromRemote<LuckyWheelSettings>("lucky_wheel_settings", version: 1);
 
         // Last, because loading the record renews and caps the hearts, which must follow the remote rules.
         if (SceneOrderSettings.Instance.UpdatedFromRemoteSettings)

@@ -28,6 +28,8 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public bool isMainMenuLocked = true;
     public long installDateTicks = -1;
     public HeartData heartData = new();
+    public LuckyWheelData luckyWheelData = new();
+    public WinStreakData winStreakData = new();
     public WaterParkData waterParkData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();

@@ -22,6 +22,7 @@ public static class PlayerDataUpgradeHandlers
         {
             Log.Info("Upgrading to 2.9");
             GatherHeartFields(save);
+            KeepLuckyWheelSetUp(save);
         }
 
         RejoinLevelList(save);
@@ -39,6 +40,16 @@ public static class PlayerDataUpgradeHandlers
 
         void Copy<T>(string from, string to)
             where T : struct => JsonHelper.Set(save, to, JsonHelper.Get(save, from, default(T)));
+    }
+
+    /// <summary>A player who had the wheel already keeps the spins and free uses that they had.</summary>
+    private static void KeepLuckyWheelSetUp(JObject save)
+    {
+        var timerStarted = JsonHelper.Get(save, "luckyWheelData.dailySpinTimer.startTimeTicks", 0L) != 0;
+        var reachedWheel =
+            JsonHelper.Get(save, "lastUnlockedLevel", 1) >= LuckyWheelSettings.Instance.unlockReachedLevel;
+        if (timerStarted && reachedWheel)
+            JsonHelper.Set(save, "luckyWheelData.eventUnlocked", true);
     }
 
     private static void RejoinLevelList(JObject save)

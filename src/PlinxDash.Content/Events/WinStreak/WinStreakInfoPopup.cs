@@ -1,0 +1,49 @@
+namespace PlinxDash.Content;
+
+/// <summary>How the win streak works, in four pictures.</summary>
+public static class WinStreakInfoPopup
+{
+    public static Template Template { get; } = new("WinStreakInfoPopup", Build);
+
+    private static SceneObject Build()
+    {
+        var popup = Popup.WithPanel(
+            "WinStreakInfoPopup",
+            "How It Works",
+            frame: WinStreakIcons.Accent,
+            ribbon: Tone.Orange
+        );
+        Rule(popup.Body, WinStreakIcons.Diver, "Win levels in a row, and your diver climbs the ladder.");
+        Rule(popup.Body, WinStreakIcons.Chests[1], "Reach a step to win its chest. Every step refills your air.");
+        Rule(
+            popup.Body,
+            WinStreakIcons.EmptyTube,
+            "Lose above a step and a tube runs dry. With no air left you drop to that step."
+        );
+        Rule(popup.Body, Icons.Clock, "A new streak begins every Monday. Claim your chests before the week ends!");
+        popup.ClosedBy(popup.Body.Button("Got It", Tone.Go, 420, 140));
+        return popup.Root.Feed<WinStreakInfoPopUpComp>();
+    }
+
+    private static void Rule(RectTransform body, Sprite icon, string text)
+    {
+        var row = body.Box("Rule", 760, 150);
+        row.Well(150, 150).At(Anchor.Left, 75, 0).Icon(icon, 120);
+        row.Text(text, 40, 580).At(Anchor.Left, 470, 0).Aligned(TextAlignment.Left);
+    }
+}
+
+/// <summary>The first visit's overlay: the tint with its highlight layer, and the pointing hand.</summary>
+public static class WinStreakTutorialOverlay
+{
+    public static Template Template { get; } = new("WinStreakTutorial", Build);
+
+    private static SceneObject Build()
+    {
+        var root = new SceneObject("WinStreakTutorial");
+        TutorialKit.RoundHighlights.Instantiate(root.Transform);
+        TutorialKit.Hand.Instantiate(root.Transform);
+        root.MarkAsEntity();
+        return root;
+    }
+}

@@ -1,0 +1,103 @@
+namespace PlinxDash.Game;
+
+/// <summary>The wheel in the menu: its button, the daily renewal of its spins, and opening its popup.</summary>
+public sealed class LuckyWheelSystem : SystemBase
+{
+    /// <summary>How long a fresh popup ignores taps on its spin buttons.</summary>
+    private const float DeafSeconds = 0.5f;
+
+    private static LuckyWheelData Data => LuckyWheelData.Get();
+    private static LuckyWheelSettings Settings => LuckyWheelSettings.Instance;
+
+    /// <summary>The time left in the period, as 03:05:09.</summary>
+    public static string GetLuckySpinTimeLeft(LuckyWheelData data)
+    {
+        var left = TimeSpan.FromTicks(data.dailySpinTimer.GetTimeLeft(out _));
+        return $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    }
+
+    /// <summary>"1/2": the spins left of those in a period.</summary>
+    public static string SpinsLeftText() => $"{Data.dailySpinLeft}/{Settings.dailySpinCount}";
+
+    public void PreAwake()
+    {
+        if (
+            LuckyWheelData.EventState() == EventState_LuckyWheel.EventUnlocked
+            && (Data.dailySpinTimer.Done || !Data.firstTimeShown)
+        )
+            Data.firstTimeShownToday = false;
+        LuckyWheelData.Save();
+    }
+
+    public void Update()
+    {
+        var unlocked = LuckyWheelData.EventState() == EventState_LuckyWheel.EventUnlocked;
+        Q()
+            .For(
+                (ref LuckyWheelButtonComp button, ref TransformComp transform) =>
+                    transform.transform.Object.SetActive(unlocked)
+            );
+        if (!unlocked)
+            return;
+
+        Data.RenewIfDone();
+        Q().For((ref LuckyWheelButtonComp button) => button.spinText.Text = SpinsLeftText());
+        Q()
+            .Include<ClickedComp>()
+            .For(
+                (ref LuckyWheelButtonComp button) =>
+                {
+                    Report("daily_spin_home_icon_clicked").Send();
+                    SpawnPopUp(button.luckyWheelPopUpEntityTemplate);
+                }
+            );
+        if (Data.dailySpinLeft == 0)
+            Q().For((ref LuckyWheelButtonComp button) => button.spinText.Text = GetLuckySpinTimeLeft(Data));
+
+        Get<LuckyWheelPopUpSystem>().Update();
+    }
+
+    /// <summary>Opens the wheel from every wheel button, if it is unlocked, and says whether it is.</summary>
+    public bool CreateLuckyWheelPopUp(int lastUnlockedLevel, bool sendEvent)
+    {
+        _ = lastUnlockedLevel;
+        if (LuckyWheelData.EventState() != EventState_LuckyWheel.EventUnlocked)
+            return false;
+
+        var templates = new List<Template>();
+        Q().For((ref LuckyWheelButtonComp button) => templates.Add(button.luckyWheelPopUpEntityTemplate));
+        foreach (var template in templates)
+        {
+            SpawnPopUp(template);
+            if (sendEvent)
+                Report("daily_spin_popup_showed").Set(CustomKeys.IsSpinable, $"{Data.dailySpinLeft > 0}").Send();
+        }
+        return true;
+    }
+
+    /// <summary>Opens one wheel popup, with its segments' gifts and the spin button that the player has now.</summary>
+    public Entity SpawnPopUp(Template template)
+    {
+        var popupEntity = World.Instantiate(template);
+        ref var popup = ref popupEntity.GetComponent<LuckyWheelPopUpComp>();
+        popup.giftGroups = Settings.giftGroups;
+        for (var i = 0; i < popup.giftEntityArray.Length; i++)
+        {
+            var slot = popup.giftEntityArray[i];
+            var view = popup.giftGroupUITable.Show(popup.giftGroups[i], slot.GetComponent<TransformComp>().transform);
+            slot.GetComponent<LuckyWheelGiftComp>().giftGO = view!;
+        }
+
+        if (Data.freeUsesLeft > 0)
+        {
+            popup.spinButtonAdBehaviour.Object.SetActive(false);
+            popup.spinButtonFreeBehaviour.Object.SetActive(true);
+        }
+        popupEntity.StartRoutine(Routine.WaitSeconds(DeafSeconds));
+        return popupEntity;
+    }
+
+    /// <summary>Begins a report of the wheel, which always carries the periods passed.</summary>
+    public static ParameterMap Report(string eventName) =>
+        Analytics.Event(eventName).Set(CustomKeys.CurrentDay, Data.luckySpinCurrentDay);
+}

@@ -1,0 +1,107 @@
+namespace PlinxDash.Game;
+
+/// <summary>How a level ended, for the steps that pay for it or charge for it.</summary>
+public sealed class LevelOutcome(World world, int coinsWon, bool isHardLevel)
+{
+    private readonly List<Func<bool>> holds = [];
+
+    public World World { get; } = world;
+
+    /// <summary>The level's coin reward; a won level's steps pay it.</summary>
+    public int CoinsWon { get; } = coinsWon;
+
+    public bool IsHardLevel { get; } = isHardLevel;
+
+    /// <summary>Whether a step still has something on screen that the next popup must wait for.</summary>
+    public bool IsHeld => holds.Exists(hold => hold());
+
+    /// <summary>Keeps the next popup back while the condition holds, such as a popup of the step's own.</summary>
+    public void HoldWhile(Func<bool> condition) => holds.Add(condition);
+}
+
+/// <summary>
+/// What the end of a level pays, records and costs: one ordered list of named steps for each way a level can end. A
+/// live event adds its steps here and nowhere else, at the place that its rules give it.
+/// </summary>
+public static class LevelEndSteps
+{
+    /// <summary>One thing that the end of a level does, named for the log and for tests.</summary>
+    public sealed record Step(string Name, Action<LevelOutcome> Run)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static PlayerData Player => PlayerData.Current;
+
+    /// <summary>
+    /// A win, before the record is saved and the popup opens. The events' progress comes between the coins and the
+    /// locks, in this order: wipe-out step, pool-race win, park currency, season-pass balls, win-streak level, the
+    /// season-pass tier report. The locks follow as hearts, wipe-out, win streak.
+    /// </summary>
+    public static readonly IReadOnlyList<Step> Win =
+    [
+        new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("win-streak level", _ => WinStreakLevel()),
+        new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
+        new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
+        new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),
+        new("menu lock", _ => Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels),
+    ];
+
+    /// <summary>Giving up after a fail: a heart, then each live event's fail rule, before the level-failed popup.</summary>
+    public static readonly IReadOnlyList<Step> GiveUp =
+    [
+        new("heart", _ => Wallet.LoseHeart()),
+        new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
+        new("win-streak tube", _ => WinStreakData.WinStreakFail()),
+    ];
+
+    /// <summary>Leaving a level that is still being played, which counts as a fail.</summary>
+    public static readonly IReadOnlyList<Step> Leave =
+    [
+        new("heart", _ => Wallet.LoseHeart()),
+        new("win-streak tube", _ => WinStreakData.WinStreakFail()),
+    ];
+
+    /// <summary>
+    /// What the play-on popup warns of before a give-up, in this order: wipe-out, win-streak fail risk, win-streak life
+    /// loss. The first give-up shows the warnings that hold, each by its name; the next one gives up.
+    /// </summary>
+    public static readonly IReadOnlyList<LossWarning> Warnings =
+    [
+        new(WinStreakFailRisk, () => WinStreakData.WinStreakEventFailRisk),
+        new(WinStreakLifeLoss, () => WinStreakData.WinStreakEventLifeLoss),
+    ];
+
+    public const string WinStreakFailRisk = "win-streak fail risk";
+    public const string WinStreakLifeLoss = "win-streak life loss";
+
+    /// <summary>A loss that giving up would bring about, shown before it does.</summary>
+    public sealed record LossWarning(string Name, Func<bool> Threatens)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static void WinStreakLevel()
+    {
+        var state = WinStreakData.EventState();
+        if (
+            state
+            is not (
+                WinStreakData.EventLockStateWinStreak.EventLocked
+                or WinStreakData.EventLockStateWinStreak.EventCompleted
+            )
+        )
+            Player.winStreakData.CompleteLevel();
+    }
+
+    /// <summary>Runs the steps in order and hands back the outcome, whose holds the caller waits for.</summary>
+    public static LevelOutcome Run(IReadOnlyList<Step> steps, World world, int coinsWon = 0)
+    {
+        var isHard = world.GetInjection<LevelSettings>().IsHardLevel();
+        var outcome = new LevelOutcome(world, coinsWon, isHard);
+        foreach (var step in steps)
+            step.Run(outcome);
+        return outcome;
+    }
+}

@@ -1,0 +1,201 @@
+namespace PlinxDash.Game.Tests;
+
+public sealed class LuckyWheelTests
+{
+    private const string Button = "LuckyWheelButton";
+    private const int Segments = 8;
+
+    private static LuckyWheelData Wheel => LuckyWheelData.Get();
+
+    [Fact]
+    public void The_first_visit_sets_the_wheel_up_and_from_level_15_it_opens_by_itself_once_a_day()
+    {
+        using var game = GameDriver.Boot().GoToMenu(14).SettleMenu();
+        Assert.Equal((true, 2, 2, true), (Wheel.eventUnlocked, Wheel.freeUsesLeft, Wheel.dailySpinLeft, Saved(game)));
+        Assert.False(game.CanTap(Button));
+
+        game.GoToMenu(15).Wait(1);
+        Assert.True(game.Shows("Daily Available: 2/2"));
+        Assert.Equal(["daily_spin_popup_showed True 0"], game.Reported("daily_spin"));
+        game.Click("Close").SettleMenu();
+        Assert.True(game.CanTap(Button) && game.Shows("2/2"));
+        Assert.Equal((true, true), (game.SavedPlayer.luckyWheelData.firstTimeShown, Wheel.firstTimeShownToday));
+
+        game.GoToMenu(15).Wait(1);
+        Assert.Empty(game.All<LuckyWheelPopUpComp>());
+        game.Click(Button).Wait(0.5f);
+        Assert.Single(game.All<LuckyWheelPopUpComp>());
+        Assert.Equal("daily_spin_home_icon_clicked 0", game.Reported("daily_spin")[^1]);
+
+        static bool Saved(GameDriver game) => game.SavedPlayer.luckyWheelData.eventUnlocked;
+    }
+
+    [Fact]
+    public void Two_spins_a_period_the_first_two_ever_free_then_each_for_a_watched_ad()
+    {
+        using var game = OpenWheel();
+        game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
+        Assert.Equal((0, 0), (game.SavedPlayer.luckyWheelData.dailySpinLeft, Wheel.freeUsesLeft));
+        Assert.True(game.Shows("Daily Available: 0/2") && game.Shows("23:5"));
+        Assert.False(game.CanTap(LuckyWheelPopup.AdSpinName));
+
+        game.Host.UtcNow += TimeSpan.FromMinutes(1440);
+        game.Step(2);
+        Assert.True(game.Shows("Daily Available: 2/2") && !game.CanTap(LuckyWheelPopup.FreeSpinName));
+        Assert.Equal(1, Wheel.luckySpinCurrentDay);
+
+        // Declined: nothing is spent, and the wheel can be closed again.
+        game.Click(LuckyWheelPopup.AdSpinName).Click("Close ad").Wait(0.5f);
+        Assert.Equal((2, true), (Wheel.dailySpinLeft, game.CanTap("Close")));
+
+        // Watched: the wheel can't be closed from the moment the ad is accepted.
+        game.Click(LuckyWheelPopup.AdSpinName);
+        game.WaitUntil(() => !AdService.Instance.ShowingAd);
+        Assert.False(game.FindButton("Close").IsUsable);
+        game.WaitUntil(() => game.Shows("Tap to claim"));
+        Assert.Equal(1, game.SavedPlayer.luckyWheelData.dailySpinLeft);
+        Assert.Equal(
+            ["rw_ad_tapped", "daily_spin_spin_button_clicked 1", "daily_spin_spin_button_clicked 1"],
+            [.. game.Reported("daily_spin_spin").TakeLast(2).Prepend("rw_ad_tapped")]
+        );
+    }
+
+    [Fact]
+    public void Without_a_ready_ad_the_notice_shows_and_nothing_is_spent()
+    {
+        using var game = OpenWheel();
+        Wheel.freeUsesLeft = 0;
+        Sdks.Ads = new NoAds(falsePromises: 0);
+        game.Step();
+
+        game.Click(LuckyWheelPopup.AdSpinName).Wait(0.5f);
+
+        Assert.True(game.Shows("No Video"));
+        Assert.Equal((2, 0), (Wheel.dailySpinLeft, game.All<SpinWheelComp>().Count));
+        game.Click("OK").Wait(0.5f);
+        Assert.True(game.CanTap(LuckyWheelPopup.AdSpinName) && game.CanTap("Close"));
+    }
+
+    [Fact]
+    public void Each_spin_pays_its_segment_once_and_the_wheel_stops_with_that_segment_under_the_pointer()
+    {
+        using var game = OpenWheel();
+        var landed = new HashSet<int>();
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            (Wheel.dailySpinLeft, Wheel.freeUsesLeft) = (2, 2);
+            var before = Holdings(game.SavedPlayer);
+            GameRandom.Seed(seed);
+            game.SpinLuckyWheel();
+
+            var popup = game.All<SpinWheelComp>().Single();
+            var idx = popup.GetComponent<SpinWheelComp>().giftIdx;
+            var wheel = popup.GetComponent<LuckyWheelPopUpComp>();
+            var turn = LuckyWheelPopUpSystem.ClockwiseTurn(wheel.spinPartEntity.GetTransform());
+            Assert.Equal(idx, LuckyWheelPopUpSystem.GetAngleSection(turn, Segments, 360f / Segments));
+            Assert.Equal(Paid(before, wheel.giftGroups[idx].gifts[0]), Holdings(game.SavedPlayer));
+
+            game.ClaimLuckyWheelPrize();
+            Assert.Equal(Paid(before, wheel.giftGroups[idx].gifts[0]), Holdings(PlayerData.Current));
+            landed.Add(idx);
+        }
+        Assert.True(landed.Count >= 5, $"Only segments {string.Join(", ", landed)} came up.");
+    }
+
+    [Theory]
+    [InlineData(8, 0, 0)]
+    [InlineData(8, 22.5f, 0)]
+    [InlineData(8, 23, 1)]
+    [InlineData(8, 179, 4)]
+    [InlineData(8, -179, 4)]
+    [InlineData(8, -45, 7)]
+    [InlineData(8, -157, 5)]
+    [InlineData(8, -158, 4)]
+    [InlineData(6, 170, 3)]
+    public void The_segment_under_the_pointer_follows_from_the_turn(int sections, float angle, int section) =>
+        Assert.Equal(section, LuckyWheelPopUpSystem.GetAngleSection(angle, sections, 360f / sections));
+
+    [Fact]
+    public void Coins_fly_from_the_prize_into_the_counter_before_a_fresh_wheel_opens()
+    {
+        using var game = OpenWheel(_ => Prizes(GiftGroup.SingleGift(GiftType.Coin, 300)));
+        var coins = Wallet.Coins;
+        game.SpinLuckyWheel();
+        Assert.Equal(coins + 300, game.SavedPlayer.coinCurrency.value);
+
+        game.TapAnywhere().Wait(0.3f);
+        Assert.Single(game.All<LuckyWheelPopUpComp>());
+        game.ClaimLuckyWheelPrize().CheckCounters();
+        Assert.True(game.Shows("Daily Available: 1/2"));
+    }
+
+    [Fact]
+    public void A_booster_prize_flies_to_the_play_button_and_shrinks_away()
+    {
+        using var game = OpenWheel(_ => Prizes(GiftGroup.SingleGift(GiftType.MagicWandTool, 2)));
+        game.SpinLuckyWheel().TapAnywhere().Wait(0.3f);
+        var spun = game.All<SpinWheelComp>().Single();
+        var prize = spun.GetComponent<LuckyWheelPopUpComp>().giftEntityArray[
+            spun.GetComponent<SpinWheelComp>().giftIdx
+        ];
+        var play = game.System<MainMenuSystem>().Canvas.playButton.Object.Transform.Position;
+        Assert.True(
+            Vector3.Distance(prize.GetTransform().Position, play) < 1,
+            $"{prize.GetTransform().Position} {play}"
+        );
+        Assert.True(prize.GetTransform().LocalScale.X < 0.01f);
+        game.ClaimLuckyWheelPrize();
+        Assert.Equal(2, game.SavedPlayer.toolMap.GetNumber("magic_wand_tool"));
+    }
+
+    [Fact]
+    public void A_save_from_before_2_9_that_had_the_wheel_keeps_it_set_up()
+    {
+        var members = """
+            "lastUnlockedLevel":20,"realLastUnlockedLevel":20,
+            "luckyWheelData":{"dailySpinLeft":1,"freeUsesLeft":0,"dailySpinTimer":{"startTimeTicks":5,"durationTicks":6}}
+            """;
+        using var game = new ShellDriver(ShellDriver.Saved(members, "2.8"));
+        game.Arrive();
+
+        Assert.Equal((true, 0, 1), (Wheel.eventUnlocked, Wheel.freeUsesLeft, Wheel.dailySpinLeft));
+    }
+
+    private static GameDriver OpenWheel(Action<GameDriver>? prepare = null)
+    {
+        var game = GameDriver.Boot();
+        prepare?.Invoke(game);
+        game.GoToMenu(20).Wait(1);
+        Assert.Single(game.All<LuckyWheelPopUpComp>());
+        return game;
+    }
+
+    private static void Prizes(GiftGroup prize) =>
+        LuckyWheelSettings.Instance.giftGroups = [.. Enumerable.Repeat(prize, Segments)];
+
+    private static (BigInteger Coins, int Wands, int Shuffles, int Picks, int Slots, int HeartMinutes) Holdings(
+        PlayerData player
+    ) =>
+        (
+            player.coinCurrency.value,
+            player.toolMap.GetNumber("magic_wand_tool"),
+            player.toolMap.GetNumber("shuffle_tool"),
+            player.toolMap.GetNumber("pick_any_tool"),
+            player.toolMap.GetNumber("extend_pool_area_tool"),
+            (int)Math.Round(player.heartData.UnlimitedHeartTimeLeft().TotalMinutes)
+        );
+
+    private static (BigInteger, int, int, int, int, int) Paid(
+        (BigInteger Coins, int Wands, int Shuffles, int Picks, int Slots, int HeartMinutes) before,
+        Gift gift
+    ) =>
+        gift.type switch
+        {
+            GiftType.Coin => before with { Coins = before.Coins + gift.amount },
+            GiftType.MagicWandTool => before with { Wands = before.Wands + gift.amount },
+            GiftType.ShuffleTool => before with { Shuffles = before.Shuffles + gift.amount },
+            GiftType.PickAnyTool => before with { Picks = before.Picks + gift.amount },
+            GiftType.ExtendPoolAreaTool => before with { Slots = before.Slots + gift.amount },
+            _ => before with { HeartMinutes = before.HeartMinutes + gift.amount },
+        };
+}

@@ -1,0 +1,56 @@
+namespace PlinxDash.Game.Tests;
+
+public sealed class WinStreakTutorialTests
+{
+    [Fact]
+    public void The_first_visit_after_unlocking_points_at_the_button_then_the_info_and_completes_the_unlock()
+    {
+        using var game = GameDriver.Boot().GoToMenu(40);
+        game.WaitUntil(() => game.CanTap("WinStreakButton"));
+        Assert.True(game.IsMenuOpening);
+        Assert.False(game.CanTap("Play") || game.CanTap("ShopButton"));
+
+        game.Click("WinStreakButton");
+        game.WaitUntil(() => game.CanTap("Info"), description: "the info button");
+        Assert.False(game.CanTap("Close"));
+        Assert.False(game.Streak.tutorialCompleted);
+        game.Click("Info").Click("Got It");
+        game.Wait(0.5f);
+        Assert.True(game.SavedPlayer.winStreakData.tutorialCompleted);
+        Assert.Equal(
+            ["event_popup_showed WIN_STREAK forced", "win_streak_activated"],
+            game.Reported("event_popup_showed").Concat(game.Reported("win_streak_activated"))
+        );
+
+        game.Click("Close").SettleMenu();
+        Assert.True(game.CanTap("Play"));
+        Assert.True(game.World.Q().Include<HighlightUIComp>().IsEmpty());
+    }
+
+    [Fact]
+    public void A_stop_before_the_end_of_the_tutorial_brings_it_back_at_the_next_visit()
+    {
+        using var game = GameDriver.Boot().GoToMenu(40);
+        game.Click("WinStreakButton");
+        game.WaitUntil(() => game.CanTap("Info"), description: "the info button");
+
+        game.Restart();
+        game.WaitForScene();
+        Assert.True(game.IsInMenu && !game.Streak.tutorialCompleted);
+        game.WaitUntil(() => game.CanTap("WinStreakButton"));
+        Assert.False(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void A_window_that_closes_before_the_tap_ends_the_tutorial_and_leaves_it_for_next_time()
+    {
+        using var game = GameDriver.Boot().SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
+        game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
+        game.Wait(4);
+
+        Assert.False(game.IsMenuOpening || game.CanTap("WinStreakButton"));
+        Assert.True(game.CanTap("Play"));
+        Assert.True(game.World.Q().Include<HighlightUIComp>().IsEmpty());
+        Assert.False(game.Streak.tutorialCompleted);
+    }
+}
