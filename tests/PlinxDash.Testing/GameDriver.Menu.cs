@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     private static readonly string[] WaysOn = ["Collect", "Got It", "Close"];
 
     /// <summary>What the menu's first-time tutorials point at, in their order.</summary>
-    private static readonly string[] TutorialTargets = ["WinStreakButton", "Info"];
+    private static readonly string[] TutorialTargets = ["WinStreakButton", "Info", ParkButton];
 
     public bool IsInMenu => CustomSceneManager.GetSceneType() == SceneType.MainMenu;
 
@@ -31,7 +31,9 @@ public sealed partial class GameDriver
         {
             WaitUntil(() => WayOn() is not null || (!IsMenuOpening && PopupStack.Count(World) == 0));
             Wait(PopupSeconds);
-            if (WayOn() is { } button)
+            if (WayOn() == ParkButton)
+                BuildFirstParkBuilding();
+            else if (WayOn() is { } button)
                 Click(button).Wait(PopupSeconds);
         }
         return this;

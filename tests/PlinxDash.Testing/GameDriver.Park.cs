@@ -2,6 +2,8 @@ namespace PlinxDash.Testing;
 
 public sealed partial class GameDriver
 {
+    private const string ParkButton = "WaterParkButton";
+
     public bool IsInPark => CustomSceneManager.GetSceneType() == SceneType.WaterPark;
 
     public WaterParkData Park => Player.waterParkData;
@@ -42,6 +44,18 @@ public sealed partial class GameDriver
         Press(spot);
         meanwhile();
         Release();
+        return this;
+    }
+
+    /// <summary>
+    /// Follows the hand that the menu shows once the park opens: into the park, through its first building, and back.
+    /// </summary>
+    public GameDriver BuildFirstParkBuilding()
+    {
+        Click(ParkButton).WaitUntil(() => IsInPark && !WaterParkTransitionBehaviour.IsRunning, description: "the park");
+        PayForTarget().WaitUntil(() => Park.tutorialShown, description: "the park's first building");
+        Click(Park.currency.value > 0 ? "Return" : "Continue");
+        WaitUntil(() => IsInMenu && !WaterParkTransitionBehaviour.IsRunning, description: "the way back to the menu");
         return this;
     }
 

@@ -24,6 +24,8 @@ public sealed partial class GameDriver
         Unlock(levelNo);
         WinStreakData.EventState();
         Streak.tutorialCompleted = true;
+        // A player this far has long since been led into the park.
+        Park.tutorialShown = true;
         Player.Save();
         return GoToMenu(levelNo);
     }

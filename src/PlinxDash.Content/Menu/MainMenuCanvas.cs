@@ -21,6 +21,7 @@ internal static class MainMenuCanvas
         AddShopButton(right);
         foreach (var (side, build) in MenuEventButtons.All)
             build(side == MenuSide.Left ? left : right);
+        ParkMenuButton.Build(left);
 
         var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
         var play = PlayButton.Build(bottom);

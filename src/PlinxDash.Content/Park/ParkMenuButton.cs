@@ -13,9 +13,10 @@ internal static class ParkMenuButton
             AnimationClip.Once(0.25f).On("Face").Scale((0, 1), (0.35f, 1.14f, Ease.Out), (1, 1, Ease.OutBack))
         );
 
-    /// <summary>Adds the button to a column of the menu, and the start of the bricks' flight to the screen.</summary>
-    public static void Build(RectTransform column, RectTransform screen)
+    /// <summary>Adds the button to a column of the menu, and the start of the bricks' flight to its screen.</summary>
+    public static void Build(RectTransform column)
     {
+        var screen = column.Object.FindInParents<Canvas>()!.Rect;
         var button = column.BlankButton("WaterParkButton", Tone.Teal, Width, Height);
         var unlocked = button.Face.Group("Unlocked");
         unlocked.Icon(Icons.ParkBrick, 100).At(0, 16).Wiggling();

@@ -28,6 +28,7 @@ public sealed class MainMenuController : SceneController
         Get<LuckyWheelSystem>().Update();
         Get<WinStreakSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
+        Get<WaterParkMainMenuButtonSystem>().Update();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();

@@ -69,6 +69,12 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
             new(
+                "park transition",
+                () => WaterParkTransitionBehaviour.IsRunning,
+                ParkMenuEntry.WaitForTransition,
+                JumpsMenu: false
+            ),
+            new(
                 "win streak",
                 () =>
                     WinStreakData.EventState() == WinStreakData.EventLockStateWinStreak.EventUnlockedForTheFirstTime
@@ -76,6 +82,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 Get<WinStreakTutorialSystem>().WinStreakTutorial,
                 Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
             ),
+            new("water park", () => ParkMenuEntry.TutorialIsDue, Get<WaterParkTutorialSystem>().MainMenuTutorial),
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
             new(
@@ -97,6 +104,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         else
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
         HoldBackCoins(coinCount);
+        ParkMenuEntry.HoldFlyIn(World, levelCompleted);
         mainMenuStartAnimationPlaying = true;
         Get<WinStreakSystem>().tutorialInProgress = true;
 
@@ -113,6 +121,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
+        ParkMenuEntry.HoldFlyIn(World, false);
         mainMenuStartAnimationPlaying = false;
     }
 

@@ -41,6 +41,7 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("park currency", _ => WaterParkData.PayForWonLevel()),
         new("win-streak level", _ => WinStreakLevel()),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
         new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),

@@ -5,8 +5,9 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void The_first_visit_after_unlocking_points_at_the_button_then_the_info_and_completes_the_unlock()
     {
-        using var game = GameDriver.Boot().GoToMenu(40);
-        game.WaitUntil(() => game.CanTap("WinStreakButton"));
+        using var game = GameDriver.Boot();
+        game.Park.tutorialShown = true;
+        game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         Assert.True(game.IsMenuOpening);
         Assert.False(game.CanTap("Play") || game.CanTap("ShopButton"));
 
@@ -45,6 +46,7 @@ public sealed class WinStreakTutorialTests
     public void A_window_that_closes_before_the_tap_ends_the_tutorial_and_leaves_it_for_next_time()
     {
         using var game = GameDriver.Boot().SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
+        game.Park.tutorialShown = true;
         game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         game.Wait(4);
 
