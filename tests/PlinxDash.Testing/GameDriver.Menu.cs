@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     private static readonly string[] WaysOn = ["Collect", "Got It", "Close"];
 
     /// <summary>What the menu's first-time tutorials point at, in their order.</summary>
-    private static readonly string[] TutorialTargets = ["WinStreakButton", "Info", ParkButton];
+    private static readonly string[] TutorialTargets = ["WinStreakButton", "Info"];
 
     public bool IsInMenu => CustomSceneManager.GetSceneType() == SceneType.MainMenu;
 
@@ -29,9 +29,9 @@ public sealed partial class GameDriver
     {
         while (IsMenuOpening || PopupStack.Count(World) > 0)
         {
-            WaitUntil(() => WayOn() is not null || (!IsMenuOpening && PopupStack.Count(World) == 0));
+            WaitUntil(() => WayOn() is not null || IsOnParkTour || (!IsMenuOpening && PopupStack.Count(World) == 0));
             Wait(PopupSeconds);
-            if (WayOn() == ParkButton)
+            if (IsOnParkTour)
                 BuildFirstParkBuilding();
             else if (WayOn() is { } button)
                 Click(button).Wait(PopupSeconds);

@@ -47,11 +47,23 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>The hand that the menu shows once the park opens is pointing the way in.</summary>
+    public bool IsOnParkTour => IsInMenu && Scenes.FindByName("WaterParkMenuTutorial") is not null;
+
+    /// <summary>Marks the player as led into the park long ago, for tests that jump past the level where that happens.</summary>
+    public GameDriver SeenParkTour()
+    {
+        Park.tutorialShown = true;
+        Player.Save();
+        return this;
+    }
+
     /// <summary>
     /// Follows the hand that the menu shows once the park opens: into the park, through its first building, and back.
     /// </summary>
     public GameDriver BuildFirstParkBuilding()
     {
+        WaitUntil(() => CanTap(ParkButton), description: "the park button under the hand");
         Click(ParkButton).WaitUntil(() => IsInPark && !WaterParkTransitionBehaviour.IsRunning, description: "the park");
         PayForTarget().WaitUntil(() => Park.tutorialShown, description: "the park's first building");
         Click(Park.currency.value > 0 ? "Return" : "Continue");

@@ -27,7 +27,8 @@ public sealed partial class GameDriver
         // A player this far has long since been led into the park.
         Park.tutorialShown = true;
         Player.Save();
-        return GoToMenu(levelNo);
+        // Past whatever else the menu brings up as it opens, such as the wheel's first showing.
+        return GoToMenu(levelNo).SettleMenu();
     }
 
     /// <summary>Fills the pool of a board without a match, and gives up, past any warning of the live events.</summary>

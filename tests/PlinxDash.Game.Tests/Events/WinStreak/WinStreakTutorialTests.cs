@@ -5,8 +5,7 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void The_first_visit_after_unlocking_points_at_the_button_then_the_info_and_completes_the_unlock()
     {
-        using var game = GameDriver.Boot();
-        game.Park.tutorialShown = true;
+        using var game = GameDriver.Boot().SeenParkTour();
         game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         Assert.True(game.IsMenuOpening);
         Assert.False(game.CanTap("Play") || game.CanTap("ShopButton"));
@@ -45,14 +44,14 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void A_window_that_closes_before_the_tap_ends_the_tutorial_and_leaves_it_for_next_time()
     {
-        using var game = GameDriver.Boot().SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
-        game.Park.tutorialShown = true;
+        using var game = GameDriver.Boot().SeenParkTour().SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
         game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         game.Wait(4);
 
-        Assert.False(game.IsMenuOpening || game.CanTap("WinStreakButton"));
-        Assert.True(game.CanTap("Play"));
+        Assert.False(game.CanTap("WinStreakButton"));
         Assert.True(game.World.Q().Include<HighlightUIComp>().IsEmpty());
         Assert.False(game.Streak.tutorialCompleted);
+        // The opening goes on to what comes after the tutorial, and then leaves the menu to the player.
+        Assert.True(game.SettleMenu().CanTap("Play"));
     }
 }
