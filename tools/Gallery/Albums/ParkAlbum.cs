@@ -41,11 +41,13 @@ internal sealed class ParkAlbum : Album
         }
     }
 
-    /// <summary>The first visit: the park's first price as a gift, and the hand on the build button.</summary>
+    /// <summary>The hand that leads in, the park's first price as a gift, and the hand on the build button.</summary>
     private static void ShootFirstVisit(Studio studio)
     {
         using var game = GameDriver.Boot();
-        game.GoToMenu(31).SettleMenu();
+        game.GoToMenu(31).WaitUntil(() => game.IsOnParkTour && game.CanTap("WaterParkButton"));
+        game.Wait(1);
+        studio.Shot("menu-tutorial");
         game.Click("WaterParkButton").WaitUntil(() => game.IsInPark && !WaterParkTransitionBehaviour.IsRunning);
         game.Wait(0.8f);
         studio.Shot("first-visit");
