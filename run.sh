@@ -10,11 +10,13 @@ require_opengl
 # Publishing compiles ahead, for a quick start. Even with nothing to do it takes seconds, so it waits for a change.
 out="$root/artifacts/publish/PlinxDash/release"
 if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$out/.built" -print -quit)" ]; then
+    echo "Building Plinx Dash for a quick start; after a change this takes up to a minute..." >&2
     if ! log=$(dotnet publish "$root/src/PlinxDash" -c Release -v quiet --nologo --disable-build-servers 2>&1); then
         echo "$log" >&2
         exit 1
     fi
     touch "$out/.built"
+    echo "Built. Starting the game." >&2
 fi
 
 # The game replaces this shell, so that signals reach it.

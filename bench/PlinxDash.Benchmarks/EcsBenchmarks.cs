@@ -1,13 +1,14 @@
 namespace PlinxDash.Benchmarks;
 
-/// <summary>The ECS per entity, against one element of a plain loop; each description gives the ratio to stay under.</summary>
+/// <summary>
+/// The ECS per entity, against one element of a plain loop, in a world that carries the component types and the
+/// queries of the heaviest level. Each description gives the ratio to stay under.
+/// </summary>
 public class EcsBenchmarks
 {
     private const int EntityCount = 100_000;
     private const int EmptyQueriesPerCall = 100;
-
-    // The width of a mask, and with it the cost of a query lookup, follows the number of component types.
-    private const int ComponentTypesInTheGame = 307;
+    private const int SharingCallbacks = 4;
 
     private readonly Position[] _positions = new Position[EntityCount];
     private readonly Velocity[] _velocities = new Velocity[EntityCount];
@@ -18,22 +19,27 @@ public class EcsBenchmarks
     [GlobalSetup]
     public void CreateWorld()
     {
-        Type[] measured = [typeof(Position), typeof(Velocity), typeof(Extra), typeof(Unused)];
-        TypeManager.Register(measured.Concat(Fillers()).Take(ComponentTypesInTheGame));
+        var census = GameCensus.Take();
+        census.Register(
+            typeof(Position),
+            typeof(Velocity),
+            typeof(Extra),
+            typeof(Unused),
+            typeof(Balance),
+            typeof(Income),
+            typeof(Absent)
+        );
+        Console.WriteLine($"// {census}");
+
         _world = new World();
         for (var i = 0; i < EntityCount; i++)
         {
             _entities[i] = _world.CreateEntity<Position>();
             _entities[i].AddComponent(_velocities[i] = new Velocity { v = i });
         }
-
-        // A level keeps a few hundred queries, which the lookup has to get past.
-        for (var id = 1; id < ComponentIdManager.NumberOfComponents; id++)
-        {
-            var mask = new ComponentMask();
-            mask.Include(id);
-            _world.GetQuery(mask);
-        }
+        for (var i = 0; i < EntityCount; i++)
+            _world.CreateEntity(new Balance()).AddComponent(new Income { v = i });
+        census.AddQueriesTo(_world);
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = EntityCount, Description = "Plain loop")]
@@ -44,10 +50,20 @@ public class EcsBenchmarks
             a[i].v += b[i].v;
     }
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2)")]
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), goal 1.3")]
     public void For() => _world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Add and remove (150)")]
+    // As with the game's counters, which a dozen systems change through the one instance of For.
+    [Benchmark(OperationsPerInvoke = EntityCount * SharingCallbacks, Description = "For (2) shared, goal 2")]
+    public void ForSharedByCallbacks()
+    {
+        Pay(static (ref Balance balance, ref Income income) => balance.v += income.v);
+        Pay(static (ref Balance balance, ref Income income) => balance.v -= income.v);
+        Pay(static (ref Balance balance, ref Income income) => balance.v += 2 * income.v);
+        Pay(static (ref Balance balance, ref Income income) => balance.v -= 2 * income.v);
+    }
+
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Add and remove, goal 120")]
     public void AddAndRemove()
     {
         foreach (var entity in _entities)
@@ -56,27 +72,26 @@ public class EcsBenchmarks
             entity.RemoveComponent<Extra>();
     }
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Create and destroy (110)")]
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Create and destroy (2), goal 100")]
     public void CreateAndDestroy()
     {
         for (var i = 0; i < _shortLived.Length; i++)
+        {
             _shortLived[i] = _world.CreateEntity(new Extra { v = i });
+            _shortLived[i].AddComponent(new Unused());
+        }
         foreach (var entity in _shortLived)
             entity.Destroy();
     }
 
-    [Benchmark(OperationsPerInvoke = EmptyQueriesPerCall, Description = "For without a match (200)")]
+    [Benchmark(OperationsPerInvoke = EmptyQueriesPerCall, Description = "For without a match, goal 15")]
     public void ForWithoutAMatch()
     {
         for (var i = 0; i < EmptyQueriesPerCall; i++)
-            _world.Q().For(static (ref Unused _) => { });
+            _world.Q().For(static (ref Absent _) => { });
     }
 
-    private static IEnumerable<Type> Fillers() =>
-        typeof(object)
-            .Assembly.GetExportedTypes()
-            .Where(type => type is { IsClass: true, IsGenericType: false })
-            .Select(type => typeof(Filler<>).MakeGenericType(type));
+    private void Pay(Filter.Iterator<Balance, Income> callback) => _world.Q().For(callback);
 
     private struct Position : IComponent
     {
@@ -88,6 +103,16 @@ public class EcsBenchmarks
         public float v;
     }
 
+    private struct Balance : IComponent
+    {
+        public float v;
+    }
+
+    private struct Income : IComponent
+    {
+        public float v;
+    }
+
     private struct Extra : IComponent
     {
         public float v;
@@ -95,5 +120,5 @@ public class EcsBenchmarks
 
     private struct Unused : IComponent;
 
-    private struct Filler<T> : IComponent;
+    private struct Absent : IComponent;
 }

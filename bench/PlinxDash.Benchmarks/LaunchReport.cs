@@ -9,12 +9,15 @@ namespace PlinxDash.Benchmarks;
 internal static class LaunchReport
 {
     private const int Launches = 5;
+    private const double GoalSeconds = 2;
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(10);
 
     public static void Print(string gameDll)
     {
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(gameDll).TotalSeconds).Order().ToList();
-        Console.WriteLine($"launch: median {seconds[Launches / 2]:F2} s, from {seconds[0]:F2} to {seconds[^1]:F2} s");
+        Console.WriteLine(
+            $"launch: median {seconds[Launches / 2]:F2} s, from {seconds[0]:F2} to {seconds[^1]:F2} s (goal {GoalSeconds:F2})"
+        );
     }
 
     private static TimeSpan Launch(string gameDll)

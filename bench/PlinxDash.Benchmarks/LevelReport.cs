@@ -13,6 +13,8 @@ internal static class LevelReport
     private const int MeasuredGames = 5;
     private const int DrawnFrames = 120;
     private const int FramesBetweenTaps = 20;
+    private const double LogicGoalMilliseconds = 0.25;
+    private const int DrawingGoal = 10;
 
     /// <summary>Eighty dudes, dealt so that row after row can be cleared from the left.</summary>
     private static LevelFile FullBoard
@@ -65,8 +67,9 @@ internal static class LevelReport
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         Console.WriteLine($"load:    median {Percentile(loads, 50):F1} ms, slowest {loads.Max():F1} ms");
         Console.WriteLine(
-            $"logic:   median {Percentile(times, 50):F3} ms, 99th percentile {Percentile(times, 99):F3} ms, "
-                + $"{frames.Average(frame => frame.Bytes):F0} bytes a frame, over {frames.Count} frames"
+            $"logic:   median {Percentile(times, 50):F3} ms, 99th percentile {Percentile(times, 99):F3} ms "
+                + $"(goal {LogicGoalMilliseconds:F2}), {frames.Average(frame => frame.Bytes):F0} bytes a frame "
+                + $"(goal 0), over {frames.Count} frames"
         );
     }
 
@@ -79,7 +82,8 @@ internal static class LevelReport
         Scenes.Load("Empty");
         var empty = MedianDrawnFrame(game, window);
         Console.WriteLine(
-            $"drawing: {full:F1} ms, {full / empty:F1} times an empty frame of {empty:F1} ms ({window.GraphicsDeviceName})"
+            $"drawing: {full:F1} ms, {full / empty:F1} times an empty frame of {empty:F1} ms (goal {DrawingGoal}, "
+                + $"{window.GraphicsDeviceName})"
         );
     }
 

@@ -32,11 +32,12 @@ internal static class Program
 
     private static void RunBenchmarks(string[] args)
     {
-        // In process, because building a project for each benchmark takes longer than measuring it.
+        // In process, because building a project for each benchmark takes longer than measuring it. The warm-up is
+        // long enough for the compiler to have optimised the callees too, on a machine busy with other work.
         var job = Job
             .Default.WithToolchain(InProcessEmitToolchain.Instance)
             .WithIterationTime(TimeInterval.FromMilliseconds(150))
-            .WithWarmupCount(5)
+            .WithWarmupCount(15)
             .WithIterationCount(10);
         var config = DefaultConfig
             .Instance.AddJob(job)

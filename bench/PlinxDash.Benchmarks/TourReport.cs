@@ -12,6 +12,7 @@ internal sealed class TourReport
     private const int Megabyte = 1024 * 1024;
     private const int LevelsBetweenMechanics = 4;
     private const int MovesInEachLevel = 3;
+    private const int PeakGoalMegabytes = 250;
 
     private readonly GameWindow _window;
     private readonly AudioMixer _mixer = new();
@@ -57,6 +58,10 @@ internal sealed class TourReport
         for (var levelNo = 5; levelNo <= LevelLibrary.Campaign.Count; levelNo += LevelsBetweenMechanics)
             Stop($"level {levelNo}", () => PlayFirstMoves(game, levelNo));
         Stop("menu again", () => game.GoToMenu().SettleMenu());
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(
+            $"peak memory of the tour: {process.PeakWorkingSet64 / Megabyte} MB (goal {PeakGoalMegabytes})"
+        );
     }
 
     private static void PlayFirstMoves(GameDriver game, int levelNo)

@@ -25,8 +25,10 @@ public static class GameContent
         SdkContent.AddTo(catalog);
         PurchaseScreens.AddTo(catalog);
         ToolCatalogue.AddTo(catalog);
+        ProfileContent.AddTo(catalog);
         MainMenuScene.AddTo(catalog);
         ParkAreas.AddTo(catalog);
+        WipeOutPopup.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);
         catalog.AddResource(ResourceC.HardLevelIntro, LevelHud.HardLevelIntro);

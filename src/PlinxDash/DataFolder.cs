@@ -9,18 +9,53 @@ internal static class DataFolder
     public static string Default =>
         Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "PlinxDash");
 
+    private const string LockName = "running.lock";
+
     /// <summary>Makes the folder and tries it out; null when all is well.</summary>
     public static string? WhyNotWritable(string folder)
     {
+        var trial = Path.Combine(folder, Path.GetRandomFileName());
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(trial, 1, FileOptions.DeleteOnClose).Dispose();
             return null;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return problem.Message;
+            return Describe(problem).Replace(trial, folder, StringComparison.Ordinal);
         }
     }
+
+    /// <summary>
+    /// Holds the folder for this run, so that a second copy of the game can't write its record into this one's;
+    /// null when another copy holds it. The system lets go of it when the process ends, however it ends.
+    /// </summary>
+    public static FileStream? Claim(string folder)
+    {
+        try
+        {
+            return new FileStream(
+                Path.Combine(folder, LockName),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Says what went wrong without the name of the trial file, which means nothing to the player.</summary>
+    private static string Describe(Exception problem) =>
+        problem switch
+        {
+            UnauthorizedAccessException => "this user may not make files in it.",
+            FileNotFoundException => "no file can be made in it.",
+            IOException { HResult: var code } when (code & 0xFFFF) is 28 or 112 => "the disk is full.",
+            IOException { HResult: var code } when (code & 0xFFFF) is 30 => "the disk is read-only.",
+            _ => problem.Message,
+        };
 }

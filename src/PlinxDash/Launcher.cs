@@ -23,6 +23,9 @@ internal static class Launcher
             return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(ListContent())}.");
         if (DataFolder.WhyNotWritable(dataFolder) is { } reason)
             return Refuse($"The data folder '{dataFolder}' can't be written: {reason}");
+        using var claim = DataFolder.Claim(dataFolder);
+        if (claim is null)
+            return Refuse($"The game is already running with the data folder '{dataFolder}'.");
 
         using var window = new GameWindow(Title);
         window.SetIcon(AppIcon.Sprite.Texture);

@@ -6,13 +6,6 @@ public sealed partial class GameDriver
     private const float PromptSeconds = 0.3f;
     private const float FreshWheelDeafSeconds = 0.55f;
 
-    /// <summary>Taps the middle of the screen, where nothing but the tap itself counts.</summary>
-    public GameDriver TapAnywhere()
-    {
-        Tap(Screen.Size / 2);
-        return this;
-    }
-
     /// <summary>Spins the open wheel and waits until it asks for the tap that claims the prize.</summary>
     public GameDriver SpinLuckyWheel(string button = LuckyWheelPopup.FreeSpinName)
     {

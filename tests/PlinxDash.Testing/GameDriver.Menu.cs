@@ -29,10 +29,12 @@ public sealed partial class GameDriver
     {
         while (IsMenuOpening || PopupStack.Count(World) > 0)
         {
-            WaitUntil(() => WayOn() is not null || IsOnParkTour || (!IsMenuOpening && PopupStack.Count(World) == 0));
+            WaitUntil(() => WayOn() is not null || IsOnTour || (!IsMenuOpening && PopupStack.Count(World) == 0));
             Wait(PopupSeconds);
             if (IsOnParkTour)
                 BuildFirstParkBuilding();
+            else if (IsOnTour)
+                TakeTour();
             else if (WayOn() is { } button)
                 Click(button).Wait(PopupSeconds);
         }

@@ -174,4 +174,28 @@ public sealed class FilterTests : EcsTest
 
         Assert.StartsWith("FilterTests.cs Debugging_records", Assert.Single(World.Queries[0].Callers).Value);
     }
+
+    [Fact]
+    public void One_mask_value_reaches_one_query_however_its_bits_were_set()
+    {
+        Query Of(Func<Filter, Filter> narrow) => World.GetQuery(narrow(World.Q()).ComponentMask);
+        var byMethods = Of(filter => filter.Include<A, B>().Exclude<C>());
+
+        Assert.Same(byMethods, Of(filter => filter.Exclude<C>().Include<B>().Include<A>()));
+        Assert.Same(byMethods, Of(filter => filter.Include<B, A, A>().Exclude<C>()));
+        Assert.NotSame(byMethods, Of(filter => filter.Include<A, B>()));
+        Assert.NotSame(byMethods, Of(filter => filter.Include<A, C>().Exclude<B>()));
+
+        // Bits written straight into the sets, past the mask's own bookkeeping, and more bits than it lists.
+        var written = Of(filter =>
+        {
+            filter.ComponentMask.IncludeComponentSet.SetBit(ComponentInfo<B>.Id);
+            return filter.Include<A>().Exclude<C>();
+        });
+        Assert.Same(byMethods, written);
+        var wide = Of(filter => filter.Include<A, B, C, D>().Exclude<E>());
+        Assert.Same(wide, Of(filter => filter.Exclude<E>().Include<D, C, B, A>()));
+        Assert.NotSame(wide, Of(filter => filter.Include<A, B, C, D, E>()));
+        Assert.Equal(5, World.Queries.Count);
+    }
 }

@@ -14,6 +14,11 @@ public sealed class SystemTests : EcsTest
 
         Assert.Same(plain, systems.Get<PlainSystem>());
         Assert.Equal([derived, plain], announced);
+
+        var another = new SystemManager(World);
+        Assert.NotSame(plain, another.Get<PlainSystem>());
+        Assert.Same(another, another.Get<PlainSystem>().SystemManager);
+        Assert.Same(derived, systems.Get<DerivedSystem>());
     }
 
     [Fact]

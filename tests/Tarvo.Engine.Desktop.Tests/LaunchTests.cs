@@ -7,6 +7,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--frobnicate", 2, "--frobnicate")]
     [InlineData("--scene Nowhere", 2, "no scene 'Nowhere'")]
     [InlineData("--data-dir /dev/null/saves", 2, "can't be written")]
+    [InlineData("--data-dir /proc", 2, "The data folder '/proc' can't be written: no file can be made in it.")]
     [InlineData("--editor", 1, "no display")]
     public void It_says_why_in_one_line(string arguments, int exitCode, string reason)
     {
@@ -24,5 +25,23 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_leaves_the_first_alone()
+    {
+        var folder = Path.Combine(display.Folder, "shared");
+        using var first = ChildProcess.Ours("PlinxDash", ["--data-dir", folder], display.Variable);
+        display.Do("search --sync --onlyvisible --name Plinx");
+
+        using var second = ChildProcess.Ours("PlinxDash", ["--data-dir", folder], display.Variable);
+
+        Assert.Equal(2, second.WaitForExit());
+        Assert.Equal(
+            $"Plinx Dash: The game is already running with the data folder '{folder}'.",
+            Assert.Single(second.Errors)
+        );
+        display.Do("search --sync --onlyvisible --name Plinx");
+        Assert.Empty(first.Errors);
     }
 }

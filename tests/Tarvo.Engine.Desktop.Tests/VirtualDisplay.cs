@@ -46,8 +46,9 @@ public sealed class VirtualDisplay : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    // The server keeps its screen in a file that ends with the pixels, four bytes each.
-    private int Pixel(int x, int y)
+    /// <summary>The colour of a pixel, counted from the top left corner, as 0xRRGGBB.</summary>
+    /// <remarks>The server keeps its screen in a file that ends with the pixels, four bytes each.</remarks>
+    public int Pixel(int x, int y)
     {
         using var screen = File.OpenRead(Path.Combine(Folder, "Xvfb_screen0"));
         Span<byte> pixel = stackalloc byte[4];

@@ -24,6 +24,7 @@ internal static class MainMenuCanvas
         ParkMenuButton.Build(left);
 
         var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
+        screen.Box("Profile", 0, 0).At(Anchor.BottomLeft, 112, 232).AddProfileButton();
         var play = PlayButton.Build(bottom);
         screen.Object.Feed(
             new MainMenuCanvasComp
@@ -52,6 +53,8 @@ internal static class MainMenuCanvas
             .On("Right")
             .MoveX(t => 260 * away(t))
             .On("Bottom")
+            .MoveY(t => -520 * away(t))
+            .On("Profile")
             .MoveY(t => -520 * away(t));
 
     /// <summary>A column of buttons that hangs from below the top row.</summary>

@@ -15,7 +15,9 @@ internal static class MenuEventButtons
 {
     public static readonly (MenuSide Side, Action<RectTransform> Build)[] All =
     [
+        (MenuSide.Left, SeasonPassButton.Build),
         (MenuSide.Left, WinStreakButton.Build),
+        (MenuSide.Right, WipeOutButton.Build),
         (MenuSide.Right, LuckyWheelButton.Build),
     ];
 }

@@ -24,6 +24,7 @@ public static class SdkContent
         catalog.AddResource(HouseAds.BannerResource, AdScreens.Banner);
         catalog.AddResource(PretendStore.DialogResource, SdkDialogs.Store);
         catalog.AddResource(LocalPublisher.PrivacyViewResource, SdkDialogs.Privacy);
+        catalog.AddResource(Support.AddressViewResource, SdkDialogs.SupportAddress);
     }
 
     private static void AddAnalytics(SceneObject service)

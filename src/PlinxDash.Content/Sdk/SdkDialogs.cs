@@ -48,6 +48,32 @@ public static class SdkDialogs
         }
     );
 
+    public static readonly Template SupportAddress = new(
+        Support.AddressViewResource,
+        () =>
+        {
+            var popup = Above("SupportAddress", "Write to Us");
+            var body = popup.Body;
+            body.Icon(Surfaces.RoundFace(Tone.Blue), 200).Bobbing().Rect.Icon(Icons.Mail, 136);
+            body.Text("No mail program opened here. Send your mail to:", 50);
+            var address = body.Well(740, 0).Stacked(8, new Edges(30, 36)).Title("", 60, Tone.Blue, 680);
+
+            var answers = body.Row();
+            var copy = answers.Button("Copy", Tone.Go, 358, 150);
+            var close = answers.Button("Close", Tone.Danger, 358, 150);
+            popup.Root.Add(
+                new SupportAddressView
+                {
+                    closeButtons = [close.Button],
+                    address = address,
+                    copyButton = copy.Button,
+                    copyText = copy.Label,
+                }
+            );
+            return popup.Root;
+        }
+    );
+
     /// <summary>A panel above the whole game, which belongs to no world's popup stack.</summary>
     public static Popup Above(string name, string title, Tone? frame = null)
     {

@@ -10,6 +10,7 @@ public static class StoreCatalog
         Consumable(ShopProducts.FailOffer, "Coins to play on with, and boosters."),
         .. ShopProducts.Bundles.Select(bundle => Consumable(bundle, "Coins, boosters and unlimited hearts.")),
         .. ShopProducts.CoinPacks.Select(pack => Consumable(pack, "Coins for boosters, hearts and playing on.")),
+        .. SeasonPassCard.Products.Select(pass => Consumable(pass, "This month's premium rewards and more hearts.")),
     ];
 
     public static ProductId[] Ids(bool consumable) =>

@@ -14,6 +14,8 @@ public static class SettingsAssets
         Add<SupportSettings>(catalog);
         Add<LuckyWheelSettings>(catalog);
         Add<WinStreakSettings>(catalog);
+        Add<SeasonPassSettings>(catalog);
+        Add<WipeOutSettings>(catalog);
         Add<WaterParkSettings>(catalog);
         Add<WaterParkSceneSettings>(catalog);
     }

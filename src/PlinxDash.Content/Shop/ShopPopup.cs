@@ -2,7 +2,10 @@ using static PlinxDash.Content.Figure;
 
 namespace PlinxDash.Content;
 
-/// <summary>The shop: a beach stall that fills the screen, with its goods in a list under a striped awning.</summary>
+/// <summary>
+/// The shop: a beach stall that fills the screen, with its goods in a list under a striped awning. The whole stall
+/// springs in over the dimmed screen as a panel does; only the coins and the cross, which have fixed places, fade.
+/// </summary>
 public static class ShopPopup
 {
     private const float SignHeight = 200;
@@ -19,7 +22,7 @@ public static class ShopPopup
     private static SceneObject Build()
     {
         var popup = Popup.Bare("ShopPopup");
-        AddWall(popup.Backdrop);
+        AddWall(popup.Stage);
 
         var list = popup.Stage.Group("Goods").Covering(top: SignHeight).ScrollList(spacing: 30, padding: 60).Content!;
         list.Space(AwningHeight - 60);
@@ -34,6 +37,7 @@ public static class ShopPopup
             new ShopPopupComp
             {
                 contentRect = list,
+                seasonPassTemplate = SeasonPassCard.Template,
                 bundleTemplate = ShopCards.Bundle,
                 bundleSpawnAfterRect = bundlesHeading,
                 coinPackTemplate = ShopCards.CoinPack,
@@ -42,11 +46,12 @@ public static class ShopPopup
         );
     }
 
-    private static void AddWall(RectTransform backdrop)
+    private static void AddWall(RectTransform stage)
     {
-        backdrop.Plate(Wall.Base, 0, 0, radius: 0).Covering();
-        backdrop.Picture(Surfaces.Fade).Tinted(Wall.Light).Covering();
-        backdrop.Rays(2800, Color.White.WithAlpha(0.2f));
+        var wall = stage.Group("Wall").Covering();
+        wall.Plate(Wall.Base, 0, 0, radius: 0).Covering();
+        wall.Picture(Surfaces.Fade).Tinted(Wall.Light).Covering();
+        wall.Rays(2800, Color.White.WithAlpha(0.2f));
     }
 
     private static RectTransform AddHeading(RectTransform list, string text)
@@ -63,12 +68,12 @@ public static class ShopPopup
 
     private static void AddStallFront(Popup popup)
     {
-        var front = popup.Front;
-        var awning = front.Row(0, "Awning").At(Anchor.Top, 0, -SignHeight - AwningHeight / 2);
+        var stall = popup.Stage;
+        var awning = stall.Row(0, "Awning").At(Anchor.Top, 0, -SignHeight - AwningHeight / 2);
         for (var i = 0; i < StripePairs; i++)
             awning.Picture(Stripes, Stripes.Size.X, Stripes.Size.Y);
 
-        var sign = front
+        var sign = stall
             .Plate(Tone.Blue.Base, Ui.ScreenWidth, SignHeight, radius: 0)
             .At(Anchor.Top, 0, -SignHeight / 2)
             .Blocking()
@@ -76,7 +81,8 @@ public static class ShopPopup
         sign.Picture(Surfaces.Fade).Tinted(Tone.Blue.Light).Covering();
         sign.Plate(Tone.Blue.Dark, Ui.ScreenWidth, 12, radius: 0).At(Anchor.Bottom);
 
-        front.Title("Shop", 108, Tone.Blue, 360).At(Anchor.Top, 60, LevelHud.TopRow + 6);
+        stall.Title("Shop", 108, Tone.Blue, 360).At(Anchor.Top, 60, LevelHud.TopRow + 6);
+        var front = popup.Front;
         front.CoinCounter(opensShop: false);
         popup.ClosedBy(front.CloseButton().At(Anchor.TopRight, -104, LevelHud.TopRow));
     }

@@ -30,14 +30,39 @@ public sealed class EconomySettings : GlobalSettingsWithCopyJsonButton<EconomySe
         return 0;
     }
 
-    protected override string? FindFault() =>
-        this switch
+    /// <summary>Beyond two digits the heart pill has no room, and 100 stands for unlimited in the reports.</summary>
+    public const int MostHearts = 99;
+
+    /// <summary>Longer than a day, a heart would not come back in any session that a player sits through.</summary>
+    public const float LongestRenewalSeconds = 24 * 60 * 60;
+
+    protected override IEnumerable<string> FindFaults()
+    {
+        if (playOnPrices is [])
+            yield return "playOnPrices needs at least one price.";
+        if (playOnPrices.Any(price => price < 0) || refillHeartPrice < 0)
+            yield return "A play-on or refill price is below 0.";
+        if (maxHeartCount is < 1 or > MostHearts)
+            yield return $"maxHeartCount must be at least 1 and at most {MostHearts}.";
+        if (heartRenewalIntervalInSeconds is not (>= 1 and <= LongestRenewalSeconds))
+            yield return $"heartRenewalIntervalInSeconds must be at least 1 and at most {LongestRenewalSeconds}.";
+        foreach (var tool in Enum.GetValues<ToolType>())
         {
-            { playOnPrices: [] } => "playOnPrices needs at least one price.",
-            { maxHeartCount: < 1 } => "maxHeartCount must be at least 1.",
-            { heartRenewalIntervalInSeconds: not >= 1 } => "heartRenewalIntervalInSeconds must be at least 1.",
-            _ => null,
-        };
+            if (
+                toolInfo.Where(info => info.toolType == tool).Select(info => (int?)info.price).FirstOrDefault()
+                is not >= 0
+            )
+                yield return $"{tool} needs a price of at least 0.";
+        }
+        if (
+            new[] { levelCompleteCoinMultiplier, hardLevelCoinReward, normalLevelCoinReward, initialCoinAmount }.Any(
+                coins => coins < 0
+            )
+        )
+            yield return "A coin reward is below 0.";
+        if (toolCountPerInGameToolPurchase < 1)
+            yield return "toolCountPerInGameToolPurchase must be at least 1.";
+    }
 }
 
 /// <summary>A booster's price in coins.</summary>

@@ -25,6 +25,9 @@ public sealed class LevelController : SceneController
         InjectLevelObjects();
         AwakeSystems();
 
+        // The scene is drawn once before its first update, and its counters must read right in that frame too.
+        Get<GameCurrencyUISystem>().UpdateCurrencyText();
+
         // The locks set above must be on disk before a kill, which skips the save on quitting.
         PlayerData.Current.Save();
     }
@@ -68,7 +71,10 @@ public sealed class LevelController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<SeasonPassPopupSystem>().PreAwake();
+        Get<WipeOutSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
+        Get<PlayerProfileIconSystem>().PreAwake();
     }
 
     private void InjectLevelObjects()
@@ -110,6 +116,8 @@ public sealed class LevelController : SceneController
         Get<ToolPurchasePopupSystem>().Update();
         Get<SettingsSystem>().Update();
         Get<ShopSystem>().Update();
+        Get<SeasonPassPopupSystem>().Update();
+        Get<WipeOutSystem>().InGameUpdate();
         Get<UISystem>().Update();
     }
 

@@ -44,11 +44,13 @@ public sealed class LevelSettings
 
     public bool IsHardLevel() => IsHard(levelDifficulty);
 
-    /// <summary>A line of rich text for level lists.</summary>
+    /// <summary>A line of rich text for level lists. A scene file may leave its list of mechanics out.</summary>
     public string GetInfoText()
     {
         var tutorial = tutorialType == TutorialType.None ? "" : "-" + Tinted("TUTORIAL", "yellow");
-        var names = mechanics.Select(mechanic => Tinted(mechanic, GetMechanicColor(mechanic))).DefaultIfEmpty("None");
+        var names = (mechanics ?? [])
+            .Select(mechanic => Tinted(mechanic, GetMechanicColor(mechanic)))
+            .DefaultIfEmpty("None");
         return $"{Tinted(levelDifficulty, GetDifficultyColor(levelDifficulty))}{tutorial}-{string.Join(",", names)}";
     }
 

@@ -17,6 +17,9 @@ public sealed class MainMenuController : SceneController
 
         Get<MainMenuStartAnimationSystem>().Awake();
         Get<MainMenuSettingsSystem>().Awake();
+
+        // The scene is drawn once before its first update, and its counters must read right in that frame too.
+        Get<GameCurrencyUISystem>().UpdateCurrencyText();
     }
 
     protected override void OnUpdate()
@@ -25,6 +28,9 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+        Get<ProfileSystem>().Update();
+        Get<SeasonPassSystem>().Update();
+        Get<WipeOutSystem>().MainMenuUpdate();
         Get<LuckyWheelSystem>().Update();
         Get<WinStreakSystem>().Update();
         Get<OpenShopButtonSystem>().MainMenuUpdate();
@@ -32,6 +38,7 @@ public sealed class MainMenuController : SceneController
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
         Get<UISystem>().Update();
+        Get<MainMenuCharacterSystem>().Update();
         Get<TweenSystem>().Update();
         Get<RoutineSystem>().Update();
     }
@@ -51,8 +58,11 @@ public sealed class MainMenuController : SceneController
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<MainMenuSettingsSystem>().PreAwake();
+        Get<SeasonPassSystem>().PreAwake();
         Get<LuckyWheelSystem>().PreAwake();
+        Get<WipeOutSystem>().PreAwake();
         Get<WinStreakSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
+        Get<ProfileSystem>().PreAwake();
     }
 }

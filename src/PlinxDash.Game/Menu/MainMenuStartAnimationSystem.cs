@@ -74,6 +74,14 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 ParkMenuEntry.WaitForTransition,
                 JumpsMenu: false
             ),
+            new("season-pass tutorial", SeasonPassData.IsTutorialDue, StartSeasonPassTutorial),
+            new(
+                "wipe-out first join",
+                () =>
+                    !WipeOutData.Get().joinWipeOutPopupFirstTimeShown
+                    && WipeOutData.EventState() == EventState_WipeOut.ShowUnlocked,
+                Get<WipeOutSystem>().ShowJoinWipeOutPopupFirstTime
+            ),
             new(
                 "win streak",
                 () =>
@@ -83,8 +91,16 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
             ),
             new("water park", () => ParkMenuEntry.TutorialIsDue, Get<WaterParkTutorialSystem>().MainMenuTutorial),
+            new(
+                "wipe-out result",
+                () =>
+                    WipeOutData.Get().ActiveSession
+                        is { popupAnimationState: not WipeOutSession.PopupAnimationState.None },
+                ShowWipeOutResult
+            ),
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
+            new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false),
             new(
                 "play button",
                 () => handOver.LevelCompleted,
@@ -104,7 +120,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         else
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, nextIsHard);
         HoldBackCoins(coinCount);
-        ParkMenuEntry.HoldFlyIn(World, levelCompleted);
+        PauseEventFlights(levelCompleted);
         mainMenuStartAnimationPlaying = true;
         Get<WinStreakSystem>().tutorialInProgress = true;
 
@@ -121,8 +137,25 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
-        ParkMenuEntry.HoldFlyIn(World, false);
+        PauseEventFlights(false);
         mainMenuStartAnimationPlaying = false;
+    }
+
+    /// <summary>
+    /// After a won level, the events' own fly-ins wait for the end of the sequence, so that the coins fly first. An
+    /// event with a spawner adds it here.
+    /// </summary>
+    private void PauseEventFlights(bool paused)
+    {
+        Q().For((ref SeasonPassCurrencySpawnerComp spawner) => spawner.paused = paused);
+        Q().For((ref WaterParkCurrencySpawnerComp spawner) => spawner.paused = paused);
+    }
+
+    private IEnumerator StartSeasonPassTutorial()
+    {
+        SeasonPassTimeUtils.StartNewSeason(SeasonPassData.Get());
+        SeasonPassData.Save();
+        return Get<SeasonPassSystem>().SeasonPassTutorial();
     }
 
     /// <summary>What the level just played left for this opening of the menu.</summary>
@@ -164,11 +197,24 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             yield return Routine.Wait;
     }
 
+    private IEnumerator ShowWipeOutResult()
+    {
+        Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        while (WipeOutPopupSystem.IsOpen(World))
+            yield return Routine.Wait;
+    }
+
     private IEnumerator OfferNoAds()
     {
         var offer = World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup);
         while (offer.IsAlive())
             yield return Routine.Wait;
+    }
+
+    private IEnumerator ThrowSwimmersIn()
+    {
+        Get<MainMenuCharacterSystem>().SpawnCharacters();
+        yield break;
     }
 
     private IEnumerator TurnPlayButton(bool fromHard, bool toHard)

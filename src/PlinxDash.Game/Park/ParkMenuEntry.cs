@@ -5,10 +5,6 @@ namespace PlinxDash.Game;
 /// <summary>The park's moments in the menu's entry sequence.</summary>
 public static class ParkMenuEntry
 {
-    /// <summary>After a won level the park currency waits to fly in until the menu has shown everything else.</summary>
-    public static void HoldFlyIn(World menu, bool held) =>
-        menu.Q().For((ref WaterParkCurrencySpawnerComp spawner) => spawner.paused = held);
-
     /// <summary>A menu entered from the park waits until the camera has glided into its place.</summary>
     public static IEnumerator WaitForTransition()
     {

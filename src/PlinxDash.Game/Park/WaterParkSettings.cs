@@ -15,15 +15,15 @@ public sealed class WaterParkSettings : GlobalSettingsWithCopyJsonButton<WaterPa
     /// <summary>The price of one building of each area; areas past the end cost the last price.</summary>
     public int[] constructionPrices = [];
 
-    protected override string? FindFault() =>
-        this switch
-        {
-            { constructionPrices: [] } => "constructionPrices needs at least one price.",
-            _ when Array.Exists(constructionPrices, price => price < 1) =>
-                "Every construction price must be at least 1.",
-            _ when Array.Exists(gifts, group => group.gifts.Length == 0) => "A gift group of the park is empty.",
-            _ => null,
-        };
+    protected override IEnumerable<string> FindFaults()
+    {
+        if (constructionPrices is [])
+            yield return "constructionPrices needs at least one price.";
+        if (Array.Exists(constructionPrices, price => price < 1))
+            yield return "Every construction price must be at least 1.";
+        if (Array.Exists(gifts, group => group.gifts.Length == 0))
+            yield return "A gift group of the park is empty.";
+    }
 }
 
 /// <summary>The park's areas, one scene each, in the order they are built.</summary>
@@ -38,7 +38,11 @@ public sealed class WaterParkSceneSettings : GlobalSettingsWithCopyJsonButton<Wa
         return scenes[Math.Min(WaterParkData.Get().currentLevelIndex, scenes.Length - 1)];
     }
 
-    protected override string? FindFault() => waterParkScenes.Length == 0 ? "The park needs at least one scene." : null;
+    protected override IEnumerable<string> FindFaults()
+    {
+        if (waterParkScenes.Length == 0)
+            yield return "The park needs at least one scene.";
+    }
 }
 
 /// <summary>Whether the area in view still has buildings to build.</summary>

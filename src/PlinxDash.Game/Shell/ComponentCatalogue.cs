@@ -62,11 +62,17 @@ public static class ComponentCatalogue
         SpringEffectComp TweenComp GridNodeComp GridTemplateCanvasComp GridPositionComp GridComp SceneObjectEntityComp
         TransformComp JoyStickComp AnimatorComp RoutineComp DestroyLaterComp DestroyOutOfScreenComp DestroyTogetherComp
         DetachAndFollowParentComp SpawnChildEntityComp RagdollComp OrbitCameraComp AudioSourceComp SoundPlayComp
-        SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp
+        SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp TutorialTextsComp
         """;
 
-    private static readonly Dictionary<string, int> Ranks = Order
-        .Split(default(char[]), StringSplitOptions.RemoveEmptyEntries)
+    /// <summary>
+    /// Every component of the game is named here, built or not, so that adding one never moves the ids of the others; a
+    /// benchmark sizes its masks by this.
+    /// </summary>
+    public static IReadOnlyList<string> Names { get; } =
+        Order.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
+
+    private static readonly Dictionary<string, int> Ranks = Names
         .Index()
         .ToDictionary(entry => entry.Item, entry => entry.Index);
 

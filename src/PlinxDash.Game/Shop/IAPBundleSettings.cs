@@ -7,6 +7,29 @@ public sealed class IAPBundleSettings : GlobalSettingsWithCopyJsonButton<IAPBund
     public FailOfferSettings failOfferSettings;
     public CoinPackSettings[] coinPackSettingsArray = [];
     public BundleSettings[] bundleSettingsArray = [];
+
+    protected override IEnumerable<string> FindFaults()
+    {
+        ToolAmounts[] tools =
+        [
+            noAdsBundleSettings.toolAmounts,
+            failOfferSettings.toolAmounts,
+            .. bundleSettingsArray.Select(bundle => bundle.toolAmounts),
+        ];
+        int[] coins =
+        [
+            noAdsBundleSettings.coinAmount,
+            failOfferSettings.coinAmount,
+            .. coinPackSettingsArray.Select(pack => pack.coinAmount),
+            .. bundleSettingsArray.Select(bundle => bundle.coinAmount),
+        ];
+        if (coins.Any(amount => amount < 0))
+            yield return "A product gives fewer than 0 coins.";
+        if (tools.Any(amounts => amounts.HasNegative()))
+            yield return "A product gives fewer than 0 of a booster.";
+        if (bundleSettingsArray.Any(bundle => bundle.unlimitedHeartTimeInMinutes < 0))
+            yield return "A bundle gives unlimited hearts for less than no time.";
+    }
 }
 
 /// <summary>How many of each booster a product contains.</summary>
@@ -16,6 +39,9 @@ public struct ToolAmounts
     public int extendPoolAreaToolAmount;
     public int pickAnyToolAmount;
     public int magicWandToolAmount;
+
+    public readonly bool HasNegative() =>
+        shuffleToolAmount < 0 || extendPoolAreaToolAmount < 0 || pickAnyToolAmount < 0 || magicWandToolAmount < 0;
 
     public readonly bool HasAnyTool() =>
         shuffleToolAmount > 0 || extendPoolAreaToolAmount > 0 || pickAnyToolAmount > 0 || magicWandToolAmount > 0;

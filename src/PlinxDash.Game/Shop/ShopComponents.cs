@@ -3,6 +3,7 @@ namespace PlinxDash.Game;
 /// <summary>The shop: the templates of its cards, and the places in its list after which they go.</summary>
 public struct ShopPopupComp : IComponent
 {
+    public Template seasonPassTemplate;
     public Template bundleTemplate;
     public RectTransform bundleSpawnAfterRect;
     public Template coinPackTemplate;

@@ -32,6 +32,7 @@ public sealed partial class ShopSystem : SystemBase
 
         if (!Q().Include<ClickedComp, ProductIdComp_Shop>().IsEmpty())
             SellClickedCards();
+        UpdateSeasonPassCards();
         offers.ReportRejections();
     }
 
@@ -47,6 +48,8 @@ public sealed partial class ShopSystem : SystemBase
     private void LayOut(ShopPopupComp shop)
     {
         var place = shop.bundleSpawnAfterRect.SiblingIndex;
+        if (IsSeasonPassForSale)
+            World.Instantiate(shop.seasonPassTemplate, shop.contentRect).GetTransform().SiblingIndex = ++place;
         foreach (var bundle in Settings.bundleSettingsArray)
             AddCard(shop.bundleTemplate, bundle.productId, shop.contentRect, ++place)
                 .GetComponent<BundleUIComp>()
@@ -57,6 +60,21 @@ public sealed partial class ShopSystem : SystemBase
         place = shop.coinSpawnAfterRect.SiblingIndex;
         foreach (var pack in Settings.coinPackSettingsArray)
             AddCard(shop.coinPackTemplate, pack.productId, shelf, ++place).GetComponent<CoinPackUIComp>().Show(pack);
+    }
+
+    private static bool IsSeasonPassForSale =>
+        SeasonPassData.EventState() == EventState_SeasonPass.ShowUnlocked && !SeasonPassData.Get().Activated;
+
+    /// <summary>The pass's card opens the pass's own buy popup, and goes once a pass is bought.</summary>
+    private void UpdateSeasonPassCards()
+    {
+        if (SeasonPassData.Get().Activated)
+            Q().Include<ShopItemComp_SeasonPass>().DestroyAll();
+        Q()
+            .Include<ClickedComp>()
+            .For(
+                (ref ShopItemComp_SeasonPass card) => Get<SeasonPassPopupSystem>().OpenPurchase(card.buyPopupTemplate)
+            );
     }
 
     private Entity AddCard(Template template, string productId, Transform list, int place)

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Tarvo.Ecs;
 
 /// <summary>A fixed-length set of component ids. Copies share their words; only <see cref="Clone"/> separates them.</summary>
@@ -43,11 +47,42 @@ public readonly struct BitSet(int numberOfWords)
         _sets[word] &= ~(1 << bit);
     }
 
-    public void ClearAll() => _sets.AsSpan().Clear();
+    // A filter clears and compares its masks every time it runs, and a mask is only a few words long: these loops
+    // stay inline, where the library's span routines would be a call each.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void ClearAll()
+    {
+        ref var words = ref MemoryMarshal.GetArrayDataReference(_sets);
+        var i = 0;
+        for (; i <= _sets.Length - Vector128<int>.Count; i += Vector128<int>.Count)
+            Vector128<int>.Zero.StoreUnsafe(ref words, (nuint)i);
+        for (; i < _sets.Length; i++)
+            Unsafe.Add(ref words, i) = 0;
+    }
 
     public void CopyFrom(in BitSet other) => other._sets.AsSpan().CopyTo(_sets);
 
-    public bool IsSame(in BitSet other) => _sets.AsSpan().SequenceEqual(other._sets);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsSame(in BitSet other)
+    {
+        var length = _sets.Length;
+        if (other._sets.Length != length)
+            return false;
+        ref var mine = ref MemoryMarshal.GetArrayDataReference(_sets);
+        ref var theirs = ref MemoryMarshal.GetArrayDataReference(other._sets);
+        var i = 0;
+        for (; i <= length - Vector128<int>.Count; i += Vector128<int>.Count)
+        {
+            if (Vector128.LoadUnsafe(ref mine, (nuint)i) != Vector128.LoadUnsafe(ref theirs, (nuint)i))
+                return false;
+        }
+        for (; i < length; i++)
+        {
+            if (Unsafe.Add(ref mine, i) != Unsafe.Add(ref theirs, i))
+                return false;
+        }
+        return true;
+    }
 
     public bool IsSubsetOf(in BitSet other)
     {
@@ -68,6 +103,25 @@ public readonly struct BitSet(int numberOfWords)
         }
         return false;
     }
+
+    /// <summary>The one position where the two sets differ, <see cref="NoDifference"/> or <see cref="Differences"/>.</summary>
+    internal int SingleDifference(in BitSet other)
+    {
+        var found = NoDifference;
+        for (var i = 0; i < _sets.Length; i++)
+        {
+            var difference = (uint)(_sets[i] ^ other._sets[i]);
+            if (difference == 0)
+                continue;
+            if (found != NoDifference || !BitOperations.IsPow2(difference))
+                return Differences;
+            found = i * SetBitLength + BitOperations.TrailingZeroCount(difference);
+        }
+        return found;
+    }
+
+    internal const int NoDifference = -1;
+    internal const int Differences = -2;
 
     public BitSet Clone()
     {

@@ -1,15 +1,71 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvo.Ecs;
 
 /// <summary>The components that a match must have and must not have; masks with the same bits are equal.</summary>
 public sealed class ComponentMask : IEquatable<ComponentMask>
 {
-    public BitSet IncludeComponentSet { get; } = BitSetFactory.CreateComponentBitSet();
+    // Up to this many bits set through Include and Exclude are also listed in _listed, so that a lookup can compare
+    // a few ids instead of words that were written a moment ago, which a processor reads back slowly.
+    private const int ListLength = 4;
+    private const int ExcludedFlag = 1 << 15;
+    private const int Unlisted = -1;
 
-    public BitSet ExcludeComponentSet { get; } = BitSetFactory.CreateComponentBitSet();
+    private readonly BitSet _include = BitSetFactory.CreateComponentBitSet();
+    private readonly BitSet _exclude = BitSetFactory.CreateComponentBitSet();
 
-    public void Include(int componentId) => IncludeComponentSet.SetBit(componentId);
+    // Sixteen bits an entry: the id, and the flag of an excluded one. Unlisted for good once the sets have been
+    // handed out, since their holders may write them directly at any later time.
+    private ulong _listed;
+    private int _listCount;
+    private bool _isHandedOut;
 
-    public void Exclude(int componentId) => ExcludeComponentSet.SetBit(componentId);
+    /// <summary>The set a match must contain. Bits written into it directly are honoured, by the slow way.</summary>
+    public BitSet IncludeComponentSet
+    {
+        get
+        {
+            (_isHandedOut, _listCount) = (true, Unlisted);
+            return _include;
+        }
+    }
+
+    /// <summary>The set a match must not touch; as <see cref="IncludeComponentSet"/>.</summary>
+    public BitSet ExcludeComponentSet
+    {
+        get
+        {
+            (_isHandedOut, _listCount) = (true, Unlisted);
+            return _exclude;
+        }
+    }
+
+    /// <summary>
+    /// A digest of the bits set through this class, kept up as they are set, by which the world finds a query
+    /// without reading every word. Bits written into the sets directly leave it stale, which only makes that lookup
+    /// take the slow way.
+    /// </summary>
+    internal uint Fingerprint { get; private set; }
+
+    public void Include(int componentId)
+    {
+        if (!_include.IsBitSet(componentId))
+        {
+            _include.SetBit(componentId);
+            Fingerprint ^= Digest(componentId, isExcluded: false);
+            List(componentId, isExcluded: false);
+        }
+    }
+
+    public void Exclude(int componentId)
+    {
+        if (!_exclude.IsBitSet(componentId))
+        {
+            _exclude.SetBit(componentId);
+            Fingerprint ^= Digest(componentId, isExcluded: true);
+            List(componentId, isExcluded: true);
+        }
+    }
 
     public void Include<T>()
         where T : struct, IComponent => Include(ComponentInfo<T>.Id);
@@ -17,18 +73,22 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     /// <summary>Replaces this mask's bits with the other's.</summary>
     public void Set(ComponentMask other)
     {
-        IncludeComponentSet.CopyFrom(other.IncludeComponentSet);
-        ExcludeComponentSet.CopyFrom(other.ExcludeComponentSet);
+        _include.CopyFrom(other._include);
+        _exclude.CopyFrom(other._exclude);
+        Fingerprint = other.Fingerprint;
+        (_listed, _listCount) = (other._listed, _isHandedOut ? Unlisted : other._listCount);
     }
 
     public void Clear()
     {
-        IncludeComponentSet.ClearAll();
-        ExcludeComponentSet.ClearAll();
+        _include.ClearAll();
+        _exclude.ClearAll();
+        Fingerprint = 0;
+        (_listed, _listCount) = (0, _isHandedOut ? Unlisted : 0);
     }
 
     public bool IsCompatible(BitSet componentBitSet) =>
-        IncludeComponentSet.IsSubsetOf(componentBitSet) && !ExcludeComponentSet.AnyMatchingBits(componentBitSet);
+        _include.IsSubsetOf(componentBitSet) && !_exclude.AnyMatchingBits(componentBitSet);
 
     public ComponentMask Clone()
     {
@@ -38,12 +98,73 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     }
 
     public bool Equals(ComponentMask? other) =>
-        other is not null
-        && IncludeComponentSet.IsSame(other.IncludeComponentSet)
-        && ExcludeComponentSet.IsSame(other.ExcludeComponentSet);
+        other is not null && _include.IsSame(other._include) && _exclude.IsSame(other._exclude);
 
     public override bool Equals(object? obj) => Equals(obj as ComponentMask);
 
-    public override int GetHashCode() =>
-        HashCode.Combine(BitSet.Hash(IncludeComponentSet), BitSet.Hash(ExcludeComponentSet));
+    public override int GetHashCode() => HashCode.Combine(BitSet.Hash(_include), BitSet.Hash(_exclude));
+
+    /// <summary>Whether this mask has the value of a query's, by their lists where both have one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool IsSameAs(Query query)
+    {
+        if (_listCount == Unlisted || query.ListCount == Unlisted)
+            return Equals(query.ComponentMask);
+        if (_listCount != query.ListCount)
+            return false;
+
+        // Both lists hold distinct entries, so they are the same set when one holds every entry of the other.
+        for (var i = 0; i < _listCount; i++)
+        {
+            var entry = (_listed >> (16 * i)) & 0xFFFF;
+            var differences = query.Listed ^ (entry * 0x0001_0001_0001_0001UL);
+            if (((differences - 0x0001_0001_0001_0001UL) & ~differences & 0x8000_8000_8000_8000UL) == 0)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The list of a mask that holds still, such as a query's own, worked out from its words.</summary>
+    internal (ulong Listed, int Count) ListFromWords()
+    {
+        var list = new ComponentMask();
+        foreach (var id in _include.Iterate())
+            list.Include(id);
+        foreach (var id in _exclude.Iterate())
+            list.Exclude(id);
+        return (list._listed, list._listCount);
+    }
+
+    /// <summary>Works the fingerprint out again from the words, for when they were written behind this mask's back.</summary>
+    internal void RefreshFingerprint()
+    {
+        var fingerprint = 0u;
+        foreach (var id in _include.Iterate())
+            fingerprint ^= Digest(id, isExcluded: false);
+        foreach (var id in _exclude.Iterate())
+            fingerprint ^= Digest(id, isExcluded: true);
+        Fingerprint = fingerprint;
+    }
+
+    private void List(int componentId, bool isExcluded)
+    {
+        if (_listCount is Unlisted)
+            return;
+        // An id must leave the entry's top bit to the flag.
+        if (_listCount == ListLength || componentId >= ExcludedFlag)
+        {
+            _listCount = Unlisted;
+            return;
+        }
+        var entry = componentId | (isExcluded ? ExcludedFlag : 0);
+        _listed |= (ulong)entry << (16 * _listCount++);
+    }
+
+    // A bit's own pseudo-random word; the xor of these over the set bits is the fingerprint.
+    private static uint Digest(int componentId, bool isExcluded)
+    {
+        var x = ((uint)componentId << 1 | (isExcluded ? 1u : 0u)) * 0x9E3779B1u;
+        x ^= x >> 15;
+        return x * 0x85EBCA77u;
+    }
 }

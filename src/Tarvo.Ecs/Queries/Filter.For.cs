@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvo.Ecs;
 
-// Each form spells out its own loop over plain spans, which lets the JIT inline the callback into it.
+// Each form spells out its own loop, a chunk at a time, which lets the JIT inline the callback into it. The first
+// component's rows are a span whose length bounds the loop, so its references need neither a bounds nor a null check;
+// the others follow it by offset. The pools are fetched once an archetype, the entity read anew at every row.
 public readonly partial struct Filter
 {
     /// <summary>
@@ -11,7 +15,7 @@ public readonly partial struct Filter
     {
         foreach (var rows in Run())
         {
-            for (var i = 0; i < rows.Count; i++)
+            for (var row = 0; row < rows.Count; row++)
                 iterator();
         }
         return this;
@@ -22,8 +26,8 @@ public readonly partial struct Filter
     {
         foreach (var rows in Run())
         {
-            for (var i = 0; i < rows.Count; i++)
-                iterator(rows.Entity(i));
+            for (var row = 0; row < rows.Count; row++)
+                iterator(rows.Entity(row));
         }
         return this;
     }
@@ -34,9 +38,13 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1>().Run())
         {
-            var c1 = rows.Components<T1>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(ref c1[i]);
+            var c1 = rows.Chunks<T1>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(ref r1[i]);
+            }
         }
         return this;
     }
@@ -47,9 +55,13 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1>().Run())
         {
-            var c1 = rows.Components<T1>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(rows.Entity(i), ref c1[i]);
+            var c1 = rows.Chunks<T1>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(rows.Entity(first + i), ref r1[i]);
+            }
         }
         return this;
     }
@@ -61,12 +73,16 @@ public readonly partial struct Filter
         var iteration = new Iteration();
         foreach (var rows in Include<T1>().Run())
         {
-            var c1 = rows.Components<T1>();
-            for (var i = 0; i < rows.Count; i++)
+            var c1 = rows.Chunks<T1>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                iterator(ref iteration, rows.Entity(i), ref c1[i]);
-                if (iteration.Done)
-                    return this;
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                for (var i = 0; i < r1.Length; i++)
+                {
+                    iterator(ref iteration, rows.Entity(first + i), ref r1[i]);
+                    if (iteration.Done)
+                        return this;
+                }
             }
         }
         return this;
@@ -79,10 +95,15 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(ref c1[i], ref c2[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(ref r1[i], ref Unsafe.Add(ref r2, i));
+            }
         }
         return this;
     }
@@ -94,10 +115,15 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(rows.Entity(i), ref c1[i], ref c2[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i));
+            }
         }
         return this;
     }
@@ -110,13 +136,18 @@ public readonly partial struct Filter
         var iteration = new Iteration();
         foreach (var rows in Include<T1, T2>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            for (var i = 0; i < rows.Count; i++)
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                iterator(ref iteration, rows.Entity(i), ref c1[i], ref c2[i]);
-                if (iteration.Done)
-                    return this;
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                for (var i = 0; i < r1.Length; i++)
+                {
+                    iterator(ref iteration, rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i));
+                    if (iteration.Done)
+                        return this;
+                }
             }
         }
         return this;
@@ -130,11 +161,17 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2, T3>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            var c3 = rows.Components<T3>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(ref c1[i], ref c2[i], ref c3[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            var c3 = rows.Chunks<T3>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                ref var r3 = ref ArchetypeRows.At(c3, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(ref r1[i], ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
+            }
         }
         return this;
     }
@@ -147,11 +184,17 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2, T3>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            var c3 = rows.Components<T3>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            var c3 = rows.Chunks<T3>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                ref var r3 = ref ArchetypeRows.At(c3, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
+            }
         }
         return this;
     }
@@ -165,12 +208,24 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2, T3, T4>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            var c3 = rows.Components<T3>();
-            var c4 = rows.Components<T4>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            var c3 = rows.Chunks<T3>();
+            var c4 = rows.Chunks<T4>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                ref var r3 = ref ArchetypeRows.At(c3, first);
+                ref var r4 = ref ArchetypeRows.At(c4, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(
+                        ref r1[i],
+                        ref Unsafe.Add(ref r2, i),
+                        ref Unsafe.Add(ref r3, i),
+                        ref Unsafe.Add(ref r4, i)
+                    );
+            }
         }
         return this;
     }
@@ -184,12 +239,25 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2, T3, T4>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            var c3 = rows.Components<T3>();
-            var c4 = rows.Components<T4>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            var c3 = rows.Chunks<T3>();
+            var c4 = rows.Chunks<T4>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                ref var r3 = ref ArchetypeRows.At(c3, first);
+                ref var r4 = ref ArchetypeRows.At(c4, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(
+                        rows.Entity(first + i),
+                        ref r1[i],
+                        ref Unsafe.Add(ref r2, i),
+                        ref Unsafe.Add(ref r3, i),
+                        ref Unsafe.Add(ref r4, i)
+                    );
+            }
         }
         return this;
     }
@@ -204,13 +272,28 @@ public readonly partial struct Filter
     {
         foreach (var rows in Include<T1, T2, T3, T4, T5>().Run())
         {
-            var c1 = rows.Components<T1>();
-            var c2 = rows.Components<T2>();
-            var c3 = rows.Components<T3>();
-            var c4 = rows.Components<T4>();
-            var c5 = rows.Components<T5>();
-            for (var i = 0; i < rows.Count; i++)
-                iterator(rows.Entity(i), ref c1[i], ref c2[i], ref c3[i], ref c4[i], ref c5[i]);
+            var c1 = rows.Chunks<T1>();
+            var c2 = rows.Chunks<T2>();
+            var c3 = rows.Chunks<T3>();
+            var c4 = rows.Chunks<T4>();
+            var c5 = rows.Chunks<T5>();
+            for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
+            {
+                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                ref var r2 = ref ArchetypeRows.At(c2, first);
+                ref var r3 = ref ArchetypeRows.At(c3, first);
+                ref var r4 = ref ArchetypeRows.At(c4, first);
+                ref var r5 = ref ArchetypeRows.At(c5, first);
+                for (var i = 0; i < r1.Length; i++)
+                    iterator(
+                        rows.Entity(first + i),
+                        ref r1[i],
+                        ref Unsafe.Add(ref r2, i),
+                        ref Unsafe.Add(ref r3, i),
+                        ref Unsafe.Add(ref r4, i),
+                        ref Unsafe.Add(ref r5, i)
+                    );
+            }
         }
         return this;
     }

@@ -27,11 +27,11 @@ public readonly partial struct Filter
         var count = 0;
         foreach (var rows in Run())
         {
-            for (var i = 0; i < rows.Count; i++)
+            for (var row = 0; row < rows.Count; row++)
             {
                 if (count == results.Length)
                     return count;
-                results[count++] = rows.Entity(i);
+                results[count++] = rows.Entity(row);
             }
         }
         return count;

@@ -9,13 +9,27 @@ public sealed class Query
     private readonly List<int> _archetypeEntityNumberBuffer = [];
     private readonly Dictionary<string, string> _callers = [];
 
-    internal Query(ComponentMask componentMask) => ComponentMask = componentMask;
+    internal Query(ComponentMask componentMask)
+    {
+        ComponentMask = componentMask;
+        componentMask.RefreshFingerprint();
+        Fingerprint = componentMask.Fingerprint;
+        (Listed, ListCount) = componentMask.ListFromWords();
+    }
 
     public event Action<Archetype>? OnNewArchetype;
 
     public ComponentMask ComponentMask { get; }
 
     public IReadOnlyList<Archetype> Archetypes => _archetypes;
+
+    /// <summary>The mask's fingerprint, taken when the query was made, since the mask never changes.</summary>
+    internal uint Fingerprint { get; }
+
+    /// <summary>The mask's bits as a short list, if they are few; see <see cref="ComponentMask.IsSameAs"/>.</summary>
+    internal ulong Listed { get; }
+
+    internal int ListCount { get; }
 
     /// <summary>The source lines that used this query while <see cref="World.EnableDebug"/> was on.</summary>
     public IReadOnlyDictionary<string, string> Callers => _callers;

@@ -64,12 +64,14 @@ public sealed class ComponentPool<T> : ComponentPool
 
     internal override void MoveRowTo(ComponentPool target, int idx)
     {
-        var rows = ((ComponentPool<T>)target)._components;
+        // Moves only ever pair pools of one component type.
+        var rows = Unsafe.As<ComponentPool<T>>(target)._components;
         var newRow = rows.Extend();
         Row(rows.ItemArrays, newRow) = TakeOut(idx);
     }
 
-    internal T[] Chunk(int chunkIndex) => _components.ItemArrays[chunkIndex];
+    /// <summary>The chunks of rows, each <see cref="ComponentPool.ChunkSize"/> long.</summary>
+    internal T[][] Chunks => _components.ItemArrays;
 
     // Not the array's own indexer: with the chunk size a constant this is the shorter code.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

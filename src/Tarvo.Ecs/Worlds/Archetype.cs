@@ -48,7 +48,9 @@ public sealed class Archetype
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ComponentPool<T>? GetComponentPool<T>()
-        where T : struct, IComponent => (ComponentPool<T>?)_poolsById[ComponentInfo<T>.Id];
+        where T : struct, IComponent =>
+        // The slot of T's id only ever holds a pool of T, so the checked cast, a helper call, can be skipped.
+        Unsafe.As<ComponentPool<T>?>(_poolsById[ComponentInfo<T>.Id]);
 
     /// <summary>Runs the entity constructors on a row whose values have just been written.</summary>
     public void ConstructNewEntity(int entityIdx)

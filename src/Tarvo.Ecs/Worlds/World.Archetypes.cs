@@ -29,15 +29,26 @@ public sealed partial class World
 
     /// <summary>The one query for this mask's value, made and filled on first request.</summary>
     public Query GetQuery(ComponentMask componentMask) =>
-        _queryMap.TryGetValue(componentMask, out var query) ? query : AddQuery(componentMask.Clone());
+        _queryMap.Find(componentMask) ?? AddQuery(componentMask.Clone());
 
     /// <summary>Moves a live entity to the archetype of its bits, unless it is there already.</summary>
     internal void MoveToArchetypeOfBits(EntityId entityId)
     {
         ref var slot = ref EntityDataList[entityId.Idx];
+        // Most entities of a flush differ from their archetype by one component, or by none if they were queued twice.
+        var changed = slot.Archetype?.ComponentBitSet.SingleDifference(slot.ComponentBitSet) ?? BitSet.Differences;
+        if (changed == BitSet.NoDifference)
+            return;
+        if (changed >= 0 && slot.Archetype!.SingleSteps[changed] is { } step)
+        {
+            Move(ref slot, entityId, step);
+            return;
+        }
+
         var archetype = _archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
-        if (archetype != slot.Archetype)
-            ChangeArchetype(entityId, archetype);
+        if (changed >= 0)
+            slot.Archetype!.SingleSteps[changed] = slot.Archetype.MoveTo(archetype);
+        ChangeArchetype(entityId, archetype);
         if (isNew)
             UpdateQueries(archetype);
     }
@@ -99,7 +110,7 @@ public sealed partial class World
     {
         var query = new Query(ownMask);
         _queries.Add(query);
-        _queryMap.Add(ownMask, query);
+        _queryMap.Add(query);
         foreach (var archetype in _archetypeMap.Archetypes)
         {
             if (archetype.IsAnnounced)

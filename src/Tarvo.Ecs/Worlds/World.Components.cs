@@ -11,7 +11,7 @@ public sealed partial class World
         var bits = EntityDataList[entity.Id.Idx].ComponentBitSet;
         bits.SetBit(componentId);
 
-        var archetype = CreateArchetype(bits);
+        var archetype = _archetypesOfOne[componentId] ??= CreateArchetype(bits);
         var row = ChangeArchetype(entity.Id, archetype);
         archetype.GetComponentPool<T>()![row] = component;
         archetype.ConstructNewEntity(row);

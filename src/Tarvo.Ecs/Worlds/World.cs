@@ -5,9 +5,12 @@ public sealed partial class World
 {
     private readonly ArchetypeMap _archetypeMap;
     private readonly List<Query> _queries = [];
-    private readonly Dictionary<ComponentMask, Query> _queryMap = [];
+    private readonly QueryTable _queryMap = new();
     private readonly Dictionary<Type, object?> _injections = [];
     private readonly EntityCommandBuffer _entityCommandBuffer;
+
+    // By component id, the archetype of that component alone, which every entity made with one starts in.
+    private readonly Archetype?[] _archetypesOfOne = new Archetype?[ComponentIdManager.NumberOfComponents];
 
     // How many iterations are running; not a thread lock.
     private int _componentOperationLock;

@@ -49,12 +49,17 @@ public sealed class DesktopHost(GameWindow window) : IHost
         }
     }
 
-    public void OpenLink(string link)
+    public bool OpenLink(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
         {
             Log.Warning($"Not a web or mail link: {link}");
-            return;
+            return false;
+        }
+        if (uri.Scheme == "mailto" && !HasMailProgram())
+        {
+            Log.Warning($"No program here opens {uri.Scheme} links.");
+            return false;
         }
 
         var opener = OperatingSystem.IsWindows()
@@ -63,10 +68,38 @@ public sealed class DesktopHost(GameWindow window) : IHost
         try
         {
             Process.Start(opener)?.Dispose();
+            return true;
         }
         catch (Win32Exception problem)
         {
             Log.Warning($"The link can't be opened: {problem.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The opener of a Linux desktop takes any mail link and only later finds that no program wants it, so it is
+    /// asked first. Web links always find a browser there, and other systems report a missing program as they start it.
+    /// </summary>
+    private static bool HasMailProgram()
+    {
+        const int PatienceMilliseconds = 2000;
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return true;
+        try
+        {
+            var query = new ProcessStartInfo("xdg-mime", ["query", "default", "x-scheme-handler/mailto"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var asked = Process.Start(query)!;
+            var answer = asked.StandardOutput.ReadToEnd();
+            return asked.WaitForExit(PatienceMilliseconds) && asked.ExitCode == 0 && answer.Trim() != "";
+        }
+        catch (Win32Exception)
+        {
+            return false;
         }
     }
 

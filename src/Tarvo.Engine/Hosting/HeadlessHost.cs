@@ -13,6 +13,9 @@ public sealed class HeadlessHost : IHost
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether a program takes the links, as a mail program takes mail links.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     public void Step(float seconds = FrameSeconds)
     {
         var span = TimeSpan.FromSeconds(seconds);
@@ -21,7 +24,11 @@ public sealed class HeadlessHost : IHost
         Runtime.Step(seconds);
     }
 
-    public void OpenLink(string link) => OpenedLinks.Add(link);
+    public bool OpenLink(string link)
+    {
+        OpenedLinks.Add(link);
+        return OpensLinks;
+    }
 
     public void Report(LogEntry entry) => Reported?.Invoke(entry);
 }

@@ -11,7 +11,8 @@ public interface IHost
     string GraphicsDeviceName { get; }
     string Clipboard { get; set; }
 
-    void OpenLink(string link);
+    /// <summary>Hands a web or mail link to the program that opens such links; false when there is none.</summary>
+    bool OpenLink(string link);
 
     /// <summary>Hears every log message, from any thread.</summary>
     void Report(LogEntry entry);

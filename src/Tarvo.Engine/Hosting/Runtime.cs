@@ -28,6 +28,8 @@ public static class Runtime
         IsRunning = true;
 
         StartupHooks.Run(StartupPhase.Reset, game.Assemblies);
+        if (Preferences.LoadFault is { } fault)
+            Log.Warning(fault);
         StartupHooks.Run(StartupPhase.BeforeFirstScene, game.Assemblies);
         if (Scenes.All.Count > 0)
             Scenes.Activate(Scenes.All[0]);

@@ -10,8 +10,13 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
 
     private readonly Dictionary<Collider, HullShape> _shapes = [];
 
+    private readonly List<(HullShape Shape, Hull Hull)> _hulls = [];
+
     /// <summary>From the object's origin to the centre of mass, along the body's axes.</summary>
     private Vector3 _centre;
+
+    /// <summary>The size and mass that the solver's mass and inertia were last made of.</summary>
+    private (Vector3 Size, float Mass)? _fittedMass;
 
     public RigidBody Body => body;
 
@@ -30,15 +35,21 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
         FitShapes();
         owner.ApplyForces(seconds);
 
+        // The solver's setters are dear, and most steps find the body as the last step left it.
         var (position, rotation) = owner.Pose;
-        body.Position = position + rotation * _centre;
-        body.Orientation = rotation;
+        var centre = position + rotation * _centre;
+        if ((Vector3)body.Position != centre)
+            body.Position = centre;
+        if ((Quaternion)body.Orientation != rotation)
+            body.Orientation = rotation;
         body.AllowedMotion =
             MotionAxes.All
             & ~(owner.FreezeHeight ? MotionAxes.LinearY : MotionAxes.None)
             & ~(owner.FreezeTilt ? MotionAxes.AngularX | MotionAxes.AngularZ : MotionAxes.None);
-        body.Velocity = owner.Velocity;
-        body.AngularVelocity = owner.AngularVelocity;
+        if ((Vector3)body.Velocity != owner.Velocity)
+            body.Velocity = owner.Velocity;
+        if ((Vector3)body.AngularVelocity != owner.AngularVelocity)
+            body.AngularVelocity = owner.AngularVelocity;
         body.AffectedByGravity = owner.UseGravity;
         body.Damping = (0, 0);
         body.EnableCcd = true;
@@ -70,17 +81,24 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
     /// <summary>Follows the colliders' sizes, and spreads the mass evenly through the box round them all.</summary>
     private void FitShapes()
     {
+        // Each hull is worked out once a step; the solver's mass is set again only when it changes.
+        _hulls.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var collider in _shapes.Keys)
+        foreach (var (collider, shape) in _shapes)
         {
-            var bounds = InOwnerFrame(collider).Bounds;
+            var hull = InOwnerFrame(collider);
+            _hulls.Add((shape, hull));
+            var bounds = hull.Bounds;
             (min, max) = (Vector3.Min(min, bounds.Min), Vector3.Max(max, bounds.Max));
         }
         _centre = (min + max) / 2;
-        foreach (var (collider, shape) in _shapes)
-            shape.Hull = InOwnerFrame(collider).RelativeTo(_centre, Quaternion.Identity);
+        foreach (var (shape, hull) in _hulls)
+            shape.Hull = hull.RelativeTo(_centre, Quaternion.Identity);
 
         var size = _shapes.Count == 0 ? Vector3.One : Vector3.Max(max - min, new Vector3(LeastSize));
+        if ((size, owner.Mass) == _fittedMass)
+            return;
+        _fittedMass = (size, owner.Mass);
         var moments = (new Vector3(size.LengthSquared()) - size * size) * owner.Mass / 12;
         var inertia = JSymmetricMatrix.Identity with { M11 = moments.X, M22 = moments.Y, M33 = moments.Z };
         body.SetMassInertia(inertia, owner.Mass);

@@ -33,7 +33,8 @@ public static class Application
         set => Runtime.Host.Clipboard = value;
     }
 
-    public static void OpenLink(string link) => Runtime.Host.OpenLink(link);
+    /// <summary>False when nothing on this computer opens such a link, such as a mail link without a mail program.</summary>
+    public static bool OpenLink(string link) => Runtime.Host.OpenLink(link);
 
     /// <summary>Asks the host to stop the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;

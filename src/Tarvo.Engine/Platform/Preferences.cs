@@ -37,15 +37,16 @@ public static class Preferences
     {
         if (!_changed)
             return;
-        var draft = FilePath + ".tmp";
-        File.WriteAllText(draft, _values.ToJsonString());
-        File.Move(draft, FilePath, overwrite: true);
+        DurableFile.Replace(FilePath, _values.ToJsonString(), FilePath + ".tmp");
         _changed = false;
     }
 
+    /// <summary>Read before the game starts, and so before it listens to the log: the fault waits for them.</summary>
+    internal static string? LoadFault { get; private set; }
+
     internal static void Load()
     {
-        (_values, _changed) = ([], false);
+        (_values, _changed, LoadFault) = ([], false, null);
         if (!File.Exists(FilePath))
             return;
         try
@@ -57,7 +58,7 @@ public static class Preferences
         }
         catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Preferences] {FileName} can't be read, so the defaults apply: {problem.Message}");
+            LoadFault = $"[Preferences] {FileName} can't be read, so the defaults apply: {problem.Message}";
         }
     }
 

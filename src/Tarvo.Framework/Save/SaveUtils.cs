@@ -1,4 +1,5 @@
 using System.Reflection;
+using Newtonsoft.Json.Linq;
 
 namespace Tarvo.Framework;
 
@@ -47,33 +48,65 @@ public static class SaveUtils
         root.Delete(recursive: true);
     }
 
+    /// <summary>When no copy is readable they are kept aside, so that the saves of a new record overwrite none.</summary>
     private static T? LoadNewestReadable<T>()
         where T : SerializedData<T>, new()
     {
-        foreach (var file in RingOf(typeof(T)).NewestFirst())
+        var ring = RingOf(typeof(T));
+        var damaged = 0;
+        foreach (var file in ring.NewestFirst())
         {
             try
             {
-                return Adopt(ReadAndUpgrade<T>(File.ReadAllText(file.FullName)));
+                return Adopt(ReadAndUpgrade<T>(File.ReadAllText(file.FullName), ring));
             }
             catch (Exception error)
             {
                 Log.Error($"File Corrupted {file.FullName}");
                 Log.Error(error.Message);
+                damaged++;
             }
         }
 
+        if (damaged > 0)
+            MoveAside(ring);
         return null;
     }
 
-    private static T ReadAndUpgrade<T>(string json)
+    private static T ReadAndUpgrade<T>(string json, SaveRing ring)
         where T : SerializedData<T>, new()
     {
         var record = RecordJson.Read<T>(json);
         record.UpgradeExistingData(ref json, record.applicationVersionAtLastSave);
         RecordJson.Overwrite(record, json);
+        var saved = RecordJson.ParseObject(json);
+        if ((FindCommonDamage(saved, ring) ?? record.FindDamage(saved)) is { } damage)
+            throw new InvalidDataException(damage);
         record.applicationVersionAtLastSave = Application.Version;
         return record;
+    }
+
+    private static string? FindCommonDamage(JObject saved, SaveRing ring)
+    {
+        if (saved["applicationVersionAtLastSave"] is not { Type: JTokenType.String })
+            return "It names no version of the game.";
+        if (saved["currentFileIdx"] is not { Type: JTokenType.Integer } index)
+            return "It has no file index.";
+        return (long)index is >= 0 and var slot && slot < ring.Capacity
+            ? null
+            : $"Its file index {index} is outside the ring of {ring.Capacity}.";
+    }
+
+    private static void MoveAside(SaveRing ring)
+    {
+        try
+        {
+            Log.Warning($"No copy of {ring.FileName} is readable, so they were moved to {ring.MoveAside()}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The unreadable copies of {ring.FileName} could not be moved aside: {error.Message}");
+        }
     }
 
     private static T CreateNew<T>()
@@ -110,7 +143,8 @@ public static class SaveUtils
         return new(
             GetDirectory(settings.FileName),
             settings.FileName,
-            Application.IsEditor ? 1 : settings.BackupNumber
+            Application.IsEditor ? 1 : settings.BackupNumber,
+            settings.BackupNumber
         );
     }
 
@@ -125,21 +159,38 @@ public static class SaveUtils
         autoSave.Add<AutoSaveBehaviour>();
     }
 
-    /// <summary>Saves whenever the game may be about to be ended.</summary>
+    /// <summary>
+    /// Saves whenever the game may be about to be ended. A disk that refuses is logged, since nobody called to hear it.
+    /// </summary>
     private sealed class AutoSaveBehaviour : Behaviour
     {
         protected override void OnFocusChanged(bool focused)
         {
             if (!focused)
-                SaveAll();
+                SaveAllOrLog();
         }
 
         protected override void OnPauseChanged(bool paused)
         {
             if (paused)
-                SaveAll();
+                SaveAllOrLog();
         }
 
-        protected override void OnQuit() => SaveAll();
+        protected override void OnQuit() => SaveAllOrLog();
+
+        private static void SaveAllOrLog()
+        {
+            foreach (var record in Cache.Values.ToArray())
+            {
+                try
+                {
+                    RawSave(record);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"{record.GetType().Name} can't be saved: {error.Message}");
+                }
+            }
+        }
     }
 }

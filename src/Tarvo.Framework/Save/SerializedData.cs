@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Tarvo.Framework;
 
 /// <summary>Names a record's folder and files, and says how many copies are kept in turn.</summary>
@@ -44,4 +46,10 @@ public abstract class SerializedData<T> : ISerializedData
 
     /// <summary>May rewrite a file's text before the record is filled from it.</summary>
     public virtual void UpgradeExistingData(ref string oldSaveJson, string oldSaveVersion) { }
+
+    /// <summary>
+    /// Why the upgraded text, which this record was just filled from, can't be a save that play wrote: a member that
+    /// every save has is missing or a value is out of all reach. Null when it may be. Such a copy counts as unreadable.
+    /// </summary>
+    public virtual string? FindDamage(JObject saved) => null;
 }

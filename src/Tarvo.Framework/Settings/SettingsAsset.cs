@@ -14,8 +14,8 @@ public abstract class SettingsAsset
     {
         var trial = Copy();
         RecordJson.Overwrite(trial, json);
-        if (trial.FindFault() is { } fault)
-            throw new FormatException(fault);
+        if (string.Join(" ", trial.FindFaults()) is { Length: > 0 } faults)
+            throw new FormatException(faults);
 
         RecordJson.Overwrite(this, json);
     }
@@ -24,8 +24,8 @@ public abstract class SettingsAsset
     internal virtual void PutInForce() =>
         throw new InvalidOperationException($"{Name} is not a global settings asset.");
 
-    /// <summary>Why the game could not run on these values, if there is a reason.</summary>
-    protected virtual string? FindFault() => null;
+    /// <summary>Each reason why the game could not run on these values, one sentence each.</summary>
+    protected virtual IEnumerable<string> FindFaults() => [];
 
     private protected SettingsAsset Copy()
     {

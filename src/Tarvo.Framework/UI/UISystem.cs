@@ -23,9 +23,10 @@ public sealed class UISystem : SystemBase
 
     public void LateUpdate()
     {
-        Q().RemoveComponentAll<UIStateChangedComp>();
-        Q().RemoveComponentAll<ClickedComp>();
-        Q().RemoveComponentAll<ToggleChangedComp>();
+        // Only the entities that carry each tag: a filter without it would queue a removal for every entity.
+        Q().Include<UIStateChangedComp>().RemoveComponentAll<UIStateChangedComp>();
+        Q().Include<ClickedComp>().RemoveComponentAll<ClickedComp>();
+        Q().Include<ToggleChangedComp>().RemoveComponentAll<ToggleChangedComp>();
         Get<PopupUISystem>().UpdateSortingOrders();
     }
 

@@ -41,6 +41,27 @@ public class ToolBeltTests
     }
 
     [Fact]
+    public void A_booster_that_cannot_act_now_shakes_no_with_the_wrong_tap_sound_and_stays_unspent()
+    {
+        using var game = GameDriver.Play(Board).WithBoosters(1);
+        var heard = new List<string>();
+        Audio.Started += voice => heard.Add(voice.Clip.Name);
+        var slotSaver = game.Tool(ToolType.ExtendPoolArea);
+        Assert.False(slotSaver.GetComponent<ToolComp>().button.Interactable);
+
+        game.TapBooster(ToolType.ExtendPoolArea);
+
+        Assert.True(slotSaver.HasTween());
+        Assert.Equal([Sounds.WrongTap.Name], heard);
+        game.Wait(0.5f);
+        Assert.Equal(
+            (1, Quaternion.Identity),
+            (game.Owned(ToolType.ExtendPoolArea), slotSaver.GetTransform().LocalRotation)
+        );
+        Assert.Empty(game.All<SelectedToolComp>());
+    }
+
+    [Fact]
     public void One_coin_short_opens_the_shop_over_the_offer()
     {
         using var game = GameDriver.Play(Board, game => game.Player.coinCurrency.value = 59).WithBoosters(0);

@@ -30,12 +30,16 @@ public class BoosterBotTests
     {
         using var game = GameDriver.Play("slides: R B Y\n# R #\nG B Y\n. . .");
         var red = game.At(1, 3);
-        var radius = red.GetComponent<ItemComp>().dudeInputCollider.Radius;
         AutoPlayWithBoosterBehaviour.Launch();
 
         game.WaitUntil(() => game.Pool.groupDataList.Count > 0, description: "the first pick");
 
-        Assert.Equal(radius * 5, red.GetComponent<ItemComp>().dudeInputCollider.Radius, 3);
+        // A picked dude stands up, and so has the collider of a standing one, five times over.
+        Assert.Equal(
+            Constants.DudeStandingColliderRadius * 5,
+            red.GetComponent<ItemComp>().dudeInputCollider.Radius,
+            3
+        );
     }
 
     /// <summary>The scenes that come up, until that one does.</summary>

@@ -84,6 +84,45 @@ public sealed class CounterTests
         Assert.Equal(3, hearts.GetComponent<CurrencyDataComp>().DisplayValue);
     }
 
+    [Fact]
+    public void The_heart_counters_read_right_in_every_frame_of_a_fail_and_a_refill()
+    {
+        using var game = GameDriver.Lose(before => before.Player.heartData.heartCount = 1);
+        using var readings = new CounterReadings(game);
+
+        game.Click("Give Up").Click("Try Again").Wait(0.5f);
+        game.Click("Refill").Wait(2);
+
+        var shown = readings.Hearts.SelectMany(texts => texts).Distinct().ToList();
+        Assert.All(shown, text => Assert.Matches(@"^(\d\d:\d\d [0-4]|MAX 5)$", text));
+        Assert.Contains("MAX 5", shown);
+    }
+
+    [Fact]
+    public void The_coin_counters_only_climb_to_the_balance_as_a_bonus_for_an_ad_comes_in_and_the_scene_changes()
+    {
+        using var game = GameDriver.Play(
+            Board,
+            before =>
+            {
+                MiscSettings.Instance.showCoinMultiplierFirstLevel = 1;
+                before.Player.coinCurrency.value = 300;
+            }
+        );
+        game.Step();
+        using var readings = new CounterReadings(game);
+
+        game.PlayOut().Click("Multiply").WaitUntil(() => !AdService.Instance.ShowingAd);
+        game.WaitForScene().CheckCounters();
+
+        Assert.Equal(320, game.Player.coinCurrency.value);
+        foreach (var amounts in readings.Coins.Select(texts => texts.ConvertAll(int.Parse)))
+        {
+            Assert.Equal(amounts.Order(), amounts);
+            Assert.All(amounts, amount => Assert.InRange(amount, 300, 320));
+        }
+    }
+
     private static List<Entity> Flying(GameDriver game) =>
         game.All<ExecuteInPauseComp>()
             .FindAll(icon => icon.GetSceneObject().Name.StartsWith("Flying", StringComparison.Ordinal));

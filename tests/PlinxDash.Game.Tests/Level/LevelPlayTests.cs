@@ -48,12 +48,57 @@ public class LevelPlayTests
             . . .
             """
         );
+        var blocked = game.At(1, 3);
+        var model = blocked.GetComponent<ItemComp>().skinnedMeshRenderer.Transform;
         game.Tap(1, 3);
-        Assert.True(game.At(1, 3).HasTween());
+        Assert.True(blocked.HasTween());
+
+        // Seen from above, a round dude that only turns hardly changes; its model leans, for the swing's time.
+        var leanings = new List<float>();
+        for (var frame = 0; frame < 30; frame++, game.Step())
+            leanings.Add(Quaternion.Angle(model.LocalRotation, Quaternion.Identity));
+        Assert.InRange(leanings.Max(), 12f, 25f);
+        Assert.Equal(0f, leanings[^1], 0.5f);
         Assert.Empty(game.Settle().PoolColours);
 
         game.Tap(1, 2).Settle().Tap(1, 3).Settle();
         Assert.Equal([Colour.Green, Colour.Red], game.PoolColours);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void A_tap_on_a_blocked_dude_behind_a_free_one_lands_on_the_blocked_one(int levelNo)
+    {
+        using var game = GameDriver.Boot();
+        game.GoToLevel(levelNo).AwaitMove();
+        var pairs = game.TappableCells.Where(cell => game.DudeAt(cell.X, cell.Y + 1) is not null).ToList();
+        Assert.NotEmpty(pairs);
+
+        foreach (var front in pairs)
+        {
+            var back = game.At(front.X, front.Y + 1);
+            Assert.False(game.CanLeave(front.X, front.Y + 1));
+
+            // The front dude stands and hides the feet of the one behind; the rest of it shows above.
+            var model = back.GetComponent<ItemComp>().skinnedMeshRenderer.Bounds;
+            var top = Camera.Main!.WorldToScreenPoint(model.Center with { Y = model.Max.Y }).XY;
+            var lowest = top with { Y = HighestOnScreen(game.At(front.X, front.Y)) };
+            foreach (var (part, share) in new[] { ("head", 0.8f), ("body", 0.5f), ("lowest part", 0.2f) })
+            {
+                var point = Vector2.Lerp(lowest, top, share);
+                Assert.True(
+                    game.System<GameInputSystem>().EntityUnder(point) == back,
+                    $"{part} of {front.X},{front.Y + 1}"
+                );
+                game.Tap(point);
+                game.Settle();
+                Assert.True(game.CanLeave(front.X, front.Y), $"{part} of {front.X},{front.Y + 1}");
+            }
+        }
+
+        Assert.Empty(game.PoolColours);
     }
 
     [Fact]
@@ -185,5 +230,16 @@ public class LevelPlayTests
     {
         using var game = GameDriver.Play(SevenColours, game => game.Player.coinCurrency.value = BigInteger.Pow(10, 20));
         Assert.Contains($"{int.MaxValue}", File.ReadAllText(Path.Combine(game.DataFolder, "analytics.jsonl")));
+    }
+
+    /// <summary>No part of the dude shows above this line of the screen.</summary>
+    private static float HighestOnScreen(Entity dude)
+    {
+        var model = dude.GetComponent<ItemComp>().skinnedMeshRenderer.Bounds;
+        var corners =
+            from x in new[] { model.Min.X, model.Max.X }
+            from z in new[] { model.Min.Z, model.Max.Z }
+            select new Vector3(x, model.Max.Y, z);
+        return corners.Max(corner => Camera.Main!.WorldToScreenPoint(corner).Y);
     }
 }

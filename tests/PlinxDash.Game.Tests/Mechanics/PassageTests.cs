@@ -77,7 +77,7 @@ public class PassageTests
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
-    public void A_broken_tunnel_is_logged_but_stops_neither_tiles_nor_dudes(int strayRow)
+    public void A_broken_tunnel_is_logged_stops_no_tiles_and_leads_nowhere(int strayRow)
     {
         using var game = GameDriver.Play("R  .\ntun:a:^  .\ntun:a  #\ntun:a:v  #\n.  .");
         game.ExpectError("Path not found");
@@ -86,8 +86,8 @@ public class PassageTests
         game.System<TunnelTileSystem>().PlaceTiles(LevelTemplates.Walls.tunnelTileGenerator8, TunnelTiles.Entrance);
         Assert.Contains(game.Logs, log => log.Message.Contains("Path not found"));
 
-        var stillLinked = strayRow == 3;
-        Assert.Equal(stillLinked ? 1 : 0, game.Settle().Tap(0, 5).Settle().PoolColours.Length);
+        Assert.Empty(game.At(0, 2).GetComponent<TunnelEntranceComp>().otherEntranceGridPosList);
+        Assert.Empty(game.Settle().Tap(0, 5).Settle().PoolColours);
     }
 
     [Theory]

@@ -27,6 +27,27 @@ public sealed class ReportingTests
     }
 
     [Fact]
+    public void Level_events_name_the_scene_that_is_played_after_the_list_has_grown()
+    {
+        var saved = Saved(
+            """
+            "lastUnlockedLevel":30,"realLastUnlockedLevel":21,"heartData":{"heartCount":5}
+            """
+        );
+        using var game = new ShellDriver(saved, Levels(40));
+        game.Arrive();
+        CustomSceneManager.LoadLastUnlockedLevel();
+        Assert.Equal("Room21", game.Arrive());
+
+        LevelAnalytics.Started();
+
+        Assert.EndsWith(
+            "\"level\":30,\"originalLevelId\":\"21\",\"parameters\":{\"money\":0,\"meta_currency_wallet\":0}}",
+            game.Read("analytics.jsonl").TrimEnd()
+        );
+    }
+
+    [Fact]
     public void The_event_file_stays_small_and_keeps_its_newest_lines_whole()
     {
         using var game = new ShellDriver();
@@ -52,6 +73,21 @@ public sealed class ReportingTests
         Player.toolMap.Clear();
 
         ReportAndCheckChunks(game);
+    }
+
+    [Fact]
+    public void The_crash_keys_keep_their_last_whole_write_when_the_disk_refuses_one()
+    {
+        using var game = new ShellDriver();
+        ReportAndCheckChunks(game);
+        var before = game.Read("crash_keys.json");
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "crash_keys.json.tmp"));
+
+        Player.toolMap.Increase("more", 1);
+        Analytics.Event(CrashReporterAnalyticsHandler.EventName).Send();
+
+        Assert.Equal(before, game.Read("crash_keys.json"));
+        Assert.True(game.Logged("The crash keys can't be written"));
     }
 
     private static int ReportAndCheckChunks(ShellDriver game)

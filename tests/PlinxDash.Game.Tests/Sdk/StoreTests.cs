@@ -24,7 +24,8 @@ public sealed class StoreTests
             failure => outcomes.Add(failure.failureDescription!.Message)
         );
         game.Wait(0.5f);
-        Assert.True(game.Shows("$4.99") && game.Shows("No money is charged"));
+        Assert.Equal("USD 4.99", IAPService.Instance.GetProductPrice(NoAdsPurchaseHandler.NoAdsProductId));
+        Assert.True(game.Shows("USD 4.99") && !game.Shows("$4.99") && game.Shows("No money is charged"));
         game.TapButton(button);
         game.Wait(0.5f);
 

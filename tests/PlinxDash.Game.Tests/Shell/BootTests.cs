@@ -83,6 +83,94 @@ public sealed class BootTests
         Assert.Equal(hearts == 2 ? 6 : 0, Player.heartData.unlimitedHeartTimer.durationTicks);
     }
 
+    [Theory]
+    [InlineData("", "currentFileIdx,lastUnlockedLevel,sessionCounter,coinCurrency,toolMap,heartData")]
+    [InlineData("", "coinCurrency")]
+    [InlineData("", "lastUnlockedLevel")]
+    [InlineData("", "toolMap")]
+    [InlineData("\"heartData\":null", "")]
+    [InlineData("\"coinCurrency\":{\"serializedNumber\":\"12abc\"}", "")]
+    [InlineData("\"coinCurrency\":{\"serializedNumber\":\"-3\"}", "")]
+    [InlineData("\"lastUnlockedLevel\":-5,\"realLastUnlockedLevel\":-5", "")]
+    [InlineData("\"lastUnlockedLevel\":\"many\"", "")]
+    [InlineData("\"heartData\":{\"heartCount\":-1}", "")]
+    [InlineData("\"toolMap\":{\"keys\":[\"Shuffle\"],\"values\":[-2]}", "")]
+    [InlineData("\"currentFileIdx\":3", "")]
+    public void A_newest_copy_that_no_play_can_write_is_damaged_and_the_one_before_it_loads(
+        string members,
+        string without
+    )
+    {
+        const string folder = "TarvoGames/player_data/";
+        const string good = """
+            "lastUnlockedLevel":7,"realLastUnlockedLevel":7,"coinCurrency":{"serializedNumber":"250"},"heartData":{"heartCount":5}
+            """;
+        var damaged = SaveText(
+            $"{good},{members}".TrimEnd(','),
+            slot: 1,
+            without: without.Split(',', StringSplitOptions.RemoveEmptyEntries)
+        );
+        using var game = new ShellDriver(
+            Saved(good)
+                + FileAt(folder + "player_data_1.data", damaged)
+                + (
+                    driver =>
+                        File.SetLastWriteTimeUtc(
+                            Path.Combine(driver.DataFolder, folder + "player_data_1.data"),
+                            DateTime.UtcNow.AddMinutes(1)
+                        )
+                )
+                + Expecting("")
+        );
+
+        Assert.True(game.Logged("File Corrupted " + Path.Combine(game.DataFolder, folder + "player_data_1.data")));
+        Assert.Equal(("Room7", "250"), (game.Arrive(), Player.coinCurrency.ToString()));
+        game.Restart();
+        Assert.Equal((7, "250"), (Player.lastUnlockedLevel, Player.coinCurrency.ToString()));
+        Assert.Contains("\"lastUnlockedLevel\":7,", game.Read(folder + "player_data_0.data"));
+    }
+
+    [Fact]
+    public void With_no_readable_copy_the_game_starts_afresh_and_keeps_the_copies_aside()
+    {
+        const string damaged = "{\"applicationVersionAtLastSave\":\"3.0.0\"}";
+        using var game = new ShellDriver(FileAt("TarvoGames/player_data/player_data_2.data", damaged) + Expecting(""));
+
+        var aside = Path.Combine(game.DataFolder, "TarvoGames/player_data.damaged");
+        Assert.True(game.Logged("moved to " + aside));
+        Assert.Equal((1, "100"), (Player.lastUnlockedLevel, Player.coinCurrency.ToString()));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(aside, "player_data_2.data")));
+
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(game.DataFolder, "TarvoGames/player_data")))
+                File.WriteAllText(file, "");
+        });
+        Assert.True(game.Logged("moved to " + aside + ".2"));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(aside, "player_data_2.data")));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_is_logged_and_the_boot_goes_on()
+    {
+        using var game = new ShellDriver(
+            (driver => Directory.CreateDirectory(Path.Combine(driver.DataFolder, "TarvoGames/player_data.tmp")))
+                + Expecting("can't be saved")
+        );
+
+        Assert.True(game.Logged("The progress can't be saved"));
+        Assert.True(game.Logged("[Tarvo Preload] PlayerData:"));
+        Assert.Equal("Room1", game.Arrive());
+    }
+
+    [Fact]
+    public void A_damaged_preferences_file_is_reported_in_the_log_file()
+    {
+        using var game = new ShellDriver(FileAt(Preferences.FileName, "{\"vol"));
+
+        Assert.Contains("[Preferences] preferences.json can't be read", game.Read("TarvoGames/Logs/log.txt"));
+    }
+
     [Fact]
     public void In_the_editor_fake_ads_end_as_chosen_and_the_audio_is_reset_after_each()
     {

@@ -83,6 +83,20 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
+    public void The_info_text_names_the_difficulty_the_lesson_and_the_mechanics_or_none()
+    {
+        var settings = new LevelSettings { levelDifficulty = LevelDifficulty.Medium, mechanics = null! };
+        Assert.Equal("<color=orange>Medium</color>-None", settings.GetInfoText());
+
+        settings.tutorialType = TutorialType.Pin;
+        settings.mechanics = [Mechanic.Pin, Mechanic.Tunnel];
+        Assert.Equal(
+            $"<color=orange>Medium</color>-<color=yellow>TUTORIAL</color>-<color={LevelSettings.GetMechanicColor(Mechanic.Pin)}>Pin</color>,<color={LevelSettings.GetMechanicColor(Mechanic.Tunnel)}>Tunnel</color>",
+            settings.GetInfoText()
+        );
+    }
+
+    [Fact]
     public void The_checks_find_repeats_and_untaught_mechanics()
     {
         using var game = new ShellDriver(levels: [Level(1, mechanics: [Mechanic.Pin, Mechanic.Log])]);

@@ -17,7 +17,10 @@ public sealed class RemoteConfigTests
             Remote(
                 """
                 {
-                  "economic_settings_1": {"playOnPrices":[7],"hardLevelCoinReward":25,"toolInfo":[{"toolType":2,"price":9}]},
+                  "economic_settings_1": {"playOnPrices":[7],"hardLevelCoinReward":25,"toolInfo":[
+                    {"toolType":0,"price":60},{"toolType":1,"price":80},{"toolType":2,"price":9},{"toolType":3,"price":120},
+                    {"toolType":4,"price":100}
+                  ]},
                   "misc_settings_1": "{\"showRateUsLevel\":7}",
                   "game_settings_2": {"shuffleEnabled":true},
                   "level_list_4": {"levels":[{"sceneId":5,"levelDifficulty":3},{"sceneId":1,"levelDifficulty":1}]}
@@ -72,6 +75,23 @@ public sealed class RemoteConfigTests
     [InlineData("""{"economic_settings_1":{"maxHeartCount":0}}""", "at least 1")]
     [InlineData("""{"economic_settings_1":{"heartRenewalIntervalInSeconds":0.5}}""", "at least 1")]
     [InlineData("""{"economic_settings_1":12}""", "Parse Error")]
+    [InlineData("""{"economic_settings_1":{"refillHeartPrice":-1}}""", "price is below 0")]
+    [InlineData("""{"economic_settings_1":{"refillHeartPrice":1,"playOnPrices":[100,-5]}}""", "price is below 0")]
+    [InlineData(
+        """{"economic_settings_1":{"refillHeartPrice":1,"toolInfo":[{"toolType":0,"price":-500}]}}""",
+        "Shuffle needs"
+    )]
+    [InlineData(
+        """{"economic_settings_1":{"toolInfo":[{"toolType":0,"price":5},{"toolType":1,"price":5},{"toolType":2,"price":5},{"toolType":3,"price":5}]}}""",
+        "SlotSaver needs a price"
+    )]
+    [InlineData("""{"economic_settings_1":{"maxHeartCount":2147483647}}""", "at most 99")]
+    [InlineData("""{"economic_settings_1":{"heartRenewalIntervalInSeconds":1e30}}""", "at most 86400")]
+    [InlineData("""{"economic_settings_1":{"normalLevelCoinReward":-10}}""", "reward is below 0")]
+    [InlineData("""{"ad_settings_1":{"interDisplayIntervalInSeconds":-60}}""", "below 0 seconds")]
+    [InlineData("""{"ad_settings_1":{"interDisplayLevelFrequency":-2}}""", "at least 1")]
+    [InlineData("""{"game_settings_1":{"doNotShuffleEveryXLevel":0}}""", "at least 1")]
+    [InlineData("""{"iap_bundle_settings_2":{"coinPackSettingsArray":[{"coinAmount":-5}]}}""", "fewer than 0 coins")]
     [InlineData("""{"level_list_4":"{\"levels\":[{\"sceneId\":2},"}""", "Parse Error")]
     [InlineData("""{"level_list_4":{"levels":[{"sceneId":2},null]}}""", "Parse Error")]
     [InlineData("""{"level_list_4":{"levels":[]}}""", "no usable entry")]
@@ -83,6 +103,31 @@ public sealed class RemoteConfigTests
         Assert.Contains(error, Assert.Single(game.Logs, entry => entry.Level == LogLevel.Error).Message);
         Assert.Equal(("Room9", 9), (game.Arrive(), Player.realLastUnlockedLevel));
         Assert.Equal((20, 100), (SceneOrderSettings.Instance.SceneCount, EconomySettings.Instance.refillHeartPrice));
+        Assert.Equal(
+            (60, 5, 2, 3),
+            (
+                EconomySettings.Instance.GetToolPrice(ToolType.Shuffle),
+                EconomySettings.Instance.maxHeartCount,
+                AdSettings.Instance.interDisplayLevelFrequency,
+                GameSettingsRemote.Instance.doNotShuffleEveryXLevel
+            )
+        );
+    }
+
+    [Fact]
+    public void Remote_text_goes_into_the_log_on_one_line_and_cut_to_a_readable_length()
+    {
+        var huge = new string('x', 30_000);
+        using var game = new ShellDriver(Remote($$"""{"a\nInfo: forged\u0007":"1","huge":"{{huge}}"}"""));
+
+        var listed = game.Logs.Where(entry => entry.Message.StartsWith("[RemoteSettings] Key:")).ToList();
+        Assert.All(listed, entry => Assert.DoesNotMatch(@"[\x00-\x1f]", entry.Message));
+        Assert.Contains(listed, entry => entry.Message.Contains(@"Key: a\nInfo: forged\u0007 Value: 1"));
+        Assert.Contains(
+            listed,
+            entry => entry.Message.EndsWith("… (cut from 30000 characters)") && entry.Message.Length < 2100
+        );
+        Assert.DoesNotContain("\nInfo: forged", game.Read("TarvoGames/Logs/log.txt"));
     }
 
     [Fact]

@@ -47,6 +47,23 @@ public sealed class SettingsPopupTests : IDisposable
         Assert.Contains("""{"source":"ui_button"}""", game.Read("analytics.jsonl"));
     }
 
+    [Fact]
+    public void Without_a_mail_program_support_shows_its_address_to_copy()
+    {
+        Open();
+        game.Host.OpensLinks = false;
+
+        game.TapButton("Support");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Write to Us") && game.Shows("support@plinxdash.example"));
+        game.TapButton("Copy");
+        Assert.Equal(("support@plinxdash.example", true), (game.Host.Clipboard, game.Shows("Copied!")));
+
+        game.TapButton("Close");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("Write to Us"));
+    }
+
     private SettingsPopupComp Open()
     {
         game.Arrive();

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace PlinxDash.Game.Tests;
 
 /// <summary>Boots the real game, but into bare rooms in place of its levels and its main menu.</summary>
@@ -37,12 +40,31 @@ internal sealed class ShellDriver(
             File.WriteAllText(file.FullName, text);
         };
 
-    /// <summary>A save with these members, from today's version unless another is given.</summary>
-    public static Action<EngineDriver> Saved(string members, string version = "3.0.0") =>
-        FileAt(
-            "TarvoGames/player_data/player_data_0.data",
-            $$"""{"applicationVersionAtLastSave":"{{version}}","sessionCounter":3,{{members}}}"""
+    /// <summary>
+    /// A save with these members over the ones that every save has, from today's version unless another is given.
+    /// </summary>
+    public static Action<EngineDriver> Saved(string members, string version = "3.0.0", int slot = 0) =>
+        FileAt($"TarvoGames/player_data/player_data_{slot}.data", SaveText(members, version, slot));
+
+    /// <summary>Leaves out the members named in <paramref name="without"/>.</summary>
+    public static string SaveText(string members, string version = "3.0.0", int slot = 0, params string[] without)
+    {
+        var save = JObject.Parse(
+            $$$"""
+            {"applicationVersionAtLastSave":"{{{version}}}","currentFileIdx":{{{slot}}},"lastUnlockedLevel":1,
+            "sessionCounter":3,"coinCurrency":{"serializedNumber":"0"},"toolMap":{},"heartData":{}}
+            """
         );
+        var merging = new JsonMergeSettings
+        {
+            MergeArrayHandling = MergeArrayHandling.Replace,
+            MergeNullValueHandling = MergeNullValueHandling.Merge,
+        };
+        save.Merge(JObject.Parse($"{{{members}}}"), merging);
+        foreach (var name in without)
+            save.Remove(name);
+        return save.ToString(Formatting.None);
+    }
 
     public static Action<EngineDriver> Remote(string json) => FileAt("remote_config.json", json);
 

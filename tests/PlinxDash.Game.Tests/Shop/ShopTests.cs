@@ -14,7 +14,13 @@ public sealed class ShopTests
     private static readonly string NoAds = ShopProducts.NoAds.Id;
     private static readonly string SmallPack = ShopProducts.CoinPacks[0].Id;
 
-    public static TheoryData<string> Products => [.. StoreCatalog.Products.Select(product => product.Id)];
+    /// <summary>What the shop's own cards sell; the season pass sells its passes in a popup of its own.</summary>
+    public static TheoryData<string> Products =>
+        [
+            .. StoreCatalog
+                .Products.Select(product => product.Id)
+                .Except([SeasonPassPopupSystem.PlinxPassProductId, SeasonPassPopupSystem.UltimatePassProductId]),
+        ];
 
     [Theory]
     [MemberData(nameof(Products))]
@@ -81,6 +87,24 @@ public sealed class ShopTests
         game.Click("Buy").Wait(0.5f);
 
         Assert.True(game.CanTap("Shop"));
+    }
+
+    [Fact]
+    public void The_whole_stall_springs_in_as_a_popup_does_and_only_its_counter_and_cross_fade()
+    {
+        using var game = GameDriver.Play(Board);
+        game.TapButton("Shop");
+        game.Step(2);
+
+        var shop = Scenes.FindByName("ShopPopup")!.Transform;
+        float Size(string part) => shop.Find(part)!.LossyScale.X / shop.LossyScale.X;
+        Assert.All(
+            new[] { "Stage/Wall", "Stage/Goods", "Stage/Awning" },
+            part => Assert.InRange(Size(part), 0.6f, 0.95f)
+        );
+        Assert.Equal(1, Size("Front"), 0.001f);
+        game.Wait(0.5f);
+        Assert.Equal(1, Size("Stage/Wall"), 0.001f);
     }
 
     [Fact]

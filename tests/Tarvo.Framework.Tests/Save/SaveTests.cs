@@ -55,6 +55,9 @@ public sealed class SaveTests
     [InlineData("\0\0\0\0")]
     [InlineData("""{"page":"two"}""")]
     [InlineData("""{"page":2,"tools":{"keys":["a","b"],"values":[1]}}""")]
+    [InlineData("""{"currentFileIdx":2,"page":2}""")]
+    [InlineData("""{"applicationVersionAtLastSave":"1.0.0","page":2}""")]
+    [InlineData("""{"applicationVersionAtLastSave":"1.0.0","currentFileIdx":3,"page":2}""")]
     public void A_damaged_newest_copy_is_logged_and_the_one_before_it_loads(string damage)
     {
         using var game = new EngineDriver(Diary.Game);

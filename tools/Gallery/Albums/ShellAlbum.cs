@@ -22,6 +22,11 @@ internal sealed class ShellAlbum : Album
                     .Open<StoreDialogView>(PretendStore.DialogResource)
                     .Offer(StoreCatalog.Products[1], () => { }, () => { })
         );
+        OverThePark(
+            studio,
+            "support-address",
+            () => SdkView.Open<SupportAddressView>(Support.AddressViewResource).Show("support@plinxdash.example")
+        );
         OverThePark(studio, "ad-card", () => new HouseAds().ShowRewarded(default, default, ""));
         OverThePark(
             studio,

@@ -20,6 +20,25 @@ public sealed class EventButtonView : Behaviour
     /// <summary>How many rewards wait to be claimed.</summary>
     public LabelledView Badge { get; init; } = null!;
 
+    /// <summary>Fills the timer pill from the left, behind the time: the progress toward the next reward.</summary>
+    public Image Progress { get; init; } = null!;
+
+    /// <summary>Stands in the pill in place of the time, hidden until the event has news.</summary>
+    public Label News { get; init; } = null!;
+
+    /// <summary>The middle of the icon, where the event's won tokens land.</summary>
+    public RectTransform Target { get; init; } = null!;
+
+    /// <summary>
+    /// Makes the whole button one entity, which gets the <see cref="ClickedComp"/> of a tap. Feed the event's button
+    /// component to the object that this returns.
+    /// </summary>
+    public SceneObject AsEntity()
+    {
+        Button.AsEntity(Object.MarkAsEntity());
+        return Object;
+    }
+
     /// <summary>Shows the count of what waits to be claimed, or nothing when that is 0.</summary>
     public void ShowBadge(int count)
     {
@@ -42,6 +61,7 @@ public static partial class Ui
     public const float EventButtonSize = 150;
 
     private const float EventPillHeight = 54;
+    private const float PillWidth = EventButtonSize * 1.08f;
 
     /// <summary>
     /// A live event's round button in its accent colour, with its drawn icon, a badge for what can be claimed, a timer
@@ -59,10 +79,18 @@ public static partial class Ui
 
         var open = button.Face.Group("Open");
         open.Icon(icon, Size * 0.7f).Wiggling();
+        var target = open.Box("Target", 0, 0);
         var badge = open.Badge("0", Tone.Danger, 58).At(Anchor.TopRight, -8, -8);
-        var pill = open.Strip(Surfaces.Badge(Tone.White), Size * 0.92f, EventPillHeight)
+        var pill = open.Strip(Surfaces.Badge(Tone.White), PillWidth, EventPillHeight)
             .At(Anchor.Bottom, 0, -EventPillHeight * 0.35f);
-        var timer = pill.Rect.Title("", 34, Tone.Blue).Covering(10, 2, 10);
+        var rim = EventPillHeight * 0.13f;
+        var progress = pill
+            .Rect.Strip(Surfaces.Capsule(accent), PillWidth - 2 * rim, EventPillHeight - 2 * rim)
+            .Named("Progress")
+            .Covering(rim, rim, rim, rim);
+        (progress.Fill, progress.FillAmount) = (ImageFill.Horizontal, 0);
+        var timer = pill.Rect.Title("", 34, Tone.Blue).Covering(12, 2, 12);
+        var news = pill.Rect.Title("Open!", 34, accent).Covering(12, 2, 12).Hidden();
 
         var locked = button.Face.Group("Locked");
         locked.Icon(Surfaces.RoundFace(Tone.Grey), Size);
@@ -81,6 +109,9 @@ public static partial class Ui
                 LockedLevel = levelTag.Label,
                 Timer = timer,
                 Badge = badge,
+                Progress = progress,
+                News = news,
+                Target = target,
             }
         );
         view.ShowLocked(false);

@@ -22,7 +22,8 @@ internal static class DudeMeshes
     private static readonly Color ShortsShade = new(0.82f, 0.64f, 0.66f);
     private static readonly Color Tongue = Color.Hex("#FF8D9B");
 
-    private static readonly Solid Skull = Shaped(Solid.Sphere(HeadRadius, 18).Where(p => p.Y > -0.93f * HeadRadius));
+    /// <summary>The round head alone, with no mark on it.</summary>
+    public static readonly Solid Skull = Shaped(Solid.Sphere(HeadRadius, 18).Where(p => p.Y > -0.93f * HeadRadius));
     private static readonly Solid HeadShadow = Shaped(Solid.Sphere(0.96f * HeadRadius, 10));
 
     private static readonly Mesh[] Heads =
@@ -30,27 +31,37 @@ internal static class DudeMeshes
         .. Colours.All.Select(colour => (Skull + OnHead(Mark(colour), MarkElevation)).ShadowedBy(HeadShadow)),
     ];
 
-    public static Mesh Body { get; } =
-        Solid
-            .Merge(
-                Solid.Lathe([new(0.26f, 0.11f), new(0.235f, 0.25f), new(0.12f, 0.42f)], 10),
-                Solid.Lathe([new(0.278f, 0.07f), new(0.26f, 0.12f)], 10).InSlot(TrimSlot),
-                Solid.Lathe([new(0, -0.1f), new(0.24f, -0.06f), new(0.278f, 0.07f)], 10).Painted(ShortsShade)
-            )
-            .Scaled(1, 1, 0.9f)
-            .ShadowedBy(Spindle(0.23f, -0.1f, 0.06f, 0.5f, sides: 6));
+    public static Mesh Body { get; } = Torso(ShortsShade);
+
+    /// <summary>The body and legs without shorts, for a dude that is dressed in something else.</summary>
+    public static Mesh BareBody { get; } = Torso(Color.White);
 
     public static Mesh Arm { get; } =
         Solid
             .Lathe([new(0, -0.33f), new(0.068f, -0.3f), new(0.09f, -0.22f), new(0.062f, 0.04f)], 7)
             .ShadowedBy(Spindle(0.08f, -0.33f, -0.22f, 0.15f, sides: 4));
 
-    public static Mesh Leg { get; } =
+    public static Mesh Leg { get; } = Thigh(ShortsShade);
+
+    public static Mesh BareLeg { get; } = Thigh(Color.White);
+
+    /// <param name="shorts">Multiplies the body's colour where its shorts are.</param>
+    private static Mesh Torso(Color shorts) =>
+        Solid
+            .Merge(
+                Solid.Lathe([new(0.26f, 0.11f), new(0.235f, 0.25f), new(0.12f, 0.42f)], 10),
+                Solid.Lathe([new(0.278f, 0.07f), new(0.26f, 0.12f)], 10).InSlot(TrimSlot),
+                Solid.Lathe([new(0, -0.1f), new(0.24f, -0.06f), new(0.278f, 0.07f)], 10).Painted(shorts)
+            )
+            .Scaled(1, 1, 0.9f)
+            .ShadowedBy(Spindle(0.23f, -0.1f, 0.06f, 0.5f, sides: 6));
+
+    private static Mesh Thigh(Color shorts) =>
         (
             Solid
                 .Lathe([new(0, -0.26f), new(0.085f, -0.24f), new(0.108f, -0.17f), new(0.09f, -0.06f)], 7)
                 .Bent(p => p with { Z = p.Z * (1 - p.Y) - p.Y * 0.12f })
-            + Solid.Lathe([new(0.135f, -0.1f), new(0.125f, 0.03f)], 7).Painted(ShortsShade)
+            + Solid.Lathe([new(0.135f, -0.1f), new(0.125f, 0.03f)], 7).Painted(shorts)
         ).ShadowedBy(Spindle(0.095f, -0.26f, -0.17f, 0.15f, sides: 4));
 
     public static Solid AwakeFace { get; } =

@@ -12,8 +12,6 @@ public sealed record DudeModel(
     Transform Rider
 )
 {
-    public const float TapRadius = 0.38f;
-
     internal const float HipHeight = 0.31f;
     private const float OutlineWidth = 0.04f;
 
@@ -21,6 +19,7 @@ public sealed record DudeModel(
     public static DudeModel Build(Colour colour, SceneObject root)
     {
         var model = root.Child("Model");
+        model.Add<DudeSway>();
         var rider = model.Child("Rider");
         var hips = rider.Child("Figure").Child("Hips").At(0, HipHeight, 0);
         var head = hips.Child("Head").At(0, 0.36f, 0);

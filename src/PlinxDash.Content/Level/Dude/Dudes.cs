@@ -18,7 +18,7 @@ public static class Dudes
         {
             Center = Constants.DudeSittingColliderCenter,
             Height = Constants.DudeSittingColliderHeight,
-            Radius = DudeModel.TapRadius,
+            Radius = Constants.DudeSittingColliderRadius,
         };
         var item = new ItemComp
         {

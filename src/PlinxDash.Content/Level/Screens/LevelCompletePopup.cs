@@ -28,6 +28,7 @@ public static class LevelCompletePopup
         FireConfetti(popup.Front, Anchor.BottomRight, lean: -20);
         return popup
             .Root.Feed(bar)
+            .Feed(new ContinueButtonComp { buttonBehaviour = next })
             .Feed(
                 new LevelCompleteUIPopupComp
                 {

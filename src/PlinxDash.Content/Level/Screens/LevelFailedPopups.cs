@@ -45,6 +45,14 @@ public static class LevelFailedPopups
         [
             Warning(
                 content,
+                LevelEndSteps.WipeOutKnockOut,
+                WipeOutArt.Icon,
+                "You'll be knocked out!",
+                "Give up now and you fall out of today's Wipe-Out.",
+                Tone.Pink
+            ),
+            Warning(
+                content,
                 LevelEndSteps.WinStreakFailRisk,
                 WinStreakIcons.OxygenTube,
                 "Last oxygen tube!",
@@ -62,19 +70,22 @@ public static class LevelFailedPopups
         return (content, views);
     }
 
+    /// <param name="accent">The event's own colour; the win streak's diver goes with its teal.</param>
     private static LossWarningView Warning(
         RectTransform content,
         string warning,
         Sprite icon,
         string title,
-        string text
+        string text,
+        Tone? accent = null
     )
     {
         var view = content.Column(12, warning);
         var picture = view.Box("Picture", 300, 260);
-        picture.Rays(420, Tone.Teal.Light.WithAlpha(0.6f));
+        picture.Rays(420, (accent ?? Tone.Teal).Light.WithAlpha(0.6f));
         picture.Icon(icon, 220).Wiggling();
-        picture.Icon(WinStreakIcons.Diver, 120).At(110, -80);
+        if (accent is null)
+            picture.Icon(WinStreakIcons.Diver, 120).At(110, -80);
         view.Title(title, 64, Tone.Danger);
         view.Text(text, 46);
         view.Object.SetActive(false);
@@ -92,14 +103,18 @@ public static class LevelFailedPopups
         var timeLeft = unlimited.Badge("00:00:00", Tone.Pink, 84, 300).At(Anchor.Bottom, 0, 42);
         unlimited.Object.SetActive(false);
 
-        popup.Body.Text("Level failed!", 60);
+        var failed = popup.Body.Text("Level failed!", 60);
         popup.ShowCoinsAndHearts();
         popup.Root.Add(new AudioSource { Clip = Sounds.HeartLost });
+        var restart = popup.Body.Button("Try Again", Tone.Go, icon: Icons.Retry).Pulsing();
+        popup
+            .Root.Feed(new RestartButtonComp { buttonBehaviour = restart })
+            .Feed(new LevelFailComp { failText = failed });
         return popup.Root.Feed(
             new LevelFailedUIPopupComp
             {
                 closeButton = close,
-                restartButton = popup.Body.Button("Try Again", Tone.Go, icon: Icons.Retry).Pulsing(),
+                restartButton = restart,
                 levelText = popup.Title,
                 normalHeartContent = lost.Object,
                 unlimitedHeartContent = unlimited.Object,

@@ -47,6 +47,7 @@ public static class LevelHud
         hard.Rect.Icon(Icons.Skull, 76).At(Anchor.Left, -8, 2).Wiggling();
 
         var settings = screen.RoundButton("Settings", Icons.Gear, Tone.Blue, 124).At(Anchor.TopRight, -104, TopRow);
+        screen.Portrait(112).At(Anchor.Top, 290, TopRow);
         settings.Object.Feed(
             new SettingsUIComp { settingsButton = settings, settingsPopupEntityTemplate = SettingsPopup.InLevel }
         );

@@ -9,13 +9,6 @@ internal static class Bathers
     {
         InRing(Afloat(parent, -3.05f, -2.45f, yaw: -22, size: 1.2f), Colour.Pink, ring: 2, BatherClips.Drifting);
         InRing(Afloat(parent, 2.95f, -2.6f, yaw: 20, size: 1.2f), Colour.Orange, ring: 1, BatherClips.Drifting);
-        InRing(
-            Afloat(parent, -1.1f, -2.85f, yaw: -6, size: 1.15f),
-            Colour.Green,
-            ring: 0,
-            BatherClips.Waving,
-            sunk: 0.2f
-        );
         Afloat(parent, 1.5f, -2.9f, yaw: 215, size: 1.2f).Part("Duck", ParkProps.Duck);
         Afloat(parent, 0.3f, -3.05f, yaw: 0, size: 1.1f).Part("Ball", ParkProps.BeachBall).At(0, -0.08f, 0);
 
@@ -32,10 +25,12 @@ internal static class Bathers
         return dude;
     }
 
-    private static void InRing(SceneObject spot, Colour colour, int ring, AnimationClip pastime, float sunk = 0)
+    /// <summary>A bather on a ring, which the swimmers that a win throws in bump into.</summary>
+    private static void InRing(SceneObject spot, Colour colour, int ring, AnimationClip pastime)
     {
         spot.Part("Ring", ParkProps.Rings[ring]).At(0, -0.05f, 0).Scaled(1.25f);
-        Add(spot, colour, pastime).At(0, -sunk, 0);
+        spot.Add(new SphereCollider { Center = new Vector3(0, 0.3f, 0), Radius = 0.6f });
+        Add(spot, colour, pastime);
     }
 
     private static void OnLounger(SceneObject spot, Colour colour, int lounger)

@@ -39,6 +39,7 @@ internal static class Lagoon
         Poolside.Build(lagoon.Child("Poolside"));
         SlideTower.Build(lagoon.Child("Slide tower"));
         Bathers.Build(lagoon.Child("Bathers"));
+        Swimmers.Build(lagoon.Child("Swimmers"));
     }
 
     /// <summary>Repeats a clip on an object for as long as the menu is open.</summary>

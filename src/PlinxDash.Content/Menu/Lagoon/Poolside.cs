@@ -9,7 +9,8 @@ internal static class Poolside
     private const float TileDepth = 0.72f;
     private const int TileRings = 2;
 
-    private static readonly Vector2[] Outline =
+    /// <summary>The rim of the pool, seen from above: x across, y towards the tower.</summary>
+    public static readonly Vector2[] Outline =
     [
         .. Contour
             .Polar(RimSteps, angle => 1 + 0.045f * Wave.Cos(angle / 360, 3, 0.25f) - 0.03f * Wave.Cos(angle / 360, 4))

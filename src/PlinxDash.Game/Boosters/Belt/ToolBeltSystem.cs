@@ -6,8 +6,12 @@ public sealed class ToolBeltSystem : LevelSystem
     private const float SelectedScale = 1.2f;
     private const float ScaleRate = 10f;
 
+    /// <summary>A booster that can't act now, or is still locked, shakes as a dude does that can't leave.</summary>
+    private static readonly Vector3 RefusalSwing = new(0f, 0f, 10f);
+
     private Entity[] buttons = [];
     private int[] shownCounts = [];
+    private Entity refused;
 
     /// <summary>The selected booster's button, or <see cref="Entity.Null"/>.</summary>
     public Entity Selected => Array.FindLast(buttons, static tool => tool.HasComponent<SelectedToolComp>());
@@ -21,6 +25,7 @@ public sealed class ToolBeltSystem : LevelSystem
 
         foreach (var tool in buttons)
         {
+            tool.GetComponent<ToolComp>().button.Refused += () => refused = tool;
             var unlockLevel = tool.GetComponent<ToolComp>().toolType.UnlockLevel;
             if (CustomSceneManager.CurrentLevelNo >= unlockLevel)
                 Unlock(tool);
@@ -31,6 +36,7 @@ public sealed class ToolBeltSystem : LevelSystem
 
     public void Update()
     {
+        AnswerRefusal();
         if (FingerInput.UseFakeData)
             ReleaseButtons();
         ShowCounts();
@@ -74,6 +80,16 @@ public sealed class ToolBeltSystem : LevelSystem
         ReleaseButtons();
         RemoveAll<SelectedToolComp>();
         Q().Include<ToolDescriptionComp>().DestroyAll();
+    }
+
+    private void AnswerRefusal()
+    {
+        if (refused.IsAlive() && State.state == LevelState.GameState.Game)
+        {
+            PlayWrongTap();
+            refused.SwingInRefusal(RefusalSwing, isLocal: true);
+        }
+        refused = Entity.Null;
     }
 
     private static void Unlock(Entity entity)

@@ -24,25 +24,29 @@ public sealed class CustomCurrencySpawnerSystem : SystemBase
         Q().For(static (ref CurrencyCanvasComp view) => view.canvas.Camera = Camera.Main);
 
         highestActivePriority = 0;
-        Q().For((ref CurrencySpawnerComp spawner) => RaisePriorityIfActive(spawner));
-        Q()
-            .For(
-                (
-                    Entity entity,
-                    ref CurrencySpawnerComp spawner,
-                    ref CustomCurrencySpawnerComp custom,
-                    ref CurrencyTagComp tag
-                ) =>
-                {
-                    if (
-                        spawner.priority >= highestActivePriority
-                        && DataOf(spawner).Pending > 0
-                        && IsRevealed(custom.popupEntity)
-                    )
-                        LaunchPending(entity, ref spawner, tag.currencyType);
-                }
-            );
+        Q().For(RaisePriority);
+        Q().For(LaunchIfFirst);
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<CurrencySpawnerComp> RaisePriority =>
+        field ??= (ref CurrencySpawnerComp spawner) => RaisePriorityIfActive(spawner);
+
+    private Filter.IteratorWithEntity<CurrencySpawnerComp, CustomCurrencySpawnerComp, CurrencyTagComp> LaunchIfFirst =>
+        field ??= (
+            Entity entity,
+            ref CurrencySpawnerComp spawner,
+            ref CustomCurrencySpawnerComp custom,
+            ref CurrencyTagComp tag
+        ) =>
+        {
+            if (
+                spawner.priority >= highestActivePriority
+                && DataOf(spawner).Pending > 0
+                && IsRevealed(custom.popupEntity)
+            )
+                LaunchPending(entity, ref spawner, tag.currencyType);
+        };
 
     private static ref CurrencyDataComp DataOf(in CurrencySpawnerComp spawner) =>
         ref spawner.currencyDataEntity.GetComponent<CurrencyDataComp>();

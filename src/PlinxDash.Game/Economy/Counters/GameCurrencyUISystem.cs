@@ -23,7 +23,8 @@ public sealed class GameCurrencyUISystem : SystemBase
             );
     }
 
-    public void UpdateCurrencyText() =>
+    public void UpdateCurrencyText()
+    {
         Q()
             .For(
                 (
@@ -46,6 +47,8 @@ public sealed class GameCurrencyUISystem : SystemBase
                         Punch(icon.imageEntity);
                 }
             );
+        Get<HeartSystem>().ShowTimers();
+    }
 
     /// <summary>The entity that holds the scene's amount of a currency; not alive in a scene without one.</summary>
     public Entity DataEntityOf(CurrencyType currency)

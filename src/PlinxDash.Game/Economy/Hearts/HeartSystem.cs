@@ -5,7 +5,9 @@ public sealed class HeartSystem : SystemBase
 {
     private (bool Unlimited, long Seconds, string? Text) clock;
 
-    public static int MaxHeartCount => EconomySettings.Instance.maxHeartCount;
+    /// <summary>A bought season pass raises the cap for as long as its season lasts.</summary>
+    public static int MaxHeartCount =>
+        SeasonPassData.Get().Activated ? SeasonPassSettings.Instance.maxHealth : EconomySettings.Instance.maxHeartCount;
 
     public static void Initialize(HeartData hearts, string sessionId)
     {
@@ -15,6 +17,8 @@ public sealed class HeartSystem : SystemBase
 
     public void PreAwake()
     {
+        // A popup is drawn in the frame that makes it, before this system's next update.
+        C().For((ref HeartUIComp view) => ShowTimer(view, HeartData.Get()));
         Update();
         if (CustomSceneManager.GetSceneType() == SceneType.Level)
             HeartData.Get().SetLoseHeartProgressInterruptionLock(PlayerData.Current.SessionId);
@@ -27,8 +31,11 @@ public sealed class HeartSystem : SystemBase
         Initialize(hearts, PlayerData.Current.SessionId);
         if (hearts.heartCount != countBefore)
             CurrencyCounters.JumpTo(CurrencyType.Heart, hearts.heartCount);
-        Q().For((ref HeartUIComp view) => ShowTimer(view, HeartData.Get()));
+        ShowTimers();
     }
+
+    /// <summary>Also called as the counts are written, so that the pill and the count change in one frame.</summary>
+    public void ShowTimers() => Q().For((ref HeartUIComp view) => ShowTimer(view, HeartData.Get()));
 
     private void ShowTimer(in HeartUIComp view, HeartData hearts)
     {
@@ -37,8 +44,17 @@ public sealed class HeartSystem : SystemBase
         view.unlimitedHeart.SetActive(unlimited);
         if (unlimited)
             view.healthUnlimitedTimerText.Text = ClockText(hearts.UnlimitedHeartTimeLeft(), unlimited);
-        else
-            view.healthFillTimerText.Text = hearts.IsMaxed() ? "MAX" : ClockText(hearts.RenewalTimeLeft(), unlimited);
+        else if (!hearts.IsMaxed())
+            view.healthFillTimerText.Text = ClockText(hearts.RenewalTimeLeft(), unlimited);
+        // While the hearts of a refill fly in, the count is short of the cap, and the pill keeps its last time.
+        else if (!AreHeartsFlyingIn())
+            view.healthFillTimerText.Text = "MAX";
+    }
+
+    private bool AreHeartsFlyingIn()
+    {
+        var counter = Get<GameCurrencyUISystem>().DataEntityOf(CurrencyType.Heart);
+        return counter.IsAlive() && counter.GetComponent<CurrencyDataComp>().DisplayValue < HeartData.Get().heartCount;
     }
 
     /// <summary>Makes a new text once a second, not once a frame.</summary>

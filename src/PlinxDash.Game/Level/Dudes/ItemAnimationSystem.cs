@@ -54,9 +54,18 @@ public sealed class ItemAnimationSystem : LevelSystem
     private static void FitToPose(Entity dude, bool standing)
     {
         ref var item = ref dude.GetComponent<ItemComp>();
-        (item.dudeInputCollider.Center, item.dudeInputCollider.Height) = standing
-            ? (Constants.DudeStandingColliderCenter, Constants.DudeStandingColliderHeight)
-            : (Constants.DudeSittingColliderCenter, Constants.DudeSittingColliderHeight);
+        var tapTarget = item.dudeInputCollider;
+        (tapTarget.Center, tapTarget.Height, tapTarget.Radius) = standing
+            ? (
+                Constants.DudeStandingColliderCenter,
+                Constants.DudeStandingColliderHeight,
+                Constants.DudeStandingColliderRadius
+            )
+            : (
+                Constants.DudeSittingColliderCenter,
+                Constants.DudeSittingColliderHeight,
+                Constants.DudeSittingColliderRadius
+            );
         item.outlineGO.SetActive(standing);
     }
 }

@@ -139,11 +139,10 @@ public sealed class SelectableSystem : LevelSystem
         Get<HuggingDudesSystem>().UpdateSelectable();
     }
 
-    private void SetAnimationChange() =>
-        Q()
-            .Include<ItemComp>()
-            .For(
-                (Entity dude, ref SelectableStateChangeComp change) =>
-                    Get<ItemAnimationSystem>().SetEntitySitDownStandUp(dude, change.changedToSelectable)
-            );
+    private void SetAnimationChange() => Q().Include<ItemComp>().For(AnimateChange);
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.IteratorWithEntity<SelectableStateChangeComp> AnimateChange =>
+        field ??= (Entity dude, ref SelectableStateChangeComp change) =>
+            Get<ItemAnimationSystem>().SetEntitySitDownStandUp(dude, change.changedToSelectable);
 }

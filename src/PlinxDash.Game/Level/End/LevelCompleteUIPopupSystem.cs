@@ -90,7 +90,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
             .Set(CustomKeys.RewardedType, "money_multiplier")
             .Send();
 
-    private static IEnumerator Continue()
+    private IEnumerator Continue()
     {
         var closed = false;
         var request = ParameterMap.New().Set(CustomKeys.InterstitialAdSource, InterstitialSource.LevelComplete);
@@ -101,6 +101,14 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
         var player = PlayerData.Current;
         if (result == ShowAdResult.Show && !player.noAdsPopupShowed)
             player.noAdsPopupShowed = MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
+
+        // The step just won is shown here, before the level is left.
+        if (player.wipeOutData.inActiveSession)
+        {
+            Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+            while (WipeOutPopupSystem.IsOpen(World))
+                yield return Routine.Wait;
+        }
 
         if (player.isMainMenuLocked)
         {

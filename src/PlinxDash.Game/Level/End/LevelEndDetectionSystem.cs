@@ -60,7 +60,7 @@ public sealed class LevelEndDetectionSystem : LevelSystem
 
         coinsWon = CustomSceneManager.GetCurrentSceneCoinReward();
         MainMenuStartAnimationData.NoteWin(coinsWon);
-        LevelEndSteps.Run(LevelEndSteps.Win, World, coinsWon);
+        LevelEndSteps.Run(LevelEndSteps.Win, SystemManager, coinsWon);
         SaveAndShow(Templates.levelComplete, Templates.levelCompleteSoundEntityTemplate);
     }
 

@@ -1,11 +1,14 @@
 namespace PlinxDash.Game;
 
 /// <summary>How a level ended, for the steps that pay for it or charge for it.</summary>
-public sealed class LevelOutcome(World world, int coinsWon, bool isHardLevel)
+public sealed class LevelOutcome(SystemManager systems, int coinsWon, bool isHardLevel)
 {
     private readonly List<Func<bool>> holds = [];
 
-    public World World { get; } = world;
+    /// <summary>The level's systems, for a step that opens a popup of its own.</summary>
+    public SystemManager Systems { get; } = systems;
+
+    public World World => Systems.World;
 
     /// <summary>The level's coin reward; a won level's steps pay it.</summary>
     public int CoinsWon { get; } = coinsWon;
@@ -41,9 +44,13 @@ public static class LevelEndSteps
     public static readonly IReadOnlyList<Step> Win =
     [
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
+        new("wipe-out step", _ => Player.wipeOutData.StepWin()),
         new("park currency", _ => WaterParkData.PayForWonLevel()),
+        new("season-pass balls", outcome => SeasonPassLevelEnd.AddBalls(outcome.IsHardLevel)),
         new("win-streak level", _ => WinStreakLevel()),
+        new("season-pass tier report", outcome => SeasonPassLevelEnd.ReportTier(outcome.IsHardLevel)),
         new("hearts lock", _ => Player.heartData.RemoveLoseHeartProgressInterruptionLock()),
+        new("wipe-out lock", _ => Player.wipeOutData.RemoveFailSessionProgressInterruptionLock()),
         new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
         new("progression", _ => CustomSceneManager.LevelCompletedApplyProgression()),
         new("menu lock", _ => Player.isMainMenuLocked &= Player.IsWithinMenuLockLevels),
@@ -55,6 +62,7 @@ public static class LevelEndSteps
         new("heart", _ => Wallet.LoseHeart()),
         new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
         new("win-streak tube", _ => WinStreakData.WinStreakFail()),
+        new("wipe-out", WipeOutGiveUp),
     ];
 
     /// <summary>Leaving a level that is still being played, which counts as a fail.</summary>
@@ -62,6 +70,7 @@ public static class LevelEndSteps
     [
         new("heart", _ => Wallet.LoseHeart()),
         new("win-streak tube", _ => WinStreakData.WinStreakFail()),
+        new("wipe-out", _ => Player.wipeOutData.StepFail()),
     ];
 
     /// <summary>
@@ -70,10 +79,12 @@ public static class LevelEndSteps
     /// </summary>
     public static readonly IReadOnlyList<LossWarning> Warnings =
     [
+        new(WipeOutKnockOut, () => WipeOutData.Get().inActiveSession),
         new(WinStreakFailRisk, () => WinStreakData.WinStreakEventFailRisk),
         new(WinStreakLifeLoss, () => WinStreakData.WinStreakEventLifeLoss),
     ];
 
+    public const string WipeOutKnockOut = "wipe-out knock-out";
     public const string WinStreakFailRisk = "win-streak fail risk";
     public const string WinStreakLifeLoss = "win-streak life loss";
 
@@ -96,11 +107,23 @@ public static class LevelEndSteps
             Player.winStreakData.CompleteLevel();
     }
 
-    /// <summary>Runs the steps in order and hands back the outcome, whose holds the caller waits for.</summary>
-    public static LevelOutcome Run(IReadOnlyList<Step> steps, World world, int coinsWon = 0)
+    /// <summary>Out of the wipe-out's session, which shows the fall before the level-failed popup.</summary>
+    private static void WipeOutGiveUp(LevelOutcome outcome)
     {
-        var isHard = world.GetInjection<LevelSettings>().IsHardLevel();
-        var outcome = new LevelOutcome(world, coinsWon, isHard);
+        var wipeOut = Player.wipeOutData;
+        wipeOut.RemoveFailSessionProgressInterruptionLock();
+        if (!wipeOut.inActiveSession)
+            return;
+        wipeOut.StepFail();
+        outcome.Systems.Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        outcome.HoldWhile(() => WipeOutPopupSystem.IsOpen(outcome.World));
+    }
+
+    /// <summary>Runs the steps in order and hands back the outcome, whose holds the caller waits for.</summary>
+    public static LevelOutcome Run(IReadOnlyList<Step> steps, SystemManager systems, int coinsWon = 0)
+    {
+        var isHard = systems.World.GetInjection<LevelSettings>().IsHardLevel();
+        var outcome = new LevelOutcome(systems, coinsWon, isHard);
         foreach (var step in steps)
             step.Run(outcome);
         return outcome;

@@ -64,7 +64,7 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
     private void GiveUp(Entity popup)
     {
         popup.Destroy();
-        var outcome = LevelEndSteps.Run(LevelEndSteps.GiveUp, World);
+        var outcome = LevelEndSteps.Run(LevelEndSteps.GiveUp, SystemManager);
         if (outcome.IsHeld)
             this.StartRoutine(ShowLevelFailed(outcome)).AddComponent<ExecuteInPauseComp>();
         else

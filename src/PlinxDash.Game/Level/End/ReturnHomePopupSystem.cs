@@ -18,7 +18,7 @@ public sealed class ReturnHomePopupSystem : LevelSystem
                         return;
                     // The scene takes a few frames to change, and a second click must not cost a second heart.
                     popup.returnHomeButton.SetInputActive(false);
-                    LevelEndSteps.Run(LevelEndSteps.Leave, World);
+                    LevelEndSteps.Run(LevelEndSteps.Leave, SystemManager);
                     LevelAnalytics.Failed("leave_game");
                     LevelExit.Leave();
                 }

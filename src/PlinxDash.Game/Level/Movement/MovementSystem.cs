@@ -8,19 +8,26 @@ public sealed class MovementSystem : LevelSystem
 
     private ItemAnimationSystem Animation => Get<ItemAnimationSystem>();
 
+    // The steps as delegates made once, since a method group would make a new one every frame.
+    private Filter.IteratorWithEntity<ToGridEndPathHandlerComp> StartNextSegmentStep => field ??= StartNextSegment;
+    private Filter.IteratorWithEntity<ToGridEndPathHandlerComp, ItemComp> EnterPoolStep => field ??= EnterPool;
+    private Filter.IteratorWithEntity<InWaitAreaPathWalkerComp, ItemComp> FollowSlotStep => field ??= FollowSlot;
+    private Filter.IteratorWithEntity<ActivatePathHandlerComp> StartJourneyStep => field ??= StartJourney;
+    private Filter.IteratorWithEntity<InWaitAreaPathWalkerComp> WadeStep => field ??= Wade;
+
     public void Update()
     {
         RemoveAll<ToGridEndPathWalkerCompletedComp>();
-        Q().For<ToGridEndPathHandlerComp>(StartNextSegment);
-        Q().Include<ToGridEndPathWalkerCompletedComp>().For<ToGridEndPathHandlerComp, ItemComp>(EnterPool);
+        Q().For(StartNextSegmentStep);
+        Q().Include<ToGridEndPathWalkerCompletedComp>().For(EnterPoolStep);
         Get<TunnelSystem>().WalkTunnels();
         Q().For<RegularMovementComp, ToGridEndPathHandlerComp>(Walk);
         Get<TunnelSystem>().SqueezeDudesInside();
         Get<TrampolineSystem>().StartJumps();
         Get<TeleporterSystem>().StartTeleports();
-        Q().For<InWaitAreaPathWalkerComp, ItemComp>(FollowSlot);
-        Q().For<ActivatePathHandlerComp>(StartJourney);
-        Q().For<InWaitAreaPathWalkerComp>(Wade);
+        Q().For(FollowSlotStep);
+        Q().For(StartJourneyStep);
+        Q().For(WadeStep);
         Q().For<ToSlidePathWalkerComp, ItemComp>(WalkToSlide);
         Get<SlideRideSystem>().StartQueuedJumps();
     }

@@ -3,9 +3,9 @@ namespace PlinxDash.Game;
 /// <summary>A cell that a search has reached, and the way it came there.</summary>
 public sealed class AStarNode(AStarNode? parent, Vector2Int gridPos, CellType cellType = CellType.Empty)
 {
-    public readonly AStarNode? parent = parent;
-    public readonly Vector2Int gridPos = gridPos;
-    public readonly CellType cellType = cellType;
+    public AStarNode? parent = parent;
+    public Vector2Int gridPos = gridPos;
+    public CellType cellType = cellType;
     public int gCost;
     public int hCost;
 
@@ -17,6 +17,13 @@ public sealed class AStarNode(AStarNode? parent, Vector2Int gridPos, CellType ce
     /// </summary>
     public static PriorityQueue<AStarNode, float> CreateOpenQueue() =>
         new(new ComparisonComparer<float>((a, b) => a > b ? 1 : -1));
+
+    /// <summary>Makes this node over as a new one, for a search that keeps its nodes from one run to the next.</summary>
+    public AStarNode Reuse(AStarNode? newParent, Vector2Int cell, CellType type)
+    {
+        (parent, gridPos, cellType, gCost, hCost) = (newParent, cell, type, 0, 0);
+        return this;
+    }
 
     public void SetCosts(int stepCost, Vector2Int target)
     {

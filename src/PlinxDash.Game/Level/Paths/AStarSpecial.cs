@@ -14,6 +14,10 @@ public sealed class AStarSpecial : SystemBase
     private readonly List<Vector2Int> neighborGridPosBufferList = [];
     private readonly PriorityQueue<AStarNode, float> openPriorityQueue = AStarNode.CreateOpenQueue();
 
+    // The nodes of the searches so far, taken again by each search, since a tap searches for every dude it moves.
+    private readonly List<AStarNode> nodes = [];
+    private int usedNodes;
+
     /// <summary>Overwrites <paramref name="pathList"/> with the steps from the start cell on, if there is a path.</summary>
     /// <param name="totalCost">Ranks paths against each other; it is no distance.</param>
     public bool GetGridPathTargetIsAlive(
@@ -25,7 +29,8 @@ public sealed class AStarSpecial : SystemBase
     )
     {
         pathList.Clear();
-        var start = new AStarNode(null, startGridPos);
+        usedNodes = 0;
+        var start = Node(null, startGridPos, CellType.Empty);
         var end =
             !gridComp.Contains(targetGridPos) || targetGridPos == startGridPos ? start
             : gridComp.IsEmpty(targetGridPos) ? Search(gridComp, start, targetGridPos)
@@ -43,7 +48,7 @@ public sealed class AStarSpecial : SystemBase
         {
             var current = openPriorityQueue.Dequeue();
             if (board.Holds<TrampolineComp>(current.gridPos))
-                return new AStarNode(current, current.gridPos with { Y = BoardExtensions.ExitRow });
+                return Node(current, current.gridPos with { Y = BoardExtensions.ExitRow }, CellType.Empty);
 
             CollectCandidates(board, current, neighborGridPosBufferList);
             foreach (var cell in neighborGridPosBufferList)
@@ -52,7 +57,7 @@ public sealed class AStarSpecial : SystemBase
                     continue;
                 if (StepOnto(board, current, cell) is not var (type, cost))
                     continue;
-                var node = new AStarNode(current, cell, type);
+                var node = Node(current, cell, type);
                 if (cell == target)
                     return node;
                 node.SetCosts(cost, target);
@@ -101,14 +106,24 @@ public sealed class AStarSpecial : SystemBase
         return facesUs || from.cellType == CellType.TunnelEntrance ? (CellType.TunnelEntrance, TunnelStepCost) : null;
     }
 
+    private AStarNode Node(AStarNode? parent, Vector2Int cell, CellType type)
+    {
+        if (usedNodes == nodes.Count)
+            nodes.Add(new AStarNode(parent, cell, type));
+        else
+            nodes[usedNodes].Reuse(parent, cell, type);
+        return nodes[usedNodes++];
+    }
+
     private static int CalculateGridPath(AStarNode end, List<CellTypeGridPosPair> pathList)
     {
         var cost = 0;
-        foreach (var node in end.Route())
+        for (AStarNode? node = end; node is not null; node = node.parent)
         {
             pathList.Add(new CellTypeGridPosPair(node.cellType, node.gridPos));
             cost += node.Cost;
         }
+        pathList.Reverse();
         return cost;
     }
 }

@@ -46,8 +46,11 @@ public sealed class GameGridButtonSystem : LevelSystem
     public void Update()
     {
         if (Any<GameGridButtonComp>())
-            Q().For<GameGridButtonComp>(FireWhenClear);
+            Q().For(FireStep);
     }
+
+    // Made once, since the method group would make a new delegate every frame.
+    private Filter.IteratorWithEntity<GameGridButtonComp> FireStep => field ??= FireWhenClear;
 
     private void LayTiles(Entity entity, ref GameGridButtonComp button, TileGenerator8 generator)
     {

@@ -20,8 +20,11 @@ public sealed class PinObstacleSystem : LevelSystem
     {
         Q().For<AnimatorComp, PinSkinnedMeshScaleComp>(Shrink);
         if (Any<PinComp>())
-            Q().For<PinComp>(PullOutWhenFree);
+            Q().For(PullOutStep);
     }
+
+    // Made once, since the method group would make a new delegate every frame.
+    private Filter.IteratorWithEntity<PinComp> PullOutStep => field ??= PullOutWhenFree;
 
     private void Create(Entity entity, ref PinComp pin, ref AnimatorComp animated)
     {

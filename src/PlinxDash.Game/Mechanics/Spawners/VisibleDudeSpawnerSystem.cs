@@ -8,9 +8,13 @@ public sealed class VisibleDudeSpawnerSystem : SpawnerSystem
         if (!Any<VisibleDudeSpawnerComp>())
             return;
         // Two passes: a new dude's tween must be in place before stepping out can cut it short.
-        Q().For<VisibleDudeSpawnerComp>(Refill);
-        Q().For<VisibleDudeSpawnerComp>(LetOut);
+        Q().For(RefillStep);
+        Q().For(LetOutStep);
     }
+
+    // Made once, since the method groups would make new delegates every frame.
+    private Filter.IteratorWithEntity<VisibleDudeSpawnerComp> RefillStep => field ??= Refill;
+    private Filter.IteratorWithEntity<VisibleDudeSpawnerComp> LetOutStep => field ??= LetOut;
 
     private void Refill(Entity entity, ref VisibleDudeSpawnerComp hut)
     {

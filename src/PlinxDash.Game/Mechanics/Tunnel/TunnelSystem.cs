@@ -26,13 +26,16 @@ public sealed class TunnelSystem : LevelSystem
                     if (entrance.otherEntranceGridPosList.Count == 0)
                         Log.Error($"Path not found: the entrance at {tunnel.selfGridPos} has no partner");
                     manager.tunnelTypeToTunnelPathDictDict.TryAdd(tunnel.type, []);
+                    var ways = manager.tunnelTypeToTunnelPathDictDict[tunnel.type];
                     foreach (var exit in entrance.otherEntranceGridPosList)
-                        manager
-                            .tunnelTypeToTunnelPathDictDict[tunnel.type]
-                            .Add(
-                                new(tunnel.selfGridPos, exit),
-                                search.GetTunnelPath(tunnel.selfGridPos, exit, tunnel.type)
-                            );
+                        ways.Add(
+                            new(tunnel.selfGridPos, exit),
+                            search.GetTunnelPath(tunnel.selfGridPos, exit, tunnel.type)
+                        );
+
+                    // A partner that no way reaches is no way out: paths and the flood read only this list.
+                    var enter = tunnel.selfGridPos;
+                    entrance.otherEntranceGridPosList.RemoveAll(exit => ways[new(enter, exit)] is []);
                 }
             );
         World.CreateEntity(manager);
@@ -58,8 +61,11 @@ public sealed class TunnelSystem : LevelSystem
     public void SqueezeDudesInside()
     {
         if (Any<TunnelComp>() && Any<ToGridEndPathHandlerComp>())
-            Q().Include<ToGridEndPathHandlerComp>().For(SqueezeIfInside);
+            Q().Include<ToGridEndPathHandlerComp>().For(SqueezeStep);
     }
+
+    // Made once, since the method group would make a new delegate every frame.
+    private Filter.IteratorWithEntity SqueezeStep => field ??= SqueezeIfInside;
 
     private void SqueezeIfInside(Entity dude)
     {

@@ -10,4 +10,12 @@ public sealed class AdSettings : GlobalSettingsWithCopyJsonButton<AdSettings>
     public int firstLevelToDisplayInter = 15;
     public int firstInterDisplayTimeAfterStartInSeconds = 90;
     public int firstDayToDisplayInter;
+
+    protected override IEnumerable<string> FindFaults()
+    {
+        if (interDisplayIntervalInSeconds < 0 || firstInterDisplayTimeAfterStartInSeconds < 0)
+            yield return "An interstitial wait is below 0 seconds.";
+        if (interDisplayLevelFrequency < 1)
+            yield return "interDisplayLevelFrequency must be at least 1.";
+    }
 }

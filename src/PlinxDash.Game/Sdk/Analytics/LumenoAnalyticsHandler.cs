@@ -43,7 +43,13 @@ public sealed class LumenoAnalyticsHandler : Handler, IAnalyticsHandler
         }
     }
 
-    /// <summary>A level scene that was opened directly has no number, and so no place in the list.</summary>
+    /// <summary>
+    /// The scene being played, which is not the one at the level's number in the list once the list has grown past
+    /// a player. A level scene that was opened directly has no number, and so no place in the list.
+    /// </summary>
     private static string SceneIdOf(int level) =>
-        level < 1 ? "" : SceneOrderSettings.Instance.GetLevelScene(level).sceneId.ToString();
+        level < 1 ? ""
+        : level == CustomSceneManager.CurrentLevelNo && CustomSceneManager.CurrentUniqSceneBehaviour is { } played
+            ? played.sceneId.ToString()
+        : SceneOrderSettings.Instance.GetLevelScene(level).sceneId.ToString();
 }

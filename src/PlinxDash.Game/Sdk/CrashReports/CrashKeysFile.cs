@@ -10,6 +10,14 @@ public sealed class CrashKeysFile(string path) : ICrashReporter
         if (keys.TryGetValue(key, out var old) && old == value)
             return;
         keys[key] = value;
-        File.WriteAllText(path, RecordJson.Write(keys, indented: true));
+        try
+        {
+            DurableFile.Replace(path, RecordJson.Write(keys, indented: true), path + ".tmp");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The file keeps the keys of its last write; the next key tries again with all of them.
+            Log.Warning($"The crash keys can't be written to {path}: {error.Message}");
+        }
     }
 }

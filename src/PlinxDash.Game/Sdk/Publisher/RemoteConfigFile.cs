@@ -23,7 +23,7 @@ public sealed class RemoteConfigFile(string path) : IRemoteConfig
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[RemoteSettings] Cannot read {path}: {error.Message}");
+            Log.Error($"[RemoteSettings] Cannot read {path}: {OutsideText.ForLog(error.Message)}");
             return [];
         }
     }

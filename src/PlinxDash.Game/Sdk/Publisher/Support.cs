@@ -9,6 +9,8 @@ public sealed class SupportSettings : GlobalSettingsWithCopyJsonButton<SupportSe
 /// <summary>The privacy view and the support mail, which every settings popup offers.</summary>
 public static class Support
 {
+    public const string AddressViewResource = "SupportAddress";
+
     public static void ShowPrivacyView()
     {
         if (Application.IsEditor)
@@ -17,7 +19,10 @@ public static class Support
             Sdks.Publisher.ShowPrivacySettings();
     }
 
-    /// <summary>Opens a draft in the player's mail program, with room to write above their record.</summary>
+    /// <summary>
+    /// Opens a draft in the player's mail program, with room to write above their record. Without a mail program,
+    /// the address is shown to be copied.
+    /// </summary>
     public static void ShowSupportView()
     {
         var (userId, vendorId, gameId) = Application.IsEditor
@@ -26,8 +31,10 @@ public static class Support
         var record = RecordJson.Write(PlayerData.Current);
         var body = $"\n\nPlayerData: {record}\n\nLumeno ID: {userId}\nIDFV: {vendorId}\nGame ID: {gameId}";
         var to = string.Join(",", SupportSettings.Instance.addresses);
-        Application.OpenLink(
-            $"mailto:{to}?subject={Uri.EscapeDataString(Application.Name)}&body={Uri.EscapeDataString(body)}"
-        );
+        var link = $"mailto:{to}?subject={Uri.EscapeDataString(Application.Name)}&body={Uri.EscapeDataString(body)}";
+        if (!Application.OpenLink(link))
+            SdkView
+                .Open<SupportAddressView>(AddressViewResource)
+                .Show(string.Join(", ", SupportSettings.Instance.addresses));
     }
 }

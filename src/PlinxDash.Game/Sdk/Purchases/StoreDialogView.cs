@@ -14,7 +14,7 @@ public sealed class StoreDialogView : SdkView
     {
         title.Text = product.Title;
         description.Text = product.Description;
-        price.Text = product.PriceText;
+        price.Text = product.PriceWithCode;
         buyButton.Clicked += () => Close(onBought);
         cancelled = onCancelled;
     }

@@ -11,8 +11,10 @@ public static class RemoteSettings
         UpdateFromRemote<IAPBundleSettings>("iap_bundle_settings", version: 2);
         UpdateFromRemote<AdSettings>("ad_settings", version: 1);
         UpdateFromRemote<MiscSettings>("misc_settings", version: 1);
+        UpdateFromRemote<SeasonPassSettings>("season_pass_settings", version: 1);
         UpdateFromRemote<GameSettingsRemote>("game_settings", version: 1);
         UpdateFromRemote<LuckyWheelSettings>("lucky_wheel_settings", version: 1);
+        UpdateFromRemote<WipeOutSettings>("wipe_out_settings", version: 1);
 
         // Last, because loading the record renews and caps the hearts, which must follow the remote rules.
         if (SceneOrderSettings.Instance.UpdatedFromRemoteSettings)
@@ -26,7 +28,7 @@ public static class RemoteSettings
             var values = Sdks.RemoteConfig.GetAll();
             Log.Info($"[RemoteSettings] Count: {values.Count}");
             foreach (var (key, value) in values)
-                Log.Info($"[RemoteSettings] Key: {key} Value: {value}");
+                Log.Info($"[RemoteSettings] Key: {OutsideText.ForLog(key)} Value: {OutsideText.ForLog(value)}");
         }
         catch (Exception error)
         {
@@ -47,7 +49,9 @@ public static class RemoteSettings
         }
         catch (Exception error)
         {
-            Log.Error($"RemoteSettings Parse Error: JSON: {json} Error: {error.Message}");
+            Log.Error(
+                $"RemoteSettings Parse Error: JSON: {OutsideText.ForLog(json)} Error: {OutsideText.ForLog(error.Message)}"
+            );
         }
     }
 
@@ -71,7 +75,9 @@ public static class RemoteSettings
         }
         catch (Exception error)
         {
-            Log.Error($"[RemoteSettings] Parse Error: JSON: {json} Error: {error.Message}");
+            Log.Error(
+                $"[RemoteSettings] Parse Error: JSON: {OutsideText.ForLog(json)} Error: {OutsideText.ForLog(error.Message)}"
+            );
         }
     }
 

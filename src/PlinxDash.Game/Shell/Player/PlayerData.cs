@@ -1,3 +1,6 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
 namespace PlinxDash.Game;
 
 /// <summary>Everything that is saved about the player.</summary>
@@ -30,6 +33,9 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public HeartData heartData = new();
     public LuckyWheelData luckyWheelData = new();
     public WinStreakData winStreakData = new();
+    public ProfileData profileData = new();
+    public SeasonPassData seasonPassData = new();
+    public WipeOutData wipeOutData = new();
     public WaterParkData waterParkData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
@@ -39,7 +45,18 @@ public sealed class PlayerData : SerializedData<PlayerData>
 
     public bool IsWithinMenuLockLevels => lastUnlockedLevel <= MiscSettings.Instance.cancelMainMenuLockFirstLevel;
 
-    public void Save() => SaveUtils.Save(this);
+    /// <summary>A save that the disk refuses is logged, and play goes on: the copies before it are still whole.</summary>
+    public void Save()
+    {
+        try
+        {
+            SaveUtils.Save(this);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The progress can't be saved: {error.Message}");
+        }
+    }
 
     public DateTime InstallDate() => new(installDateTicks);
 
@@ -53,6 +70,39 @@ public sealed class PlayerData : SerializedData<PlayerData>
 
     public override void UpgradeExistingData(ref string oldSaveJson, string oldSaveVersion) =>
         PlayerDataUpgradeHandlers.UpgradeExistingData(ref oldSaveJson, oldSaveVersion);
+
+    /// <summary>Every save has these; without them a copy is someone else's file or a cut one.</summary>
+    public override string? FindDamage(JObject saved)
+    {
+        if (saved["lastUnlockedLevel"] is not { Type: JTokenType.Integer })
+            return "It has no level number.";
+        if (saved["coinCurrency"]?["serializedNumber"] is not { Type: JTokenType.String } coins)
+            return "It has no coins.";
+        if (
+            !BigInteger.TryParse(
+                (string)coins!,
+                NumberStyles.AllowLeadingSign,
+                CultureInfo.InvariantCulture,
+                out var count
+            )
+        )
+            return $"Its coins \"{coins}\" are no number.";
+        if (count < 0)
+            return $"Its coins {count} are below none.";
+        if (saved["toolMap"] is not { Type: JTokenType.Object })
+            return "It has no boosters.";
+        if (saved["heartData"] is not { Type: JTokenType.Object })
+            return "It has no hearts.";
+        return this switch
+        {
+            { lastUnlockedLevel: < 1 } or { realLastUnlockedLevel: < 1 } =>
+                $"Its level {Math.Min(lastUnlockedLevel, realLastUnlockedLevel)} is below 1.",
+            { heartData.heartCount: < 0 } => $"Its {heartData.heartCount} hearts are below none.",
+            _ when toolMap.FirstOrDefault(tool => tool.Value < 0) is { Key: not null } tool =>
+                $"Its {tool.Value} of {tool.Key} are below none.",
+            _ => null,
+        };
+    }
 
     public override void OnAfterLoad()
     {

@@ -17,7 +17,11 @@ public static class PlayerDataUpgradeHandlers
         Log.Info("Upgrade Existing Data " + oldSaveVersion);
         var save = RecordJson.ParseObject(oldSaveJson);
         if (IsOlderVersion("2.8", oldSaveVersion))
+        {
             Log.Info("Upgrading to 2.8");
+            ResetToDefault(save, "seasonPassData", new SeasonPassData());
+            ResetToDefault(save, "wipeOutData", new WipeOutData());
+        }
         if (IsOlderVersion("2.9", oldSaveVersion))
         {
             Log.Info("Upgrading to 2.9");
@@ -31,6 +35,10 @@ public static class PlayerDataUpgradeHandlers
 
     public static bool IsOlderVersion(string baseVersion, string version) =>
         VersionComparer.CompareAppVersions(baseVersion, version) == AppVersionComparisonResult.SecondIsOlder;
+
+    /// <summary>The record has been read from the old save already, so leaving the member out would keep it.</summary>
+    private static void ResetToDefault(JObject save, string member, object record) =>
+        save[member] = RecordJson.ParseObject(RecordJson.Write(record));
 
     private static void GatherHeartFields(JObject save)
     {

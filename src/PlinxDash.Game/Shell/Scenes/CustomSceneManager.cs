@@ -68,6 +68,8 @@ public static class CustomSceneManager
             ? EconomySettings.Instance.hardLevelCoinReward
             : EconomySettings.Instance.normalLevelCoinReward;
 
+    public static int GetCurrentSceneSeasonPassCurrencyReward() => SeasonPassData.LevelReward(CurrentLevelIsHard);
+
     /// <summary>The park currency that winning the level just played pays, when the park pays at all.</summary>
     public static int GetCurrentSceneWaterParkCurrencyReward()
     {

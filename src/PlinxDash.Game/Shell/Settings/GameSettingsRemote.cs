@@ -8,4 +8,10 @@ public sealed class GameSettingsRemote : GlobalSettingsWithCopyJsonButton<GameSe
 
     /// <summary>Every so many attempts at a level, the first among them, get the board as it was authored.</summary>
     public int doNotShuffleEveryXLevel = 3;
+
+    protected override IEnumerable<string> FindFaults()
+    {
+        if (doNotShuffleEveryXLevel < 1)
+            yield return "doNotShuffleEveryXLevel must be at least 1.";
+    }
 }

@@ -13,6 +13,9 @@ public sealed class Button : Control, IPressHandler, IClickHandler
 
     public event Action? Clicked;
 
+    /// <summary>Raised as the player presses it while it shows but may not be used, so that it can say no.</summary>
+    public event Action? Refused;
+
     /// <summary>What sinks; the whole button by default. Only its picture moves, so animations are left alone.</summary>
     public RectTransform? Face { get; set; }
 
@@ -63,6 +66,8 @@ public sealed class Button : Control, IPressHandler, IClickHandler
         IsPressed = IsUsable;
         if (IsPressed)
             AnyPressed?.Invoke(this);
+        else if (IsActiveAndEnabled && CanvasGroup.Over(Transform).Interactable)
+            Refused?.Invoke();
     }
 
     void IPressHandler.OnRelease(in PointerEvent pointer)

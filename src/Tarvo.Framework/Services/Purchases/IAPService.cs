@@ -23,8 +23,7 @@ public sealed class IAPService : Service<IAPService>, IStoreListener
     public bool IsInitialized() => readyStore is not null;
 
     /// <summary>Such as "USD 1.99"; empty until the store is ready.</summary>
-    public string GetProductPrice(string productId) =>
-        readyStore?.FindProduct(productId) is { } product ? $"{product.CurrencyCode} {product.Price}" : "";
+    public string GetProductPrice(string productId) => readyStore?.FindProduct(productId)?.PriceWithCode ?? "";
 
     /// <summary>Such as "$1.99"; empty until the store is ready.</summary>
     public string GetProductPriceWithSymbol(string productId) => readyStore?.FindProduct(productId)?.PriceText ?? "";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvo.Framework;
 
 /// <summary>A product's id in the game and in each platform's store.</summary>
@@ -12,7 +14,11 @@ public sealed record StoreProduct(
     string CurrencyCode,
     string PriceText,
     bool IsConsumable = true
-);
+)
+{
+    /// <summary>Such as "USD 1.99": how the game writes a price, on its cards and in the store's own question.</summary>
+    public string PriceWithCode => string.Create(CultureInfo.InvariantCulture, $"{CurrencyCode} {Price}");
+}
 
 /// <summary>The store's record of a completed purchase.</summary>
 public sealed record Purchase(StoreProduct Product);

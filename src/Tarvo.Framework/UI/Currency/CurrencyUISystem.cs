@@ -5,25 +5,26 @@ public sealed class CurrencyUISystem : SystemBase
 {
     private int _highestBusyPriority;
 
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<CurrencySpawnerComp> NoteBusyPriority =>
+        field ??= (ref CurrencySpawnerComp spawner) =>
+        {
+            if (Counter(spawner).Pending != 0 || spawner.liveParticles != 0)
+                _highestBusyPriority = Math.Max(_highestBusyPriority, spawner.priority);
+        };
+
+    private Filter.IteratorWithEntity<CurrencySpawnerComp> LaunchIfFirst =>
+        field ??= (Entity source, ref CurrencySpawnerComp spawner) =>
+        {
+            if (!spawner.pause && spawner.priority >= _highestBusyPriority)
+                LaunchPending(source, ref spawner);
+        };
+
     public void Update()
     {
         _highestBusyPriority = 0;
-        Q()
-            .For(
-                (ref CurrencySpawnerComp spawner) =>
-                {
-                    if (Counter(spawner).Pending != 0 || spawner.liveParticles != 0)
-                        _highestBusyPriority = Math.Max(_highestBusyPriority, spawner.priority);
-                }
-            );
-        Q()
-            .For(
-                (Entity source, ref CurrencySpawnerComp spawner) =>
-                {
-                    if (!spawner.pause && spawner.priority >= _highestBusyPriority)
-                        LaunchPending(source, ref spawner);
-                }
-            );
+        Q().For(NoteBusyPriority);
+        Q().For(LaunchIfFirst);
     }
 
     private static ref CurrencyDataComp Counter(in CurrencySpawnerComp spawner) =>

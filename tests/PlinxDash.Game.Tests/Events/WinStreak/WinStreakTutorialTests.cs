@@ -5,8 +5,8 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void The_first_visit_after_unlocking_points_at_the_button_then_the_info_and_completes_the_unlock()
     {
-        using var game = GameDriver.Boot().SeenParkTour();
-        game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
+        using var game = GameDriver.Boot().SeenSeasonPassTour().SeenParkTour().GoToMenu(40);
+        game.WaitUntil(() => game.CanTap("WinStreakButton"));
         Assert.True(game.IsMenuOpening);
         Assert.False(game.CanTap("Play") || game.CanTap("ShopButton"));
 
@@ -30,7 +30,7 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void A_stop_before_the_end_of_the_tutorial_brings_it_back_at_the_next_visit()
     {
-        using var game = GameDriver.Boot().GoToMenu(40);
+        using var game = GameDriver.Boot().SeenSeasonPassTour().GoToMenu(40);
         game.Click("WinStreakButton");
         game.WaitUntil(() => game.CanTap("Info"), description: "the info button");
 
@@ -44,7 +44,11 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void A_window_that_closes_before_the_tap_ends_the_tutorial_and_leaves_it_for_next_time()
     {
-        using var game = GameDriver.Boot().SeenParkTour().SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
+        using var game = GameDriver
+            .Boot()
+            .SeenSeasonPassTour()
+            .SeenParkTour()
+            .SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
         game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         game.Wait(4);
 

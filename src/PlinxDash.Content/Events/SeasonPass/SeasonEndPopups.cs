@@ -1,0 +1,85 @@
+namespace PlinxDash.Content;
+
+/// <summary>What the end of a season tells the player, one popup after the other.</summary>
+internal static class SeasonEndPopups
+{
+    public static Template End { get; } = new("SeasonEndPopup", BuildEnd);
+
+    public static Template BankPaid { get; } = new("SeasonBankPaidPopup", BuildBankPaid);
+
+    public static Template Unclaimed { get; } = new("SeasonUnclaimedGiftsPopup", BuildUnclaimed);
+
+    public static Template NewSeason { get; } = new("SeasonStartedPopup", BuildNewSeason);
+
+    private static Popup Panel(string name, string title, Sprite picture, string text, out RectTransform body)
+    {
+        var popup = Popup.WithPanel(name, title, SeasonPassArt.Purple, SeasonPassArt.Gold);
+        body = popup.Body;
+        body.Showpiece(picture, 260);
+        body.Text(SpeechBubble.Stressed(text), 46);
+        return popup;
+    }
+
+    private static SceneObject BuildEnd()
+    {
+        var popup = Panel(
+            "SeasonEndPopup",
+            "Season Over",
+            SeasonPassArt.Ticket,
+            "This month's season has ended. Well played!",
+            out var body
+        );
+        popup.ClosedBy(body.Button("Continue", Tone.Go, 480, 150));
+        return popup.Root;
+    }
+
+    private static SceneObject BuildBankPaid()
+    {
+        var popup = Panel(
+            "SeasonBankPaidPopup",
+            "Bonus Bank",
+            SeasonPassArt.Bank,
+            "Your pass paid out the bank:",
+            out var body
+        );
+        var amount = body.Row(16, "Amount");
+        amount.Icon(Icons.Coin, 110);
+        var coins = amount.Title("0", 96, Tone.Coin, 360);
+        coins.Alignment = TextAlignment.Left;
+        popup.ClosedBy(body.Button("Collect", Tone.Go, 480, 150));
+        return popup.Root.Feed(new BonusBankClaimPopupComp_SeasonPass { coinAmountText = coins });
+    }
+
+    private static SceneObject BuildUnclaimed()
+    {
+        var popup = Panel(
+            "SeasonUnclaimedGiftsPopup",
+            "Your Rewards",
+            Icons.Gift,
+            "You left these on the ladder, so we kept them for you:",
+            out var body
+        );
+        var gifts = body.Grid(3, GiftViews.Size, GiftViews.Size, spacing: 20);
+        popup.ClosedBy(body.Button("Collect", Tone.Go, 480, 150));
+        return popup.Root.Feed(
+            new SeasonPassUnclaimedGiftsPopupComp { giftGroupUITable = GiftViews.Table, giftContainer = gifts }
+        );
+    }
+
+    private static SceneObject BuildNewSeason()
+    {
+        var popup = Panel(
+            "SeasonStartedPopup",
+            "New Season!",
+            SeasonPassArt.Ball,
+            "A fresh ladder of rewards is waiting. Win levels to climb it!",
+            out var body
+        );
+        var time = body.Well(520, 100);
+        time.Icon(Icons.Clock, 80).At(Anchor.Left, 60, 0);
+        time.Caption("Ends in", 40, 180).At(-40, 0);
+        var timeText = time.Title("0d 0h", 50, Tone.Blue, 200).At(Anchor.Right, -116, 0);
+        popup.ClosedBy(body.Button("Let's Go", Tone.Go, 480, 150));
+        return popup.Root.Feed(new SeasonStartedPopupComp_SeasonPass { timeText = timeText });
+    }
+}

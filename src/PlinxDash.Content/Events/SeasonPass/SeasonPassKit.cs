@@ -1,0 +1,30 @@
+namespace PlinxDash.Content;
+
+/// <summary>A progress bar that a <see cref="Tarvo.Engine.Slider"/> fills, and the tip that the pass's tour shows.</summary>
+internal static class SeasonPassKit
+{
+    /// <summary>A bar in the kit's look whose slider the player can't drag.</summary>
+    public static MeterView Meter(this RectTransform parent, float width, float height, Tone tone)
+    {
+        var bar = parent.Bar(width, height, tone, fill: 0);
+        var slider = bar.Object.Add(new Slider { FillRect = bar.Image.Rect, Interactable = false });
+        return bar.Object.Add(new MeterView { Label = bar.Label, Slider = slider });
+    }
+
+    /// <summary>A cream note with a gold rim, for a word of explanation beside what it explains.</summary>
+    public static RectTransform Tip(this RectTransform parent, string text, float width)
+    {
+        var tip = parent.Box("Tip", width, 150);
+        tip.Plate(SeasonPassArt.Gold.Dark, width, 150, 34);
+        tip.Plate(UiColours.Cream, width - 12, 138, 30);
+        tip.Text(SpeechBubble.Stressed(text), 38, width - 60);
+        return tip;
+    }
+}
+
+/// <summary>The parts of a meter.</summary>
+internal sealed class MeterView : Behaviour
+{
+    public Label Label { get; init; } = null!;
+    public Slider Slider { get; init; } = null!;
+}

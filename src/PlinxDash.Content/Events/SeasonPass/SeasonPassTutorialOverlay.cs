@@ -1,0 +1,15 @@
+namespace PlinxDash.Content;
+
+/// <summary>The pass's tour brings its own tint and hand, and takes them away with it.</summary>
+internal static class SeasonPassTutorialOverlay
+{
+    public static Template Template { get; } = new("SeasonPassTutorial", Build);
+
+    private static SceneObject Build()
+    {
+        var overlay = Ui.Screen("SeasonPassTutorial");
+        TutorialKit.RoundHighlights.Instantiate(overlay);
+        TutorialKit.Hand.Instantiate(overlay);
+        return overlay.Object.MarkAsEntity().Object;
+    }
+}

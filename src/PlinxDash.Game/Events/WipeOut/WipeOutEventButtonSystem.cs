@@ -1,0 +1,84 @@
+namespace PlinxDash.Game;
+
+/// <summary>The wipe-out's button in the menu: hidden, locked or open, its time and what a tap opens.</summary>
+public sealed class WipeOutEventButtonSystem : SystemBase
+{
+    private static WipeOutData Data => WipeOutData.Get();
+
+    public static void ReportJoinPopup(bool joinable, string showType) =>
+        Analytics
+            .Event("event_join_popup_showed")
+            .Set(CustomKeys.EventID, "plinx_frenzy")
+            .Set(CustomKeys.IsJoinable, joinable ? "true" : "false")
+            .Set(CustomKeys.PopupShowType, showType)
+            .Send();
+
+    /// <summary>The session's time left, "START" when today's event waits, or the wait until it can be joined again.</summary>
+    public static string GetEventButtonText()
+    {
+        if (Data.ActiveSession is { } session)
+            return WipeOutTimeUtils.Format(session.TimeLeft);
+        return Data.dailyEventState switch
+        {
+            WipeOutData.DailyEventState.None => "START",
+            WipeOutData.DailyEventState.Lose => WipeOutTimeUtils.Format(
+                WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer)
+            ),
+            _ => WipeOutTimeUtils.Format(WipeOutTimeUtils.TimeLeftToEventRenewal()),
+        };
+    }
+
+    public void Update()
+    {
+        var state = WipeOutData.EventState();
+        var text = state == EventState_WipeOut.ShowUnlocked ? GetEventButtonText() : "";
+        Q()
+            .For(
+                (Entity entity, ref WipeOutButtonUIComp button) =>
+                {
+                    switch (state)
+                    {
+                        case EventState_WipeOut.ShowUnlocked:
+                            button.timeLeftText.Text = text;
+                            break;
+                        case EventState_WipeOut.ShowLocked:
+                            button.activeStateSceneObject.SetActive(false);
+                            button.inactiveStateSceneObject.SetActive(true);
+                            button.unlockAtLevelText.Text =
+                                $"lvl {WipeOutSessionUtils.GetWipeOutSettings().unlockReachedLevel}";
+                            if (entity.HasComponent<ButtonComp>())
+                                entity.RemoveComponent<ButtonComp>();
+                            break;
+                        default:
+                            entity.GetSceneObject().SetActive(false);
+                            break;
+                    }
+                }
+            );
+
+        var tapped = new List<WipeOutButtonUIComp>();
+        Q().Include<ClickedComp>().For((ref WipeOutButtonUIComp button) => tapped.Add(button));
+        foreach (var button in tapped)
+            OnTapped(button);
+    }
+
+    private void OnTapped(in WipeOutButtonUIComp button)
+    {
+        if (Data.ActiveSession is not null)
+        {
+            Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+            return;
+        }
+
+        var popup = Data.dailyEventState switch
+        {
+            WipeOutData.DailyEventState.None => button.joinWipeOutPopupTemplate,
+            WipeOutData.DailyEventState.Win => button.joinWonWipeOutPopupTemplate,
+            WipeOutData.DailyEventState.Lose => button.joinFailedWipeOutPopupTemplate,
+            _ => null,
+        };
+        if (popup is not null)
+            World.Instantiate(popup);
+        ReportJoinPopup(joinable: Data.dailyEventState == WipeOutData.DailyEventState.None, "clicked");
+    }
+}

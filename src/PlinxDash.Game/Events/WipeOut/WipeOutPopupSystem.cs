@@ -1,0 +1,163 @@
+namespace PlinxDash.Game;
+
+/// <summary>
+/// The event popup: the course with the players on it, showing the change that the session has pending, and the
+/// prize at the last step. It is loaded by its path, so that it opens in the menu and inside levels alike.
+/// </summary>
+public sealed partial class WipeOutPopupSystem : SystemBase
+{
+    private const string EventId = "plinx_frenzy";
+
+    private static WipeOutData Data => WipeOutData.Get();
+
+    private static WipeOutSettings Settings => WipeOutSessionUtils.GetWipeOutSettings();
+
+    /// <summary>Whether the event popup is open.</summary>
+    public static bool IsOpen(World world) => !world.Q().Include<WipeOutPopupComp>().IsEmpty();
+
+    /// <summary>Opens the popup on the session's pending change, and clears it. Only while a session is on.</summary>
+    public Entity SpawnWipeOutPopup()
+    {
+        var popup = World.Instantiate(Resources.Require<Template>(ResourceC.WipeOutPopupEntity));
+        var comp = popup.GetComponent<WipeOutPopupComp>();
+        var session = Data.activeSession;
+        var (remaining, failed, step) = (
+            session.remainingPlayers,
+            session.failPlayersCountLastStep,
+            session.currentStep
+        );
+        comp.grandPrizeAmountText.Text = $"{Settings.grandPrize}";
+        comp.timeLeftText.Text = WipeOutTimeUtils.Format(session.TimeLeft);
+
+        switch (session.popupAnimationState)
+        {
+            case WipeOutSession.PopupAnimationState.None:
+                ShowCounts(comp, remaining, step);
+                CompletePassedSteps(comp, step);
+                SpawnProfiles(comp, remaining, step);
+                break;
+            case WipeOutSession.PopupAnimationState.Initial:
+                ShowCounts(comp, remaining, step);
+                SpawnProfiles(comp, remaining, 0);
+                foreach (var profile in comp.profileEntities)
+                    profile.GetTransform().LocalScale = Vector3.Zero;
+                popup.StartRoutine(WipeOutNewSessionAnimationC());
+                if (!Data.tutorialShown)
+                {
+                    Data.tutorialShown = true;
+                    WipeOutData.Save();
+                    this.StartRoutine(WipeOutPopupTutorial()).AddComponent<ExecuteInPauseComp>();
+                }
+                break;
+            case WipeOutSession.PopupAnimationState.NextStep:
+                ShowCounts(comp, remaining + failed, step - 1);
+                CompletePassedSteps(comp, step - 1);
+                SpawnProfiles(comp, remaining + failed, step - 1);
+                var prize = 0;
+                if (step == WipeOutData.MaxStepCount)
+                {
+                    comp.timerInfo.SetActive(false);
+                    prize = PayPrize(session);
+                }
+                popup.StartRoutine(WipeOutNextStepAnimationC(failed, remaining, step, prize));
+                break;
+            case WipeOutSession.PopupAnimationState.Fail:
+                comp.defaultPanel.SetActive(false);
+                (session.sessionTimer.Done ? comp.timesUpPanel : comp.losePanel).SetActive(true);
+                CompletePassedSteps(comp, step);
+                SpawnProfiles(comp, remaining + failed, step);
+                popup.StartRoutine(WipeOutFailAnimationC(failed, step));
+                break;
+        }
+
+        session.popupAnimationState = WipeOutSession.PopupAnimationState.None;
+        if (session.IsSessionConcluded)
+            Data.inActiveSession = false;
+        return popup;
+    }
+
+    public void Update()
+    {
+        var outdated = Entity.Null;
+        Q()
+            .For(
+                (Entity entity, ref WipeOutPopupComp popup) =>
+                {
+                    if (popup.infoButtonBehaviour.clicked)
+                        World.Instantiate(popup.infoPopupTemplate);
+                    if (!Data.inActiveSession)
+                        return;
+
+                    popup.timeLeftText.Text = WipeOutTimeUtils.Format(Data.activeSession.TimeLeft);
+                    if (Data.activeSession.IsSessionConcluded)
+                        outdated = entity;
+                }
+            );
+
+        // Lost to the clock while the popup was open: the loss is shown at once, in its place.
+        if (outdated.IsNull())
+            return;
+        outdated.Destroy();
+        SpawnWipeOutPopup();
+    }
+
+    /// <summary>Sinks the platforms that have been passed, as they stand after their sinking.</summary>
+    public void CompletePassedSteps(in WipeOutPopupComp comp, int currentStep)
+    {
+        for (var i = 0; i < currentStep; i++)
+        {
+            var platform = comp.wipeOutStepModelEntities[i];
+            platform.GetComponent<AnimatorComp>().animator.Play(AnimC.StateHash.Base_Layer_WipeOutStepSinking, 1);
+            var effect = platform.GetComponent<WipeOutStepModelComp>().effectTemplate;
+            if (!effect.IsDestroyed)
+                effect.Destroy();
+        }
+    }
+
+    /// <summary>Puts as many figures as there are places on a platform, the player's on the last place.</summary>
+    public void SpawnProfiles(in WipeOutPopupComp comp, int profileCount, int spawnStepIndex)
+    {
+        var places = PlacesOn(comp, spawnStepIndex);
+        var count = Math.Min(places.Length, profileCount);
+        for (var i = 0; i < count - 1; i++)
+            comp.profileEntities.Add(SpawnProfile(comp, comp.otherProfileEntityTemplate, places[i]));
+        comp.profileEntities.Add(SpawnProfile(comp, comp.playerProfileEntityTemplate, places[^1]));
+    }
+
+    private static RectTransform[] PlacesOn(in WipeOutPopupComp comp, int platform) =>
+        comp.wipeOutStepModelEntities[platform].GetComponent<WipeOutStepModelComp>().sampleProfilePositions;
+
+    private Entity SpawnProfile(in WipeOutPopupComp comp, Template template, RectTransform place)
+    {
+        var profile = World.Instantiate(template);
+        var rect = profile.RectTransform();
+        rect.SetParent(comp.profileParent, keepWorldPose: false);
+        rect.Position = place.Position;
+        return profile;
+    }
+
+    private static void ShowCounts(in WipeOutPopupComp comp, int players, int step)
+    {
+        comp.competingPlayersText.Text = $"{players} / {Settings.competingPlayerCount}";
+        comp.currentStepText.Text = $"{step}/{WipeOutData.MaxStepCount}";
+    }
+
+    /// <summary>Adds the player's share to the coins; the counters catch up when it flies in.</summary>
+    private static int PayPrize(WipeOutSession session)
+    {
+        var player = PlayerData.Current;
+        var prize = WipeOutSessionUtils.GetPrize(session);
+        player.coinCurrency.value += prize;
+
+        var levelType = player.realLastUnlockedLevel < SceneOrderSettings.Instance.SceneCount ? "normal" : "loop";
+        Analytics
+            .Event("consumable_item_gained")
+            .Set(CommonKeys.LevelType, levelType)
+            .Set(CustomKeys.ItemName, "coin")
+            .Set(CustomKeys.Source, EventId)
+            .Set(CustomKeys.Value, prize)
+            .Send();
+        Analytics.Event("plinx_frenzy_reward_claimed").Set(CustomKeys.Value, prize).Send();
+        return prize;
+    }
+}

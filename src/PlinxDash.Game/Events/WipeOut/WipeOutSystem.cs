@@ -1,0 +1,131 @@
+using System.Collections;
+
+namespace PlinxDash.Game;
+
+/// <summary>
+/// The wipe-out's entry point for the scenes: the new event day, the end of a session's 24 hours, a level that a
+/// stopped game left behind, the result popup when one is due and the reminder to join.
+/// </summary>
+public sealed class WipeOutSystem : SystemBase
+{
+    /// <summary>The join popup is to be offered by itself once the menu is free.</summary>
+    public bool showJoinPopupAsReminder;
+
+    private static WipeOutData Data => WipeOutData.Get();
+
+    private bool IsMenuOpening => Get<MainMenuStartAnimationSystem>().mainMenuStartAnimationPlaying;
+
+    /// <summary>At the start of the menu and of every level, before the win streak's step saves the record.</summary>
+    public void PreAwake()
+    {
+        if (!WipeOutSessionUtils.GetWipeOutSettings().enabled)
+            WipeOutData.ResetData();
+        FailIfExitDuringGame();
+        var player = PlayerData.Current;
+        Data.RemoveFailSessionProgressInterruptionLock();
+        if (CustomSceneManager.GetSceneType() == SceneType.Level)
+            Data.SetFailSessionProgressInterruptionLock(player.SessionId);
+        HandleEventDayChanged();
+        LoseIfSessionTimerDone();
+    }
+
+    public void MainMenuUpdate()
+    {
+        HandleEventDayChanged();
+        LoseIfSessionTimerDone();
+        UpdateDailyFailedTime();
+        ShowJoinPopupAsReminder();
+
+        if (
+            !IsMenuOpening
+            && Data.ActiveSession is { popupAnimationState: not WipeOutSession.PopupAnimationState.None }
+            && PopupStack.Count(World) == 0
+        )
+            Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
+
+        Get<WipeOutEventButtonSystem>().Update();
+        Get<JoinFailedWipeOutPopupSystem>().Update();
+        Get<JoinWonWipeOutPopupSystem>().Update();
+        Get<JoinWipeOutPopupSystem>().Update();
+        Get<WipeOutPopupSystem>().Update();
+    }
+
+    public void InGameUpdate() => Get<WipeOutPopupSystem>().Update();
+
+    /// <summary>The first join popup, when the event has just opened; it ends when the player has closed what came of it.</summary>
+    public IEnumerator ShowJoinWipeOutPopupFirstTime()
+    {
+        Analytics.Event("plinx_frenzy_unlocked").Send();
+        Data.joinWipeOutPopupFirstTimeShown = true;
+        WipeOutData.Save();
+        OpenJoinPopups("auto");
+
+        while (!Q().Include<JoinWipeOutPopupComp>().IsEmpty())
+            yield return Routine.Wait;
+        while (WipeOutPopupSystem.IsOpen(World))
+            yield return Routine.Wait;
+    }
+
+    private void FailIfExitDuringGame()
+    {
+        var locked = Data.failSessionProcessInterruptionLockSessionId;
+        if (locked is { Length: > 0 } && locked != PlayerData.Current.SessionId)
+            Data.StepFail();
+    }
+
+    private void HandleEventDayChanged()
+    {
+        WipeOutTimeUtils.UpdateEventDateIfChanged(out var dayChanged);
+        if (!dayChanged)
+            return;
+        showJoinPopupAsReminder = true;
+        Data.dailyEventState = WipeOutData.DailyEventState.None;
+        WipeOutData.Save();
+    }
+
+    /// <summary>The 24 hours are over: the session is lost. Saves only when that changes something.</summary>
+    private static void LoseIfSessionTimerDone()
+    {
+        if (Data.ActiveSession is not { IsSessionConcluded: false } session || !session.sessionTimer.Done)
+            return;
+        Data.StepFail();
+        WipeOutData.Save();
+    }
+
+    private void UpdateDailyFailedTime()
+    {
+        if (Data.dailyEventState != WipeOutData.DailyEventState.Lose || !Data.sessionFailedTimer.Done)
+            return;
+        Data.dailyEventState = WipeOutData.DailyEventState.None;
+        showJoinPopupAsReminder = true;
+        WipeOutData.Save();
+    }
+
+    private void ShowJoinPopupAsReminder()
+    {
+        if (
+            !showJoinPopupAsReminder
+            || IsMenuOpening
+            || WipeOutData.EventState() != EventState_WipeOut.ShowUnlocked
+            || Data.dailyEventState != WipeOutData.DailyEventState.None
+            || Data.inActiveSession
+            || PopupStack.Count(World) > 0
+        )
+            return;
+
+        showJoinPopupAsReminder = false;
+        if (Q().Include<JoinWipeOutPopupComp>().IsEmpty())
+            OpenJoinPopups("auto");
+    }
+
+    private void OpenJoinPopups(string showType)
+    {
+        var templates = new List<Template>();
+        Q().For((ref WipeOutButtonUIComp button) => templates.Add(button.joinWipeOutPopupTemplate));
+        foreach (var template in templates)
+        {
+            World.Instantiate(template);
+            WipeOutEventButtonSystem.ReportJoinPopup(joinable: true, showType);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Tarvo.Engine;
+
+/// <summary>
+/// Replaces a file so that a crash or a power cut leaves either its old or its new text, never a part or nothing.
+/// </summary>
+public static class DurableFile
+{
+    public static void Replace(string path, string text, string draft)
+    {
+        WriteDraft(draft, text);
+        MoveIn(draft, path);
+    }
+
+    /// <summary>Writes the whole text and forces it to the disk.</summary>
+    public static void WriteDraft(string draft, string text)
+    {
+        using var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(Encoding.UTF8.GetBytes(text));
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Moves a written draft over the file, then forces the folder, so that the move is kept too.</summary>
+    public static void MoveIn(string draft, string path)
+    {
+        File.Move(draft, path, overwrite: true);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>
+    /// Makes a move into the folder last. Windows keeps the names of a folder safe without being asked. A file system
+    /// that can't force a folder has nothing to force, so its refusal is no fault.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var handle = Posix.open(folder, Posix.ReadOnly);
+        if (handle < 0)
+            return;
+        _ = Posix.fsync(handle);
+        _ = Posix.close(handle);
+    }
+
+    private static class Posix
+    {
+        public const int ReadOnly = 0;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc")]
+        public static extern int close(int handle);
+    }
+}

@@ -1,0 +1,83 @@
+namespace PlinxDash.Game.Tests;
+
+public sealed class SeasonEndTests
+{
+    /// <summary>Four steps reached and two levels of the bank filled, with step 1's free reward claimed.</summary>
+    private const int Balls = 40;
+
+    [Theory]
+    [InlineData(ActivationType_SeasonPass.None, 2 + 3 + 4, new[] { "Continue", "Collect", "Let's Go" })]
+    [InlineData(
+        ActivationType_SeasonPass.PlinxPass,
+        2 + 3 + 4 + 1000 + 200,
+        new[] { "Continue", "Collect", "Collect", "Let's Go" }
+    )]
+    public void A_new_month_pays_what_was_left_on_the_ladder_and_starts_the_pass_afresh(
+        ActivationType_SeasonPass pass,
+        int paid,
+        string[] buttons
+    )
+    {
+        using var game = GameDriver.Boot();
+        SeasonPassLadder.Use();
+        game.StartSeasonPass();
+        SeasonPassLadder.Land(game.SeasonPass, Balls);
+        game.SeasonPass.activationTypeSeasonPass = pass;
+        game.OpenSeasonPass().ClaimStep(1).Wait(0.5f);
+        game.Click("Close").Wait(0.5f);
+        var coins = (int)Wallet.Coins;
+
+        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        var titles = new List<string>();
+        foreach (var button in buttons)
+        {
+            game.WaitUntil(() => game.CanTap(button));
+            titles.Add(game.World.Q().Singleton<PopupComp>().Ref1.canvas.Object.Name);
+            game.Click(button).Wait(0.5f);
+        }
+
+        Assert.Equal(
+            pass == ActivationType_SeasonPass.None
+                ? ["SeasonEndPopup", "SeasonUnclaimedGiftsPopup", "SeasonStartedPopup"]
+                : ["SeasonEndPopup", "SeasonBankPaidPopup", "SeasonUnclaimedGiftsPopup", "SeasonStartedPopup"],
+            titles.Select(name => name.Split('(')[0].Trim())
+        );
+        var saved = game.SavedPlayer;
+        Assert.Equal(coins + paid, saved.coinCurrency.value);
+        Assert.Equal(
+            (ActivationType_SeasonPass.None, 0, 0, true, 5),
+            (
+                saved.seasonPassData.activationTypeSeasonPass,
+                saved.seasonPassData.currency.value,
+                saved.seasonPassData.freeGiftClaimedMap.Count,
+                saved.seasonPassData.tutorialShown,
+                game.Player.heartData.maxHeartCount
+            )
+        );
+        Assert.Equal(new DateTime(2030, 2, 1), new DateTime(saved.seasonPassData.lastSeasonStartTimeTicks));
+        Assert.Equal(["battle_pass_deactivated 4"], game.Reported("battle_pass_deactivated"));
+        game.CheckCounters();
+    }
+
+    [Fact]
+    public void A_ball_won_in_the_seasons_last_seconds_is_paid_in_it()
+    {
+        using var game = GameDriver.Boot();
+        SeasonPassLadder.Use();
+        game.StartSeasonPass();
+        SeasonPassLadder.Land(game.SeasonPass, 4);
+        var end = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime();
+
+        game.Host.UtcNow = end.AddSeconds(-30);
+        game.PlayFromMenu().WinQuickly();
+        game.Host.UtcNow = end.AddSeconds(1);
+        var coins = (int)Wallet.Coins;
+        game.ContinueAfterWin();
+        Assert.Equal((5, 4), (game.SeasonPass.currency.value, game.SeasonPass.currency.DisplayValue));
+
+        game.SettleMenu().WaitUntil(() => game.Shows("Season Over"), description: "the season's end");
+        game.SettleMenu();
+        Assert.Equal(coins + 1 + 2, game.SavedPlayer.coinCurrency.value);
+        Assert.Equal(0, game.SeasonPass.currency.value);
+    }
+}

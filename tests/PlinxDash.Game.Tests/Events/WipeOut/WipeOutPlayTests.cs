@@ -1,0 +1,162 @@
+namespace PlinxDash.Game.Tests;
+
+public sealed class WipeOutPlayTests
+{
+    [Fact]
+    public void The_button_is_locked_below_level_30_and_from_there_the_first_join_runs_the_tour_once()
+    {
+        using var game = GameDriver.Boot().GoToMenu(20).SettleMenu();
+        Assert.True(game.Shows("lvl 30"));
+        game.Tap(game.WipeOutButton);
+        game.Wait(0.5f);
+        Assert.Equal(0, PopupStack.Count(game.World));
+
+        game.GoToMenu(30);
+        game.Click("Join");
+        game.WaitUntil(() => game.Shows("30/30"), timeoutSeconds: 10);
+        game.WaitUntil(() => game.ShowsWipeOut);
+        Assert.Equal((12, true), (game.WipeOutFigures.Count, game.SavedPlayer.wipeOutData.tutorialShown));
+
+        game.Wait(2);
+        foreach (var page in new[] { "30 players start together", "Lose a level", "Reach the last platform" })
+        {
+            game.WaitUntil(() => game.Shows(page));
+            game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            game.Wait(0.3f);
+        }
+        game.WaitUntil(() => game.CanTap("Got It"));
+        Assert.False(game.Shows("Tap to continue"));
+        game.Click("Got It").ContinueWipeOut().SettleMenu();
+
+        Assert.True(game.Shows("23:5"));
+        game.TapWipeOut().Wait(1);
+        Assert.True(game.Shows("30 / 30") && game.Shows("0/7") && !game.Shows("Reach the last platform"));
+    }
+
+    [Fact]
+    public void Seven_wins_pay_the_winners_share_once_and_it_flies_into_the_counter()
+    {
+        using var game = Joined(30);
+        for (var step = 1; step < WipeOutData.MaxStepCount; step++)
+        {
+            game.WinQuickly().Click("Continue");
+            game.WaitUntil(() => game.ShowsWipeOut);
+            Assert.True(game.IsInLevel);
+            game.ContinueWipeOut().WaitForScene();
+            Assert.Equal(step, game.SavedPlayer.wipeOutData.activeSession.currentStep);
+            game.PlayFromMenu();
+        }
+
+        var coins = Wallet.Coins;
+        game.WinQuickly().Click("Continue");
+        game.WaitUntil(() => game.Shows("You Made It!"), timeoutSeconds: 20);
+        var session = game.Player.wipeOutData.activeSession;
+        var prize = WipeOutSessionUtils.GetPrize(session);
+        Assert.Equal(coins + CustomSceneManager.GetCurrentSceneCoinReward() + prize, Wallet.Coins);
+        Assert.True(game.Shows($"{prize}") && game.Shows($"Shared with {session.remainingPlayers - 1} other winners"));
+
+        game.Wait(0.5f);
+        game.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.WaitUntil(() => game.IsInMenu, timeoutSeconds: 20);
+        game.WaitForScene().SettleMenu().CheckCounters();
+        Assert.Equal(WipeOutData.DailyEventState.Win, game.Player.wipeOutData.dailyEventState);
+        Assert.Equal(
+            [$"plinx_frenzy_reward_claimed {prize}"],
+            game.Reported("plinx_frenzy_reward_claimed").Select(Trim)
+        );
+
+        var paid = Wallet.Coins;
+        game.Restart(TimeSpan.FromMinutes(1));
+        game.WaitForScene().GoToMenu(38).SettleMenu();
+        Assert.Equal(paid, Wallet.Coins);
+        game.TapWipeOut().Wait(0.5f);
+        Assert.True(game.Shows("Well Done!"));
+    }
+
+    [Fact]
+    public void Giving_up_shows_the_fall_before_the_level_failed_popup_and_bars_rejoining_for_30_minutes()
+    {
+        using var game = Joined(30);
+        game.Open(LevelFile.Parse("Full", "R B Y G P O K T\nR B Y G P O K T\n. . . . . . . .", mustBeWinnable: false));
+        game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2)));
+        game.Click("Give Up");
+        game.WaitUntil(() => game.ShowsWipeOut);
+        Assert.True(game.Shows("You fell in!"));
+        Assert.False(game.Shows("Level Failed"));
+        game.ContinueWipeOut();
+        game.WaitUntil(() => game.CanTap("Try Again"));
+
+        var record = game.Player.wipeOutData;
+        Assert.Equal((WipeOutData.DailyEventState.Lose, false), (record.dailyEventState, record.inActiveSession));
+        game.GoToMenu(30).SettleMenu();
+        Assert.True(game.Shows("00:29:"));
+
+        game.Host.UtcNow += TimeSpan.FromMinutes(30);
+        game.WaitUntil(() => game.CanTap("Join"));
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("kill")]
+    [InlineData("time")]
+    public void Leaving_stopping_the_game_in_a_level_or_the_end_of_the_24_hours_knocks_the_player_out(string how)
+    {
+        using var game = Joined(30);
+        if (how == "time")
+        {
+            game.Host.UtcNow += TimeSpan.FromHours(24);
+        }
+        else
+        {
+            game.PlayFromMenu();
+            if (how == "leave")
+                game.Click("Settings").Click("Home").Click("Leave");
+            else
+                game.Restart(TimeSpan.FromMinutes(5));
+            game.WaitForScene();
+            if (!game.IsInMenu)
+                game.GoToMenu(30);
+        }
+
+        game.WaitUntil(() => game.ShowsWipeOut);
+        Assert.True(game.Shows(how == "time" ? "Time's Up!" : "You fell in!"));
+        // The session's timer starts a new day once it has run out; the popup must not show that.
+        Assert.Equal(how == "time", game.Shows("00:00:00"));
+        Assert.True(game.Player.wipeOutData.activeSession.sessionFailed);
+        game.ContinueWipeOut();
+    }
+
+    [Fact]
+    public void The_wait_after_a_loss_gives_way_to_one_join_popup_when_the_day_turns_as_it_closes()
+    {
+        using var game = Joined(30);
+        game.Player.wipeOutData.StepFail();
+        game.TapWipeOut().ContinueWipeOut().TapWipeOut();
+        game.WaitUntil(() => game.Shows("Wiped Out"));
+        game.Click("Close");
+        game.Host.UtcNow += TimeSpan.FromDays(1);
+        game.Step(3);
+        Assert.Equal(1, Count<JoinWipeOutPopupComp>(game));
+
+        game.Click("Join").Wait(8);
+        Assert.Equal(1, Count<WipeOutPopupComp>(game));
+    }
+
+    private static int Count<T>(GameDriver game)
+        where T : struct, IComponent
+    {
+        var count = 0;
+        game.World.Q().Include<T>().For(_ => count++);
+        return count;
+    }
+
+    private static GameDriver Joined(int level)
+    {
+        var game = GameDriver.Boot().GoToMenu(level);
+        game.Player.wipeOutData.tutorialShown = true;
+        return game.JoinWipeOut().ContinueWipeOut().SettleMenu();
+    }
+
+    private static string Trim(string reported) =>
+        string.Join(' ', reported.Split(' ').Where(part => part != "38" && part != "37"));
+}

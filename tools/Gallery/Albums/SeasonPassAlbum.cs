@@ -1,0 +1,86 @@
+namespace PlinxDash.Gallery;
+
+internal sealed class SeasonPassAlbum : Album
+{
+    public override void Shoot(Studio studio)
+    {
+        ShootTour(studio);
+        ShootLadder(studio);
+        ShootSeasonEnd(studio);
+    }
+
+    private static void ShootTour(Studio studio)
+    {
+        using var game = GameDriver.Boot().GoToMenu(20);
+        game.SettleMenu().Wait(0.5f);
+        studio.Shot("locked");
+
+        game.GoToMenu(30).Wait(1);
+        studio.Shot("tour-1-button");
+        game.Click("SeasonPassButton").Wait(1.2f);
+        studio.Shot("tour-2-free-reward");
+        game.TapAnywhere().Wait(0.6f);
+        studio.Shot("tour-3-bar");
+        game.TapAnywhere().Wait(0.8f);
+        studio.Shot("tour-4-info");
+    }
+
+    private static void ShootLadder(Studio studio)
+    {
+        using var game = GameDriver.Boot().GoToMenu(30).SettleMenu();
+        game.Player.seasonPassData.currency.Increase(16);
+        game.Wait(0.4f);
+        studio.Shot("balls-flying");
+        game.Wait(1.5f);
+        studio.Shot("button-news");
+        game.Click("SeasonPassButton").Wait(0.8f);
+        studio.Shot("ladder-climbing");
+        game.Wait(2.5f);
+        studio.Shot("ladder");
+        game.Click("Claim").Wait(0.5f);
+        studio.Shot("claimed");
+        game.Wait(2);
+        game.Click("Collect").Wait(0.6f);
+
+        game.Click("Close").Wait(0.6f);
+        game.Click("ShopButton").Wait(0.8f);
+        studio.Shot("shop");
+        game.Click("See Offer").Wait(0.8f);
+        studio.Shot("buy");
+        game.Click("Buy Ultimate").Wait(0.2f);
+        game.Click("Buy").Wait(1);
+        studio.Shot("welcome");
+        game.Click("Let's Go").Wait(0.6f);
+        game.Click("Close").Wait(0.6f);
+        game.OpenSeasonPass();
+        studio.Shot("ladder-premium");
+
+        game.Click("Info").Wait(0.6f);
+        studio.Shot("info");
+        game.SettleMenu();
+        game.Player.seasonPassData.currency.Increase(400);
+        game.Wait(3);
+        game.Click("SeasonPassButton").Wait(16);
+        studio.Shot("bank");
+    }
+
+    private static void ShootSeasonEnd(Studio studio)
+    {
+        using var game = GameDriver.Boot().GoToMenu(30).SettleMenu();
+        var pass = game.Player.seasonPassData;
+        pass.activationTypeSeasonPass = ActivationType_SeasonPass.PlinxPass;
+        pass.currency.Increase(400);
+        game.Wait(3);
+        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(pass).ToUniversalTime().AddMinutes(1);
+        game.Wait(0.6f);
+        studio.Shot("end-1-over");
+        foreach (
+            var (next, name) in (ReadOnlySpan<(string, string)>)
+                [("Continue", "2-bank"), ("Collect", "3-rewards"), ("Collect", "4-new-season")]
+        )
+        {
+            game.Click(next).Wait(0.8f);
+            studio.Shot($"end-{name}");
+        }
+    }
+}
