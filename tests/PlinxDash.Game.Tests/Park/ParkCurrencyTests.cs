@@ -8,8 +8,9 @@ public sealed class ParkCurrencyTests
     public void A_win_pays_ten_park_currency_only_once_the_park_tutorial_has_run(bool tutorialShown, int paid)
     {
         using var game = GameDriver.Boot();
+        game.GoToLevel(30);
         game.Park.tutorialShown = tutorialShown;
-        game.GoToLevel(31).WinQuickly();
+        game.WinQuickly();
 
         Assert.Equal(paid, game.SavedPlayer.waterParkData.currency.value);
     }

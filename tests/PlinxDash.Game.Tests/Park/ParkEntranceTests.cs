@@ -62,7 +62,7 @@ public sealed class ParkEntranceTests
         using var game = GameDriver.Boot();
         game.Park.currency.value = 70;
         game.Park.currentBuildingIndex = 2;
-        game.GoToMenu(31);
+        game.GoToMenu(30);
         game.WaitUntil(() =>
             game.World.Q().Include<TutorialHandComp>().Singleton().IsAlive() && game.CanTap("WaterParkButton")
         );

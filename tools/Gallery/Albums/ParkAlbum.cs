@@ -45,7 +45,7 @@ internal sealed class ParkAlbum : Album
     private static void ShootFirstVisit(Studio studio)
     {
         using var game = GameDriver.Boot();
-        game.GoToMenu(31).WaitUntil(() => game.IsOnParkTour && game.CanTap("WaterParkButton"));
+        game.GoToMenu(30).WaitUntil(() => game.IsOnParkTour && game.CanTap("WaterParkButton"));
         game.Wait(1);
         studio.Shot("menu-tutorial");
         game.Click("WaterParkButton").WaitUntil(() => game.IsInPark && !WaterParkTransitionBehaviour.IsRunning);
