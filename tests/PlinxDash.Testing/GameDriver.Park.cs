@@ -50,14 +50,6 @@ public sealed partial class GameDriver
     /// <summary>The hand that the menu shows once the park opens is pointing the way in.</summary>
     public bool IsOnParkTour => IsInMenu && Scenes.FindByName("WaterParkMenuTutorial") is not null;
 
-    /// <summary>Marks the player as led into the park long ago, for tests that jump past the level where that happens.</summary>
-    public GameDriver SeenParkTour()
-    {
-        Park.tutorialShown = true;
-        Player.Save();
-        return this;
-    }
-
     /// <summary>
     /// Follows the hand that the menu shows once the park opens: into the park, through its first building, and back.
     /// </summary>

@@ -87,14 +87,4 @@ public sealed partial class GameDriver
         list.StopMovement();
         Step(2);
     }
-
-    /// <summary>As if the pass's tour had been taken before: for tests of what the menu shows after it.</summary>
-    public GameDriver SeenSeasonPassTour()
-    {
-        var pass = SeasonPassData.Get();
-        pass.tutorialShown = true;
-        SeasonPassTimeUtils.StartNewSeason(pass);
-        Player.Save();
-        return this;
-    }
 }

@@ -22,10 +22,9 @@ public sealed partial class GameDriver
     public GameDriver GoToWinStreak(int levelNo = 40)
     {
         Unlock(levelNo);
+        QuietOtherEvents(winStreak: false);
         WinStreakData.EventState();
         Streak.tutorialCompleted = true;
-        // A player this far has long since been led into the park.
-        Park.tutorialShown = true;
         Player.Save();
         // Past whatever else the menu brings up as it opens, such as the wheel's first showing.
         return GoToMenu(levelNo).SettleMenu();

@@ -18,7 +18,7 @@ public sealed class SeasonEndTests
         string[] buttons
     )
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use();
         game.StartSeasonPass();
         SeasonPassLadder.Land(game.SeasonPass, Balls);
@@ -62,7 +62,7 @@ public sealed class SeasonEndTests
     [Fact]
     public void A_ball_won_in_the_seasons_last_seconds_is_paid_in_it()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use();
         game.StartSeasonPass();
         SeasonPassLadder.Land(game.SeasonPass, 4);

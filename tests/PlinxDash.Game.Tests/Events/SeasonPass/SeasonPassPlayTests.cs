@@ -7,7 +7,7 @@ public sealed class SeasonPassPlayTests
     [InlineData(true, 3, new[] { "battle_pass_tier_unlocked 2 0" })]
     public void A_win_flies_its_balls_to_the_button_once_the_coins_are_in(bool hard, int balls, string[] reported)
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use(0, 3, 5);
         game.StartSeasonPass().PlayFromMenu().WinQuickly(hard);
         Assert.Equal(
@@ -29,7 +29,7 @@ public sealed class SeasonPassPlayTests
     [Fact]
     public void The_ladder_climbs_to_the_new_steps_and_a_free_claim_pays_once_and_lasts()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use();
         game.StartSeasonPass();
         var coins = (int)Wallet.Coins;

@@ -15,7 +15,7 @@ public sealed class SeasonPassPurchaseTests
         int balls
     )
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use();
         game.StartSeasonPass();
         SeasonPassLadder.Land(game.SeasonPass, 7);
@@ -46,7 +46,7 @@ public sealed class SeasonPassPurchaseTests
     [Fact]
     public void A_cancelled_purchase_grants_nothing_and_leaves_the_offer_open()
     {
-        using var game = GameDriver.Boot().StartSeasonPass();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).StartSeasonPass();
         game.Player.heartData.heartCount = 3;
 
         game.OpenSeasonPass().Click("Get the Pass").Click("Buy Ultimate").Click("Cancel").Wait(2);
@@ -66,7 +66,7 @@ public sealed class SeasonPassPurchaseTests
     [Fact]
     public void The_shop_sells_the_pass_while_it_runs_and_not_once_it_is_bought()
     {
-        using var game = GameDriver.Boot().GoToMenu(20).SettleMenu();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).GoToMenu(20).SettleMenu();
         game.Click("ShopButton").Wait(0.5f);
         Assert.False(game.Shows("See Offer"));
 

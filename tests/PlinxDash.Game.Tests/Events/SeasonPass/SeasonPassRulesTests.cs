@@ -20,7 +20,7 @@ public sealed class SeasonPassRulesTests
         bool bankFull
     )
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use();
         SeasonPassLadder.Land(game.SeasonPass, balls);
 
@@ -42,7 +42,7 @@ public sealed class SeasonPassRulesTests
     [Fact]
     public void Balls_that_have_not_landed_yet_do_not_count_nor_does_a_win_before_the_tour()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         SeasonPassLadder.Use();
         game.Player.lastUnlockedLevel = 40;
         game.SeasonPass.currency.Increase(12);
@@ -72,7 +72,7 @@ public sealed class SeasonPassRulesTests
         EventState_SeasonPass state
     )
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         game.Player.lastUnlockedLevel = level;
         SeasonPassSettings.Instance.enabled = enabled;
         if (bought)
@@ -100,7 +100,7 @@ public sealed class SeasonPassRulesTests
     [Fact]
     public void A_season_begun_on_the_31st_just_before_midnight_ends_a_minute_later_and_none_ends_before_it_began()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         Assert.Equal(TimeSpan.Zero, SeasonPassTimeUtils.SeasonTimeLeft(game.SeasonPass));
 
         game.Host.UtcNow = new DateTime(2030, 1, 31, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();

@@ -5,7 +5,7 @@ public sealed class SeasonPassTourTests
     [Fact]
     public void Below_level_30_the_button_wears_its_unlock_level_and_a_tap_opens_nothing()
     {
-        using var game = GameDriver.Boot().GoToMenu(20).SettleMenu();
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).GoToMenu(20).SettleMenu();
         Assert.True(game.Shows("lvl 30"));
 
         game.TapButton("SeasonPassButton");
@@ -19,7 +19,12 @@ public sealed class SeasonPassTourTests
     [Fact]
     public void Reaching_level_30_points_at_the_button_then_shows_the_first_reward_the_bar_and_how_it_works()
     {
-        using var game = GameDriver.Boot().GoToLevel(29).WinQuickly().ContinueAfterWin();
+        using var game = GameDriver
+            .Boot()
+            .QuietOtherEvents(seasonPass: false)
+            .GoToLevel(29)
+            .WinQuickly()
+            .ContinueAfterWin();
         game.Wait(1);
 
         Assert.True(game.IsOnTour && !game.CanTap("Play"));
@@ -54,7 +59,7 @@ public sealed class SeasonPassTourTests
     [InlineData(true, false)]
     public void A_stop_before_the_popup_opens_runs_the_tour_again_and_one_after_does_not(bool opened, bool tourAgain)
     {
-        using var game = GameDriver.Boot().GoToMenu(30);
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).GoToMenu(30);
         game.Wait(1);
         if (opened)
             game.Click("SeasonPassButton").Wait(0.5f);

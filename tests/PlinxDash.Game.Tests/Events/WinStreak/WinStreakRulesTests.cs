@@ -48,7 +48,7 @@ public sealed class WinStreakRulesTests
     [Fact]
     public void Below_level_38_the_button_is_hidden_and_the_first_call_at_38_unlocks_with_full_tubes()
     {
-        using var game = GameDriver.Boot().GoToMenu(37);
+        using var game = GameDriver.Boot().QuietOtherEvents(winStreak: false).GoToMenu(37);
         game.Wait(1);
         Assert.Equal(WinStreakData.EventLockStateWinStreak.EventLocked, WinStreakData.EventState());
         Assert.False(game.CanTap("WinStreakButton"));

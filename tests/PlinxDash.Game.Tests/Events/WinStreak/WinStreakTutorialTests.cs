@@ -5,7 +5,7 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void The_first_visit_after_unlocking_points_at_the_button_then_the_info_and_completes_the_unlock()
     {
-        using var game = GameDriver.Boot().SeenSeasonPassTour().SeenParkTour().GoToMenu(40);
+        using var game = GameDriver.Boot().QuietOtherEvents(winStreak: false).GoToMenu(40);
         game.WaitUntil(() => game.CanTap("WinStreakButton"));
         Assert.True(game.IsMenuOpening);
         Assert.False(game.CanTap("Play") || game.CanTap("ShopButton"));
@@ -30,15 +30,16 @@ public sealed class WinStreakTutorialTests
     [Fact]
     public void A_stop_before_the_end_of_the_tutorial_brings_it_back_at_the_next_visit()
     {
-        using var game = GameDriver.Boot().SeenSeasonPassTour().GoToMenu(40);
+        using var game = GameDriver.Boot().QuietOtherEvents(winStreak: false).GoToMenu(40);
         game.Click("WinStreakButton");
         game.WaitUntil(() => game.CanTap("Info"), description: "the info button");
 
         game.Restart();
         game.WaitForScene();
         Assert.True(game.IsInMenu && !game.Streak.tutorialCompleted);
-        game.WaitUntil(() => game.CanTap("WinStreakButton"));
-        Assert.False(game.CanTap("Play"));
+        // A restart brings the wipe-out back, which offers the day's event first.
+        game.Click("Close").Wait(1);
+        Assert.True(game.CanTap("WinStreakButton") && !game.CanTap("Play"));
     }
 
     [Fact]
@@ -46,8 +47,7 @@ public sealed class WinStreakTutorialTests
     {
         using var game = GameDriver
             .Boot()
-            .SeenSeasonPassTour()
-            .SeenParkTour()
+            .QuietOtherEvents(winStreak: false)
             .SetClockTo(DayOfWeek.Thursday, 23, 59, 57);
         game.GoToMenu(40).WaitUntil(() => game.CanTap("WinStreakButton"));
         game.Wait(4);

@@ -5,7 +5,7 @@ public sealed class WipeOutPlayTests
     [Fact]
     public void The_button_is_locked_below_level_30_and_from_there_the_first_join_runs_the_tour_once()
     {
-        using var game = GameDriver.Boot().GoToMenu(20).SettleMenu();
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(20).SettleMenu();
         Assert.True(game.Shows("lvl 30"));
         game.Tap(game.WipeOutButton);
         game.Wait(0.5f);
@@ -79,6 +79,10 @@ public sealed class WipeOutPlayTests
         using var game = Joined(30);
         game.Open(LevelFile.Parse("Full", "R B Y G P O K T\nR B Y G P O K T\n. . . . . . . .", mustBeWinnable: false));
         game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2)));
+
+        // The first give-up warns of the fall; only the second gives up.
+        game.Click("Give Up").Wait(0.3f);
+        Assert.True(game.Shows("You'll be knocked out!") && !game.ShowsWipeOut);
         game.Click("Give Up");
         game.WaitUntil(() => game.ShowsWipeOut);
         Assert.True(game.Shows("You fell in!"));
@@ -152,7 +156,7 @@ public sealed class WipeOutPlayTests
 
     private static GameDriver Joined(int level)
     {
-        var game = GameDriver.Boot().GoToMenu(level);
+        var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(level);
         game.Player.wipeOutData.tutorialShown = true;
         return game.JoinWipeOut().ContinueWipeOut().SettleMenu();
     }

@@ -7,7 +7,7 @@ public sealed class WipeOutRulesTests
     [Fact]
     public void For_any_seed_the_steps_take_all_but_5_to_9_winners_and_leave_other_draws_alone()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false);
         var session = new WipeOutSession();
         for (var start = 0L; start < 400; start++)
         {
@@ -41,7 +41,7 @@ public sealed class WipeOutRulesTests
     [Fact]
     public void Seven_won_steps_leave_the_winners_who_share_the_grand_prize()
     {
-        using var game = GameDriver.Boot().GoToLevel(30);
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToLevel(30);
         var prizes = new Dictionary<int, int>();
         for (var day = 0; prizes.Count < 5 && day < 200; day++)
         {
@@ -72,7 +72,7 @@ public sealed class WipeOutRulesTests
     [Fact]
     public void A_loss_ends_the_session_once_and_may_take_the_last_players_with_it()
     {
-        using var game = GameDriver.Boot().GoToLevel(30);
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToLevel(30);
         Record.StartNewSession();
         Record.activeSession.remainingPlayers = 1;
         Record.StepFail();
@@ -104,7 +104,7 @@ public sealed class WipeOutRulesTests
         int waitMinutes
     )
     {
-        using var game = GameDriver.Boot().GoToLevel(30);
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToLevel(30);
         SetLocalTime(game, At(joined));
         Record.StartNewSession();
         SetLocalTime(game, At(lost).AddDays(daysLater));
@@ -123,7 +123,7 @@ public sealed class WipeOutRulesTests
     [InlineData(6, "05:00", "06:00", -1, 60)]
     public void An_event_day_begins_at_its_hour(int resetHour, string now, string begun, int dayOffset, int minutesLeft)
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false);
         WipeOutSettings.Instance.dailyEventResetHourOfDay = resetHour;
         SetLocalTime(game, At(now));
         WipeOutTimeUtils.UpdateSavedEventDayTicks();
@@ -140,7 +140,7 @@ public sealed class WipeOutRulesTests
     [InlineData(30, false, EventState_WipeOut.Hide)]
     public void The_event_shows_from_level_10_and_opens_at_level_30(int level, bool enabled, EventState_WipeOut state)
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false);
         WipeOutSettings.Instance.enabled = enabled;
         game.Player.lastUnlockedLevel = level;
         Assert.Equal(state, WipeOutData.EventState());
