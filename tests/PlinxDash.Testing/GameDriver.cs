@@ -71,9 +71,8 @@ public sealed partial class GameDriver : EngineDriver
     {
         Player.lastUnlockedLevel = levelNo;
         Player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
-        // The menu lets a player do nothing else until they have built the park's first building, so one past the
-        // level that opens the park has done that.
-        if (levelNo > WaterParkSettings.Instance.unlockReachedLevel)
+        // Once the park opens, the menu lets a player do nothing else until they have built its first building.
+        if (levelNo >= WaterParkSettings.Instance.unlockReachedLevel)
             Park.tutorialShown = true;
     }
 

@@ -7,7 +7,7 @@ public sealed class ParkCurrencyTests
     [InlineData(true, 10)]
     public void A_win_pays_ten_park_currency_only_once_the_park_tutorial_has_run(bool tutorialShown, int paid)
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents();
         game.GoToLevel(30);
         game.Park.tutorialShown = tutorialShown;
         game.WinQuickly();
@@ -18,7 +18,7 @@ public sealed class ParkCurrencyTests
     [Fact]
     public void Won_park_currency_flies_into_the_button_once_the_menu_has_shown_its_coins()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents();
         game.Park.tutorialShown = true;
         game.GoToLevel(31).WinQuickly().ContinueAfterWin();
         Assert.True(game.IsInMenu);

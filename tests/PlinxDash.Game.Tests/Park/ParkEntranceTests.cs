@@ -2,10 +2,10 @@ namespace PlinxDash.Game.Tests;
 
 public sealed class ParkEntranceTests
 {
-    private static GameDriver Menu(int level, int currency = 0, bool tutorialShown = true)
+    private static GameDriver Menu(int level, int currency = 0)
     {
-        var game = GameDriver.Boot();
-        game.Park.tutorialShown = tutorialShown;
+        var game = GameDriver.Boot().QuietOtherEvents();
+        game.Park.tutorialShown = true;
         game.Park.currency.value = currency;
         return game.GoToMenu(level).SettleMenu();
     }
@@ -59,10 +59,12 @@ public sealed class ParkEntranceTests
     [Fact]
     public void The_menu_points_the_way_in_once_and_the_first_visit_gives_one_price_with_the_way_back_hidden_until_it_stands()
     {
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(30).SettleMenu();
+        game.Park.tutorialShown = false;
         game.Park.currency.value = 70;
         game.Park.currentBuildingIndex = 2;
-        game.GoToMenu(30);
+        CustomSceneManager.LoadMainMenu();
+        game.WaitForScene();
         game.WaitUntil(() =>
             game.World.Q().Include<TutorialHandComp>().Singleton().IsAlive() && game.CanTap("WaterParkButton")
         );

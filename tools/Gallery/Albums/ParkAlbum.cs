@@ -44,8 +44,10 @@ internal sealed class ParkAlbum : Album
     /// <summary>The hand that leads in, the park's first price as a gift, and the hand on the build button.</summary>
     private static void ShootFirstVisit(Studio studio)
     {
-        using var game = GameDriver.Boot();
-        game.GoToMenu(30).WaitUntil(() => game.IsOnParkTour && game.CanTap("WaterParkButton"));
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(30).SettleMenu();
+        game.Park.tutorialShown = false;
+        CustomSceneManager.LoadMainMenu();
+        game.WaitForScene().WaitUntil(() => game.IsOnParkTour && game.CanTap("WaterParkButton"));
         game.Wait(1);
         studio.Shot("menu-tutorial");
         game.Click("WaterParkButton").WaitUntil(() => game.IsInPark && !WaterParkTransitionBehaviour.IsRunning);
