@@ -150,4 +150,18 @@ public sealed class BuildingTests
         Assert.True(game.Shows("Coming Soon!"));
         Assert.False(game.CanTap("Next Area"));
     }
+
+    [Fact]
+    public void A_saved_building_count_past_the_list_shows_every_building_standing_and_leaving_by_the_loader_restores_the_shadows()
+    {
+        using var game = Park(prepare: park => park.currentBuildingIndex = 99);
+        game.Step(2);
+        Assert.Equal(0, game.Count<ConstructionAreaComp>());
+        Assert.True(game.Park.levelCompleted);
+        Assert.NotSame(WaterParkRendererBehaviour.RenderPipelineOriginal, Quality.Current);
+
+        game.Click("Claim").Click("Return").WaitForScene();
+        Assert.True(game.IsInMenu);
+        Assert.Same(WaterParkRendererBehaviour.RenderPipelineOriginal, Quality.Current);
+    }
 }

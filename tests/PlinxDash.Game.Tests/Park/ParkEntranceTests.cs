@@ -44,6 +44,10 @@ public sealed class ParkEntranceTests
         game.Stepped += () => loadingShown |= Scenes.Find<LoadingUIBehaviour>() is not null;
 
         game.Click("WaterParkButton");
+        Assert.True(game.CanTap("WaterParkButton"), "The button is still under the finger.");
+        game.TapButton("WaterParkButton");
+        game.Step();
+        Assert.Single(Scenes.FindAll<WaterParkTransitionBehaviour>());
         var start = Camera.Main!.Transform.Position;
         game.Wait(0.4f);
         Assert.NotEqual(start, Camera.Main!.Transform.Position);
