@@ -28,6 +28,7 @@ public static class GameContent
         ProfileContent.AddTo(catalog);
         PoolRacePopup.AddTo(catalog);
         MainMenuScene.AddTo(catalog);
+        ParkAreas.AddTo(catalog);
         WipeOutPopup.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);

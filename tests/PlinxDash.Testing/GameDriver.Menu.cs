@@ -31,7 +31,9 @@ public sealed partial class GameDriver
         {
             WaitUntil(() => WayOn() is not null || IsOnTour || (!IsMenuOpening && PopupStack.Count(World) == 0));
             Wait(PopupSeconds);
-            if (IsOnTour)
+            if (IsOnParkTour)
+                BuildFirstParkBuilding();
+            else if (IsOnTour)
                 TakeTour();
             else if (WayOn() is { } button)
                 Click(button).Wait(PopupSeconds);

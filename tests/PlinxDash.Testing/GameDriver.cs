@@ -71,6 +71,9 @@ public sealed partial class GameDriver : EngineDriver
     {
         Player.lastUnlockedLevel = levelNo;
         Player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        // Once the park opens, the menu lets a player do nothing else until they have built its first building.
+        if (levelNo >= WaterParkSettings.Instance.unlockReachedLevel)
+            Park.tutorialShown = true;
     }
 
     private static bool IsLoading =>

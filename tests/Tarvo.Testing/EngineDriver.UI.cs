@@ -74,7 +74,7 @@ public partial class EngineDriver
             .Where(label => label.Object.FindInParents<Button>() == button)
             .Select(label => label.PlainText);
 
-    private static Vector2? FindTapSpot(SceneObject element)
+    public static Vector2? FindTapSpot(SceneObject element)
     {
         var parts = element.AllInChildren<Graphic>().Where(graphic => graphic.RaycastTarget);
         var areas = parts.Select(part => part.Rect).Prepend(element.Rect).Select(VisiblePartOf);

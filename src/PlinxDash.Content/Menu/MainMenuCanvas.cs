@@ -23,6 +23,7 @@ internal static class MainMenuCanvas
         AddShopButton(right);
         foreach (var (side, build) in MenuEventButtons.All)
             build(side == MenuSide.Left ? left : right);
+        ParkMenuButton.Build(left);
 
         var bottom = screen.Row(30, "Bottom").At(Anchor.Bottom, 0, 232);
         screen.Box("Profile", 0, 0).At(Anchor.BottomLeft, 112, 232).AddProfileButton();

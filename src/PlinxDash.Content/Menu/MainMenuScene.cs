@@ -11,6 +11,7 @@ public static class MainMenuScene
         camera.Object.Feed<MainCameraStackComp>();
         Lagoon.Sun().Feed<DirectionalLightStackComp>();
         Lagoon.Build();
+        TreeGroup.Build(new SceneObject("Trees"), camera.Transform);
 
         MainMenuCanvas.Build();
         CurrencyCanvas.InMenu.Instantiate();

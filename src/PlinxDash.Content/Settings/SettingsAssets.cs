@@ -17,6 +17,8 @@ public static class SettingsAssets
         Add<SeasonPassSettings>(catalog);
         Add<WipeOutSettings>(catalog);
         Add<PoolRaceEventSettings>(catalog);
+        Add<WaterParkSettings>(catalog);
+        Add<WaterParkSceneSettings>(catalog);
     }
 
     private static void Add<T>(Catalog catalog)

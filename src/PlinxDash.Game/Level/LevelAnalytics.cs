@@ -6,7 +6,11 @@ public static class LevelAnalytics
     public static void SceneStarted() => Analytics.UpdateUserProperties("level_controller_awake");
 
     public static void Started() =>
-        Analytics.Event(AnalyticsEvents.LevelStarted).WithMoney().Set(CustomKeys.MetaCurrencyWallet, 0).Send();
+        Analytics
+            .Event(AnalyticsEvents.LevelStarted)
+            .WithMoney()
+            .Set(CustomKeys.MetaCurrencyWallet, WaterParkData.Get().currency.value)
+            .Send();
 
     public static void Completed(double seconds) =>
         Analytics.Event(AnalyticsEvents.LevelCompleted).Set(CustomKeys.Time, seconds).WithHearts().Send();

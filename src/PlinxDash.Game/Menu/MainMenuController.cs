@@ -28,6 +28,7 @@ public sealed class MainMenuController : SceneController
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
         Get<MainMenuSystem>().Update();
+        Get<WaterParkMainMenuButtonSystem>().Update();
         Get<ProfileSystem>().Update();
         Get<SeasonPassSystem>().Update();
         Get<WipeOutSystem>().MainMenuUpdate();

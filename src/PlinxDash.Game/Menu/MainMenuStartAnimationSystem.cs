@@ -68,6 +68,12 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
+            new(
+                "park transition",
+                () => WaterParkTransitionBehaviour.IsRunning,
+                ParkMenuEntry.WaitForTransition,
+                JumpsMenu: false
+            ),
             new("season-pass tutorial", SeasonPassData.IsTutorialDue, StartSeasonPassTutorial),
             new(
                 "wipe-out first join",
@@ -84,6 +90,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 Get<WinStreakTutorialSystem>().WinStreakTutorial,
                 Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
             ),
+            new("water park", () => ParkMenuEntry.TutorialIsDue, Get<WaterParkTutorialSystem>().MainMenuTutorial),
             new("pool-race tutorial", IsPoolRaceTutorialDue, () => Get<PoolRaceTutorialSystem>().PoolRaceTutorial()),
             new(
                 "wipe-out result",
@@ -143,6 +150,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     {
         Q().For((ref SeasonPassCurrencySpawnerComp spawner) => spawner.paused = paused);
         Q().For((ref PoolRaceProgressSpawnerComp spawner) => spawner.paused = paused);
+        Q().For((ref WaterParkCurrencySpawnerComp spawner) => spawner.paused = paused);
     }
 
     private IEnumerator StartSeasonPassTutorial()

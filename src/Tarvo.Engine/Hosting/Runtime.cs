@@ -50,6 +50,7 @@ public static class Runtime
         Physics.Interpolate();
 
         Lifecycle.Run(Callback.Update);
+        NavMeshAgent.StepAll(Time.Delta);
         EngineRoutine.StepAll();
         Animator.AdvanceAll();
 

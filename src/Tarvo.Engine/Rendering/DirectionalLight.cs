@@ -19,6 +19,9 @@ public sealed class DirectionalLight : Behaviour
     public bool CastsShadows { get; set; } = true;
     public float ShadowStrength { get; set; } = Sunlight.Default.ShadowStrength;
 
+    /// <summary>How close to the light its shadows begin.</summary>
+    public float ShadowNearPlane { get; set; } = 0.2f;
+
     public Sunlight Sunlight =>
         new(
             Transform.Forward,

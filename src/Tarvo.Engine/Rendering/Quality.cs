@@ -6,7 +6,7 @@ public sealed record QualitySettings
     public bool Multisampling { get; init; } = true;
 
     /// <summary>How far from the camera shadows still fall.</summary>
-    public float ShadowDistance { get; init; } = 150;
+    public float ShadowDistance { get; set; } = 150;
 }
 
 /// <summary>The quality settings in force.</summary>

@@ -62,17 +62,18 @@ public static class Scenes
             else if (load.AllowActivation)
             {
                 Pending.Remove(load);
-                Activate(load.Entry);
-                load.Progress = 1f;
+                Activate(load.Entry, load);
             }
         }
     }
 
-    internal static void Activate(SceneEntry entry)
+    /// <summary>Puts a scene in place. Its load is done once its creation steps have run, before anyone is told.</summary>
+    internal static void Activate(SceneEntry entry, SceneLoad? load = null)
     {
         Active.DestroyEverything();
         Active = new Scene(entry.Name, entry.Path, entry.Index);
         Log.Guard(() => Active.Populate(entry.Build));
+        load?.Progress = 1f;
         Log.Guard(() => Loaded?.Invoke(Active));
     }
 

@@ -17,6 +17,7 @@ public static class GiftViews
                 Labelled(GiftType.PickAnyTool, ToolCatalogue.IconOf(ToolType.PickAny)),
                 Labelled(GiftType.MagicWandTool, ToolCatalogue.IconOf(ToolType.MagicWand)),
                 Labelled(GiftType.UnlimitedHeart, Icons.InfiniteHeart),
+                Labelled(GiftType.WaterParkCurrency, Icons.ParkBrick),
             ],
         };
 

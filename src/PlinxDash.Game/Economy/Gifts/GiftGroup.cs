@@ -47,6 +47,9 @@ public sealed class GiftGroup
                 playerData.coinCurrency.value += gift.amount;
             else if (gift.type == GiftType.UnlimitedHeart)
                 HeartData.Get().EarnUnlimitedHeart(TimeSpan.FromMinutes(gift.amount));
+            // Park currency from a gift is not flown in; the park shows the new balance when it is next entered.
+            else if (gift.type == GiftType.WaterParkCurrency)
+                playerData.waterParkData.currency.value += gift.amount;
             else
                 GiveTool(playerData, ToolOf(gift.type), gift.amount);
         }

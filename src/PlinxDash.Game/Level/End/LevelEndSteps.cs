@@ -46,6 +46,7 @@ public static class LevelEndSteps
         new("coins", outcome => Player.coinCurrency.value += outcome.CoinsWon),
         new("wipe-out step", _ => Player.wipeOutData.StepWin()),
         new("pool-race win", _ => PoolRaceEventData.Get().RegisterWin(1)),
+        new("park currency", _ => WaterParkData.PayForWonLevel()),
         new("season-pass balls", outcome => SeasonPassLevelEnd.AddBalls(outcome.IsHardLevel)),
         new("win-streak level", _ => WinStreakLevel()),
         new("season-pass tier report", outcome => SeasonPassLevelEnd.ReportTier(outcome.IsHardLevel)),

@@ -37,6 +37,7 @@ public sealed class PlayerData : SerializedData<PlayerData>
     public SeasonPassData seasonPassData = new();
     public WipeOutData wipeOutData = new();
     public PoolRaceEventData poolRaceEventData = new();
+    public WaterParkData waterParkData = new();
 
     public static PlayerData Current => SaveUtils.Load<PlayerData>();
 

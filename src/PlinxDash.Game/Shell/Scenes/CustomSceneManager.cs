@@ -70,6 +70,15 @@ public static class CustomSceneManager
 
     public static int GetCurrentSceneSeasonPassCurrencyReward() => SeasonPassData.LevelReward(CurrentLevelIsHard);
 
+    /// <summary>The park currency that winning the level just played pays, when the park pays at all.</summary>
+    public static int GetCurrentSceneWaterParkCurrencyReward()
+    {
+        var settings = WaterParkSettings.Instance;
+        if (!settings.enabled)
+            return 0;
+        return CurrentLevelIsHard ? settings.hardLevelCurrencyReward : settings.normalLevelCurrencyReward;
+    }
+
     [StartupHook(StartupPhase.Reset)]
     private static void Init() =>
         (CurrentLevelNo, CurrentUniqSceneBehaviour, IsRealLevel, LevelNoUsedForSampling) = (0, null, false, 0);

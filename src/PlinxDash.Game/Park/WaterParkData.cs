@@ -1,0 +1,61 @@
+namespace PlinxDash.Game;
+
+/// <summary>The player's water park: the area being built, how far it is built, and the currency to build with.</summary>
+public sealed class WaterParkData
+{
+    /// <summary>Whether the park is offered at all, and whether it is open yet.</summary>
+    public enum WaterParkButtonState
+    {
+        Hide = 0,
+        ShowLocked = 1,
+        ShowUnlocked = 2,
+    }
+
+    public AnimatedIntValue currency = new();
+
+    /// <summary>The area being built, an index into the park's scenes.</summary>
+    public int currentLevelIndex;
+
+    /// <summary>How many buildings of the area stand; the place of the current one in its building order.</summary>
+    public int currentBuildingIndex;
+    public int currentBuildingDepositedCurrency;
+
+    /// <summary>Every building of the area stands and its gifts were paid.</summary>
+    public bool levelCompleted;
+
+    /// <summary>The first building of the park was built with the hand showing the way.</summary>
+    public bool tutorialShown;
+
+    /// <summary>The hidden pirate path has paid its coins.</summary>
+    public bool pirateEasterEgg;
+    public bool unlockedEventSent;
+
+    public static bool IsInFinalLevel =>
+        Get().currentLevelIndex + 1 >= WaterParkSceneSettings.Instance.waterParkScenes.Length;
+
+    public static WaterParkData Get() => PlayerData.Current.waterParkData;
+
+    public static void Save() => PlayerData.Current.Save();
+
+    public static WaterParkButtonState EventState()
+    {
+        var settings = WaterParkSettings.Instance;
+        var level = PlayerData.Current.lastUnlockedLevel;
+        if (!settings.enabled || level < settings.showAfterReachedLevel)
+            return WaterParkButtonState.Hide;
+        return level < settings.unlockReachedLevel
+            ? WaterParkButtonState.ShowLocked
+            : WaterParkButtonState.ShowUnlocked;
+    }
+
+    /// <summary>Won levels pay park currency only once the park is open and its first building has been shown.</summary>
+    public static bool EarnsFromLevels() =>
+        EventState() == WaterParkButtonState.ShowUnlocked && Get().tutorialShown && WaterParkSettings.Instance.enabled;
+
+    /// <summary>Pays a won level's park currency, to be flown into the menu's park button.</summary>
+    public static void PayForWonLevel()
+    {
+        if (EarnsFromLevels())
+            Get().currency.Increase(CustomSceneManager.GetCurrentSceneWaterParkCurrencyReward());
+    }
+}

@@ -1,0 +1,133 @@
+namespace PlinxDash.Game.Tests;
+
+public sealed class GuestTests
+{
+    private static GameDriver Park(int builtBuildings)
+    {
+        var game = GameDriver.Boot();
+        game.Player.lastUnlockedLevel = 40;
+        game.Park.tutorialShown = true;
+        game.Park.currentBuildingIndex = builtBuildings;
+        return game.OpenParkArea(0);
+    }
+
+    private static List<Entity> Visitors(GameDriver game)
+    {
+        var visitors = new List<Entity>();
+        game.ParkWorld.Q().Include<VisitorComp>().For(visitors.Add);
+        return visitors;
+    }
+
+    [Fact]
+    public void Fifteen_visitors_stand_still_for_half_a_second_then_wander_and_pause()
+    {
+        using var game = Park(builtBuildings: 0);
+        var visitors = Visitors(game);
+        Assert.Equal(15, visitors.Count);
+        var start = visitors.Select(visitor => visitor.GetTransform().Position).ToArray();
+        game.Wait(0.4f);
+        Assert.Equal(start, visitors.Select(visitor => visitor.GetTransform().Position));
+
+        game.Wait(1);
+        Assert.All(
+            visitors,
+            visitor => Assert.True(visitor.HasComponent<VisitorIdleBehaviorComp>(), "No pool stands yet.")
+        );
+        Assert.Contains(
+            visitors,
+            visitor => visitor.GetComponent<NavMeshAgentComp>().navMeshAgent.Velocity.Length() > 0.1f
+        );
+        Assert.Equal(
+            Enumerable.Range(0, 15),
+            visitors.Select(v => v.GetComponent<NavMeshAgentComp>().navMeshAgent.AvoidancePriority).Order()
+        );
+
+        game.WaitUntil(() =>
+            visitors.Any(v => v.GetComponent<VisitorIdleBehaviorComp>().state == VisitorIdleBehaviorComp.State.Wait)
+        );
+        var resting = visitors.First(v =>
+            v.GetComponent<VisitorIdleBehaviorComp>().state == VisitorIdleBehaviorComp.State.Wait
+        );
+        Assert.InRange(resting.GetComponent<VisitorIdleBehaviorComp>().waitTimer.Duration, 2, 5);
+    }
+
+    [Fact]
+    public void In_ten_minutes_visitors_take_turns_at_the_pool_and_none_is_stuck()
+    {
+        using var game = Park(builtBuildings: 3);
+        game.FrameSeconds = 1 / 30f;
+        var visitors = Visitors(game);
+        var states = new HashSet<VisitorPoolAreaBehaviorComp.State>();
+        int splashes = 0;
+        var lastMoved = visitors.ToDictionary(visitor => visitor, _ => 0f);
+        var lastPlace = visitors.ToDictionary(visitor => visitor, visitor => visitor.GetTransform().Position);
+        float longestStill = 0;
+
+        for (float time = 0; time < 600; time += game.FrameSeconds)
+        {
+            game.Step();
+            if (Scenes.FindByName("PoolSplash") is not null)
+                splashes++;
+            foreach (var visitor in visitors)
+            {
+                if (visitor.HasComponent<VisitorPoolAreaBehaviorComp>())
+                    states.Add(visitor.GetComponent<VisitorPoolAreaBehaviorComp>().state);
+                bool walking =
+                    visitor.HasComponent<VisitorIdleBehaviorComp>()
+                    && visitor.GetComponent<VisitorIdleBehaviorComp>().state == VisitorIdleBehaviorComp.State.Move;
+                var place = visitor.GetTransform().Position;
+                if (!walking || Vector3.Distance(place, lastPlace[visitor]) > 0.05f)
+                    (lastMoved[visitor], lastPlace[visitor]) = (time, place);
+                longestStill = MathF.Max(longestStill, time - lastMoved[visitor]);
+            }
+            if ((int)(time / 60) != (int)((time + game.FrameSeconds) / 60))
+                game.ClearLogs();
+        }
+
+        Assert.True(longestStill < 4, $"A walking visitor stood still for {longestStill} s.");
+        Assert.Superset(
+            new HashSet<VisitorPoolAreaBehaviorComp.State>(Enum.GetValues<VisitorPoolAreaBehaviorComp.State>()),
+            states
+        );
+        Assert.True(splashes > 0);
+    }
+
+    [Fact]
+    public void Four_pirate_taps_leaving_and_one_more_pay_nothing_and_four_more_pay_ten_coins_once()
+    {
+        using var game = Park(builtBuildings: 5);
+        var coins = game.Player.coinCurrency.value;
+        TapPirate(game, 4);
+        game.OpenParkArea(0).Wait(1);
+        TapPirate(game, 1);
+        Assert.Equal(coins, game.Player.coinCurrency.value);
+
+        TapPirate(game, 3);
+        Assert.Equal(coins, game.Player.coinCurrency.value);
+        TapPirate(game, 1);
+        Assert.Equal(coins + 10, game.Player.coinCurrency.value);
+        Assert.True(game.SavedPlayer.waterParkData.pirateEasterEgg);
+        TapPirate(game, 5);
+        Assert.Equal(coins + 10, game.SavedPlayer.coinCurrency.value);
+    }
+
+    [Fact]
+    public void The_pirate_path_takes_no_taps_while_it_is_still_a_building_site()
+    {
+        using var game = Park(builtBuildings: 4);
+        var coins = game.Player.coinCurrency.value;
+        TapPirate(game, 6);
+        Assert.Equal(coins, game.Player.coinCurrency.value);
+        Assert.False(game.Park.pirateEasterEgg);
+    }
+
+    private static void TapPirate(GameDriver game, int taps)
+    {
+        var box = Scenes.FindByName("PirateTapBox")!.Get<BoxCollider>();
+        for (int tap = 0; tap < taps; tap++)
+        {
+            game.Tap(Camera.Main!.WorldToScreenPoint(box.Bounds.Center).XY);
+            game.Wait(0.2f);
+        }
+    }
+}
