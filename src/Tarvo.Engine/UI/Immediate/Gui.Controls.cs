@@ -25,10 +25,26 @@ public static partial class Gui
         ImGui.PushTextWrapPos();
         ImGui.TextUnformatted(text);
         ImGui.PopTextWrapPos();
+        Noted(text, false, shows: text);
     }
 
     public static bool Button(string name, float width = 0, float height = 0) =>
-        ImGui.Button(name, new Vector2(Room(width), height * Scale));
+        Noted(name, ImGui.Button(name, new Vector2(Room(width), height * Scale)));
+
+    /// <summary>A button that draws nothing, yet takes presses like any other.</summary>
+    public static bool InvisibleButton(string name, float width, float height)
+    {
+        OpenArea();
+        return Noted(name, ImGui.InvisibleButton(name, new Vector2(width, height) * Scale));
+    }
+
+    /// <summary>A line of text that takes presses, set in from the left by some units.</summary>
+    public static bool TextButton(string name, float indent = 0)
+    {
+        OpenArea();
+        ImGui.SetCursorPosX(ImGui.GetCursorPosX() + indent * Scale);
+        return Noted(name, ImGui.Selectable(name));
+    }
 
     public static bool Toggle(string name, bool value)
     {
@@ -48,6 +64,16 @@ public static partial class Gui
     {
         ImGui.SetNextItemWidth(Room(width));
         ImGui.InputText($"##{name}", ref text, CapacityFor(text));
+        Noted(name, false);
+        return text;
+    }
+
+    /// <summary>A text field that shows a dot for each letter typed.</summary>
+    public static string PasswordField(string name, string text, float width = 0)
+    {
+        ImGui.SetNextItemWidth(Room(width));
+        ImGui.InputText($"##{name}", ref text, CapacityFor(text), ImGuiInputTextFlags.Password);
+        Noted(name, false);
         return text;
     }
 
@@ -71,11 +97,33 @@ public static partial class Gui
                 ImGuiCol.Button,
                 ImGui.GetColorU32(i == selected ? ImGuiCol.ButtonActive : ImGuiCol.Button)
             );
-            if (ImGui.Button(names[i], new Vector2(width, 0)))
+            if (Noted(names[i], ImGui.Button(names[i], new Vector2(width, 0))))
                 chosen = i;
             ImGui.PopStyleColor();
         }
         return chosen;
+    }
+
+    /// <summary>Remembers where a control was drawn, for those that press it without a mouse.</summary>
+    private static bool Noted(string name, bool pressed, string? shows = null)
+    {
+        var min = ImGui.GetItemRectMin();
+        var max = ImGui.GetItemRectMax();
+        // Only what the scrolling part shows can be pressed.
+        var clipMin = ImGui.GetWindowPos();
+        var clipMax = clipMin + ImGui.GetWindowSize();
+        if (ImGui.IsItemVisible() && min.Y >= clipMin.Y - 1 && max.Y <= clipMax.Y + 1)
+        {
+            var text = shows ?? name.Split("##")[0];
+            GuiContext.Drawn.Add(
+                new GuiControl(
+                    text,
+                    name,
+                    Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y))
+                )
+            );
+        }
+        return pressed;
     }
 
     private static float Room(float width)

@@ -32,6 +32,21 @@ internal static unsafe class GuiContext
     /// <summary>The textures of this frame; an index is the id that the library knows it by. The font is first.</summary>
     private static readonly List<Texture> Textures = [];
 
+    // Each pass fills one list of each pair while the other holds what the last pass left; they swap at its end.
+    private static List<GuiControl> _drawn = [];
+    private static List<GuiControl> _shown = [];
+    private static List<Rect> _opened = [];
+    private static List<Rect> _covering = [];
+
+    /// <summary>The controls, as this pass has drawn them so far.</summary>
+    public static List<GuiControl> Drawn => _drawn;
+
+    /// <summary>The controls of the last whole pass.</summary>
+    public static List<GuiControl> Shown => _shown;
+
+    /// <summary>The areas that take presses, in screen pixels (y up), as this pass has opened them so far.</summary>
+    public static List<Rect> Opened => _opened;
+
     private static nint _context;
     private static nint _pasted;
     private static bool _isPassRunning;
@@ -40,8 +55,12 @@ internal static unsafe class GuiContext
     public static void RunPass()
     {
         (_hasFrame, _isPassRunning) = (false, true);
+        _drawn.Clear();
+        _opened.Clear();
         Lifecycle.Run(Callback.Gui);
         _isPassRunning = false;
+        (_shown, _drawn) = (_drawn, _shown);
+        (_covering, _opened) = (_opened, _covering);
         if (_hasFrame)
             ImGui.Render();
     }
@@ -59,6 +78,15 @@ internal static unsafe class GuiContext
         FeedInput(ImGui.GetIO());
         ImGui.NewFrame();
         _hasFrame = true;
+    }
+
+    /// <summary>Whether a press there lands on the GUI, going by what the last pass drew.</summary>
+    public static bool Covers(Vector2 screenPosition)
+    {
+        foreach (var rect in _covering)
+            if (rect.Contains(screenPosition))
+                return true;
+        return false;
     }
 
     public static nint IdOf(Texture texture)
@@ -156,6 +184,10 @@ internal static unsafe class GuiContext
         if (_context != 0)
             ImGui.DestroyContext(_context);
         (_context, _hasFrame) = (0, false);
+        _drawn.Clear();
+        _shown.Clear();
+        _opened.Clear();
+        _covering.Clear();
         Textures.Clear();
     }
 }
