@@ -68,7 +68,7 @@ public sealed class TimeTab : DevUITabBase
         if (Gui.Button("Reset"))
             ResetOffset();
 
-        var half = width / 2f - 6;
+        var half = Gui.HalfWidth;
         foreach (var (name, step) in Steps)
         {
             if (Gui.Button($"{name}++", half))

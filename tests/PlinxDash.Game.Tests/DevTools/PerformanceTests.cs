@@ -56,6 +56,9 @@ public class PerformanceTests
         Assert.NotNull(Scenes.FindByName("DefaultHUD"));
         Assert.True(game.GuiShows("Mean FPS: "));
 
+        // A display that has just appeared must not swallow the press on the corner.
+        DevUI.ShowHUD = false;
+        DevUI.ShowHUD = true;
         game.TapDevCorner().TapGui("Performance").Step(5);
         Assert.True(game.GuiShows("Sampled Frame Count "));
         game.TapGui("Main").TapGui("Show DevHUD: True");

@@ -25,7 +25,7 @@ internal sealed class DevUIAlbum : Album
         studio.Shot("hud");
         game.GoToMenu().SettleMenu().Wait(0.5f);
         studio.Shot("hud-menu");
-        game.TapDevCorner().TapGui("Main").Wait(0.2f);
-        studio.Shot("menu");
+        game.TapDevCorner().TapGui("Cheat").TapGui("Give 1000 Coins").Wait(0.6f);
+        studio.Shot("menu-coins");
     }
 }

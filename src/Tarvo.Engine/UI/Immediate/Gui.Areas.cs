@@ -5,8 +5,12 @@ namespace Tarvo.Engine;
 // Areas in which controls are laid out one below another. An area without controls is unseen and costs nothing.
 public static partial class Gui
 {
+    // An area that appears must not take the focus: that would drop a press that another area has just begun.
     private const ImGuiWindowFlags BareWindow =
-        ImGuiWindowFlags.NoDecoration | ImGuiWindowFlags.NoMove | ImGuiWindowFlags.NoSavedSettings;
+        ImGuiWindowFlags.NoDecoration
+        | ImGuiWindowFlags.NoMove
+        | ImGuiWindowFlags.NoSavedSettings
+        | ImGuiWindowFlags.NoFocusOnAppearing;
 
     private static (string Name, Rect Rect, bool Clear, bool Passive)? _area;
     private static bool _isAreaOpen;
