@@ -89,6 +89,25 @@ public static partial class Gui
         return pressed;
     }
 
+    /// <summary>A frame of lines that scrolls, in which colour tags colour the text; it cannot be edited.</summary>
+    public static void RichTextArea(string name, string richText, float height)
+    {
+        OpenArea();
+        ImGui.BeginChild($"##{name}", new Vector2(Room(0), height * Scale), true);
+        foreach (var line in richText.Split('\n'))
+        {
+            var segments = ColouredSegments(line);
+            foreach (var (text, color) in segments)
+            {
+                ImGui.TextColored(color.ToVector4(), text);
+                ImGui.SameLine(0, 0);
+            }
+            ImGui.NewLine();
+            Noted(line, false, shows: string.Concat(segments.Select(segment => segment.Text)));
+        }
+        ImGui.EndChild();
+    }
+
     public static bool Toggle(string name, bool value)
     {
         OpenArea();
