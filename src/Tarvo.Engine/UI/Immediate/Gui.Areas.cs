@@ -73,11 +73,12 @@ public static partial class Gui
         ScaleStyle();
         if (clear)
             ImGui.GetStyle().WindowPadding = Vector2.Zero;
+        // Global, so that the windows that controls open inside it, as a text area does, read at the same size.
+        ImGui.GetIO().FontGlobalScale = FontSize * Scale / GuiContext.FontPixels;
         ImGui.SetNextWindowPos(rect.Min * Scale);
         ImGui.SetNextWindowSize(rect.Size * Scale);
         ImGui.SetNextWindowBgAlpha(clear ? 0 : BoxColor.A);
         ImGui.Begin($"{name}##area", passive ? BareWindow | ImGuiWindowFlags.NoInputs : BareWindow);
-        ImGui.SetWindowFontScale(FontSize * Scale / GuiContext.FontPixels);
         _isAreaOpen = true;
         if (!passive)
         {

@@ -78,13 +78,13 @@ public static partial class Gui
         var after = ImGui.GetCursorPos();
 
         ImGui.SetCursorPos(start + style.FramePadding);
-        ImGui.SetWindowFontScale(fontSize * Scale / GuiContext.FontPixels);
+        ImGui.SetWindowFontScale(shrink);
         foreach (var (text, color) in segments)
         {
             ImGui.TextColored(color.ToVector4(), text);
             ImGui.SameLine(0, 0);
         }
-        ImGui.SetWindowFontScale(FontSize * Scale / GuiContext.FontPixels);
+        ImGui.SetWindowFontScale(1);
         ImGui.SetCursorPos(after);
         return pressed;
     }

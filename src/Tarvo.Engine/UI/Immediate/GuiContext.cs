@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ImGuiNET;
 
@@ -46,6 +47,9 @@ internal static unsafe class GuiContext
 
     /// <summary>The areas that take presses, in screen pixels (y up), as this pass has opened them so far.</summary>
     public static List<Rect> Opened => _opened;
+
+    /// <summary>Latin letters, punctuation, arrows and shapes, in pairs of first and last, ended by a zero.</summary>
+    private static readonly ushort[] GlyphRanges = GC.AllocateArray<ushort>(9, pinned: true);
 
     private static nint _context;
     private static nint _pasted;
@@ -157,12 +161,14 @@ internal static unsafe class GuiContext
 
     private static Texture RasterFont(ImFontAtlasPtr atlas)
     {
+        ushort[] ranges = [0x0020, 0x00FF, 0x2000, 0x206F, 0x2190, 0x21FF, 0x25A0, 0x25FF, 0];
+        ranges.CopyTo(GlyphRanges, 0);
         // The library frees the font file itself, so it must lie in memory of its own.
         using var file = Typeface.Open();
         var length = (int)file.Length;
         var memory = ImGui.MemAlloc((uint)length);
         file.ReadExactly(new Span<byte>((void*)memory, length));
-        atlas.AddFontFromMemoryTTF(memory, length, FontPixels);
+        atlas.AddFontFromMemoryTTF(memory, length, FontPixels, null, (nint)Unsafe.AsPointer(ref GlyphRanges[0]));
         atlas.GetTexDataAsRGBA32(out byte* pixels, out var width, out var height);
         var bytes = new ReadOnlySpan<byte>(pixels, width * height * Texture.BytesPerPixel);
         return new Texture(width, height, bytes.ToArray()) { Name = "GUI font" };
