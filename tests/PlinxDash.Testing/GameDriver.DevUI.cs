@@ -72,8 +72,23 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Taps a control of the immediate-mode GUI; its press counts in the frame of the release.</summary>
+    /// <remarks>A control below the fold of the overlay's tab is scrolled to first, with the mouse wheel.</remarks>
     public GameDriver TapGui(string textOrName)
     {
+        const int MostNotches = 60;
+        var scale = MathF.Min(Screen.Size.X / DevUI.ReferenceWidth, Screen.Size.Y / DevUI.ReferenceHeight);
+        for (
+            var notch = 0;
+            notch < MostNotches && !Gui.Shown.Any(c => c.Text == textOrName || c.Name == textOrName);
+            notch++
+        )
+        {
+            Pointer.Move(
+                new Vector2(DevUI.ReferenceWidth / 2 * scale, Screen.Height - DevUI.ReferenceHeight * 0.85f * scale)
+            );
+            Pointer.Scroll(new Vector2(0, -1));
+            Step();
+        }
         Tap(FindGui(textOrName).Screen.Center);
         Step();
         return this;

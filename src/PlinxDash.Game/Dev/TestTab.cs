@@ -11,6 +11,7 @@ namespace PlinxDash.Game;
 public sealed class TestTab : DevUITabBase
 {
     private const float ResultsHeight = 160;
+    private const float MediationReportSeconds = 5;
 
     public int nAttemptsAutoPlay = AutoPlayBehaviour.DefaultAttempts;
     public int nRepeatAutoPlay = AutoPlayBehaviour.DefaultRepeats;
@@ -75,6 +76,8 @@ public sealed class TestTab : DevUITabBase
             traversal.KeepAcrossScenes();
             traversal.Add<TraverseBehaviour>();
         }
+        if (Gui.Button("Mediation Debugger"))
+            NotificationManager.AddNotification(RuntimeTests.MediationReport(), MediationReportSeconds);
         DrawAdTests();
     }
 
@@ -209,5 +212,19 @@ public static class RuntimeTests
                 ads.Initialized ? "Vantor Ad Handler Initialized" : "Vantor Ad Handler Not Initialized",
                 ads.Initialized
             );
+
+        var reporter = Sdks.CrashReporter;
+        var available = reporter.CheckDependencies();
+        log(available ? "Crash Reporter Initialized" : "Crash Reporter Not Initialized", available);
+        var collecting = reporter.IsCollectionEnabled;
+        log(collecting ? "Crash Collection Enabled" : "Crash Collection Disabled", collecting);
+
+        var mediation = ads?.Initialized == true;
+        log(mediation ? "Ad Mediation Initialized" : "Ad Mediation Not Initialized", mediation);
     }
+
+    /// <summary>What the ad mediation has to offer now, as its debugger shows it.</summary>
+    public static string MediationReport() =>
+        $"Ads: interstitial {(Sdks.Ads.HasInterstitial ? "ready" : "not ready")}, "
+        + $"rewarded {(Sdks.Ads.HasRewarded ? "ready" : "not ready")}";
 }

@@ -42,6 +42,7 @@ public class TestTabTests
         tab.RunTests();
 
         Assert.Contains("* <color=green>IAP Service Initialized</color>\n", tab.testResults);
+        Assert.Contains("* <color=green>Crash Collection Enabled</color>\n", tab.testResults);
         Assert.EndsWith(
             "-- Error Logs --\n* <color=red>[Error 05/03-14:07:09 7]: Boom</color>\n* <color=red>at Crate.Open</color>\n"
                 + "* <color=red>at Crate.Lift</color>\n\n",
@@ -49,6 +50,8 @@ public class TestTabTests
         );
         game.OpenDevTab("Test").TapGui("Run Tests");
         Assert.True(game.GuiShows("[Error 05/03-14:07:09 7]: Boom"));
+        game.TapGui("Mediation Debugger");
+        Assert.StartsWith("Ads: interstitial ", NotificationManager.Instance.Toasts[0].message);
     }
 
     [Fact]
