@@ -16,7 +16,8 @@ public static class GameContent
         typeof(GameContent).Assembly,
     ];
 
-    public static GameDefinition Definition { get; } = new("Plinx Dash", "3.0.0", Assemblies, AddContent);
+    public static GameDefinition Definition { get; } =
+        new("Plinx Dash", "3.0.0", Assemblies, AddContent) { Identifier = "com.tarvogames.plinxdash" };
 
     private static void AddContent(Catalog catalog)
     {

@@ -8,6 +8,9 @@ internal enum Bot
     Boosters,
 }
 
+/// <summary>What the game is told of the platform that it runs on; all off for a player's install.</summary>
+internal sealed record PlatformSettings(bool IsEditor, bool IsDebugBuild, InstallMode InstallMode);
+
 /// <summary>Checks what the player asked for, then plays the game in a window.</summary>
 internal static class Launcher
 {
@@ -15,7 +18,7 @@ internal static class Launcher
     private const int BadRequest = 2;
 
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder, string? sceneName, bool isEditor, Bot bot = Bot.None)
+    public static int Play(string dataFolder, string? sceneName, PlatformSettings platform, Bot bot = Bot.None)
     {
         WarmUp.Begin();
         var scene = sceneName is null ? null : ListContent().FindScene(sceneName);
@@ -34,7 +37,15 @@ internal static class Launcher
             OpenAfterStartUp(host, scene);
         if (bot != Bot.None)
             AfterStartUp(host, () => Launch(bot));
-        host.Run(GameContent.Definition, new RunOptions(Path.GetFullPath(dataFolder)) { IsEditor = isEditor });
+        host.Run(
+            GameContent.Definition,
+            new RunOptions(Path.GetFullPath(dataFolder))
+            {
+                IsEditor = platform.IsEditor,
+                IsDebugBuild = platform.IsDebugBuild,
+                InstallMode = platform.InstallMode,
+            }
+        );
         return 0;
     }
 

@@ -13,6 +13,14 @@ var scene = new Option<string>("--scene")
     Description = "A scene to open once the game has started up.",
 };
 var editor = new Option<bool>("--editor") { Description = "Switch on the developers' aids." };
+var debugBuild = new Option<bool>("--debug-build")
+{
+    Description = "Run as a debug build, which logs the developer overlay in at start.",
+};
+var developerInstall = new Option<bool>("--developer-install")
+{
+    Description = "Run as a developer's install, which logs the developer overlay in at start.",
+};
 var bot = new Option<Bot>("--bot")
 {
     HelpName = "autoplay|boosters",
@@ -26,13 +34,19 @@ var command = new RootCommand("Plinx Dash: tap the dudes into the pool, three of
     dataFolder,
     scene,
     editor,
+    debugBuild,
+    developerInstall,
     bot,
 };
 command.SetAction(given =>
     Launcher.Play(
         given.GetRequiredValue(dataFolder),
         given.GetValue(scene),
-        given.GetValue(editor),
+        new PlatformSettings(
+            given.GetValue(editor),
+            given.GetValue(debugBuild),
+            given.GetValue(developerInstall) ? InstallMode.Developer : InstallMode.Store
+        ),
         given.GetValue(bot)
     )
 );

@@ -36,7 +36,9 @@ public partial class EngineDriver : IDisposable
     public event Action? Stepped;
 
     public GameDefinition Game { get; set; }
-    public RunOptions Options { get; }
+
+    /// <summary>How the game is run; a change takes effect at the next start.</summary>
+    public RunOptions Options { get; set; }
     public HeadlessHost Host { get; } = new();
     public string DataFolder => Options.DataFolder;
     public IReadOnlyList<LogEntry> Logs => _logs;

@@ -62,6 +62,19 @@ autoplay.SetAction(given =>
     return exitCode;
 });
 
+var passPhrase = new Argument<string>("pass-phrase") { Description = "Any text; it is the cipher's key" };
+var loginText = new Argument<string>("login-text") { Description = "What a tester types to log in: 8 to 15 letters" };
+var devLogin = new Command("dev-login", "Prints login settings for the developer overlay, with a new salt")
+{
+    passPhrase,
+    loginText,
+};
+devLogin.SetAction(given =>
+    Console.WriteLine(
+        Tarvo.DevTools.DevLogin.Make(given.GetRequiredValue(passPhrase), given.GetRequiredValue(loginText)).ToJson()
+    )
+);
+
 return new RootCommand("Deals, solves, rates and checks levels by playing the real game without a window")
 {
     ForEachLevel("check", "Replays each level's solution", Jobs.Check),
@@ -69,6 +82,7 @@ return new RootCommand("Deals, solves, rates and checks levels by playing the re
     ForEachLevel("deal", "Deals each level's colours until its win rate fits its difficulty, then rates it", Jobs.Deal),
     autoplay,
     table,
+    devLogin,
 }
     .Parse(args)
     .Invoke();

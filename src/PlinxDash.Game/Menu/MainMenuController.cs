@@ -1,3 +1,5 @@
+using Tarvo.DevTools;
+
 namespace PlinxDash.Game;
 
 /// <summary>Owns the main menu's world and calls its systems. Unlike a level, the menu never pauses.</summary>
@@ -24,6 +26,9 @@ public sealed class MainMenuController : SceneController
 
     protected override void OnUpdate()
     {
+        // Presses on the developer overlay must not reach the menu's buttons below it.
+        UIInput.Enabled = !DevUI.Visible;
+
         Get<CustomCurrencySpawnerSystem>().Update();
         Get<HeartSystem>().Update();
         Get<MainMenuSettingsSystem>().Update();
@@ -52,6 +57,8 @@ public sealed class MainMenuController : SceneController
         Get<MainCameraStackSystem>().LateUpdate();
         Get<DestroySystem>().LateUpdate();
     }
+
+    protected override void OnDestroy() => UIInput.Enabled = true;
 
     protected override void PreAwakeSystems()
     {

@@ -12,6 +12,9 @@ public sealed record GameDefinition(
     Action<Catalog> AddContent
 )
 {
+    /// <summary>The reverse-domain name under which the game is published.</summary>
+    public string Identifier { get; init; } = "";
+
     /// <summary>The same game with further content, which replaces what stands at the same paths.</summary>
     public GameDefinition With(Action<Catalog> addContent) => this with { AddContent = AddContent + addContent };
 }

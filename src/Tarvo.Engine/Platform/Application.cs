@@ -13,6 +13,12 @@ public static class Application
     public static string DataFolder => Runtime.Options.DataFolder;
     public static bool IsEditor => Runtime.Options.IsEditor;
     public static bool IsDebugBuild => Runtime.Options.IsDebugBuild;
+    public static InstallMode InstallMode => Runtime.Options.InstallMode;
+
+    /// <summary>The reverse-domain name under which the game is published.</summary>
+    public static string Identifier => Runtime.Game.Identifier;
+
+    public static string DeviceName => Environment.MachineName;
     public static string GraphicsDeviceName => Runtime.Host.GraphicsDeviceName;
     public static bool IsFocused { get; internal set; } = true;
 

@@ -8,6 +8,9 @@ public static class Scenes
     /// <summary>Raised when a new scene's creation steps have run.</summary>
     public static event Action<Scene>? Loaded;
 
+    /// <summary>Raised when a scene has been replaced by the next, once its objects are destroyed.</summary>
+    public static event Action<Scene>? Unloaded;
+
     /// <summary>The current scene; a nameless, empty one before the first has loaded.</summary>
     public static Scene Active { get; private set; } = new("");
 
@@ -70,7 +73,10 @@ public static class Scenes
     /// <summary>Puts a scene in place. Its load is done once its creation steps have run, before anyone is told.</summary>
     internal static void Activate(SceneEntry entry, SceneLoad? load = null)
     {
-        Active.DestroyEverything();
+        var old = Active;
+        old.DestroyEverything();
+        if (old.Name.Length > 0)
+            Log.Guard(() => Unloaded?.Invoke(old));
         Active = new Scene(entry.Name, entry.Path, entry.Index);
         Log.Guard(() => Active.Populate(entry.Build));
         load?.Progress = 1f;
@@ -88,6 +94,7 @@ public static class Scenes
         Active = new Scene("");
         Pending.Clear();
         Loaded = null;
+        Unloaded = null;
     }
 
     private static SceneEntry EntryOf(string nameOrPath) =>

@@ -24,3 +24,11 @@ public static class TimeProvider
     [StartupHook(StartupPhase.Reset)]
     public static void ResetTimeProvider() => timeProvider = new DefaultTimeProvider();
 }
+
+/// <summary>The device's local time moved by a fixed span, so that a tester can step across timers and events.</summary>
+public sealed class TimeProviderWithTimeOffset(TimeSpan offset) : ITimeProvider
+{
+    public TimeSpan Offset => offset;
+
+    public DateTime Now => Application.Now + offset;
+}

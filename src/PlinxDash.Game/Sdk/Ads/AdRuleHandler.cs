@@ -3,8 +3,8 @@ namespace PlinxDash.Game;
 /// <summary>Paces interstitials by level number and by time spent in levels.</summary>
 public sealed class AdRuleHandler : AdRuleHandlerBase
 {
-    private Timer interIntervalTimer;
-    private Timer firstInterDisplayTimer;
+    public Timer interIntervalTimer;
+    public Timer firstInterDisplayTimer;
 
     public override bool SkipInter() => BrokenRules().Any();
 

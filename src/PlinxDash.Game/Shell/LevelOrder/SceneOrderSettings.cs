@@ -79,6 +79,9 @@ public sealed class SceneOrderSettings : GlobalSettings<SceneOrderSettings>
             scene.levelSettings.levelDifficulty = entry.levelDifficulty;
     }
 
+    /// <summary>Makes the next use build the level order again, as after a reset.</summary>
+    public void ForgetSetup() => campaign = null;
+
     private Campaign Setup() => campaign ??= Resolve();
 
     private Campaign Resolve()

@@ -5,18 +5,24 @@ namespace Tarvo.Engine;
 // Areas in which controls are laid out one below another. An area without controls is unseen and costs nothing.
 public static partial class Gui
 {
+    // An area that appears must not take the focus: that would drop a press that another area has just begun.
     private const ImGuiWindowFlags BareWindow =
-        ImGuiWindowFlags.NoDecoration | ImGuiWindowFlags.NoMove | ImGuiWindowFlags.NoSavedSettings;
+        ImGuiWindowFlags.NoDecoration
+        | ImGuiWindowFlags.NoMove
+        | ImGuiWindowFlags.NoSavedSettings
+        | ImGuiWindowFlags.NoFocusOnAppearing;
 
-    private static (string Name, Rect Rect)? _area;
+    private static (string Name, Rect Rect, bool Clear, bool Passive)? _area;
     private static bool _isAreaOpen;
     private static int _openScrolls;
 
     /// <summary>Starts an area for controls, and ends the one before. Its name must be its own.</summary>
-    public static void BeginArea(string name, Rect rect)
+    /// <param name="clear">Draws no plate under the controls, and leaves no margin around them.</param>
+    /// <param name="passive">Lets the pointer through to whatever lies below, for areas that only show things.</param>
+    public static void BeginArea(string name, Rect rect, bool clear = false, bool passive = false)
     {
         EndArea();
-        _area = (name, rect);
+        _area = (name, rect, clear, passive);
     }
 
     public static void EndArea()
@@ -61,15 +67,26 @@ public static partial class Gui
     {
         if (_isAreaOpen)
             return;
-        var (name, rect) = _area ?? throw new InvalidOperationException("GUI controls need an area: call BeginArea.");
+        var (name, rect, clear, passive) =
+            _area ?? throw new InvalidOperationException("GUI controls need an area: call BeginArea.");
         GuiContext.BeginFrame();
         ScaleStyle();
+        if (clear)
+            ImGui.GetStyle().WindowPadding = Vector2.Zero;
+        // Global, so that the windows that controls open inside it, as a text area does, read at the same size.
+        ImGui.GetIO().FontGlobalScale = FontSize * Scale / GuiContext.FontPixels;
         ImGui.SetNextWindowPos(rect.Min * Scale);
         ImGui.SetNextWindowSize(rect.Size * Scale);
-        ImGui.SetNextWindowBgAlpha(BoxColor.A);
-        ImGui.Begin($"{name}##area", BareWindow);
-        ImGui.SetWindowFontScale(FontSize * Scale / GuiContext.FontPixels);
+        ImGui.SetNextWindowBgAlpha(clear ? 0 : BoxColor.A);
+        ImGui.Begin($"{name}##area", passive ? BareWindow | ImGuiWindowFlags.NoInputs : BareWindow);
         _isAreaOpen = true;
+        if (!passive)
+        {
+            var (min, max) = (rect.Min * Scale, rect.Max * Scale);
+            GuiContext.Opened.Add(
+                Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y))
+            );
+        }
     }
 
     private static void ScaleStyle()

@@ -25,15 +25,93 @@ public static partial class Gui
         ImGui.PushTextWrapPos();
         ImGui.TextUnformatted(text);
         ImGui.PopTextWrapPos();
+        Noted(text, false, shows: text);
     }
 
-    public static bool Button(string name, float width = 0, float height = 0) =>
-        ImGui.Button(name, new Vector2(Room(width), height * Scale));
+    public static bool Button(string name, float width = 0, float height = 0, Color? textColor = null)
+    {
+        var size = new Vector2(Room(width), height * Scale);
+        if (textColor is not { } color)
+            return Noted(name, ImGui.Button(name, size));
+        ImGui.PushStyleColor(ImGuiCol.Text, color.ToVector4());
+        var pressed = ImGui.Button(name, size);
+        ImGui.PopStyleColor();
+        return Noted(name, pressed);
+    }
+
+    /// <summary>The width of a control that shares its line with one other.</summary>
+    public static float HalfWidth
+    {
+        get
+        {
+            var room = Room(0);
+            return (room - ImGui.GetStyle().ItemSpacing.X) / 2 / Scale;
+        }
+    }
+
+    /// <summary>A button that draws nothing, yet takes presses like any other.</summary>
+    public static bool InvisibleButton(string name, float width, float height)
+    {
+        OpenArea();
+        return Noted(name, ImGui.InvisibleButton(name, new Vector2(width, height) * Scale));
+    }
+
+    /// <summary>A line of text that takes presses, set in from the left by some units.</summary>
+    public static bool TextButton(string name, float indent = 0)
+    {
+        OpenArea();
+        ImGui.SetCursorPosX(ImGui.GetCursorPosX() + indent * Scale);
+        return Noted(name, ImGui.Selectable(name));
+    }
+
+    /// <summary>A button of one line, its text set from the left, in which colour tags colour the text.</summary>
+    public static bool RichButton(string name, string richText, float fontSize = FontSize)
+    {
+        OpenArea();
+        var style = ImGui.GetStyle();
+        var shrink = fontSize / FontSize;
+        var start = ImGui.GetCursorPos();
+        var height = ImGui.GetTextLineHeight() * shrink + style.FramePadding.Y * 2;
+        var pressed = ImGui.Button($"##{name}", new Vector2(Room(0), height));
+        var segments = ColouredSegments(richText);
+        Noted(name, pressed, shows: string.Concat(segments.Select(segment => segment.Text)));
+        var after = ImGui.GetCursorPos();
+
+        ImGui.SetCursorPos(start + style.FramePadding);
+        ImGui.SetWindowFontScale(shrink);
+        foreach (var (text, color) in segments)
+        {
+            ImGui.TextColored(color.ToVector4(), text);
+            ImGui.SameLine(0, 0);
+        }
+        ImGui.SetWindowFontScale(1);
+        ImGui.SetCursorPos(after);
+        return pressed;
+    }
+
+    /// <summary>A frame of lines that scrolls, in which colour tags colour the text; it cannot be edited.</summary>
+    public static void RichTextArea(string name, string richText, float height)
+    {
+        OpenArea();
+        ImGui.BeginChild($"##{name}", new Vector2(Room(0), height * Scale), true);
+        foreach (var line in richText.Split('\n'))
+        {
+            var segments = ColouredSegments(line);
+            foreach (var (text, color) in segments)
+            {
+                ImGui.TextColored(color.ToVector4(), text);
+                ImGui.SameLine(0, 0);
+            }
+            ImGui.NewLine();
+            Noted(line, false, shows: string.Concat(segments.Select(segment => segment.Text)));
+        }
+        ImGui.EndChild();
+    }
 
     public static bool Toggle(string name, bool value)
     {
         OpenArea();
-        ImGui.Checkbox(name, ref value);
+        Noted(name, ImGui.Checkbox(name, ref value));
         return value;
     }
 
@@ -48,6 +126,16 @@ public static partial class Gui
     {
         ImGui.SetNextItemWidth(Room(width));
         ImGui.InputText($"##{name}", ref text, CapacityFor(text));
+        Noted(name, false);
+        return text;
+    }
+
+    /// <summary>A text field that shows a dot for each letter typed.</summary>
+    public static string PasswordField(string name, string text, float width = 0)
+    {
+        ImGui.SetNextItemWidth(Room(width));
+        ImGui.InputText($"##{name}", ref text, CapacityFor(text), ImGuiInputTextFlags.Password);
+        Noted(name, false);
         return text;
     }
 
@@ -55,6 +143,7 @@ public static partial class Gui
     {
         var size = new Vector2(Room(width), height * Scale);
         ImGui.InputTextMultiline($"##{name}", ref text, CapacityFor(text), size);
+        Noted(name, false);
         return text;
     }
 
@@ -71,11 +160,62 @@ public static partial class Gui
                 ImGuiCol.Button,
                 ImGui.GetColorU32(i == selected ? ImGuiCol.ButtonActive : ImGuiCol.Button)
             );
-            if (ImGui.Button(names[i], new Vector2(width, 0)))
+            if (Noted(names[i], ImGui.Button(names[i], new Vector2(width, 0))))
                 chosen = i;
             ImGui.PopStyleColor();
         }
         return chosen;
+    }
+
+    /// <summary>Remembers where a control was drawn, for those that press it without a mouse.</summary>
+    private static bool Noted(string name, bool pressed, string? shows = null)
+    {
+        // Only the part that a scrolling window shows can be pressed.
+        var (top, bottom) = (ImGui.GetWindowPos().Y, ImGui.GetWindowPos().Y + ImGui.GetWindowSize().Y);
+        var min = ImGui.GetItemRectMin() with { Y = MathF.Max(ImGui.GetItemRectMin().Y, top) };
+        var max = ImGui.GetItemRectMax() with { Y = MathF.Min(ImGui.GetItemRectMax().Y, bottom) };
+        if (ImGui.IsItemVisible() && max.X - min.X >= 1 && max.Y - min.Y >= 1)
+        {
+            var text = shows ?? name.Split("##")[0];
+            GuiContext.Drawn.Add(
+                new GuiControl(
+                    text,
+                    name,
+                    Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y))
+                )
+            );
+        }
+        return pressed;
+    }
+
+    /// <summary>The text cut where its colour changes; tags other than colour are left as text.</summary>
+    private static List<(string Text, Color Color)> ColouredSegments(string richText)
+    {
+        var segments = new List<(string, Color)>();
+        var colours = new Stack<Color>();
+        var rest = richText.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            var tag = rest.IndexOf('<');
+            var end = tag < 0 ? -1 : rest[tag..].IndexOf('>') + tag;
+            var colour = colours.TryPeek(out var top) ? top : Color.White;
+            if (tag < 0 || end < tag)
+            {
+                segments.Add((rest.ToString(), colour));
+                break;
+            }
+            if (tag > 0)
+                segments.Add((rest[..tag].ToString(), colour));
+            var inner = rest[(tag + 1)..end];
+            if (inner.SequenceEqual("/color"))
+                colours.TryPop(out _);
+            else if (inner.StartsWith("color=") && Markup.ParseColor(inner[6..].Trim('"').ToString()) is { } named)
+                colours.Push(named);
+            else
+                segments.Add((rest[tag..(end + 1)].ToString(), colour));
+            rest = rest[(end + 1)..];
+        }
+        return segments;
     }
 
     private static float Room(float width)

@@ -34,6 +34,9 @@ public static partial class Gui
         ImGui.GetForegroundDrawList().AddImage(GuiContext.IdOf(texture), rect.Min * Scale, rect.Max * Scale);
     }
 
+    /// <summary>The labels, buttons and fields of the last pass, each where it lay on the screen (y up, like the engine).</summary>
+    public static IReadOnlyList<GuiControl> Shown => GuiContext.Shown;
+
     /// <summary>Ends a behaviour's turn, closing whatever it left open, as after an exception.</summary>
     internal static void EndTurn()
     {
@@ -43,3 +46,9 @@ public static partial class Gui
 
     private static uint Pack(Color color) => ImGui.ColorConvertFloat4ToU32(color.ToVector4());
 }
+
+/// <summary>A control of the immediate-mode GUI.</summary>
+/// <param name="Text">What it shows.</param>
+/// <param name="Name">Its whole name, which is its own within its area.</param>
+/// <param name="Screen">Where it lay, in screen pixels.</param>
+public readonly record struct GuiControl(string Text, string Name, Rect Screen);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ImGuiNET;
 
@@ -32,6 +33,24 @@ internal static unsafe class GuiContext
     /// <summary>The textures of this frame; an index is the id that the library knows it by. The font is first.</summary>
     private static readonly List<Texture> Textures = [];
 
+    // Each pass fills one list of each pair while the other holds what the last pass left; they swap at its end.
+    private static List<GuiControl> _drawn = [];
+    private static List<GuiControl> _shown = [];
+    private static List<Rect> _opened = [];
+    private static List<Rect> _covering = [];
+
+    /// <summary>The controls, as this pass has drawn them so far.</summary>
+    public static List<GuiControl> Drawn => _drawn;
+
+    /// <summary>The controls of the last whole pass.</summary>
+    public static List<GuiControl> Shown => _shown;
+
+    /// <summary>The areas that take presses, in screen pixels (y up), as this pass has opened them so far.</summary>
+    public static List<Rect> Opened => _opened;
+
+    /// <summary>Latin letters, punctuation, arrows and shapes, in pairs of first and last, ended by a zero.</summary>
+    private static readonly ushort[] GlyphRanges = GC.AllocateArray<ushort>(9, pinned: true);
+
     private static nint _context;
     private static nint _pasted;
     private static bool _isPassRunning;
@@ -40,8 +59,12 @@ internal static unsafe class GuiContext
     public static void RunPass()
     {
         (_hasFrame, _isPassRunning) = (false, true);
+        _drawn.Clear();
+        _opened.Clear();
         Lifecycle.Run(Callback.Gui);
         _isPassRunning = false;
+        (_shown, _drawn) = (_drawn, _shown);
+        (_covering, _opened) = (_opened, _covering);
         if (_hasFrame)
             ImGui.Render();
     }
@@ -59,6 +82,15 @@ internal static unsafe class GuiContext
         FeedInput(ImGui.GetIO());
         ImGui.NewFrame();
         _hasFrame = true;
+    }
+
+    /// <summary>Whether a press there lands on the GUI, going by what the last pass drew.</summary>
+    public static bool Covers(Vector2 screenPosition)
+    {
+        foreach (var rect in _covering)
+            if (rect.Contains(screenPosition))
+                return true;
+        return false;
     }
 
     public static nint IdOf(Texture texture)
@@ -129,12 +161,14 @@ internal static unsafe class GuiContext
 
     private static Texture RasterFont(ImFontAtlasPtr atlas)
     {
+        ushort[] ranges = [0x0020, 0x00FF, 0x2000, 0x206F, 0x2190, 0x21FF, 0x25A0, 0x25FF, 0];
+        ranges.CopyTo(GlyphRanges, 0);
         // The library frees the font file itself, so it must lie in memory of its own.
         using var file = Typeface.Open();
         var length = (int)file.Length;
         var memory = ImGui.MemAlloc((uint)length);
         file.ReadExactly(new Span<byte>((void*)memory, length));
-        atlas.AddFontFromMemoryTTF(memory, length, FontPixels);
+        atlas.AddFontFromMemoryTTF(memory, length, FontPixels, null, (nint)Unsafe.AsPointer(ref GlyphRanges[0]));
         atlas.GetTexDataAsRGBA32(out byte* pixels, out var width, out var height);
         var bytes = new ReadOnlySpan<byte>(pixels, width * height * Texture.BytesPerPixel);
         return new Texture(width, height, bytes.ToArray()) { Name = "GUI font" };
@@ -156,6 +190,10 @@ internal static unsafe class GuiContext
         if (_context != 0)
             ImGui.DestroyContext(_context);
         (_context, _hasFrame) = (0, false);
+        _drawn.Clear();
+        _shown.Clear();
+        _opened.Clear();
+        _covering.Clear();
         Textures.Clear();
     }
 }

@@ -14,7 +14,9 @@ public static class UIInput
     public static bool IsPointerOverControl =>
         Enabled && HandlerOf<Control>(HitTest(Pointer.Position)?.Transform) is { IsUsable: true, ShowsHand: true };
 
-    public static bool IsOverUI(Vector2 screenPosition) => HitTest(screenPosition) is not null;
+    /// <summary>Whether a press there goes to the UI: to a graphic, or to the immediate-mode GUI above everything.</summary>
+    public static bool IsOverUI(Vector2 screenPosition) =>
+        GuiContext.Covers(screenPosition) || HitTest(screenPosition) is not null;
 
     /// <summary>The frontmost graphic that takes the pointer there.</summary>
     public static Graphic? HitTest(Vector2 screenPosition) => HitTester.Find(screenPosition);
@@ -35,7 +37,12 @@ public static class UIInput
 
     internal static void Update()
     {
-        if (Pointer.WentDown && Enabled && HitTest(Pointer.Position) is { } pressed)
+        if (
+            Pointer.WentDown
+            && Enabled
+            && !GuiContext.Covers(Pointer.Position)
+            && HitTest(Pointer.Position) is { } pressed
+        )
         {
             _gesture = new Gesture(pressed);
             _gesture.Begin();

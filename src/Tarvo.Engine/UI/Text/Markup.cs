@@ -95,7 +95,7 @@ internal sealed class Markup(List<Letter> letters, float fontSize, IReadOnlyList
             ? sprites.ElementAtOrDefault(index)
             : sprites.FirstOrDefault(sprite => sprite.Name == key) ?? Resources.Load<Sprite>(SpriteFolder + key);
 
-    private static Color? ParseColor(string text)
+    internal static Color? ParseColor(string text)
     {
         var hex = NamedColors.GetValueOrDefault(text, text);
         return hex.StartsWith('#') && Color.TryHex(hex, out var color) ? color : null;
