@@ -32,7 +32,8 @@ public static class ParkScreen
     private static SceneObject Build()
     {
         var screen = Ui.Screen("WaterParkUI").InFrontOfCamera(PlaneDistance);
-        var back = screen.RoundButton("Return", Icons.Home, Tone.Blue, 124).At(Anchor.TopLeft, 104, LevelHud.TopRow);
+        // The top-left corner belongs to the developer overlay's hidden button.
+        var back = screen.RoundButton("Return", Icons.Home, Tone.Blue, 124).At(Anchor.TopRight, -104, LevelHud.TopRow);
         var wallet = screen.Counter(Icons.ParkBrick, "0", 300).At(Anchor.Top, 0, LevelHud.TopRow);
 
         var bottom = screen.Box("Bottom", ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0, BottomRow);
