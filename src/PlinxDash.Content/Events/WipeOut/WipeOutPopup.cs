@@ -162,8 +162,11 @@ public static class WipeOutPopup
         var (side, inwards) = spot.X < 0 ? (Anchor.Left, 1) : (Anchor.Right, -1);
         if (step == WipeOutData.MaxStepCount)
             body.Icon(WipeOutArt.Trophy, 110).At(side, -20 * inwards, 30);
+        else if (step == 0)
+            // On the first platform's front, where the crowd that starts on it can't hide it.
+            body.Badge(label, WipeOutArt.Sunny, 52, 130).At(Anchor.Bottom, 0, 10);
         else
-            body.Badge(label, WipeOutArt.Sunny, 52, step == 0 ? 130 : 0).At(side, (step == 0 ? 10 : -6) * inwards, 26);
+            body.Badge(label, WipeOutArt.Sunny, 52).At(side, -6 * inwards, 26);
 
         var places = root.Box("Places", PlatformWidth, PlatformHeight);
         foreach (var (x, y) in StandingPlaces())
