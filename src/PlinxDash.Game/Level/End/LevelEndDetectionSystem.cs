@@ -17,6 +17,9 @@ public sealed class LevelEndDetectionSystem : LevelSystem
 
     private int coinsWon;
 
+    /// <summary>Whether a dude in the pool is still walking to its slot, as the last look found.</summary>
+    private bool wading;
+
     public void Awake()
     {
         LevelAnalytics.Started();
@@ -44,10 +47,13 @@ public sealed class LevelEndDetectionSystem : LevelSystem
     {
         if (Any<ActivatePathHandlerComp>() || Any<ToGridEndPathHandlerComp>() || Any<CheckMatchComp>())
             return true;
-        var wading = false;
-        Q().For((ref InWaitAreaPathWalkerComp walk) => wading |= walk.isMoving);
+        wading = false;
+        Q().For(NoteWading);
         return wading;
     }
+
+    // Made once: a lambda over a local would make a new closure every frame.
+    private Filter.Iterator<InWaitAreaPathWalkerComp> NoteWading => field ??= (ref walk) => wading |= walk.isMoving;
 
     private bool IsCleared() => Q().Include<ItemComp>().Exclude<JumpingComp>().IsEmpty() && !Any<PlaceHolderComp>();
 
