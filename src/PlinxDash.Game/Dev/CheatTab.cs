@@ -2,11 +2,15 @@ using Tarvo.DevTools;
 
 namespace PlinxDash.Game;
 
-/// <summary>Gives the tester coins and boosters, removes ads and edits the player's record; each change is saved at once.</summary>
+/// <summary>
+/// Gives the tester coins, boosters and live-event progress, removes ads and edits the player's record; each change is
+/// saved at once.
+/// </summary>
 public sealed class CheatTab : DevUITabBase
 {
     private const int BoostersGiven = 5;
     private const float EditorHeight = 260;
+    private const int ParkCurrencyGiven = 1000;
 
     private string playerDataJson = "";
     private bool manualSave;
@@ -57,12 +61,73 @@ public sealed class CheatTab : DevUITabBase
             GiveCoins(100000);
         if (Gui.Button("Give Booster"))
             GiveBooster();
+        DrawEventCheats();
         if (Gui.Button("Remove Ads"))
         {
             PlayerData.Current.adsRemoved = true;
             SaveUtils.Save<PlayerData>();
         }
         DrawRecordEditor();
+    }
+
+    private static void DrawEventCheats()
+    {
+        if (Gui.Button("Give Ball++"))
+            GiveBalls(1);
+        if (Gui.Button("Give Ball +7"))
+            GiveBalls(7);
+
+        // Outside a running session the record's own rules leave it as it is.
+        var session = WipeOutData.Get().ActiveSession;
+        if (
+            Gui.Button(
+                session is null ? "[PlinxFrenzy++] Not in session" : $"[PlinxFrenzy++] Step {session.currentStep} Win"
+            )
+        )
+        {
+            WipeOutData.Get().StepWin();
+            WipeOutData.Save();
+        }
+        if (
+            Gui.Button(
+                session is null ? "[PlinxFrenzy--] Not in session" : $"[PlinxFrenzy--] Step {session.currentStep} Fail"
+            )
+        )
+        {
+            WipeOutData.Get().StepFail();
+            WipeOutData.Save();
+        }
+
+        if (Gui.Button($"[WaterPark] Give {ParkCurrencyGiven} WaterPark Currency"))
+        {
+            // Straight into the value, past the part that is flown in, so the park shows it at once.
+            WaterParkData.Get().currency.value += ParkCurrencyGiven;
+            WaterParkData.Save();
+        }
+
+        if (
+            Gui.Button("[WinStreak] Complete Level")
+            && WinStreakData.EventState() != WinStreakData.EventLockStateWinStreak.EventLocked
+        )
+        {
+            WinStreakData.Get().CompleteLevel();
+            WinStreakData.Save();
+        }
+        if (
+            Gui.Button("[WinStreak] Fail Level")
+            && WinStreakData.EventState() != WinStreakData.EventLockStateWinStreak.EventLocked
+        )
+        {
+            WinStreakData.Get().FailLevel();
+            WinStreakData.Save();
+        }
+    }
+
+    /// <summary>Season-pass balls, flown in wherever the pass's button shows them.</summary>
+    private static void GiveBalls(int count)
+    {
+        PlayerData.Current.seasonPassData.currency.Increase(count);
+        SaveUtils.Save<PlayerData>();
     }
 
     private void DrawRecordEditor()

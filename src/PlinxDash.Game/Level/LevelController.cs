@@ -65,6 +65,7 @@ public sealed class LevelController : SceneController
 
     protected override void PreAwakeSystems()
     {
+        RegisterCheats();
         Get<RemoteConfigSystem>().PreAwake();
         Get<HeartSystem>().PreAwake();
         Get<GameCurrencyUISystem>().PreAwake();
@@ -164,5 +165,13 @@ public sealed class LevelController : SceneController
         tweens.ComponentMaskThatEffectsAllQueries = routines.ComponentMaskThatEffectsAllQueries = mask;
         tweens.Update();
         routines.Update();
+    }
+
+    /// <summary>Offers the controller, its state and each system it makes to the editor's cheat window.</summary>
+    private void RegisterCheats()
+    {
+        Tarvo.DevTools.CheatManager.Add(this, scanAll: false);
+        Tarvo.DevTools.CheatManager.Add(levelState, scanAll: true);
+        Systems.OnNewSystem += system => Tarvo.DevTools.CheatManager.Add(system, scanAll: false);
     }
 }

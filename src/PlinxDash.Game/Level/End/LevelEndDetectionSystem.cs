@@ -1,4 +1,5 @@
 using System.Collections;
+using Tarvo.DevTools;
 
 namespace PlinxDash.Game;
 
@@ -8,9 +9,11 @@ public sealed class LevelEndDetectionSystem : LevelSystem
     private const float PopupDelay = 0.5f;
 
     /// <summary>Forces a win at the next update.</summary>
+    [CheatTrigger(Key.C)]
     public bool triggerLevelComplete;
 
     /// <summary>Forces a fail at the next update.</summary>
+    [CheatTrigger(Key.F)]
     public bool triggerLevelFail;
 
     private static PlayerData Player => PlayerData.Current;

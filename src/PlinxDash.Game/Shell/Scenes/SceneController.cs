@@ -1,3 +1,5 @@
+using Tarvo.DevTools;
+
 namespace PlinxDash.Game;
 
 /// <summary>The behaviour that owns a scene's world. A subclass calls the world's systems in their order.</summary>
@@ -11,6 +13,8 @@ public abstract class SceneController : Behaviour
     // After the markers of the scene's objects, which must have registered before they are bound.
     public override int ExecutionOrder => 1;
 
+    /// <summary>Binds the scene objects that came in since the last call.</summary>
+    [Cheat(Key.L)]
     public void LoadSceneObjectEntities() => World.BindNewSceneObjectsToEntities();
 
     /// <summary>Undoes what the scene before may have left set, and makes a world to which nothing is bound yet.</summary>
