@@ -100,7 +100,9 @@ public class CreativeTabTests
         game.TapGui("Save Hex");
         Assert.Equal(Color.Hex("#FF00AA"), ColorPickerSubTab.colorPicker!.Presets[^1]);
 
-        game.TapGui("Picker preset 0").TapGui("-##Picker remove").TapGui("Return Default Presets");
+        game.TapGui("Picker preset 0").TapGui("-##Picker remove");
+        Assert.Equal(6, ColorPickerSubTab.LoadColors(ColorPickerSubTab.PresetColorsKey)!.Count);
+        game.TapGui("Return Default Presets");
         Assert.Equal(5, ColorPickerSubTab.LoadColors(ColorPickerSubTab.PresetColorsKey)!.Count);
     }
 
