@@ -24,6 +24,7 @@ public sealed class LevelController : SceneController
         World.Instantiate(templateReferences.currencyCanvas);
         InjectLevelObjects();
         AwakeSystems();
+        Tarvo.DevTools.DevUI.Instance.AddTab("Creative", new CreativeTab());
 
         // The scene is drawn once before its first update, and its counters must read right in that frame too.
         Get<GameCurrencyUISystem>().UpdateCurrencyText();

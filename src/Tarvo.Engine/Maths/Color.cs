@@ -32,6 +32,23 @@ public record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
+    /// <summary>Reads "#" and 3, 4, 6 or 8 hex digits (a short form doubles each digit), or a colour's name.</summary>
+    public static bool TryHtml(string text, out Color color)
+    {
+        var trimmed = text.Trim();
+        if (!trimmed.StartsWith('#'))
+        {
+            var named = Markup.ParseColor(trimmed);
+            color = named ?? default;
+            return named is not null;
+        }
+        var digits = trimmed[1..];
+        if (digits.Length is 3 or 4)
+            digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
+        color = default;
+        return digits.Length is 6 or 8 && TryHex(digits, out color);
+    }
+
     /// <summary>Blends with <paramref name="t"/> held to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) =>
         FromVector4(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(t)));

@@ -20,6 +20,15 @@ internal sealed class DevUIAlbum : Album
             game.TapGui(tab).Wait(0.2f);
             studio.Shot(tab.ToLowerInvariant());
         }
+        game.TapGui("Creative").TapGui("Apply Platform Color").TapGui("Picker preset 1").TapGui("Apply Tile Color");
+        game.TapDevCorner().Wait(0.2f);
+        studio.Shot("creative-recoloured");
+        game.TapDevCorner();
+        game.TapGui("Camera").Wait(0.2f);
+        studio.Shot("creative-camera");
+        game.TapGui("Game and UI").TapGui("Game UI Displayed").Wait(0.2f);
+        studio.Shot("creative-game-and-ui");
+        game.TapGui("Game UI Hidden").TapGui("Color").TapGui("Revert Color");
         DevUI.ShowHUD = true;
         game.TapDevCorner().Wait(1f);
         studio.Shot("hud");

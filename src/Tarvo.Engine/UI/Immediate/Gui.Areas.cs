@@ -57,6 +57,15 @@ public static partial class Gui
         ImGui.SameLine();
     }
 
+    /// <summary>Starts a column that a <see cref="SameLine"/> after <see cref="EndGroup"/> treats as one control.</summary>
+    public static void BeginGroup()
+    {
+        OpenArea();
+        ImGui.BeginGroup();
+    }
+
+    public static void EndGroup() => ImGui.EndGroup();
+
     public static void Space(float height)
     {
         OpenArea();

@@ -28,6 +28,28 @@ public static partial class Gui
         Noted(text, false, shows: text);
     }
 
+    /// <summary>A line of text set in the middle of the given width, or of the rest of the line.</summary>
+    public static void CenteredLabel(string text, float width = 0)
+    {
+        var room = Room(width);
+        var start = ImGui.GetCursorPosX();
+        ImGui.SetCursorPosX(start + MathF.Max(0, (room - ImGui.CalcTextSize(text).X) / 2));
+        ImGui.TextUnformatted(text);
+        Noted(text, false, shows: text);
+    }
+
+    /// <summary>A line of text that takes the given width, for rows of labels and controls.</summary>
+    public static void Label(string text, float width)
+    {
+        var room = Room(width);
+        var start = ImGui.GetCursorPosX();
+        ImGui.AlignTextToFramePadding();
+        ImGui.TextUnformatted(text);
+        Noted(text, false, shows: text);
+        ImGui.SameLine(start + room, 0);
+        ImGui.Dummy(Vector2.Zero);
+    }
+
     public static bool Button(string name, float width = 0, float height = 0, Color? textColor = null)
     {
         var size = new Vector2(Room(width), height * Scale);
@@ -38,6 +60,9 @@ public static partial class Gui
         ImGui.PopStyleColor();
         return Noted(name, pressed);
     }
+
+    /// <summary>The rest of the line, in GUI units.</summary>
+    public static float RestWidth => Room(0) / Scale;
 
     /// <summary>The width of a control that shares its line with one other.</summary>
     public static float HalfWidth
@@ -217,6 +242,12 @@ public static partial class Gui
         }
         return segments;
     }
+
+    /// <summary>The width that a control of the given width takes, in pixels; zero takes the rest of the line.</summary>
+    internal static float RoomFor(float width) => Room(width);
+
+    /// <summary>Remembers a control drawn by another part of the engine, for those that press it without a mouse.</summary>
+    internal static bool Note(string name, bool pressed) => Noted(name, pressed);
 
     private static float Room(float width)
     {
