@@ -6,7 +6,7 @@ internal static class LuckyWheelButton
     public static void Build(RectTransform column)
     {
         var view = column.EventButton("LuckyWheelButton", LuckyWheelArt.Icon, LuckyWheelArt.Candy);
-        view.Object.Feed(new ButtonSerialized { component = new() { buttons = [view.Button.Button] } })
+        view.AsEntity()
             .Feed(
                 new LuckyWheelButtonComp
                 {

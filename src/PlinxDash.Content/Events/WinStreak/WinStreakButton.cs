@@ -30,6 +30,6 @@ internal static class WinStreakButton
                 },
             }
         );
-        view.Button.AsEntity(view.Object.MarkAsEntity());
+        view.AsEntity();
     }
 }
