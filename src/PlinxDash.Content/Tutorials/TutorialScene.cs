@@ -12,7 +12,7 @@ internal static class TutorialScene
         TutorialKit.OblongHighlights.Instantiate();
         TutorialKit.Hand.Instantiate();
         var texts = Ui.Screen("TutorialTexts", TutorialKit.BubbleOrder);
-        texts.Object.Feed(new TutorialTextsComp { group = texts.Object.Add<CanvasGroup>() });
+        texts.Object.Add<CanvasGroup>();
         if (Array.Find(ToolCatalogue.All, tool => tool.toolType.Tutorial == level.Tutorial) is { } booster)
             BoosterPages.Build(booster.toolType);
 

@@ -12,12 +12,6 @@ public struct TutorialComp : IComponent
     public bool forceInput;
 }
 
-/// <summary>The screen that holds a level's tutorial texts.</summary>
-public struct TutorialTextsComp : IComponent
-{
-    public CanvasGroup group;
-}
-
 /// <summary>Turns the scene's targets and texts into their entities.</summary>
 public sealed class TutorialSerialized : SerializedComponent<TutorialComp>
 {

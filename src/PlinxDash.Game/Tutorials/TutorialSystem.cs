@@ -27,14 +27,21 @@ public sealed partial class TutorialSystem : LevelSystem
         if (!Any<TutorialComp>())
             return;
         Q().For(static (ref TutorialComp tutorial) => tutorial.tutorialRoutine?.Update());
-        Q().For<TutorialTextsComp>(MakeWayForBoosterHint);
+        Q().For<TutorialComp>(MakeWayForBoosterHint);
     }
 
-    /// <summary>While a dude is being picked, the booster's hint and its cancel button stand where the texts do.</summary>
-    private void MakeWayForBoosterHint(ref TutorialTextsComp texts)
+    /// <summary>
+    /// While a dude is being picked, the booster's hint and its cancel button stand where the texts do, so the screen
+    /// that holds the texts fades out.
+    /// </summary>
+    private void MakeWayForBoosterHint(ref TutorialComp tutorial)
     {
+        if (tutorial.textEntityArray is not [var text, ..])
+            return;
+        if (text.GetTransform().Parent?.Object.Find<CanvasGroup>() is not { } group)
+            return;
         var alpha = State.state == LevelState.GameState.PickAnyBooster ? 0f : 1f;
-        texts.group.Alpha = Maths.MoveTowards(texts.group.Alpha, alpha, Time.Delta / MakeWaySeconds);
+        group.Alpha = Maths.MoveTowards(group.Alpha, alpha, Time.Delta / MakeWaySeconds);
     }
 
     private IEnumerator? StepsOf(Entity tutorial, TutorialScript script) =>

@@ -3,16 +3,40 @@ namespace PlinxDash.Game.Tests;
 public sealed class ComponentCatalogueTests
 {
     [Fact]
-    public void Every_component_of_the_game_is_listed_and_takes_its_id_in_the_listed_order()
+    public void Every_listed_component_exists_takes_its_place_as_its_id_and_the_log_counts_them_all()
     {
         using var game = GameDriver.Launch();
-        var registered = TypeManager.GetComponentTypes().Select(type => type.Name).ToList();
+        var registered = TypeManager.GetComponentTypes();
 
-        Assert.Empty(registered.Except(ComponentCatalogue.Names));
-        Assert.Equal(ComponentCatalogue.Names.Intersect(registered), registered);
-        Assert.Equal("TutorialTextsComp", registered[^1]);
-        Assert.Empty(
-            new[] { "ContinueButtonComp", "RestartButtonComp", "LevelFailComp", "CubeComp" }.Except(registered)
+        Assert.Equal(ComponentCatalogue.Names, registered.Select(type => type.Name));
+        Assert.Equal(307, registered.Count);
+        Assert.Equal(308, ComponentIdManager.NumberOfComponents);
+        Assert.Equal(10, BitSetFactory.ComponentNumberOfSets);
+        Assert.True(game.Logged("Number of Components:307"));
+        for (var id = 1; id <= registered.Count; id++)
+        {
+            Assert.Equal(registered[id - 1], ComponentIdManager.GetComponentType(id));
+            Assert.Equal(
+                typeof(ComponentPool<>).MakeGenericType(registered[id - 1]),
+                ComponentIdManager.GetComponentPoolType(id)
+            );
+        }
+
+        // Spots across the game's own part and the framework's, nested types among them.
+        Assert.Equal(
+            [1, 157, 216, 227, 256, 257, 289, 307],
+            new[]
+            {
+                ComponentInfo<HighlightUIComp>.Id,
+                ComponentInfo<PickAnyBoosterSystem.ItemPickAnimationComp>.Id,
+                ComponentInfo<HasPathComp>.Id,
+                ComponentInfo<SnakeObstacleSystem.SnakeMovingComp>.Id,
+                ComponentInfo<TargetComp>.Id,
+                ComponentInfo<BarPointsComp>.Id,
+                ComponentInfo<TransformComp>.Id,
+                ComponentInfo<SoundDestroyComp>.Id,
+            }
         );
+        Assert.Equal("SnakeMovingComp,TransformComp", ComponentIdManager.GetComponentNames([227, 289]));
     }
 }
