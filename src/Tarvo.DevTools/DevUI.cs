@@ -155,8 +155,8 @@ public sealed class DevUI : Behaviour
 
     private void DrawLogin()
     {
-        Gui.BeginArea("DevUI login", new Rect(0, ButtonSize, LoginControlSize + 8, 3 * LoginControlSize));
-        password = Gui.PasswordField("Login", password, LoginControlSize);
+        Gui.BeginArea("DevUI login", new Rect(0, ButtonSize, LoginControlSize + 8, 3 * LoginControlSize + 16));
+        password = Gui.PasswordField("Login", password, LoginControlSize, LoginControlSize);
         if (DevLogin.Current?.Accepts(password) == true)
         {
             DevUIAndLoggerInitializer.LogIn();

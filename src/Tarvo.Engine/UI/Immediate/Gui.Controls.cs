@@ -156,10 +156,20 @@ public static partial class Gui
     }
 
     /// <summary>A text field that shows a dot for each letter typed.</summary>
-    public static string PasswordField(string name, string text, float width = 0)
+    /// <summary>A one-line field that shows dots for what is typed; a height stands it taller, the text in its middle.</summary>
+    public static string PasswordField(string name, string text, float width = 0, float height = 0)
     {
         ImGui.SetNextItemWidth(Room(width));
+        var padding = ImGui.GetStyle().FramePadding;
+        ImGui.PushStyleVar(
+            ImGuiStyleVar.FramePadding,
+            padding with
+            {
+                Y = Math.Max(padding.Y, (height * Scale - ImGui.GetFontSize()) / 2),
+            }
+        );
         ImGui.InputText($"##{name}", ref text, CapacityFor(text), ImGuiInputTextFlags.Password);
+        ImGui.PopStyleVar();
         Noted(name, false);
         return text;
     }
