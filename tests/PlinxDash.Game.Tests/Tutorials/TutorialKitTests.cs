@@ -48,4 +48,20 @@ public sealed class TutorialKitTests
         game.Wait(0.5f);
         Assert.Null(Scenes.FindByName("BoosterPages"));
     }
+
+    [Fact]
+    public void The_texts_fade_away_while_a_dude_is_picked_and_come_back_after()
+    {
+        using var game = GameDriver.Play("tutorial: SingleText\ntext: Hello\nR R R\nB B B\n. . .").WithBoosters();
+        var texts = Scenes.FindByName("TutorialTexts")!.Get<CanvasGroup>();
+
+        game.TapBooster(ToolType.PickAny).Wait(1);
+        Assert.Equal(LevelState.GameState.PickAnyBooster, game.State.state);
+        Assert.Equal(0, texts.Alpha);
+
+        var furthestBack = game.TappableCells.FindLast(cell => game.DudeAt(cell.X, cell.Y) is not null);
+        game.Tap(furthestBack.X, furthestBack.Y).Wait(1);
+        Assert.Equal(LevelState.GameState.Game, game.State.state);
+        Assert.Equal(1, texts.Alpha);
+    }
 }
