@@ -10,8 +10,7 @@ public sealed class EntityDataList
     {
         _items = new(initCapacity);
         _freeIndices = new(freeIndicesInitCapacity);
-        for (var i = 0; i < initCapacity; i++)
-            _items[i].ComponentBitSet = BitSetFactory.CreateComponentBitSet();
+        CreateBitSets(0);
 
         // Slot 0 is never handed out, so that no entity equals the default handle.
         _items.Add();
@@ -46,7 +45,15 @@ public sealed class EntityDataList
         idx = _items.NumberOfItems;
         ref var slot = ref _items.Add();
         if (!slot.ComponentBitSet.IsCreated)
-            slot.ComponentBitSet = BitSetFactory.CreateComponentBitSet();
+            CreateBitSets(idx);
         return ref slot;
+    }
+
+    // For every slot that the table has room for, all at once: sets made one by one as entities arrive would lie
+    // between the component chunks made meanwhile, and spread the rows that a query walks over many more pages.
+    private void CreateBitSets(int firstSlot)
+    {
+        for (var i = firstSlot; i < _items.Capacity; i++)
+            _items[i].ComponentBitSet = BitSetFactory.CreateComponentBitSet();
     }
 }
