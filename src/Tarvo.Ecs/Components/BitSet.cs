@@ -60,6 +60,10 @@ public readonly struct BitSet(int numberOfWords)
             Unsafe.Add(ref words, i) = 0;
     }
 
+    /// <summary>The word that holds this position, whose bit for it is <c>1 &lt;&lt; position</c>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal ref int WordOf(int position) => ref _sets[(uint)position / SetBitLength];
+
     public void CopyFrom(in BitSet other) => other._sets.AsSpan().CopyTo(_sets);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

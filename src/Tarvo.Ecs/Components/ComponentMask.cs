@@ -47,25 +47,9 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     /// </summary>
     internal uint Fingerprint { get; private set; }
 
-    public void Include(int componentId)
-    {
-        if (!_include.IsBitSet(componentId))
-        {
-            _include.SetBit(componentId);
-            Fingerprint ^= Digest(componentId, isExcluded: false);
-            List(componentId, isExcluded: false);
-        }
-    }
+    public void Include(int componentId) => Add(_include, componentId, isExcluded: false);
 
-    public void Exclude(int componentId)
-    {
-        if (!_exclude.IsBitSet(componentId))
-        {
-            _exclude.SetBit(componentId);
-            Fingerprint ^= Digest(componentId, isExcluded: true);
-            List(componentId, isExcluded: true);
-        }
-    }
+    public void Exclude(int componentId) => Add(_exclude, componentId, isExcluded: true);
 
     public void Include<T>()
         where T : struct, IComponent => Include(ComponentInfo<T>.Id);
@@ -81,8 +65,20 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
 
     public void Clear()
     {
-        _include.ClearAll();
-        _exclude.ClearAll();
+        // A listed mask's words hold just the listed bits, so only their words need clearing: a filter's one or two.
+        if (_listCount == Unlisted)
+        {
+            _include.ClearAll();
+            _exclude.ClearAll();
+        }
+        else
+        {
+            for (var i = 0; i < _listCount; i++)
+            {
+                var entry = (int)(_listed >> (16 * i)) & 0xFFFF;
+                ((entry & ExcludedFlag) == 0 ? _include : _exclude).WordOf(entry & ~ExcludedFlag) = 0;
+            }
+        }
         Fingerprint = 0;
         (_listed, _listCount) = (0, _isHandedOut ? Unlisted : 0);
     }
@@ -144,6 +140,18 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         foreach (var id in _exclude.Iterate())
             fingerprint ^= Digest(id, isExcluded: true);
         Fingerprint = fingerprint;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Add(BitSet set, int componentId, bool isExcluded)
+    {
+        ref var word = ref set.WordOf(componentId);
+        var bit = 1 << componentId;
+        if ((word & bit) != 0)
+            return;
+        word |= bit;
+        Fingerprint ^= Digest(componentId, isExcluded);
+        List(componentId, isExcluded);
     }
 
     private void List(int componentId, bool isExcluded)
