@@ -16,9 +16,6 @@ public sealed class ECSDynamicArray<T>
     /// <summary>The owner removes elements by lowering this.</summary>
     public int NumberOfItems { get; set; }
 
-    /// <summary>How many slots are allocated.</summary>
-    internal int Capacity => _items.Length;
-
     /// <summary>Any allocated slot, in use or not.</summary>
     public ref T this[int i] => ref _items[i];
 

@@ -76,7 +76,10 @@ public sealed partial class World
     private int Move(ref EntityData slot, EntityId entityId, ArchetypeMove move)
     {
         var (source, oldRow) = (slot.Archetype!, slot.ArchetypeIdx);
-        var newRow = Enlist(ref slot, entityId, move.Target);
+        var entities = move.TargetEntities;
+        var newRow = slot.ArchetypeIdx = entities.NumberOfItems;
+        entities.Add() = entityId;
+        slot.Archetype = move.Target;
         move.MoveRow(oldRow);
         Delist(source, oldRow);
         return newRow;

@@ -32,13 +32,14 @@ public sealed partial class World
         ref var slot = ref EntityDataList[entityId.Idx];
         if (slot.GenerationId != entityId.GenerationId)
             return;
-        if (slot.ComponentBitSet.IsBitSet(componentId))
+        ref var word = ref slot.ComponentBitSet.WordOf(componentId);
+        if ((word & (1 << componentId)) != 0)
         {
             GetComponent<T>(entityId) = componentValue;
             return;
         }
 
-        slot.ComponentBitSet.SetBit(componentId);
+        word |= 1 << componentId;
         var newArchetype = FollowBit(ref slot, entityId, componentId);
         slot.Archetype!.GetComponentPool<T>()!.SetNewComponent(slot.ArchetypeIdx, componentValue);
         if (newArchetype is not null)
@@ -57,10 +58,13 @@ public sealed partial class World
 
         var componentId = ComponentInfo<T>.Id;
         ref var slot = ref EntityDataList[entityId.Idx];
-        if (slot.GenerationId != entityId.GenerationId || !slot.ComponentBitSet.IsBitSet(componentId))
+        if (slot.GenerationId != entityId.GenerationId)
+            return;
+        ref var word = ref slot.ComponentBitSet.WordOf(componentId);
+        if ((word & (1 << componentId)) == 0)
             return;
 
-        slot.ComponentBitSet.ClearBit(componentId);
+        word &= ~(1 << componentId);
         if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
             UpdateQueries(newArchetype);
     }
