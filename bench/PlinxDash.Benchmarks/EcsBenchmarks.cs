@@ -51,12 +51,13 @@ public class EcsBenchmarks
     }
 
     [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), goal 1.3")]
-    public void For() => _world.Q().For<Position, Velocity, Move>(default);
+    public void For() => _world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), delegate")]
-    public void ForDelegate() => _world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), struct callback")]
+    public void ForStruct() => _world.Q().For<Position, Velocity, Move>(default);
 
-    // As with the game's counters, which a dozen systems change through one For of the same component types.
+    // As with the game's counters, which a dozen systems change through one For of the same component types. Struct
+    // callbacks each get a loop of their own; delegates share one, in which all but one are called and not inlined.
     [Benchmark(OperationsPerInvoke = EntityCount * SharingCallbacks, Description = "For (2) shared, goal 2")]
     public void ForSharedByCallbacks()
     {

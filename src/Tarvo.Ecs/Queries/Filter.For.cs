@@ -2,13 +2,12 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvo.Ecs;
 
-// Each form spells out its own loop, a chunk at a time. A delegate form's loop is one for every delegate of its
-// component types, in which the JIT guesses the delegate that it mostly meets and inlines that; the first
-// component's rows are a span whose length bounds the loop, so its references need neither a bounds nor a null check,
-// and the others follow it by offset. A struct form's loop is compiled anew for each callback type, with the
-// callback inlined, and walks every component by offset from a chunk's first row, which it may: a chunk holds
-// ChunkSize rows and the count stops inside it. The pools are fetched once an archetype, the entity read anew at
-// every row.
+// Each form spells out its own loop, a chunk at a time. A delegate form's loop serves every delegate of its component
+// types, and the JIT inlines the delegate that it meets most into it; a struct form's loop is compiled anew for each
+// callback type, with the callback inlined. Each loop steps a reference through every component's chunk, which it
+// may: a chunk holds ChunkSize rows, and the count stops inside it. Stepped references, rather than offset ones, are
+// what the JIT turns into the tightest loop, testing none of them for null. The pools are fetched once an
+// archetype, the entity read anew at every row.
 public readonly partial struct Filter
 {
     /// <summary>
@@ -53,7 +52,10 @@ public readonly partial struct Filter
                 nint count = rows.RowsFrom(first);
                 ref var r1 = ref ArchetypeRows.At(c1, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(ref Unsafe.Add(ref r1, i));
+                {
+                    each.Invoke(ref r1);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                }
             }
         }
         return this;
@@ -75,7 +77,11 @@ public readonly partial struct Filter
                 ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(ref Unsafe.Add(ref r1, i), ref Unsafe.Add(ref r2, i));
+                {
+                    each.Invoke(ref r1, ref r2);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                }
             }
         }
         return this;
@@ -100,7 +106,12 @@ public readonly partial struct Filter
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(ref Unsafe.Add(ref r1, i), ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
+                {
+                    each.Invoke(ref r1, ref r2, ref r3);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                }
             }
         }
         return this;
@@ -128,12 +139,13 @@ public readonly partial struct Filter
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(
-                        ref Unsafe.Add(ref r1, i),
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i),
-                        ref Unsafe.Add(ref r4, i)
-                    );
+                {
+                    each.Invoke(ref r1, ref r2, ref r3, ref r4);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                    r4 = ref Unsafe.Add(ref r4, 1);
+                }
             }
         }
         return this;
@@ -152,7 +164,10 @@ public readonly partial struct Filter
                 nint count = rows.RowsFrom(first);
                 ref var r1 = ref ArchetypeRows.At(c1, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(rows.Entity(first + (int)i), ref Unsafe.Add(ref r1, i));
+                {
+                    each.Invoke(rows.Entity(first + (int)i), ref r1);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                }
             }
         }
         return this;
@@ -174,7 +189,11 @@ public readonly partial struct Filter
                 ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(rows.Entity(first + (int)i), ref Unsafe.Add(ref r1, i), ref Unsafe.Add(ref r2, i));
+                {
+                    each.Invoke(rows.Entity(first + (int)i), ref r1, ref r2);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                }
             }
         }
         return this;
@@ -199,12 +218,12 @@ public readonly partial struct Filter
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(
-                        rows.Entity(first + (int)i),
-                        ref Unsafe.Add(ref r1, i),
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i)
-                    );
+                {
+                    each.Invoke(rows.Entity(first + (int)i), ref r1, ref r2, ref r3);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                }
             }
         }
         return this;
@@ -232,13 +251,13 @@ public readonly partial struct Filter
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(
-                        rows.Entity(first + (int)i),
-                        ref Unsafe.Add(ref r1, i),
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i),
-                        ref Unsafe.Add(ref r4, i)
-                    );
+                {
+                    each.Invoke(rows.Entity(first + (int)i), ref r1, ref r2, ref r3, ref r4);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                    r4 = ref Unsafe.Add(ref r4, 1);
+                }
             }
         }
         return this;
@@ -269,14 +288,14 @@ public readonly partial struct Filter
                 ref var r4 = ref ArchetypeRows.At(c4, first);
                 ref var r5 = ref ArchetypeRows.At(c5, first);
                 for (nint i = 0; i < count; i++)
-                    each.Invoke(
-                        rows.Entity(first + (int)i),
-                        ref Unsafe.Add(ref r1, i),
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i),
-                        ref Unsafe.Add(ref r4, i),
-                        ref Unsafe.Add(ref r5, i)
-                    );
+                {
+                    each.Invoke(rows.Entity(first + (int)i), ref r1, ref r2, ref r3, ref r4, ref r5);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                    r4 = ref Unsafe.Add(ref r4, 1);
+                    r5 = ref Unsafe.Add(ref r5, 1);
+                }
             }
         }
         return this;
@@ -291,9 +310,13 @@ public readonly partial struct Filter
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(ref r1[i]);
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(ref r1);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                }
             }
         }
         return this;
@@ -310,10 +333,15 @@ public readonly partial struct Filter
             var c2 = rows.Chunks<T2>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(ref r1[i], ref Unsafe.Add(ref r2, i));
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(ref r1, ref r2);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                }
             }
         }
         return this;
@@ -332,11 +360,17 @@ public readonly partial struct Filter
             var c3 = rows.Chunks<T3>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(ref r1[i], ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(ref r1, ref r2, ref r3);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                }
             }
         }
         return this;
@@ -357,17 +391,19 @@ public readonly partial struct Filter
             var c4 = rows.Chunks<T4>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(
-                        ref r1[i],
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i),
-                        ref Unsafe.Add(ref r4, i)
-                    );
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(ref r1, ref r2, ref r3, ref r4);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                    r4 = ref Unsafe.Add(ref r4, 1);
+                }
             }
         }
         return this;
@@ -382,9 +418,13 @@ public readonly partial struct Filter
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(rows.Entity(first + i), ref r1[i]);
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(rows.Entity(first + (int)i), ref r1);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                }
             }
         }
         return this;
@@ -401,10 +441,15 @@ public readonly partial struct Filter
             var c2 = rows.Chunks<T2>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i));
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(rows.Entity(first + (int)i), ref r1, ref r2);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                }
             }
         }
         return this;
@@ -423,11 +468,17 @@ public readonly partial struct Filter
             var c3 = rows.Chunks<T3>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(rows.Entity(first + i), ref r1[i], ref Unsafe.Add(ref r2, i), ref Unsafe.Add(ref r3, i));
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(rows.Entity(first + (int)i), ref r1, ref r2, ref r3);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                }
             }
         }
         return this;
@@ -448,18 +499,19 @@ public readonly partial struct Filter
             var c4 = rows.Chunks<T4>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(
-                        rows.Entity(first + i),
-                        ref r1[i],
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i),
-                        ref Unsafe.Add(ref r4, i)
-                    );
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(rows.Entity(first + (int)i), ref r1, ref r2, ref r3, ref r4);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                    r4 = ref Unsafe.Add(ref r4, 1);
+                }
             }
         }
         return this;
@@ -482,20 +534,21 @@ public readonly partial struct Filter
             var c5 = rows.Chunks<T5>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
             {
-                var r1 = ArchetypeRows.Span(c1, first, rows.RowsFrom(first));
+                nint count = rows.RowsFrom(first);
+                ref var r1 = ref ArchetypeRows.At(c1, first);
                 ref var r2 = ref ArchetypeRows.At(c2, first);
                 ref var r3 = ref ArchetypeRows.At(c3, first);
                 ref var r4 = ref ArchetypeRows.At(c4, first);
                 ref var r5 = ref ArchetypeRows.At(c5, first);
-                for (var i = 0; i < r1.Length; i++)
-                    iterator(
-                        rows.Entity(first + i),
-                        ref r1[i],
-                        ref Unsafe.Add(ref r2, i),
-                        ref Unsafe.Add(ref r3, i),
-                        ref Unsafe.Add(ref r4, i),
-                        ref Unsafe.Add(ref r5, i)
-                    );
+                for (nint i = 0; i < count; i++)
+                {
+                    iterator(rows.Entity(first + (int)i), ref r1, ref r2, ref r3, ref r4, ref r5);
+                    r1 = ref Unsafe.Add(ref r1, 1);
+                    r2 = ref Unsafe.Add(ref r2, 1);
+                    r3 = ref Unsafe.Add(ref r3, 1);
+                    r4 = ref Unsafe.Add(ref r4, 1);
+                    r5 = ref Unsafe.Add(ref r5, 1);
+                }
             }
         }
         return this;
