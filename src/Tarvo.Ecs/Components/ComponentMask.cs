@@ -63,21 +63,16 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         (_listed, _listCount) = (other._listed, _isHandedOut ? Unlisted : other._listCount);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Clear()
     {
         // A listed mask's words hold just the listed bits, so only their words need clearing: a filter's one or two.
         if (_listCount == Unlisted)
+            ClearAllWords();
+        for (var i = 0; i < _listCount; i++)
         {
-            _include.ClearAll();
-            _exclude.ClearAll();
-        }
-        else
-        {
-            for (var i = 0; i < _listCount; i++)
-            {
-                var entry = (int)(_listed >> (16 * i)) & 0xFFFF;
-                ((entry & ExcludedFlag) == 0 ? _include : _exclude).WordOf(entry & ~ExcludedFlag) = 0;
-            }
+            var entry = (int)(_listed >> (16 * i)) & 0xFFFF;
+            ((entry & ExcludedFlag) == 0 ? _include : _exclude).WordOf(entry & ~ExcludedFlag) = 0;
         }
         Fingerprint = 0;
         (_listed, _listCount) = (0, _isHandedOut ? Unlisted : 0);
@@ -99,6 +94,10 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     public override bool Equals(object? obj) => Equals(obj as ComponentMask);
 
     public override int GetHashCode() => HashCode.Combine(BitSet.Hash(_include), BitSet.Hash(_exclude));
+
+    /// <summary>The id of the one component that this mask includes, if that is all it holds; otherwise 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal int OnlyIncluded() => _listCount == 1 && (_listed & ExcludedFlag) == 0 ? (int)_listed : 0;
 
     /// <summary>Whether this mask has the value of a query's, by their lists where both have one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -152,6 +151,12 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         word |= bit;
         Fingerprint ^= Digest(componentId, isExcluded);
         List(componentId, isExcluded);
+    }
+
+    private void ClearAllWords()
+    {
+        _include.ClearAll();
+        _exclude.ClearAll();
     }
 
     private void List(int componentId, bool isExcluded)

@@ -28,7 +28,15 @@ public sealed partial class World
     }
 
     /// <summary>The one query for this mask's value, made and filled on first request.</summary>
-    public Query GetQuery(ComponentMask componentMask) =>
+    public Query GetQuery(ComponentMask componentMask)
+    {
+        // Most filters ask for just one component, and those queries are kept by its id as well.
+        if (componentMask.OnlyIncluded() is var id and > 0)
+            return _queriesOfOne[id] ??= FindOrAddQuery(componentMask);
+        return FindOrAddQuery(componentMask);
+    }
+
+    private Query FindOrAddQuery(ComponentMask componentMask) =>
         _queryMap.Find(componentMask) ?? AddQuery(componentMask.Clone());
 
     /// <summary>Moves a live entity to the archetype of its bits, unless it is there already.</summary>
