@@ -61,18 +61,19 @@ public sealed partial class World
             UpdateQueries(archetype);
     }
 
-    /// <summary>Moves an entity whose bit of one component has just changed, mostly without a search.</summary>
+    /// <summary>The known move of an entity whose bit of one component has just changed, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ArchetypeMove? StepOf(ref EntityData slot, int componentId) =>
+        // In the middle of a flush an entity's bits run ahead of its archetype, so this may not be a single step.
+        _entityCommandBuffer.IsExecuting
+            ? null
+            : slot.Archetype?.SingleSteps[componentId];
+
+    /// <summary>Moves an entity whose bit of one component has just changed, and notes the step for next time.</summary>
     /// <returns>The archetype if it is new, for the caller to tell the queries of.</returns>
     private Archetype? FollowBit(ref EntityData slot, EntityId entityId, int componentId)
     {
-        // In the middle of a flush an entity's bits run ahead of its archetype, so this may not be a single step.
         var source = _entityCommandBuffer.IsExecuting ? null : slot.Archetype;
-        if (source?.SingleSteps[componentId] is { } step)
-        {
-            Move(ref slot, entityId, step);
-            return null;
-        }
-
         var target = _archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
         source?.SingleSteps[componentId] = source.MoveTo(target);
         if (target != slot.Archetype)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvo.Ecs;
 
 public sealed partial class World
@@ -40,6 +42,13 @@ public sealed partial class World
         }
 
         word |= 1 << componentId;
+        if (StepOf(ref slot, componentId) is { } step)
+        {
+            // A single step's one gained pool is the pool of T.
+            var row = Move(ref slot, entityId, step);
+            Unsafe.As<ComponentPool<T>>(step.FirstGained!).SetNewComponent(row, componentValue);
+            return;
+        }
         var newArchetype = FollowBit(ref slot, entityId, componentId);
         slot.Archetype!.GetComponentPool<T>()!.SetNewComponent(slot.ArchetypeIdx, componentValue);
         if (newArchetype is not null)
@@ -65,7 +74,9 @@ public sealed partial class World
             return;
 
         word &= ~(1 << componentId);
-        if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
+        if (StepOf(ref slot, componentId) is { } step)
+            Move(ref slot, entityId, step);
+        else if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
             UpdateQueries(newArchetype);
     }
 
