@@ -9,15 +9,24 @@ public sealed partial class World
         where T : struct, IComponent
     {
         var componentId = ComponentInfo<T>.Id;
-        var entity = CreateEntity();
-        var bits = EntityDataList[entity.Id.Idx].ComponentBitSet;
-        bits.SetBit(componentId);
+        ref var slot = ref EntityDataList.Add(out var idx);
+        var entityId = new EntityId(idx, slot.GenerationId);
+        slot.ComponentBitSet.WordOf(componentId) |= 1 << componentId;
 
-        var archetype = _archetypesOfOne[componentId] ??= CreateArchetype(bits);
-        var row = ChangeArchetype(entity.Id, archetype);
-        archetype.GetComponentPool<T>()![row] = component;
+        // The archetype of T alone has T's pool alone.
+        var archetype = _archetypesOfOne[componentId];
+        if (archetype is null)
+        {
+            archetype = _archetypesOfOne[componentId] = CreateArchetype(slot.ComponentBitSet);
+            // Whoever the queries told of it may have made entities, and so moved the slots.
+            slot = ref EntityDataList[idx];
+        }
+        var row = Enlist(ref slot, entityId, archetype);
+        var pool = archetype.GetComponentPool<T>()!;
+        pool.AddComponent();
+        pool[row] = component;
         archetype.ConstructNewEntity(row);
-        return entity;
+        return new Entity(this, idx, entityId.GenerationId);
     }
 
     /// <summary>Adds or overwrites a component, or queues that during an iteration. A stale handle does nothing.</summary>
