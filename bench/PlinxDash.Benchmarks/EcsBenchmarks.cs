@@ -2,7 +2,8 @@ namespace PlinxDash.Benchmarks;
 
 /// <summary>
 /// The ECS per entity, against one element of a plain loop, in a world that carries the component types and the
-/// queries of the heaviest level. Each description gives the ratio to stay under.
+/// queries of the heaviest level. Each description with a goal gives the ratio to stay under; the two without one
+/// measure the same work in the other callback form, for comparison.
 /// </summary>
 public class EcsBenchmarks
 {
