@@ -2,7 +2,8 @@ namespace PlinxDash.Benchmarks;
 
 /// <summary>
 /// The ECS per entity, against one element of a plain loop, in a world that carries the component types and the
-/// queries of the heaviest level. Each description gives the ratio to stay under.
+/// queries of the heaviest level. Each description with a goal gives the ratio to stay under; the two without one
+/// measure the same work in the other callback form, for comparison.
 /// </summary>
 public class EcsBenchmarks
 {
@@ -53,9 +54,22 @@ public class EcsBenchmarks
     [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), goal 1.3")]
     public void For() => _world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
 
-    // As with the game's counters, which a dozen systems change through the one instance of For.
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), struct callback")]
+    public void ForStruct() => _world.Q().For<Position, Velocity, Move>(default);
+
+    // As with the game's counters, which a dozen systems change through one For of the same component types. Struct
+    // callbacks each get a loop of their own; delegates share one, in which all but one are called and not inlined.
     [Benchmark(OperationsPerInvoke = EntityCount * SharingCallbacks, Description = "For (2) shared, goal 2")]
     public void ForSharedByCallbacks()
+    {
+        _world.Q().For<Balance, Income, Earn>(default);
+        _world.Q().For<Balance, Income, Spend>(default);
+        _world.Q().For<Balance, Income, EarnTwice>(default);
+        _world.Q().For<Balance, Income, SpendTwice>(default);
+    }
+
+    [Benchmark(OperationsPerInvoke = EntityCount * SharingCallbacks, Description = "For (2) shared, delegates")]
+    public void ForSharedByDelegates()
     {
         Pay(static (ref Balance balance, ref Income income) => balance.v += income.v);
         Pay(static (ref Balance balance, ref Income income) => balance.v -= income.v);
@@ -92,6 +106,31 @@ public class EcsBenchmarks
     }
 
     private void Pay(Filter.Iterator<Balance, Income> callback) => _world.Q().For(callback);
+
+    private readonly struct Move : IForEach<Position, Velocity>
+    {
+        public void Invoke(ref Position a, ref Velocity b) => a.v += b.v;
+    }
+
+    private readonly struct Earn : IForEach<Balance, Income>
+    {
+        public void Invoke(ref Balance balance, ref Income income) => balance.v += income.v;
+    }
+
+    private readonly struct Spend : IForEach<Balance, Income>
+    {
+        public void Invoke(ref Balance balance, ref Income income) => balance.v -= income.v;
+    }
+
+    private readonly struct EarnTwice : IForEach<Balance, Income>
+    {
+        public void Invoke(ref Balance balance, ref Income income) => balance.v += 2 * income.v;
+    }
+
+    private readonly struct SpendTwice : IForEach<Balance, Income>
+    {
+        public void Invoke(ref Balance balance, ref Income income) => balance.v -= 2 * income.v;
+    }
 
     private struct Position : IComponent
     {

@@ -38,8 +38,18 @@ public sealed class FilterTests : EcsTest
         World.Q().For((Entity e, ref A _, ref B _, ref C _, ref D _, ref E last) => calls.Add([e.Id.Idx, last.Value]));
         World.Q().For((ref Iteration _, Entity e, ref A a) => calls.Add([e.Id.Idx, a.Value]));
         World.Q().For((ref Iteration _, Entity e, ref A a, ref B b) => calls.Add([e.Id.Idx, a.Value, b.Value]));
+        var record = new Record(calls);
+        World.Q().For<A, Record>(record);
+        World.Q().For<A, B, Record>(record);
+        World.Q().For<C, A, B, Record>(record);
+        World.Q().For<A, B, C, D, Record>(record);
+        World.Q().ForWithEntity<A, Record>(record);
+        World.Q().ForWithEntity<A, B, Record>(record);
+        World.Q().ForWithEntity<A, B, C, Record>(record);
+        World.Q().ForWithEntity<A, B, C, D, Record>(record);
+        World.Q().ForWithEntity<A, B, C, D, E, Record>(record);
 
-        Assert.Equal(13 * count, calls.Count);
+        Assert.Equal(22 * count, calls.Count);
         Assert.All(calls, (values, call) => Assert.Equal([call % count + 1], values.Distinct()));
     }
 
@@ -197,5 +207,36 @@ public sealed class FilterTests : EcsTest
         Assert.Same(wide, Of(filter => filter.Exclude<E>().Include<D, C, B, A>()));
         Assert.NotSame(wide, Of(filter => filter.Include<A, B, C, D, E>()));
         Assert.Equal(5, World.Queries.Count);
+    }
+
+    private readonly struct Record(List<int[]> calls)
+        : IForEach<A>,
+            IForEach<A, B>,
+            IForEach<C, A, B>,
+            IForEach<A, B, C, D>,
+            IForEachWithEntity<A>,
+            IForEachWithEntity<A, B>,
+            IForEachWithEntity<A, B, C>,
+            IForEachWithEntity<A, B, C, D>,
+            IForEachWithEntity<A, B, C, D, E>
+    {
+        public void Invoke(ref A a) => calls.Add([a.Value]);
+
+        public void Invoke(ref A a, ref B b) => calls.Add([a.Value, b.Value]);
+
+        public void Invoke(ref C c, ref A a, ref B b) => calls.Add([a.Value, b.Value, c.Value]);
+
+        public void Invoke(ref A a, ref B b, ref C c, ref D d) => calls.Add([a.Value, b.Value, c.Value, d.Value]);
+
+        public void Invoke(Entity e, ref A a) => calls.Add([e.Id.Idx, a.Value]);
+
+        public void Invoke(Entity e, ref A a, ref B b) => calls.Add([e.Id.Idx, a.Value, b.Value]);
+
+        public void Invoke(Entity e, ref A a, ref B b, ref C c) => calls.Add([e.Id.Idx, c.Value]);
+
+        public void Invoke(Entity e, ref A a, ref B b, ref C c, ref D d) => calls.Add([e.Id.Idx, d.Value]);
+
+        public void Invoke(Entity e, ref A a, ref B b, ref C c, ref D d, ref E last) =>
+            calls.Add([e.Id.Idx, last.Value]);
     }
 }

@@ -33,6 +33,7 @@ public sealed class RegistryTests
     [InlineData(31, 1)]
     [InlineData(32, 2)]
     [InlineData(65, 3)]
+    [InlineData(200, 7)]
     public void Components_are_told_apart_whichever_word_their_bit_is_in(int typeCount, int words)
     {
         // B comes last: with 65 types it has the same bit of its word as A.
@@ -44,12 +45,24 @@ public sealed class RegistryTests
         Assert.Equal((a, b), (world.Q().Include<A>().Singleton(), world.Q().Include<B>().Singleton()));
         Assert.Equal(a, world.Q().Exclude<B>().Singleton());
         Assert.Equal("[+]  [-] B", world.Queries[^1].ToString());
+
+        // A flush moves b by one bit and a by two, however far apart their words lie.
+        world.LockComponentOperations();
+        b.AddComponent<A>();
+        a.RemoveComponent<A>();
+        a.AddComponent<B>();
+        world.UnlockComponentOperation();
+        Assert.Equal((b, a), (world.Q().Include<A, B>().Singleton(), world.Q().Include<B>().Exclude<A>().Singleton()));
     }
 
     private static IEnumerable<Type> Fillers() =>
         Enumerable
             .Range(1, 32)
-            .SelectMany(rank => new[] { typeof(int).MakeArrayType(rank), typeof(long).MakeArrayType(rank) })
+            .SelectMany(rank =>
+                new[] { typeof(int), typeof(long), typeof(short), typeof(byte), typeof(float), typeof(double) }.Select(
+                    element => element.MakeArrayType(rank)
+                )
+            )
             .Select(array => typeof(Filler<>).MakeGenericType(array));
 
     private struct Filler<T> : IComponent;

@@ -30,7 +30,8 @@ internal sealed class EntityCommandBuffer(World world)
         where T : struct, IComponent
     {
         var pool = GetRemoveOperationPool<T>();
-        Enqueue(pool, pool.Add(), entity);
+        // A removal carries no value, so the value pass skips it by its complemented index.
+        Enqueue(pool, ~pool.Add(), entity);
     }
 
     public void DestroyEntity(EntityId entity) => _destroyedEntities.Add() = entity;
@@ -103,7 +104,8 @@ internal sealed class EntityCommandBuffer(World world)
         for (var i = start; i < end; i++)
         {
             var (pool, dataIdx, entity) = _componentOperations[i];
-            pool.Execute(world, entity, dataIdx);
+            if (dataIdx >= 0)
+                pool.Execute(world, entity, dataIdx);
         }
     }
 
@@ -130,7 +132,7 @@ internal sealed class EntityCommandBuffer(World world)
 
     private void Enqueue(IOperationPool pool, int dataIdx, EntityId entity)
     {
-        if (dataIdx == 0)
+        if (dataIdx is 0 or ~0)
             _usedOperationPools.Add(pool);
         _componentOperations.Add() = new ComponentOperation(pool, dataIdx, entity);
     }

@@ -12,5 +12,8 @@ internal interface IOperationPool
     void Reset();
 }
 
-/// <summary>One place in the queue: an entity, and where in which pool its operation is kept.</summary>
+/// <summary>
+/// One place in the queue: an entity, and where in which pool its operation is kept; a removal's index is stored
+/// complemented, since it has no value to write.
+/// </summary>
 internal readonly record struct ComponentOperation(IOperationPool OperationPool, int DataIdx, EntityId EntityId);

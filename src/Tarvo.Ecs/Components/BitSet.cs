@@ -60,6 +60,10 @@ public readonly struct BitSet(int numberOfWords)
             Unsafe.Add(ref words, i) = 0;
     }
 
+    /// <summary>The word that holds this position, whose bit for it is <c>1 &lt;&lt; position</c>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal ref int WordOf(int position) => ref _sets[(uint)position / SetBitLength];
+
     public void CopyFrom(in BitSet other) => other._sets.AsSpan().CopyTo(_sets);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -107,17 +111,41 @@ public readonly struct BitSet(int numberOfWords)
     /// <summary>The one position where the two sets differ, <see cref="NoDifference"/> or <see cref="Differences"/>.</summary>
     internal int SingleDifference(in BitSet other)
     {
+        var length = _sets.Length;
+        if (other._sets.Length != length)
+            return Differences;
+        ref var mine = ref MemoryMarshal.GetArrayDataReference(_sets);
+        ref var theirs = ref MemoryMarshal.GetArrayDataReference(other._sets);
         var found = NoDifference;
-        for (var i = 0; i < _sets.Length; i++)
+        var i = 0;
+        // Most words agree, so they are passed over four at a time.
+        for (; i <= length - Vector128<int>.Count; i += Vector128<int>.Count)
         {
-            var difference = (uint)(_sets[i] ^ other._sets[i]);
-            if (difference == 0)
+            if (Vector128.LoadUnsafe(ref mine, (nuint)i) == Vector128.LoadUnsafe(ref theirs, (nuint)i))
                 continue;
-            if (found != NoDifference || !BitOperations.IsPow2(difference))
+            for (var word = i; word < i + Vector128<int>.Count; word++)
+            {
+                if (!NoteDifference(ref found, word, Unsafe.Add(ref mine, word) ^ Unsafe.Add(ref theirs, word)))
+                    return Differences;
+            }
+        }
+        for (; i < length; i++)
+        {
+            if (!NoteDifference(ref found, i, Unsafe.Add(ref mine, i) ^ Unsafe.Add(ref theirs, i)))
                 return Differences;
-            found = i * SetBitLength + BitOperations.TrailingZeroCount(difference);
         }
         return found;
+    }
+
+    // False once the sets differ in more than one position.
+    private static bool NoteDifference(ref int found, int word, int difference)
+    {
+        if (difference == 0)
+            return true;
+        if (found != NoDifference || !BitOperations.IsPow2((uint)difference))
+            return false;
+        found = word * SetBitLength + BitOperations.TrailingZeroCount(difference);
+        return true;
     }
 
     internal const int NoDifference = -1;

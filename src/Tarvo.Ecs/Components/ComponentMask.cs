@@ -47,25 +47,9 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     /// </summary>
     internal uint Fingerprint { get; private set; }
 
-    public void Include(int componentId)
-    {
-        if (!_include.IsBitSet(componentId))
-        {
-            _include.SetBit(componentId);
-            Fingerprint ^= Digest(componentId, isExcluded: false);
-            List(componentId, isExcluded: false);
-        }
-    }
+    public void Include(int componentId) => Add(_include, componentId, isExcluded: false);
 
-    public void Exclude(int componentId)
-    {
-        if (!_exclude.IsBitSet(componentId))
-        {
-            _exclude.SetBit(componentId);
-            Fingerprint ^= Digest(componentId, isExcluded: true);
-            List(componentId, isExcluded: true);
-        }
-    }
+    public void Exclude(int componentId) => Add(_exclude, componentId, isExcluded: true);
 
     public void Include<T>()
         where T : struct, IComponent => Include(ComponentInfo<T>.Id);
@@ -79,10 +63,17 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         (_listed, _listCount) = (other._listed, _isHandedOut ? Unlisted : other._listCount);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Clear()
     {
-        _include.ClearAll();
-        _exclude.ClearAll();
+        // A listed mask's words hold just the listed bits, so only their words need clearing: a filter's one or two.
+        if (_listCount == Unlisted)
+            ClearAllWords();
+        for (var i = 0; i < _listCount; i++)
+        {
+            var entry = (int)(_listed >> (16 * i)) & 0xFFFF;
+            ((entry & ExcludedFlag) == 0 ? _include : _exclude).WordOf(entry & ~ExcludedFlag) = 0;
+        }
         Fingerprint = 0;
         (_listed, _listCount) = (0, _isHandedOut ? Unlisted : 0);
     }
@@ -103,6 +94,10 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     public override bool Equals(object? obj) => Equals(obj as ComponentMask);
 
     public override int GetHashCode() => HashCode.Combine(BitSet.Hash(_include), BitSet.Hash(_exclude));
+
+    /// <summary>The id of the one component that this mask includes, if that is all it holds; otherwise 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal int OnlyIncluded() => _listCount == 1 && (_listed & ExcludedFlag) == 0 ? (int)_listed : 0;
 
     /// <summary>Whether this mask has the value of a query's, by their lists where both have one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -144,6 +139,24 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         foreach (var id in _exclude.Iterate())
             fingerprint ^= Digest(id, isExcluded: true);
         Fingerprint = fingerprint;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Add(BitSet set, int componentId, bool isExcluded)
+    {
+        ref var word = ref set.WordOf(componentId);
+        var bit = 1 << componentId;
+        if ((word & bit) != 0)
+            return;
+        word |= bit;
+        Fingerprint ^= Digest(componentId, isExcluded);
+        List(componentId, isExcluded);
+    }
+
+    private void ClearAllWords()
+    {
+        _include.ClearAll();
+        _exclude.ClearAll();
     }
 
     private void List(int componentId, bool isExcluded)

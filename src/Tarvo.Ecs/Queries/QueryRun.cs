@@ -20,7 +20,10 @@ internal struct QueryRun : IDisposable
         _world = world;
         _query = query;
         _archetypeCount = query.SnapshotCounts();
-        _world.LockComponentOperations();
+        // A walk over no archetype calls nothing back and so needs no lock. Nor does it skip a flush by that: with the
+        // world unlocked the buffer is empty, and a flush that runs now applies its own rounds.
+        if (_archetypeCount != 0)
+            _world.LockComponentOperations();
     }
 
     public ArchetypeRows Current { get; private set; }
@@ -39,7 +42,11 @@ internal struct QueryRun : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly void Dispose() => _world.UnlockComponentOperation();
+    public readonly void Dispose()
+    {
+        if (_archetypeCount != 0)
+            _world.UnlockComponentOperation();
+    }
 }
 
 /// <summary>The rows of one archetype that a walk visits, which lie in chunks of the same size in every pool.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tarvo.Ecs;
 
@@ -73,13 +74,14 @@ public sealed class ComponentPool<T> : ComponentPool
     /// <summary>The chunks of rows, each <see cref="ComponentPool.ChunkSize"/> long.</summary>
     internal T[][] Chunks => _components.ItemArrays;
 
-    // Not the array's own indexer: with the chunk size a constant this is the shorter code.
+    // Not the array's own indexer: with the chunk size a constant this is the shorter code. Every chunk of a pool is
+    // ChunkSize long, so the offset into it needs no check; the table's own check still stops a row past the end.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ref T Row(T[][] chunks, int i)
-    {
-        var chunk = chunks[(uint)i / ChunkSize];
-        return ref chunk[(uint)i % ChunkSize];
-    }
+    private static ref T Row(T[][] chunks, int i) =>
+        ref Unsafe.Add(
+            ref MemoryMarshal.GetArrayDataReference(chunks[(uint)i / ChunkSize]),
+            (nint)((uint)i % ChunkSize)
+        );
 
     /// <summary>Returns a row's value, having moved the last row into its place and cleared that.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

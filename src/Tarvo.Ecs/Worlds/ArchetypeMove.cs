@@ -6,16 +6,26 @@ namespace Tarvo.Ecs;
 internal sealed class ArchetypeMove
 {
     private readonly ComponentPool[] _gained;
-    private readonly (ComponentPool From, ComponentPool? To)[] _leaving;
+    private readonly ComponentPool[] _from;
+    private readonly ComponentPool?[] _to;
 
     public ArchetypeMove(Archetype source, Archetype target)
     {
         Target = target;
+        TargetEntities = target.Entities;
         _gained = [.. target.ComponentIds.Except(source.ComponentIds).Select(id => target.PoolOf(id)!)];
-        _leaving = [.. source.ComponentIds.Select(id => (source.PoolOf(id)!, target.PoolOf(id)))];
+        _from = [.. source.ComponentIds.Select(id => source.PoolOf(id)!)];
+        _to = [.. source.ComponentIds.Select(target.PoolOf)];
+        FirstGained = _gained.FirstOrDefault();
     }
 
     public Archetype Target { get; }
+
+    /// <summary>The target's entity list, held here to save a read on every move.</summary>
+    public ECSDynamicArray<EntityId> TargetEntities { get; }
+
+    /// <summary>The target's pool of the first component gained, which for a single step is the one added.</summary>
+    public ComponentPool? FirstGained { get; }
 
     /// <summary>Appends unwritten rows for the components gained, then carries over or drops the others in id order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -23,12 +33,13 @@ internal sealed class ArchetypeMove
     {
         foreach (var pool in _gained)
             pool.AddComponent();
-        foreach (var (from, to) in _leaving)
+        var (from, to) = (_from, _to);
+        for (var i = 0; i < from.Length && i < to.Length; i++)
         {
-            if (to is null)
-                from.SwapAndRemove(row);
+            if (to[i] is { } pool)
+                from[i].MoveRowTo(pool, row);
             else
-                from.MoveRowTo(to, row);
+                from[i].SwapAndRemove(row);
         }
     }
 }

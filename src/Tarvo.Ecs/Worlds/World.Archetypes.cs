@@ -28,7 +28,15 @@ public sealed partial class World
     }
 
     /// <summary>The one query for this mask's value, made and filled on first request.</summary>
-    public Query GetQuery(ComponentMask componentMask) =>
+    public Query GetQuery(ComponentMask componentMask)
+    {
+        // Most filters ask for just one component, and those queries are kept by its id as well.
+        if (componentMask.OnlyIncluded() is var id and > 0)
+            return _queriesOfOne[id] ??= FindOrAddQuery(componentMask);
+        return FindOrAddQuery(componentMask);
+    }
+
+    private Query FindOrAddQuery(ComponentMask componentMask) =>
         _queryMap.Find(componentMask) ?? AddQuery(componentMask.Clone());
 
     /// <summary>Moves a live entity to the archetype of its bits, unless it is there already.</summary>
@@ -53,18 +61,19 @@ public sealed partial class World
             UpdateQueries(archetype);
     }
 
-    /// <summary>Moves an entity whose bit of one component has just changed, mostly without a search.</summary>
+    /// <summary>The known move of an entity whose bit of one component has just changed, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ArchetypeMove? StepOf(ref EntityData slot, int componentId) =>
+        // In the middle of a flush an entity's bits run ahead of its archetype, so this may not be a single step.
+        _entityCommandBuffer.IsExecuting
+            ? null
+            : slot.Archetype?.SingleSteps[componentId];
+
+    /// <summary>Moves an entity whose bit of one component has just changed, and notes the step for next time.</summary>
     /// <returns>The archetype if it is new, for the caller to tell the queries of.</returns>
     private Archetype? FollowBit(ref EntityData slot, EntityId entityId, int componentId)
     {
-        // In the middle of a flush an entity's bits run ahead of its archetype, so this may not be a single step.
         var source = _entityCommandBuffer.IsExecuting ? null : slot.Archetype;
-        if (source?.SingleSteps[componentId] is { } step)
-        {
-            Move(ref slot, entityId, step);
-            return null;
-        }
-
         var target = _archetypeMap.GetArchetype(slot.ComponentBitSet, out var isNew);
         source?.SingleSteps[componentId] = source.MoveTo(target);
         if (target != slot.Archetype)
@@ -76,7 +85,10 @@ public sealed partial class World
     private int Move(ref EntityData slot, EntityId entityId, ArchetypeMove move)
     {
         var (source, oldRow) = (slot.Archetype!, slot.ArchetypeIdx);
-        var newRow = Enlist(ref slot, entityId, move.Target);
+        var entities = move.TargetEntities;
+        var newRow = slot.ArchetypeIdx = entities.NumberOfItems;
+        entities.Add() = entityId;
+        slot.Archetype = move.Target;
         move.MoveRow(oldRow);
         Delist(source, oldRow);
         return newRow;

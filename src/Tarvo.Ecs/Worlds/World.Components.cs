@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvo.Ecs;
 
 public sealed partial class World
@@ -7,15 +9,24 @@ public sealed partial class World
         where T : struct, IComponent
     {
         var componentId = ComponentInfo<T>.Id;
-        var entity = CreateEntity();
-        var bits = EntityDataList[entity.Id.Idx].ComponentBitSet;
-        bits.SetBit(componentId);
+        ref var slot = ref EntityDataList.Add(out var idx);
+        var entityId = new EntityId(idx, slot.GenerationId);
+        slot.ComponentBitSet.WordOf(componentId) |= 1 << componentId;
 
-        var archetype = _archetypesOfOne[componentId] ??= CreateArchetype(bits);
-        var row = ChangeArchetype(entity.Id, archetype);
-        archetype.GetComponentPool<T>()![row] = component;
+        // The archetype of T alone has T's pool alone.
+        var archetype = _archetypesOfOne[componentId];
+        if (archetype is null)
+        {
+            archetype = _archetypesOfOne[componentId] = CreateArchetype(slot.ComponentBitSet);
+            // Whoever the queries told of it may have made entities, and so moved the slots.
+            slot = ref EntityDataList[idx];
+        }
+        var row = Enlist(ref slot, entityId, archetype);
+        var pool = archetype.GetComponentPool<T>()!;
+        pool.AddComponent();
+        pool[row] = component;
         archetype.ConstructNewEntity(row);
-        return entity;
+        return new Entity(this, idx, entityId.GenerationId);
     }
 
     /// <summary>Adds or overwrites a component, or queues that during an iteration. A stale handle does nothing.</summary>
@@ -32,13 +43,21 @@ public sealed partial class World
         ref var slot = ref EntityDataList[entityId.Idx];
         if (slot.GenerationId != entityId.GenerationId)
             return;
-        if (slot.ComponentBitSet.IsBitSet(componentId))
+        ref var word = ref slot.ComponentBitSet.WordOf(componentId);
+        if ((word & (1 << componentId)) != 0)
         {
             GetComponent<T>(entityId) = componentValue;
             return;
         }
 
-        slot.ComponentBitSet.SetBit(componentId);
+        word |= 1 << componentId;
+        if (StepOf(ref slot, componentId) is { } step)
+        {
+            // A single step's one gained pool is the pool of T.
+            var row = Move(ref slot, entityId, step);
+            Unsafe.As<ComponentPool<T>>(step.FirstGained!).SetNewComponent(row, componentValue);
+            return;
+        }
         var newArchetype = FollowBit(ref slot, entityId, componentId);
         slot.Archetype!.GetComponentPool<T>()!.SetNewComponent(slot.ArchetypeIdx, componentValue);
         if (newArchetype is not null)
@@ -57,11 +76,16 @@ public sealed partial class World
 
         var componentId = ComponentInfo<T>.Id;
         ref var slot = ref EntityDataList[entityId.Idx];
-        if (slot.GenerationId != entityId.GenerationId || !slot.ComponentBitSet.IsBitSet(componentId))
+        if (slot.GenerationId != entityId.GenerationId)
+            return;
+        ref var word = ref slot.ComponentBitSet.WordOf(componentId);
+        if ((word & (1 << componentId)) == 0)
             return;
 
-        slot.ComponentBitSet.ClearBit(componentId);
-        if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
+        word &= ~(1 << componentId);
+        if (StepOf(ref slot, componentId) is { } step)
+            Move(ref slot, entityId, step);
+        else if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
             UpdateQueries(newArchetype);
     }
 

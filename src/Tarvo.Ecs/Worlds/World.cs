@@ -12,6 +12,9 @@ public sealed partial class World
     // By component id, the archetype of that component alone, which every entity made with one starts in.
     private readonly Archetype?[] _archetypesOfOne = new Archetype?[ComponentIdManager.NumberOfComponents];
 
+    // By component id, the query of a mask that includes that component alone.
+    private readonly Query?[] _queriesOfOne = new Query?[ComponentIdManager.NumberOfComponents];
+
     // How many iterations are running; not a thread lock.
     private int _componentOperationLock;
 
