@@ -19,15 +19,19 @@ public sealed class ShuffleCandidates : LevelSystem
                 AddIfMovable(cell);
 
         if (Any<SwimRingHolderComp>())
-            Q().For<SwimRingHolderComp>(KeepNeighborsInPlace);
+            Q().For(KeepNeighborsInPlaceStep);
         return gridPosList;
     }
 
     private void AddCellsWithinReach()
     {
         visitedGridPosHashSet.Clear();
-        Q().Include<SelectableComp>().For(FloodFrom);
+        Q().Include<SelectableComp>().For(FloodFromStep);
     }
+
+    // Made once, since the method groups would make new delegates every frame.
+    private Filter.IteratorWithEntity FloodFromStep => field ??= FloodFrom;
+    private Filter.IteratorWithEntity<SwimRingHolderComp> KeepNeighborsInPlaceStep => field ??= KeepNeighborsInPlace;
 
     private void FloodFrom(Entity tappable)
     {
