@@ -213,9 +213,21 @@ public sealed class DevUI : Behaviour
         if (!LoggedIn)
             return;
         // A tab may add or remove tabs as it goes.
-        foreach (var name in tabs.ToArray())
-            if (tabInstances.TryGetValue(name, out var tab))
-                Log.Guard(() => call(tab));
+        using var names = PooledList<string>.Rent();
+        names.Items.AddRange(tabs);
+        foreach (var name in names.Items)
+        {
+            if (!tabInstances.TryGetValue(name, out var tab))
+                continue;
+            try
+            {
+                call(tab);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private static DevUI Create()

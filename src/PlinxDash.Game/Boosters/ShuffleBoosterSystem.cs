@@ -23,7 +23,7 @@ public sealed class ShuffleBoosterSystem : BoosterSystem<ShuffleToolComp>
         if (!IsInPlay)
             return;
 
-        var available = FillGridPosList().Count >= FewestToShuffle;
+        var available = Get<ShuffleCandidates>().HasAtLeast(FewestToShuffle);
         ShowAvailability(available);
         // A selection made while dudes are still in the air waits for them to land.
         if (!Any<ItemsShuffleAnimationComp>() && TrySpend(available))

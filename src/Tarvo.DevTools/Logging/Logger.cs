@@ -8,6 +8,10 @@ public static class Logger
 
     private static long logCounter;
 
+    // Kept open while the game runs: opening the file for each line cost more than the rest of a tap's frame.
+    private static FileStream? logFile;
+    private static byte[] bytes = [];
+
     /// <summary>Hold this to read or share the file, since any thread may log.</summary>
     public static Lock LogFileLock { get; } = new();
 
@@ -17,6 +21,8 @@ public static class Logger
     public static void Init()
     {
         Log.Written -= OnLogMessageReceived;
+        Log.Closing -= CloseFile;
+        CloseFile();
         LogFolderPath = SaveUtils.GetDirectory("Logs");
         logCounter = 0;
         Directory.CreateDirectory(LogFolderPath);
@@ -26,6 +32,7 @@ public static class Logger
             TruncateLogFile();
 
         Log.Written += OnLogMessageReceived;
+        Log.Closing += CloseFile;
         Log.Info("[Logger] New Session Started");
         Log.Info("------------------------");
     }
@@ -33,7 +40,24 @@ public static class Logger
     public static string ReadFullLog()
     {
         lock (LogFileLock)
-            return File.Exists(LogFilePath) ? File.ReadAllText(LogFilePath) : "Log file not found";
+        {
+            if (!File.Exists(LogFilePath))
+                return "Log file not found";
+            // The writer holds the file open.
+            using var log = new FileStream(LogFilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(log);
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <summary>Throws the file away; the next line starts a new one.</summary>
+    public static void DeleteLogFile()
+    {
+        lock (LogFileLock)
+        {
+            CloseFile();
+            File.Delete(LogFilePath);
+        }
     }
 
     public static void TruncateLogFile()
@@ -49,7 +73,11 @@ public static class Logger
 
         try
         {
-            File.WriteAllBytes(LogFilePath, ReadTail(file));
+            lock (LogFileLock)
+            {
+                CloseFile();
+                File.WriteAllBytes(LogFilePath, ReadTail(file));
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -70,19 +98,64 @@ public static class Logger
 
     private static void OnLogMessageReceived(LogEntry entry)
     {
+        lock (LogFileLock)
+        {
+            var heading = $"[{KindOf(entry)} {Application.Now:dd/MM-HH:mm:ss} {logCounter++}]";
+            var trace = entry.StackTrace is "" ? "" : entry.StackTrace + "\n";
+            var text = $"{heading}: {entry.Message}\n{trace}";
+            // Once more on a file opened anew, in case the open one was taken away.
+            if (!TryAppend(text))
+                TryAppend(text);
+        }
+    }
+
+    private static bool TryAppend(string text)
+    {
         try
         {
-            Directory.CreateDirectory(LogFolderPath);
-            lock (LogFileLock)
-            {
-                var heading = $"[{KindOf(entry)} {Application.Now:dd/MM-HH:mm:ss} {logCounter++}]";
-                var trace = entry.StackTrace is "" ? "" : entry.StackTrace + "\n";
-                File.AppendAllText(LogFilePath, $"{heading}: {entry.Message}\n{trace}");
-            }
+            var stream = logFile ??= OpenFile();
+            var length = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
+            if (bytes.Length < length)
+                bytes = new byte[Math.Max(length, bytes.Length * 2)];
+            var count = System.Text.Encoding.UTF8.GetBytes(text, bytes);
+            // Others may append too, holding the lock; and the app may be killed right after, so nothing is buffered.
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write(bytes, 0, count);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Logging the failure would only come back here, and a full disk must not stop the game.
+            CloseFile();
+            return false;
+        }
+    }
+
+    private static FileStream OpenFile()
+    {
+        Directory.CreateDirectory(LogFolderPath);
+        return new FileStream(
+            LogFilePath,
+            FileMode.OpenOrCreate,
+            FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete,
+            bufferSize: 0
+        );
+    }
+
+    private static void CloseFile()
+    {
+        lock (LogFileLock)
+        {
+            try
+            {
+                logFile?.Dispose();
+            }
+            catch (IOException)
+            {
+                // Nothing is buffered, so nothing is lost.
+            }
+            logFile = null;
         }
     }
 }

@@ -29,8 +29,7 @@ public sealed class LogTab : DevUITabBase
     {
         try
         {
-            lock (Logger.LogFileLock)
-                File.Delete(Logger.LogFilePath);
+            Logger.DeleteLogFile();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -46,10 +46,18 @@ internal sealed class MovingProxy(Rigidbody owner, RigidBody body)
             MotionAxes.All
             & ~(owner.FreezeHeight ? MotionAxes.LinearY : MotionAxes.None)
             & ~(owner.FreezeTilt ? MotionAxes.AngularX | MotionAxes.AngularZ : MotionAxes.None);
-        if ((Vector3)body.Velocity != owner.Velocity)
-            body.Velocity = owner.Velocity;
-        if ((Vector3)body.AngularVelocity != owner.AngularVelocity)
+        // Each of the two setters fits the body's bounds to its motion anew; when both change, the spin is written
+        // straight into the solver's data first, and one setter fits the bounds to both.
+        var (moves, spins) = (
+            (Vector3)body.Velocity != owner.Velocity,
+            (Vector3)body.AngularVelocity != owner.AngularVelocity
+        );
+        if (moves && spins)
+            body.Data.AngularVelocity = owner.AngularVelocity;
+        else if (spins)
             body.AngularVelocity = owner.AngularVelocity;
+        if (moves)
+            body.Velocity = owner.Velocity;
         body.AffectedByGravity = owner.UseGravity;
         body.Damping = (0, 0);
         body.EnableCcd = true;

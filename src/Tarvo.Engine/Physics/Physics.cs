@@ -8,6 +8,9 @@ public static class Physics
 
     private static Simulation? _simulation;
 
+    // A solver's world takes about a millisecond to set up, so the next is made on a spare core once one is done with.
+    private static Task<Simulation>? _nextSimulation;
+
     public static Vector3 Gravity { get; set; } = EarthGravity;
 
     /// <summary>Whether bodies move with every fixed step. Off, they wait for <see cref="Step"/>.</summary>
@@ -68,7 +71,7 @@ public static class Physics
         if (Rigidbody.Dynamic.Count == 0)
             EndSimulation();
         else if (seconds > 0)
-            (_simulation ??= new Simulation()).Step(seconds);
+            (_simulation ??= TakeNextSimulation()).Step(seconds);
         ContactListener.NotifyAll();
     }
 
@@ -78,16 +81,28 @@ public static class Physics
             body.Show(shareOfStep);
     }
 
+    private static Simulation TakeNextSimulation()
+    {
+        var next = _nextSimulation?.Result ?? new Simulation();
+        _nextSimulation = null;
+        return next;
+    }
+
     private static void EndSimulation()
     {
-        _simulation?.Dispose();
+        if (_simulation is null)
+            return;
+        _simulation.Dispose();
         _simulation = null;
+        _nextSimulation ??= Task.Run(() => new Simulation());
     }
 
     [StartupHook(StartupPhase.Reset)]
     private static void Reset()
     {
-        EndSimulation();
+        _simulation?.Dispose();
+        _nextSimulation?.Result.Dispose();
+        (_simulation, _nextSimulation) = (null, null);
         (Gravity, AutoStep, SolidLayers) = (EarthGravity, true, DefaultLayerOnly);
     }
 }

@@ -22,6 +22,9 @@ public static class Log
     /// <summary>For the game's listeners, which are dropped when the game stops.</summary>
     public static event Action<LogEntry>? Written;
 
+    /// <summary>Raised as the game stops, after its last message, for a listener that holds a file open.</summary>
+    public static event Action? Closing;
+
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
@@ -44,7 +47,11 @@ public static class Log
         }
     }
 
-    internal static void DropListeners() => Written = null;
+    internal static void DropListeners()
+    {
+        Closing?.Invoke();
+        (Written, Closing) = (null, null);
+    }
 
     private static void Write(LogEntry entry)
     {

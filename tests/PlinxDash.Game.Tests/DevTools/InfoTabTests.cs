@@ -52,7 +52,7 @@ public class InfoTabTests
         game.TapGui("Delete");
         Assert.True(game.GuiShows("Log file not found."));
         Log.Info("back again");
-        Assert.True(File.Exists(Logger.LogFilePath));
+        Assert.EndsWith("]: back again\n", Logger.ReadFullLog());
     }
 
     [Fact]

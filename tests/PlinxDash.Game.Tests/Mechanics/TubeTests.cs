@@ -103,6 +103,23 @@ public sealed class TubeTests : IDisposable
         Assert.Equal(-3, MeshOf(copy).Bounds.Min.Z, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(3)]
+    public void A_tube_redrawn_along_another_path_is_the_tube_that_a_new_one_there_would_be(int points)
+    {
+        var moved = Elbow.Take(points).Select(point => point * 1.5f + Vector3.Up).ToArray();
+        var redrawn = Tube(Elbow, cap: CapType.Smooth);
+        redrawn.pathData.positions = [.. moved];
+        redrawn.UpdateMesh();
+
+        var (again, fresh) = (MeshOf(redrawn), MeshOf(Tube(moved, cap: CapType.Smooth)));
+        Assert.Equal(fresh.Indices.ToArray(), again.Indices.ToArray());
+        Assert.Equal(fresh.Positions.ToArray(), again.Positions.ToArray());
+        Assert.Equal(fresh.Normals.ToArray(), again.Normals.ToArray());
+        Assert.Equal(fresh.Uvs.ToArray(), again.Uvs.ToArray());
+    }
+
     private static LineRenderer3D Tube(Vector3[] points, PipeType pipe = PipeType.Smooth, CapType cap = CapType.Flat) =>
         new SceneObject("Tube").Add(
             new LineRenderer3D

@@ -35,7 +35,11 @@ public sealed class HeartSystem : SystemBase
     }
 
     /// <summary>Also called as the counts are written, so that the pill and the count change in one frame.</summary>
-    public void ShowTimers() => Q().For((ref HeartUIComp view) => ShowTimer(view, HeartData.Get()));
+    public void ShowTimers() => Q().For(ShowTimerStep);
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<HeartUIComp> ShowTimerStep =>
+        field ??= (ref HeartUIComp view) => ShowTimer(view, HeartData.Get());
 
     private void ShowTimer(in HeartUIComp view, HeartData hearts)
     {

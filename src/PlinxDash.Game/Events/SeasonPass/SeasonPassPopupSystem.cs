@@ -28,13 +28,21 @@ public sealed partial class SeasonPassPopupSystem : SystemBase
     public void Update()
     {
         progress = Data.GetProgress();
-        Q().For((Entity entity, ref SeasonPassPopupComp popup) => RunPopup(entity, ref popup));
-        Q().For((ref BonusBankComp_SeasonPass bank) => ShowBank(bank));
-        Q().For((Entity entity, ref GiftStepUIComp_SeasonPass step) => RunStep(ref step));
-        Q().For((Entity entity, ref BuyPopupComp_SeasonPass popup) => RunPurchase(entity, popup));
+        Q().For(RunPopupStep);
+        Q().For(ShowBankStep);
+        Q().For(RunStepStep);
+        Q().For(RunPurchaseStep);
         if (FingerInput.Default().downThisFrame)
             Q().For(static (ref PackageOpenPopupComp package) => SpeedUp(package));
     }
+
+    // Made once, since lambdas that use the system would make new delegates every frame.
+    private Filter.IteratorWithEntity<SeasonPassPopupComp> RunPopupStep => field ??= RunPopup;
+    private Filter.Iterator<BonusBankComp_SeasonPass> ShowBankStep =>
+        field ??= (ref BonusBankComp_SeasonPass bank) => ShowBank(bank);
+    private Filter.Iterator<GiftStepUIComp_SeasonPass> RunStepStep => field ??= RunStep;
+    private Filter.IteratorWithEntity<BuyPopupComp_SeasonPass> RunPurchaseStep =>
+        field ??= (Entity entity, ref BuyPopupComp_SeasonPass popup) => RunPurchase(entity, popup);
 
     /// <summary>Lays out every step and the bank, and stands the list at the last step that was seen.</summary>
     private void Build(ref SeasonPassPopupComp popup)

@@ -10,6 +10,9 @@ public sealed partial class WipeOutPopupSystem : SystemBase
 
     private static WipeOutData Data => WipeOutData.Get();
 
+    // The popup whose session the clock ended, found by the pass of this frame.
+    private Entity outdated;
+
     private static WipeOutSettings Settings => WipeOutSessionUtils.GetWipeOutSettings();
 
     /// <summary>Whether the event popup is open.</summary>
@@ -78,21 +81,8 @@ public sealed partial class WipeOutPopupSystem : SystemBase
 
     public void Update()
     {
-        var outdated = Entity.Null;
-        Q()
-            .For(
-                (Entity entity, ref WipeOutPopupComp popup) =>
-                {
-                    if (popup.infoButtonBehaviour.clicked)
-                        World.Instantiate(popup.infoPopupTemplate);
-                    if (!Data.inActiveSession)
-                        return;
-
-                    popup.timeLeftText.Text = WipeOutTimeUtils.Format(Data.activeSession.TimeLeft);
-                    if (Data.activeSession.IsSessionConcluded)
-                        outdated = entity;
-                }
-            );
+        outdated = Entity.Null;
+        Q().For(RunPopupStep);
 
         // Lost to the clock while the popup was open: the loss is shown at once, in its place.
         if (outdated.IsNull())
@@ -100,6 +90,20 @@ public sealed partial class WipeOutPopupSystem : SystemBase
         outdated.Destroy();
         SpawnWipeOutPopup();
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.IteratorWithEntity<WipeOutPopupComp> RunPopupStep =>
+        field ??= (Entity entity, ref WipeOutPopupComp popup) =>
+        {
+            if (popup.infoButtonBehaviour.clicked)
+                World.Instantiate(popup.infoPopupTemplate);
+            if (!Data.inActiveSession)
+                return;
+
+            popup.timeLeftText.Text = WipeOutTimeUtils.Format(Data.activeSession.TimeLeft);
+            if (Data.activeSession.IsSessionConcluded)
+                outdated = entity;
+        };
 
     /// <summary>Sinks the platforms that have been passed, as they stand after their sinking.</summary>
     public void CompletePassedSteps(in WipeOutPopupComp comp, int currentStep)

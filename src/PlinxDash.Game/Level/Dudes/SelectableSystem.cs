@@ -11,6 +11,12 @@ public sealed class SelectableSystem : LevelSystem
     private readonly Queue<Vector2Int> gridPosQueue = new();
     private readonly List<Vector2Int> neighborGridPosBufferList = [];
 
+    // What the flood reached, in the order it got there, and the rows that such a flood leaves them in.
+    private readonly List<Entity> reached = [];
+    private readonly HashSet<Entity> reachedSet = [];
+    private readonly Dictionary<Archetype, int> lastRowIn = [];
+    private readonly HashSet<Archetype> archetypesWithPathless = [];
+
     public static void SetSelectable(Entity entity, bool selectable)
     {
         if (selectable)
@@ -39,9 +45,18 @@ public sealed class SelectableSystem : LevelSystem
 
     public void SetSelectionState()
     {
-        RemoveAll<HasPathComp>();
-        RemoveAll<SelectableStateChangeComp>();
-        SetThisFrameHasPathComponents();
+        FloodFromExits();
+        // Taking every path away and handing it back in flood order would leave each row where it is. A dude whose
+        // state has just changed would also pass through archetypes of its own on the way, so that takes the long way.
+        if (!Any<SelectableStateChangeComp>() && BoardShowsFlood())
+            MakePathlessArchetypes();
+        else
+        {
+            RemoveAll<HasPathComp>();
+            RemoveAll<SelectableStateChangeComp>();
+            foreach (var occupant in reached)
+                occupant.AddComponent<HasPathComp>();
+        }
         SetThisFrameSelectableComponents();
         SetAnimationChange();
     }
@@ -68,8 +83,10 @@ public sealed class SelectableSystem : LevelSystem
         Get<ItemAnimationSystem>().CustomSetEntitySitDownStandUp(dude, hasPath, standUpFade: null, PoseFade);
     }
 
-    private void SetThisFrameHasPathComponents()
+    private void FloodFromExits()
     {
+        reached.Clear();
+        reachedSet.Clear();
         visitedGridPosHashSet.Clear();
         foreach (var seed in visitGridPositions)
         {
@@ -83,8 +100,9 @@ public sealed class SelectableSystem : LevelSystem
     private void SpreadFrom(Vector2Int cell)
     {
         var board = Board;
-        if (!board.IsEmpty(cell))
-            board.GetCell(cell).AddComponent<HasPathComp>();
+        var occupant = board.GetCell(cell);
+        if (!occupant.IsNull() && occupant.IsAlive() && reachedSet.Add(occupant))
+            reached.Add(occupant);
 
         CollectWaysOut(board, cell, neighborGridPosBufferList);
         foreach (var next in neighborGridPosBufferList)
@@ -112,6 +130,50 @@ public sealed class SelectableSystem : LevelSystem
             ways.Add(entrance.MouthOf(cell));
         }
     }
+
+    /// <summary>
+    /// Whether exactly the reached occupants have a path, and each archetype holds them in the order of the flood:
+    /// the rows in which removing every path and adding them back in that order would leave them.
+    /// </summary>
+    private bool BoardShowsFlood()
+    {
+        lastRowIn.Clear();
+        var entities = World.EntityDataList;
+        var hasPath = ComponentInfo<HasPathComp>.Id;
+        foreach (var occupant in reached)
+        {
+            ref var slot = ref entities[occupant.Id.Idx];
+            if (!slot.ComponentBitSet.IsBitSet(hasPath))
+                return false;
+            if (lastRowIn.TryGetValue(slot.Archetype!, out var lastRow) && slot.ArchetypeIdx < lastRow)
+                return false;
+            lastRowIn[slot.Archetype!] = slot.ArchetypeIdx;
+        }
+
+        var withPath = 0;
+        foreach (var archetype in PathQuery.Archetypes)
+            withPath += archetype.Entities.NumberOfItems;
+        return withPath == reached.Count;
+    }
+
+    /// <summary>
+    /// Makes, in the same order, the archetypes that taking the paths away would have made: the order in which
+    /// archetypes are made is the order in which every query visits them.
+    /// </summary>
+    private void MakePathlessArchetypes()
+    {
+        foreach (var archetype in PathQuery.Archetypes)
+        {
+            if (archetype.Entities.NumberOfItems == 0 || archetypesWithPathless.Contains(archetype))
+                continue;
+            var pathless = archetype.ComponentBitSet.Clone();
+            pathless.ClearBit(ComponentInfo<HasPathComp>.Id);
+            World.CreateArchetype(pathless);
+            archetypesWithPathless.Add(archetype);
+        }
+    }
+
+    private Query PathQuery => field ??= World.GetQuery(Q().Include<HasPathComp>().ComponentMask);
 
     private static bool CanReach(GridComp board, Vector2Int from, Vector2Int cell)
     {

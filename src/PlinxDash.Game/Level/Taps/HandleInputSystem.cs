@@ -77,7 +77,7 @@ public sealed class HandleInputSystem : LevelSystem
         Q()
             .Include<ItemComp, HandleInputComp, SelectableComp>()
             .For(dude => dude.AddComponent<HandleInputActionComp>());
-        Q().Include<ItemComp, HandleInputComp>().Exclude<SelectableComp, InWaitAreaPathWalkerComp>().For(Refuse);
+        Q().Include<ItemComp, HandleInputComp>().Exclude<SelectableComp, InWaitAreaPathWalkerComp>().For(RefuseStep);
         Q().Include<SlideComp, HandleInputComp>().For(slide => slide.AddComponent<SlideClickedComp>());
         Get<HuggingDudesSystem>().SortTaps();
     }
@@ -94,10 +94,16 @@ public sealed class HandleInputSystem : LevelSystem
 
     private void ActOnTaps()
     {
-        Q().Include<ItemComp, HandleInputActionComp>().For(dude => SendOff(dude, GetGridPosPath(dude)));
+        Q().Include<ItemComp, HandleInputActionComp>().For(SendOffStep);
         Get<HuggingDudesSystem>().HandleHuggingDudesAction();
         Get<ConnectedDudeSystem>().SendOffTappedPairs();
     }
+
+    // Made once, since lambdas and method groups that use the system would make new delegates on every tap.
+    private Filter.IteratorWithEntity RefuseStep => field ??= Refuse;
+    private Filter.IteratorWithEntity SendOffStep => field ??= dude => SendOff(dude, GetGridPosPath(dude));
+    private Filter.Iterator<HandleSetEmptyComp> SetEmptyStep =>
+        field ??= (ref HandleSetEmptyComp request) => Board.SetEmpty(request.gridPos);
 
     private void Refuse(Entity dude)
     {
@@ -118,7 +124,7 @@ public sealed class HandleInputSystem : LevelSystem
     {
         if (!Q().Include<HandleSetEmptyComp>().Exclude<IgnoreSetEmptyComp>().IsEmpty())
         {
-            Q().Exclude<IgnoreSetEmptyComp>().For((ref HandleSetEmptyComp request) => Board.SetEmpty(request.gridPos));
+            Q().Exclude<IgnoreSetEmptyComp>().For(SetEmptyStep);
             World.CreateEntity<CheckKeyPathComp>();
         }
         Q().Include<PlaceHolderComp, HandleSetEmptyComp>().DestroyAll();

@@ -10,13 +10,27 @@ public sealed class MeshData
     public readonly List<Vector2> uvs = [];
     public readonly List<int> triangles = [];
 
+    // The kind and size of tube that the triangles were made for.
+    private Shape trianglesOf;
+
     public void Clear()
+    {
+        ClearVertices();
+        triangles.Clear();
+        trianglesOf = default;
+    }
+
+    /// <summary>Starts the vertices anew but keeps the triangles, for a tube of the same shape.</summary>
+    public void ClearVertices()
     {
         vertices.Clear();
         normals.Clear();
         uvs.Clear();
-        triangles.Clear();
     }
+
+    public bool HasTrianglesOf(Shape shape) => shape.Kind != 0 && trianglesOf == shape;
+
+    public void SetTrianglesOf(Shape shape) => trianglesOf = shape;
 
     public void AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
@@ -42,4 +56,7 @@ public sealed class MeshData
             CollectionsMarshal.AsSpan(triangles),
             uvs: CollectionsMarshal.AsSpan(uvs)
         );
+
+    /// <summary>What decides a tube's triangles: how it is built, its rings and the vertices of each.</summary>
+    public readonly record struct Shape(int Kind, int Rings, int VerticesPerRing);
 }

@@ -4,29 +4,41 @@ namespace PlinxDash.Game;
 public sealed class PipeMeshGenerator
 {
     private const int CapRings = 4;
+    private const int SmoothEnded = 1;
 
     private readonly List<PipeRing> _rings = [];
 
     /// <summary>A tube that ends in hemispheres.</summary>
     public void CreateMeshSmoothEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
     {
-        AddWall(pathData, meshData, pipeMeshSettings, startLength: pipeMeshSettings.radius * MathF.PI / 2);
+        PipeRing.PlaceAll(_rings, pathData, pipeMeshSettings, startLength: pipeMeshSettings.radius * MathF.PI / 2);
+        // A rope redrawn as its dudes sway keeps its number of rings, and with it every triangle.
+        var shape = new MeshData.Shape(SmoothEnded, _rings.Count, pipeMeshSettings.nVertexPerLoop);
+        var join = !meshData.HasTrianglesOf(shape);
+        if (join)
+            meshData.Clear();
+        else
+            meshData.ClearVertices();
+
+        AddWall(meshData, pipeMeshSettings, join);
         var lastRing = meshData.vertices.Count - pipeMeshSettings.nVertexPerLoop;
-        AddSmoothCap(meshData, pipeMeshSettings, _rings[0], rim: 0, facing: -1);
-        AddSmoothCap(meshData, pipeMeshSettings, _rings[^1], rim: lastRing, facing: 1);
+        AddSmoothCap(meshData, pipeMeshSettings, _rings[0], rim: 0, facing: -1, join);
+        AddSmoothCap(meshData, pipeMeshSettings, _rings[^1], rim: lastRing, facing: 1, join);
+        meshData.SetTrianglesOf(shape);
     }
 
     public void CreatePipeFlatEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
     {
-        AddWall(pathData, meshData, pipeMeshSettings, startLength: 0);
+        meshData.Clear();
+        PipeRing.PlaceAll(_rings, pathData, pipeMeshSettings, startLength: 0);
+        AddWall(meshData, pipeMeshSettings, join: true);
         FlatCaps.Add(pathData, meshData, pipeMeshSettings, angleOffset: 0);
     }
 
-    private void AddWall(PathData path, MeshData mesh, PipeMeshSettings settings, float startLength)
+    /// <param name="join">False when the mesh already has the triangles between the rings.</param>
+    private void AddWall(MeshData mesh, PipeMeshSettings settings, bool join)
     {
         var count = settings.nVertexPerLoop;
-        mesh.Clear();
-        PipeRing.PlaceAll(_rings, path, settings, startLength);
         foreach (var ring in _rings)
         {
             for (var j = 0; j < count; j++)
@@ -37,13 +49,22 @@ public sealed class PipeMeshGenerator
             }
         }
 
+        if (!join)
+            return;
         for (var ring = 1; ring < _rings.Count; ring++)
             JoinRings(mesh, (ring - 1) * count, ring * count, count);
     }
 
     /// <param name="rim">The first vertex of the wall's ring at this end.</param>
     /// <param name="facing">1 when the cap bulges along the path, -1 against it.</param>
-    private static void AddSmoothCap(MeshData mesh, PipeMeshSettings settings, PipeRing end, int rim, int facing)
+    private static void AddSmoothCap(
+        MeshData mesh,
+        PipeMeshSettings settings,
+        PipeRing end,
+        int rim,
+        int facing,
+        bool join
+    )
     {
         var count = settings.nVertexPerLoop;
         for (var ring = 1; ring <= CapRings; ring++)
@@ -61,7 +82,8 @@ public sealed class PipeMeshGenerator
             }
 
             var (behind, ahead) = facing > 0 ? (rim, first) : (first, rim);
-            JoinRings(mesh, behind, ahead, count);
+            if (join)
+                JoinRings(mesh, behind, ahead, count);
             rim = first;
         }
     }

@@ -15,6 +15,7 @@ public static partial class Gui
     private static (string Name, Rect Rect, bool Clear, bool Passive)? _area;
     private static bool _isAreaOpen;
     private static int _openScrolls;
+    private static readonly Dictionary<string, string> AreaTitles = [];
 
     /// <summary>Starts an area for controls, and ends the one before. Its name must be its own.</summary>
     /// <param name="clear">Draws no plate under the controls, and leaves no margin around them.</param>
@@ -87,7 +88,7 @@ public static partial class Gui
         ImGui.SetNextWindowPos(rect.Min * Scale);
         ImGui.SetNextWindowSize(rect.Size * Scale);
         ImGui.SetNextWindowBgAlpha(clear ? 0 : BoxColor.A);
-        ImGui.Begin($"{name}##area", passive ? BareWindow | ImGuiWindowFlags.NoInputs : BareWindow);
+        ImGui.Begin(WindowTitle(name), passive ? BareWindow | ImGuiWindowFlags.NoInputs : BareWindow);
         _isAreaOpen = true;
         if (!passive)
         {
@@ -96,6 +97,14 @@ public static partial class Gui
                 Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y))
             );
         }
+    }
+
+    // Kept by area, since the overlay opens the same areas in every frame.
+    private static string WindowTitle(string area)
+    {
+        if (!AreaTitles.TryGetValue(area, out var title))
+            AreaTitles[area] = title = $"{area}##area";
+        return title;
     }
 
     private static void ScaleStyle()

@@ -203,6 +203,10 @@ public static partial class Gui
     }
 
     /// <summary>Remembers where a control was drawn, for those that press it without a mouse.</summary>
+    /// <summary>What a control's name shows: the part before any "##".</summary>
+    private static string ShownPart(string name) =>
+        name.IndexOf("##", StringComparison.Ordinal) is >= 0 and var end ? name[..end] : name;
+
     private static bool Noted(string name, bool pressed, string? shows = null)
     {
         // Only the part that a scrolling window shows can be pressed.
@@ -211,7 +215,7 @@ public static partial class Gui
         var max = ImGui.GetItemRectMax() with { Y = MathF.Min(ImGui.GetItemRectMax().Y, bottom) };
         if (ImGui.IsItemVisible() && max.X - min.X >= 1 && max.Y - min.Y >= 1)
         {
-            var text = shows ?? name.Split("##")[0];
+            var text = shows ?? ShownPart(name);
             GuiContext.Drawn.Add(
                 new GuiControl(
                     text,
