@@ -113,6 +113,9 @@ public static class Logger
     {
         try
         {
+            // A file deleted or moved aside while open takes the lines written to it along; the next line starts a new one.
+            if (logFile is not null && !File.Exists(LogFilePath))
+                CloseFile();
             var stream = logFile ??= OpenFile();
             var length = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
             if (bytes.Length < length)

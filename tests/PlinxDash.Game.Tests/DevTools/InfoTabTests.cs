@@ -53,6 +53,11 @@ public class InfoTabTests
         Assert.True(game.GuiShows("Log file not found."));
         Log.Info("back again");
         Assert.EndsWith("]: back again\n", Logger.ReadFullLog());
+
+        // As a reset does, from under the open file.
+        Directory.Delete(Logger.LogFolderPath, recursive: true);
+        Log.Info("and again");
+        Assert.EndsWith("]: and again\n", Logger.ReadFullLog());
     }
 
     [Fact]
