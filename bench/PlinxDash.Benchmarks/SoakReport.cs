@@ -24,10 +24,12 @@ internal static class SoakReport
             if (stage > 0)
                 monkey.Run(frames / Stages);
             var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+            var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
             heaps.Add(heap);
             Console.WriteLine(
                 $"{monkey.Frames, 9} frames {clock.Elapsed:hh\\:mm\\:ss}, {monkey.Visits.Count, 3} places: "
-                    + $"heap {heap, 6:F1} MB, working set {Environment.WorkingSet / Megabyte, 5:F0} MB"
+                    + $"heap {heap, 6:F1} MB ({collection.FragmentedBytes / Megabyte:F1} MB of it free, "
+                    + $"{collection.PinnedObjectsCount} pinned), working set {Environment.WorkingSet / Megabyte, 5:F0} MB"
             );
         }
 
