@@ -258,7 +258,9 @@ public sealed partial class Monkey(GameDriver game, int seed)
             visits[now] = visits.GetValueOrDefault(now) + 1;
         place = now;
 
+        // Both the messages and the links opened, such as the support mails, would fill the memory of a long run.
         game.ClearLogs();
+        game.Host.OpenedLinks.Clear();
         if (IsHome)
             lastFrameAtHome = frames;
         LongestAway = Math.Max(LongestAway, frames - lastFrameAtHome);
