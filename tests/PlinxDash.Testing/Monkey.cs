@@ -48,6 +48,9 @@ public sealed partial class Monkey(GameDriver game, int seed)
     /// <summary>How often it has come to each place: "Menu", "Board", "Park", "DevLogin", a menu tour, or a popup.</summary>
     public IReadOnlyDictionary<string, int> Visits => visits;
 
+    /// <summary>How often it has pressed each button or press area, by its name.</summary>
+    public IReadOnlyDictionary<string, int> Presses => presses;
+
     public long Frames => frames;
     public int ClockJumps { get; private set; }
     public int Restarts { get; private set; }

@@ -30,6 +30,31 @@ public class MonkeyTests
         "PoolRaceInfoPopup",
     ];
 
+    /// <summary>The buttons that lead there and the events' own, the park's build button and the boosters.</summary>
+    private static readonly string[] Buttons =
+    [
+        "Play",
+        "Settings",
+        "ShopButton",
+        "ProfileButton",
+        "WaterParkButton",
+        "SeasonPassButton",
+        "WinStreakButton",
+        "WipeOutButton",
+        "LuckyWheelButton",
+        "PoolRaceButton",
+        "HoldToBuild",
+        "Home",
+        "Shuffle",
+        "PickAny",
+        "MagicWand",
+        "Claim",
+        "Chest",
+        "Join",
+        "Free Spin",
+        "Start Race",
+    ];
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -42,5 +67,6 @@ public class MonkeyTests
 
         Assert.True(monkey.ClockJumps > 0 && monkey.Restarts > 0);
         Assert.Empty(Places.Except(monkey.Visits.Keys));
+        Assert.Empty(Buttons.Except(monkey.Presses.Keys));
     }
 }
