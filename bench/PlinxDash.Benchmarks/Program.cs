@@ -11,8 +11,8 @@ namespace PlinxDash.Benchmarks;
 /// Runs any public class of this project that has benchmarks:
 /// <c>dotnet run -c Release --project bench/PlinxDash.Benchmarks -- --filter '*Ecs*'</c>. In place of a filter,
 /// <c>level [NUMBER]</c> times the frames of a level, <c>launch GAME_DLL</c> times the start of the built game,
-/// <c>tour</c> finds a session's slowest frames and peak memory, and <c>soak FRAMES SEED</c> watches memory under the
-/// monkey.
+/// <c>tour</c> finds a session's slowest frames and peak memory, and <c>soak FRAMES SEED</c> watches memory while the
+/// monkey roams the whole game.
 /// </summary>
 internal static class Program
 {

@@ -40,11 +40,11 @@ public sealed class PoolRaceEventStartSystem : SystemBase
         lobby.createLobbyGO.SetActive(false);
         Data.poolRaceParticipantCount = GameRandom.Range(3, 5) + 1;
         PoolRaceEventData.Save();
-        entity.StartRoutine(StartEvent());
+        entity.StartRoutine(StartEvent(entity));
     }
 
     /// <summary>The search: the player's card, an opponent's card after each short wait, and then the race.</summary>
-    public IEnumerator StartEvent()
+    public IEnumerator StartEvent(Entity lobbyEntity)
     {
         foreach (var lobby in Lobbies())
         {
@@ -61,6 +61,16 @@ public sealed class PoolRaceEventStartSystem : SystemBase
                 AddCard(lobby.opponentProfileGO, lobby.profileLayoutParent);
         }
         yield return Routine.WaitSeconds(BeforeTheStart);
+
+        // The race window ended during the search and took the drawn racers with it: the lobby closes unstarted.
+        if (Data.poolRaceParticipantCount == 0)
+        {
+            if (lobbyEntity.HasComponent<PopupComp>())
+                lobbyEntity.GetComponent<PopupComp>().SetCloseButtonClicked(true);
+            if (lobbyEntity.HasComponent<PoolRaceEventStartPopUpComp>())
+                lobbyEntity.RemoveComponent<PoolRaceEventStartPopUpComp>();
+            yield break;
+        }
 
         Data.StartEvent();
         PoolRaceEventData.Save();

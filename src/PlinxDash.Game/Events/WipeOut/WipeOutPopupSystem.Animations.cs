@@ -21,11 +21,9 @@ public sealed partial class WipeOutPopupSystem
         eliminated != 0 && profileCount >= placeCount ? Math.Min(eliminated, MaxFallsShownOnFullPlatform) : eliminated;
 
     /// <summary>The figures pop in, the player's first, and the popup waits for a tap once the rules have been read.</summary>
-    public IEnumerator WipeOutNewSessionAnimationC()
+    public IEnumerator WipeOutNewSessionAnimationC(Entity popup)
     {
-        while (!IsOpen(World))
-            yield return Routine.Wait;
-        var (popup, comp) = Popup();
+        var comp = popup.GetComponent<WipeOutPopupComp>();
         var profiles = comp.profileEntities;
 
         PopIn(profiles[^1].Tween(), 0);
@@ -44,13 +42,14 @@ public sealed partial class WipeOutPopupSystem
     /// platform left behind sinks. At the last step the prize is shown and flies into the counter.
     /// </summary>
     public IEnumerator WipeOutNextStepAnimationC(
+        Entity popup,
         int failPlayerCount,
         int realRemainingPlayerCount,
         int currentStep,
         int prize
     )
     {
-        var (popup, comp) = Popup();
+        var comp = popup.GetComponent<WipeOutPopupComp>();
         var profiles = comp.profileEntities;
         var drops = comp.wipeOutStepModelEntities[currentStep - 1].GetComponent<WipeOutStepModelComp>();
         var places = PlacesOn(comp, currentStep);
@@ -85,11 +84,9 @@ public sealed partial class WipeOutPopupSystem
     }
 
     /// <summary>The player falls into the water with a few others, and the rest move on without them.</summary>
-    public IEnumerator WipeOutFailAnimationC(int failPlayerCount, int currentStep)
+    public IEnumerator WipeOutFailAnimationC(Entity popup, int failPlayerCount, int currentStep)
     {
-        while (!IsOpen(World))
-            yield return Routine.Wait;
-        var (popup, comp) = Popup();
+        var comp = popup.GetComponent<WipeOutPopupComp>();
         var profiles = comp.profileEntities;
         var drops = comp.wipeOutStepModelEntities[currentStep].GetComponent<WipeOutStepModelComp>();
         var places = PlacesOn(comp, currentStep + 1);
@@ -112,12 +109,14 @@ public sealed partial class WipeOutPopupSystem
     }
 
     /// <summary>Three pages on the course, the rules and the prize, then the rules popup.</summary>
-    public IEnumerator WipeOutPopupTutorial()
+    public IEnumerator WipeOutPopupTutorial(Entity popup)
     {
         // Another tutorial's highlight layer must be gone before this one brings its own.
-        while (!World.Q().Include<HighlightUIComp>().IsEmpty() || !IsOpen(World))
+        while (!World.Q().Include<HighlightUIComp>().IsEmpty())
             yield return Routine.Wait;
-        var (_, comp) = Popup();
+        if (!popup.IsAlive())
+            yield break;
+        var comp = popup.GetComponent<WipeOutPopupComp>();
         var overlay = World.Instantiate(comp.tutorialPopupTemplate);
         TutorialCanvas.ChangeSortingOrder(World, TutorialLayer, 1);
         TutorialHighlight.SetBlockInput(World, true);
@@ -170,12 +169,6 @@ public sealed partial class WipeOutPopupSystem
         foreach (var element in raised.Concat(raisedHigher))
             TutorialUtils.ResetUIElementSortingOrder(element);
         message.SetActive(false);
-    }
-
-    private (Entity Popup, WipeOutPopupComp Comp) Popup()
-    {
-        var popup = World.Q().Include<WipeOutPopupComp>().Singleton();
-        return (popup, popup.GetComponent<WipeOutPopupComp>());
     }
 
     private static void PopIn(TweenRunner tween, float delay) =>

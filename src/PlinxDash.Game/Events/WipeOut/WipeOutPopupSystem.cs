@@ -44,12 +44,12 @@ public sealed partial class WipeOutPopupSystem : SystemBase
                 SpawnProfiles(comp, remaining, 0);
                 foreach (var profile in comp.profileEntities)
                     profile.GetTransform().LocalScale = Vector3.Zero;
-                popup.StartRoutine(WipeOutNewSessionAnimationC());
+                popup.StartRoutine(WipeOutNewSessionAnimationC(popup));
                 if (!Data.tutorialShown)
                 {
                     Data.tutorialShown = true;
                     WipeOutData.Save();
-                    this.StartRoutine(WipeOutPopupTutorial()).AddComponent<ExecuteInPauseComp>();
+                    this.StartRoutine(WipeOutPopupTutorial(popup)).AddComponent<ExecuteInPauseComp>();
                 }
                 break;
             case WipeOutSession.PopupAnimationState.NextStep:
@@ -62,14 +62,14 @@ public sealed partial class WipeOutPopupSystem : SystemBase
                     comp.timerInfo.SetActive(false);
                     prize = PayPrize(session);
                 }
-                popup.StartRoutine(WipeOutNextStepAnimationC(failed, remaining, step, prize));
+                popup.StartRoutine(WipeOutNextStepAnimationC(popup, failed, remaining, step, prize));
                 break;
             case WipeOutSession.PopupAnimationState.Fail:
                 comp.defaultPanel.SetActive(false);
                 (session.sessionTimer.Done ? comp.timesUpPanel : comp.losePanel).SetActive(true);
                 CompletePassedSteps(comp, step);
                 SpawnProfiles(comp, remaining + failed, step);
-                popup.StartRoutine(WipeOutFailAnimationC(failed, step));
+                popup.StartRoutine(WipeOutFailAnimationC(popup, failed, step));
                 break;
         }
 
@@ -97,7 +97,8 @@ public sealed partial class WipeOutPopupSystem : SystemBase
         {
             if (popup.infoButtonBehaviour.clicked)
                 World.Instantiate(popup.infoPopupTemplate);
-            if (!Data.inActiveSession)
+            // A popup that is closing shows nothing new, even as a newer one opens over it.
+            if (!Data.inActiveSession || !entity.HasComponent<PopupComp>())
                 return;
 
             popup.timeLeftText.Text = WipeOutTimeUtils.Format(Data.activeSession.TimeLeft);

@@ -3,6 +3,7 @@ namespace PlinxDash.Game.Tests;
 public sealed class PoolRaceTests
 {
     private const string Button = "PoolRaceButton";
+    private const float LobbyLongestSearch = 4.6f;
 
     private static PoolRaceEventData Race => PoolRaceEventData.Get();
     private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
@@ -89,6 +90,23 @@ public sealed class PoolRaceTests
             game.SavedPlayer.poolRaceEventData.poolRaceRacers.Skip(1).Select(racer => racer.currentLevel).ToArray()
         );
         Assert.Equal(1 + expected.Count(level => level > 0), Race.PlayerPoolRaceRacer.currentStanding);
+    }
+
+    [Fact]
+    public void A_search_that_the_clock_takes_into_the_next_window_starts_no_race_and_the_next_lobby_joins_anew()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(25);
+        game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
+        game.Click(PoolRaceLobby.StartName).Wait(0.5f);
+
+        game.Host.UtcNow += TimeSpan.FromDays(7);
+        game.Wait(LobbyLongestSearch);
+        Assert.Empty(game.All<PoolRaceEventStartPopUpComp>());
+        Assert.Empty(game.All<PoolRacePopUpComp>());
+        Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
+
+        game.SettleMenu().OpenPoolRace().JoinPoolRace();
+        Assert.Equal(PoolRaceProgress.RaceInProgress, Race.poolRaceProgress);
     }
 
     [Fact]

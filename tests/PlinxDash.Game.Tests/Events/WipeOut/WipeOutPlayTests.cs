@@ -103,12 +103,21 @@ public sealed class WipeOutPlayTests
     [InlineData("leave")]
     [InlineData("kill")]
     [InlineData("time")]
+    [InlineData("time, reopened")]
     public void Leaving_stopping_the_game_in_a_level_or_the_end_of_the_24_hours_knocks_the_player_out(string how)
     {
         using var game = Joined(30);
-        if (how == "time")
+        if (how == "time, reopened")
+        {
+            // Opened again while the last one is still closing: the old one must not take the new one's place.
+            game.TapWipeOut().Wait(1.5f);
+            game.Click("Close").Step(2);
+            game.TapWipeOut();
+        }
+        if (how.StartsWith("time", StringComparison.Ordinal))
         {
             game.Host.UtcNow += TimeSpan.FromHours(24);
+            game.Step();
         }
         else
         {
@@ -123,9 +132,10 @@ public sealed class WipeOutPlayTests
         }
 
         game.WaitUntil(() => game.ShowsWipeOut);
-        Assert.True(game.Shows(how == "time" ? "Time's Up!" : "You fell in!"));
+        var timeUp = how.StartsWith("time", StringComparison.Ordinal);
+        Assert.True(game.Shows(timeUp ? "Time's Up!" : "You fell in!"));
         // The session's timer starts a new day once it has run out; the popup must not show that.
-        Assert.Equal(how == "time", game.Shows("00:00:00"));
+        Assert.Equal(timeUp, game.Shows("00:00:00"));
         Assert.True(game.Player.wipeOutData.activeSession.sessionFailed);
         game.ContinueWipeOut();
     }
