@@ -9,8 +9,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>The texture unit that is kept free for uploads.</summary>
     public const int UploadUnit = 7;
 
-    private const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
-
     /// <summary>Uploads the texture with mipmaps, its colours multiplied by alpha so that edges filter cleanly.</summary>
     public GpuTexture(Texture texture)
     {
@@ -23,7 +21,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!texture.IsPremultiplied)
             Premultiply(chain[..texture.ByteCount]);
         MipChain.Fill(chain, width, height);
-        Id = Rlgl.LoadTexture(memory, width, height, Rgba, MipChain.LevelCount(width, height));
+        Id = Driver.CreateTexture(width, height, chain);
         NativeMemory.Free(memory);
         SetSampling(Id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, texture.Repeats);
     }
