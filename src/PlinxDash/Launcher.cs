@@ -21,6 +21,7 @@ internal static class Launcher
     public static int Play(string dataFolder, string? sceneName, PlatformSettings platform, Bot bot = Bot.None)
     {
         WarmUp.Begin();
+        Runtime.Prepare(GameContent.Definition);
         var scene = sceneName is null ? null : ListContent().FindScene(sceneName);
         if (sceneName is not null && scene is null)
             return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(ListContent())}.");
@@ -30,8 +31,10 @@ internal static class Launcher
         if (claim is null)
             return Refuse($"The game is already running with the data folder '{dataFolder}'.");
 
+        // Painted on a spare core while the window opens.
+        var icon = Task.Run(() => AppIcon.Sprite.Texture);
         using var window = new GameWindow(Title);
-        window.SetIcon(AppIcon.Sprite.Texture);
+        window.SetIcon(icon.Result);
         var host = new DesktopHost(window);
         if (scene is { Index: > 0 })
             OpenAfterStartUp(host, scene);

@@ -11,7 +11,11 @@ internal sealed class Reporter : Behaviour
         var photo = camera.Target = new Texture(40, 40);
         camera.Render();
         camera.Target = null;
-        Console.WriteLine($"photo red at top right: {photo.GetPixel(25, 10) == Color.Red}");
+        var checks = photo.GetPixel(15, 30);
+        var grey = Math.Abs(checks.R - 0.5f) < 0.02f && checks.R == checks.G && checks.G == checks.B;
+        Console.WriteLine(
+            $"photo red at top right, grey checks at bottom left: {photo.GetPixel(25, 10) == Color.Red && grey}"
+        );
     }
 
     protected override void OnUpdate()

@@ -12,8 +12,9 @@ public abstract class FadingScreen : Behaviour
 
     private IEnumerator Fade(CanvasGroup group)
     {
-        // The frame that loaded a scene is long, and would swallow the whole fade.
-        const float LongestStep = 1 / 30f;
+        // The frame that loaded a scene is long, and would swallow the whole fade. A frame that is merely slow, as
+        // frames drawn in software are, counts in full, so that the fade takes its time and no more.
+        const float LongestStep = 1 / 15f;
         group.BlocksRaycasts = false;
         for (var left = FadeSeconds; left > 0; left -= Math.Min(Time.UnscaledDelta, LongestStep))
         {

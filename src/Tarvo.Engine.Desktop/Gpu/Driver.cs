@@ -80,6 +80,42 @@ internal static unsafe class Driver
         ((delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri"))(Picture2D, compareMode, againstTexture);
     }
 
+    /// <summary>
+    /// Makes a texture with room for every level of the chain at once, and fills it. Given one level at a time, the
+    /// driver keeps each apart until the first draw, and then copies them all into storage of the full chain.
+    /// </summary>
+    /// <param name="chain">RGBA levels as <see cref="MipChain"/> lays them out.</param>
+    public static uint CreateTexture(int width, int height, ReadOnlySpan<byte> chain)
+    {
+        const uint rgba8 = 0x8058;
+        const uint rgba = 0x1908;
+        const uint unpackAlignment = 0x0CF5;
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindTexture"))(Picture2D, id);
+        ((delegate* unmanaged<uint, int, void>)Find("glPixelStorei"))(unpackAlignment, 1);
+        var levels = MipChain.LevelCount(width, height);
+        ((delegate* unmanaged<uint, int, uint, int, int, void>)Find("glTexStorage2D"))(
+            Picture2D,
+            levels,
+            rgba8,
+            width,
+            height
+        );
+        var fill = (delegate* unmanaged<uint, int, int, int, int, int, uint, int, void*, void>)Find("glTexSubImage2D");
+        var start = 0;
+        fixed (byte* pixels = chain)
+        {
+            for (var level = 0; level < levels; level++)
+            {
+                fill(Picture2D, level, 0, 0, width, height, rgba, Rlgl.UNSIGNED_BYTE, pixels + start);
+                start += width * height * Texture.BytesPerPixel;
+                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            }
+        }
+        return id;
+    }
+
     public static uint CreateAttachment(int width, int height, int samples, bool holdsDepth)
     {
         const uint rgba8 = 0x8058;

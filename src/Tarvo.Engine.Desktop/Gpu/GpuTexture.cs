@@ -9,22 +9,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>The texture unit that is kept free for uploads.</summary>
     public const int UploadUnit = 7;
 
-    private const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
-
     /// <summary>Uploads the texture with mipmaps, its colours multiplied by alpha so that edges filter cleanly.</summary>
     public GpuTexture(Texture texture)
     {
+        var (width, height) = (texture.Width, texture.Height);
+        var bytes = MipChain.ByteCount(width, height);
         // Off the managed heap, where a popup's worth of large arrays would set off a full collection.
-        var memory = NativeMemory.Alloc((nuint)texture.ByteCount);
-        var pixels = new Span<byte>(memory, texture.ByteCount);
-        texture.CopyPixelsTo(pixels);
+        var memory = NativeMemory.Alloc((nuint)bytes);
+        var chain = new Span<byte>(memory, bytes);
+        texture.CopyPixelsTo(chain);
         if (!texture.IsPremultiplied)
-            Premultiply(pixels);
-        Id = Rlgl.LoadTexture(memory, texture.Width, texture.Height, Rgba, 1);
+            Premultiply(chain[..texture.ByteCount]);
+        MipChain.Fill(chain, width, height);
+        Id = Driver.CreateTexture(width, height, chain);
         NativeMemory.Free(memory);
-
-        int levels;
-        Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Rgba, &levels);
         SetSampling(Id, Rlgl.TEXTURE_FILTER_MIP_LINEAR, texture.Repeats);
     }
 

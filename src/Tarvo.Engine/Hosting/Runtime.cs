@@ -11,6 +11,9 @@ public static class Runtime
     public static RunOptions Options { get; private set; } = new("");
     public static Catalog Catalog { get; private set; } = new();
 
+    /// <summary>Begins on spare cores what <see cref="Start"/> will need of the game; call it with the head start on.</summary>
+    public static void Prepare(GameDefinition game) => StartupHooks.FindAhead(game.Assemblies);
+
     /// <summary>Runs the start-up hooks and opens the catalog's first scene.</summary>
     public static void Start(GameDefinition game, IHost host, RunOptions options)
     {

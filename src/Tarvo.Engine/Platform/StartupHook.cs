@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tarvo.Engine;
@@ -26,24 +27,36 @@ internal static class StartupHooks
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, (StartupHookAttribute Mark, Action Run)[]> Found = [];
+    private static readonly ConcurrentDictionary<Assembly, Lazy<(StartupHookAttribute Mark, Action Run)[]>> Found = [];
 
     public static void Run(StartupPhase phase, IEnumerable<Assembly> assemblies)
     {
-        var hooks = assemblies.Prepend(typeof(StartupHooks).Assembly).Distinct().SelectMany(HooksOf);
+        var hooks = Searched(assemblies).SelectMany(assembly => HooksOf(assembly).Value);
         foreach (var hook in hooks.Where(hook => hook.Mark.Phase == phase).OrderBy(hook => hook.Mark.Order))
             Log.Guard(hook.Run);
     }
 
-    private static (StartupHookAttribute Mark, Action Run)[] HooksOf(Assembly assembly)
+    /// <summary>Searching every type of the game takes tens of milliseconds, which a spare core can spend.</summary>
+    public static void FindAhead(IEnumerable<Assembly> assemblies)
     {
-        if (!Found.TryGetValue(assembly, out var hooks))
-            Found[assembly] = hooks = [
-                .. from type in assembly.GetTypes()
-                from method in type.GetMethods(Statics)
-                where method.IsDefined(typeof(StartupHookAttribute))
-                select (method.GetCustomAttribute<StartupHookAttribute>()!, method.CreateDelegate<Action>()),
-            ];
-        return hooks;
+        foreach (var assembly in Searched(assemblies))
+            HooksOf(assembly);
     }
+
+    private static IEnumerable<Assembly> Searched(IEnumerable<Assembly> assemblies) =>
+        assemblies.Prepend(typeof(StartupHooks).Assembly).Distinct();
+
+    private static Lazy<(StartupHookAttribute Mark, Action Run)[]> HooksOf(Assembly assembly) =>
+        Found.GetOrAdd(
+            assembly,
+            _ =>
+                HeadStart.On<(StartupHookAttribute, Action)[]>(() =>
+                    [
+                        .. from type in assembly.GetTypes()
+                        from method in type.GetMethods(Statics)
+                        where method.IsDefined(typeof(StartupHookAttribute))
+                        select (method.GetCustomAttribute<StartupHookAttribute>()!, method.CreateDelegate<Action>()),
+                    ]
+                )
+        );
 }

@@ -171,7 +171,10 @@ internal static unsafe class GuiContext
         atlas.AddFontFromMemoryTTF(memory, length, FontPixels, null, (nint)Unsafe.AsPointer(ref GlyphRanges[0]));
         atlas.GetTexDataAsRGBA32(out byte* pixels, out var width, out var height);
         var bytes = new ReadOnlySpan<byte>(pixels, width * height * Texture.BytesPerPixel);
-        return new Texture(width, height, bytes.ToArray()) { Name = "GUI font" };
+        var font = new Texture(width, height, bytes.ToArray()) { Name = "GUI font" };
+        // The library keeps only where each glyph lies; the pixels are ours now, and seldom read once drawn.
+        atlas.ClearTexData();
+        return font.Pack();
     }
 
     [UnmanagedCallersOnly]
