@@ -11,8 +11,8 @@ namespace PlinxDash.Benchmarks;
 /// Runs any public class of this project that has benchmarks:
 /// <c>dotnet run -c Release --project bench/PlinxDash.Benchmarks -- --filter '*Ecs*'</c>. In place of a filter,
 /// <c>level [NUMBER]</c> times the frames of a level, <c>launch GAME_DLL</c> times the start of the built game,
-/// <c>tour</c> finds a session's slowest frames and peak memory, and <c>soak FRAMES SEED</c> watches memory while the
-/// monkey roams the whole game.
+/// <c>tour</c> finds a session's slowest frames and peak memory, <c>soak FRAMES SEED</c> watches memory while the
+/// monkey roams the whole game, and <c>goals GAME_DLL</c> runs all that has a goal and lists the figures together.
 /// </summary>
 internal static class Program
 {
@@ -22,6 +22,8 @@ internal static class Program
             LevelReport.Print(number is [var given] ? int.Parse(given) : null);
         else if (args is ["launch", var game])
             LaunchReport.Print(game);
+        else if (args is ["goals", var built])
+            GoalReport.Print(built);
         else if (args is ["tour"])
             TourReport.Print();
         else if (args is ["soak", var frames, var seed])
