@@ -16,9 +16,7 @@ public sealed class JoinWipeOutPopupSystem : SystemBase
             .For(
                 (ref JoinWipeOutPopupComp join, ref PopupComp popup) =>
                 {
-                    join.eventResetTimeLeftText.Text = WipeOutTimeUtils.Format(
-                        WipeOutTimeUtils.TimeLeftToEventRenewal()
-                    );
+                    join.eventResetTimeLeftText.Text = Countdown.InHours(WipeOutTimeUtils.TimeLeftToEventRenewal());
                     join.grandPrizeText.Text = $"{Settings.grandPrize}";
                     if (!join.joinButtonBehaviour.clicked)
                         return;
@@ -101,7 +99,7 @@ public sealed class JoinWonWipeOutPopupSystem : SystemBase
         where T : struct, IComponent
     {
         var over = new List<(Entity, Template)>();
-        var text = WipeOutTimeUtils.Format(timeLeft());
+        var text = Countdown.InHours(timeLeft());
         Q()
             .For(
                 (Entity entity, ref T popup) =>

@@ -18,7 +18,7 @@ public sealed class WipeOutData
 {
     public const int MaxStepCount = 7;
 
-    private const string EventId = "plinx_frenzy";
+    public const string EventId = "plinx_frenzy";
 
     public enum DailyEventState
     {

@@ -8,7 +8,7 @@ public sealed class WipeOutEventButtonSystem : SystemBase
     public static void ReportJoinPopup(bool joinable, string showType) =>
         Analytics
             .Event("event_join_popup_showed")
-            .Set(CustomKeys.EventID, "plinx_frenzy")
+            .Set(CustomKeys.EventID, WipeOutData.EventId)
             .Set(CustomKeys.IsJoinable, joinable ? "true" : "false")
             .Set(CustomKeys.PopupShowType, showType)
             .Send();
@@ -17,14 +17,12 @@ public sealed class WipeOutEventButtonSystem : SystemBase
     public static string GetEventButtonText()
     {
         if (Data.ActiveSession is { } session)
-            return WipeOutTimeUtils.Format(session.TimeLeft);
+            return Countdown.InHours(session.TimeLeft);
         return Data.dailyEventState switch
         {
             WipeOutData.DailyEventState.None => "START",
-            WipeOutData.DailyEventState.Lose => WipeOutTimeUtils.Format(
-                WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer)
-            ),
-            _ => WipeOutTimeUtils.Format(WipeOutTimeUtils.TimeLeftToEventRenewal()),
+            WipeOutData.DailyEventState.Lose => Countdown.InHours(WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer)),
+            _ => Countdown.InHours(WipeOutTimeUtils.TimeLeftToEventRenewal()),
         };
     }
 

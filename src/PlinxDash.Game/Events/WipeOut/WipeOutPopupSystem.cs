@@ -6,8 +6,6 @@ namespace PlinxDash.Game;
 /// </summary>
 public sealed partial class WipeOutPopupSystem : SystemBase
 {
-    private const string EventId = "plinx_frenzy";
-
     private static WipeOutData Data => WipeOutData.Get();
 
     // The popup whose session the clock ended, found by the pass of this frame.
@@ -30,7 +28,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
             session.currentStep
         );
         comp.grandPrizeAmountText.Text = $"{Settings.grandPrize}";
-        comp.timeLeftText.Text = WipeOutTimeUtils.Format(session.TimeLeft);
+        comp.timeLeftText.Text = Countdown.InHours(session.TimeLeft);
 
         switch (session.popupAnimationState)
         {
@@ -101,7 +99,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
             if (!Data.inActiveSession || !entity.HasComponent<PopupComp>())
                 return;
 
-            popup.timeLeftText.Text = WipeOutTimeUtils.Format(Data.activeSession.TimeLeft);
+            popup.timeLeftText.Text = Countdown.InHours(Data.activeSession.TimeLeft);
             if (Data.activeSession.IsSessionConcluded)
                 outdated = entity;
         };
@@ -159,7 +157,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
             .Event("consumable_item_gained")
             .Set(CommonKeys.LevelType, levelType)
             .Set(CustomKeys.ItemName, "coin")
-            .Set(CustomKeys.Source, EventId)
+            .Set(CustomKeys.Source, WipeOutData.EventId)
             .Set(CustomKeys.Value, prize)
             .Send();
         Analytics.Event("plinx_frenzy_reward_claimed").Set(CustomKeys.Value, prize).Send();

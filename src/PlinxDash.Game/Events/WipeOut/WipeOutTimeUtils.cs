@@ -47,8 +47,4 @@ public static class WipeOutTimeUtils
     /// <summary>A timer's time left, and nothing once it has run out.</summary>
     public static TimeSpan TimeLeftOf(in DateTimeTimer timer) =>
         timer.Done ? TimeSpan.Zero : new TimeSpan(timer.GetTimeLeft(out _));
-
-    /// <summary>The hours, minutes and seconds of a span, as "05:03:02".</summary>
-    public static string Format(TimeSpan span) =>
-        string.Format("{0:00}:{1:00}:{2:00}", (int)span.TotalHours, span.Minutes, span.Seconds);
 }
