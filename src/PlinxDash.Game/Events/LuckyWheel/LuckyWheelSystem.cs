@@ -41,7 +41,12 @@ public sealed class LuckyWheelSystem : SystemBase
             return;
 
         Data.RenewIfDone();
-        Q().For((ref LuckyWheelButtonComp button) => button.spinText.Text = SpinsLeftText());
+        // Opening the wheel spends nothing, so the text can be told before the clicks are.
+        Q()
+            .For(
+                (ref LuckyWheelButtonComp button) =>
+                    button.spinText.Text = Data.dailySpinLeft == 0 ? GetLuckySpinTimeLeft(Data) : SpinsLeftText()
+            );
         Q()
             .Include<ClickedComp>()
             .For(
@@ -51,8 +56,6 @@ public sealed class LuckyWheelSystem : SystemBase
                     SpawnPopUp(button.luckyWheelPopUpEntityTemplate);
                 }
             );
-        if (Data.dailySpinLeft == 0)
-            Q().For((ref LuckyWheelButtonComp button) => button.spinText.Text = GetLuckySpinTimeLeft(Data));
 
         Get<LuckyWheelPopUpSystem>().Update();
     }
