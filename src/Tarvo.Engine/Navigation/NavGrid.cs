@@ -233,16 +233,7 @@ internal sealed class NavGrid
         return new Vector3(x, centre.Y, z);
     }
 
-    private Vector3 ClosestOnCell(int cell, Vector3 point)
-    {
-        var centre = CentreOf(cell);
-        float half = CellSize / 2;
-        return new Vector3(
-            Math.Clamp(point.X, centre.X - half, centre.X + half),
-            centre.Y,
-            Math.Clamp(point.Z, centre.Z - half, centre.Z + half)
-        );
-    }
+    private Vector3 ClosestOnCell(int cell, Vector3 point) => EdgePoint(cell, 0, 0, point);
 
     private void Visit(int cell, float cost, int cameFrom)
     {

@@ -66,14 +66,12 @@ public static class NavMesh
         corners.Clear();
         corners.Add(start);
         var anchor = start;
-        for (int i = 1; i < SearchCells.Count; i++)
+        // The last cell is where the walk ends, so only the cells between can be corners.
+        for (int i = 1; i < SearchCells.Count - 1; i++)
         {
-            var next = i == SearchCells.Count - 1 ? end : grid.CentreOf(SearchCells[i + 1]);
-            if (i < SearchCells.Count - 1 && grid.CanSee(anchor, next, areaMask))
+            if (grid.CanSee(anchor, grid.CentreOf(SearchCells[i + 1]), areaMask))
                 continue;
             var corner = grid.CentreOf(SearchCells[i]);
-            if (i == SearchCells.Count - 1)
-                break;
             corners.Add(corner);
             anchor = corner;
         }

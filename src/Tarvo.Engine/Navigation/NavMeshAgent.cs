@@ -160,13 +160,14 @@ public sealed class NavMeshAgent : Behaviour
         if (!HasPath)
             return Vector3.Zero;
         while (
-            _nextCorner < _path.Corners.Count - 1 && Flat(_path.Corners[_nextCorner] - position).Length() < CornerReach
+            _nextCorner < _path.Corners.Count - 1
+            && (_path.Corners[_nextCorner] - position).WithY(0).Length() < CornerReach
         )
             _nextCorner++;
         float remaining = RemainingDistance;
         if (remaining < Math.Max(StoppingDistance, CornerReach / 5))
             return Vector3.Zero;
-        var towards = Flat(_path.Corners[_nextCorner] - position).Normalized;
+        var towards = (_path.Corners[_nextCorner] - position).WithY(0).Normalized;
         // Slow down over the last stretch so as to come to rest at the stopping distance.
         float brake = Math.Clamp(
             (remaining - StoppingDistance) * 2 / Math.Max(Speed, 1e-3f) * Acceleration / Speed,
@@ -193,11 +194,11 @@ public sealed class NavMeshAgent : Behaviour
                 || other.AvoidancePriority > AvoidancePriority
             )
                 continue;
-            var towards = Flat(other.Transform.Position - position);
+            var towards = (other.Transform.Position - position).WithY(0);
             float touching = Radius + other.Radius;
             if (towards.Length() > Speed * LookAhead + touching + other.Speed * LookAhead)
                 continue;
-            var closing = Flat(wanted - other.Velocity);
+            var closing = (wanted - other.Velocity).WithY(0);
             float when =
                 closing.LengthSquared() > 1e-6f
                     ? Math.Clamp(Vector3.Dot(towards, closing) / closing.LengthSquared(), 0, LookAhead)
@@ -230,6 +231,4 @@ public sealed class NavMeshAgent : Behaviour
         }
         return from;
     }
-
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 }
