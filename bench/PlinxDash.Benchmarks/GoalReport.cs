@@ -11,13 +11,11 @@ namespace PlinxDash.Benchmarks;
 /// </summary>
 internal static partial class GoalReport
 {
-    private const int HeaviestLevel = 60;
-
     public static void Print(string gameDll)
     {
         var lines = new List<string>();
         lines.AddRange(EcsFigures(Run("--filter", "*EcsBenchmarks*")));
-        lines.AddRange(Goals($"level {HeaviestLevel}", Run("level", $"{HeaviestLevel}")));
+        lines.AddRange(Goals($"level {GameCensus.HeaviestLevel}", Run("level", $"{GameCensus.HeaviestLevel}")));
         lines.AddRange(Goals("full board", Run("level")));
         lines.AddRange(Goals("", Run("launch", gameDll)));
         lines.AddRange(Goals("", Run("tour")));

@@ -110,7 +110,7 @@ internal static unsafe class Driver
             {
                 fill(Picture2D, level, 0, 0, width, height, rgba, Rlgl.UNSIGNED_BYTE, pixels + start);
                 start += width * height * Texture.BytesPerPixel;
-                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                (width, height) = MipChain.Halve(width, height);
             }
         }
         return id;

@@ -35,7 +35,8 @@ internal static class MipChain
         }
     }
 
-    private static (int Width, int Height) Halve(int width, int height) =>
+    /// <summary>The size of the level after one of this size.</summary>
+    public static (int Width, int Height) Halve(int width, int height) =>
         (Math.Max(1, width / 2), Math.Max(1, height / 2));
 
     private static void Shrink(

@@ -155,7 +155,6 @@ public static partial class Gui
         return text;
     }
 
-    /// <summary>A text field that shows a dot for each letter typed.</summary>
     /// <summary>A one-line field that shows dots for what is typed; a height stands it taller, the text in its middle.</summary>
     public static string PasswordField(string name, string text, float width = 0, float height = 0)
     {
@@ -202,11 +201,11 @@ public static partial class Gui
         return chosen;
     }
 
-    /// <summary>Remembers where a control was drawn, for those that press it without a mouse.</summary>
     /// <summary>What a control's name shows: the part before any "##".</summary>
     private static string ShownPart(string name) =>
         name.IndexOf("##", StringComparison.Ordinal) is >= 0 and var end ? name[..end] : name;
 
+    /// <summary>Remembers where a control was drawn, for those that press it without a mouse.</summary>
     private static bool Noted(string name, bool pressed, string? shows = null)
     {
         // Only the part that a scrolling window shows can be pressed.
