@@ -40,7 +40,7 @@ internal static class ParkArea
 
     public static void Build(ParkAreaDesign design)
     {
-        var camera = AddCamera();
+        AddCamera();
         var sun = new SceneObject("Sun").Turned(58, 35, 0);
         sun.Add(new DirectionalLight { ShadeColor = Stage.Shade, Intensity = 1.05f });
         new SceneObject("RenderSettings").Add(
@@ -59,16 +59,16 @@ internal static class ParkArea
             new ConstructionOrderSerialized { constructionAreaOrderEntities = sites }
         );
 
-        AddMachinery(camera);
+        AddMachinery();
     }
 
-    private static Camera AddCamera()
+    private static void AddCamera()
     {
         var back = Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Back;
         var cameraObject = new SceneObject("Main Camera") { Tag = Camera.MainTag }
             .At(LookedAt + back * CameraDistance)
             .Turned(CameraPitch, 0, 0);
-        var camera = cameraObject.Add(
+        cameraObject.Add(
             new Camera
             {
                 FieldOfView = FieldOfView,
@@ -78,7 +78,6 @@ internal static class ParkArea
             }
         );
         cameraObject.Feed<WaterParkCameraComp>();
-        return camera;
     }
 
     private static void AddGround(SceneObject world, ParkAreaDesign design)
@@ -115,7 +114,7 @@ internal static class ParkArea
                 where (i + j) % 2 == 0
                 let x = -6.5f + i
                 let z = -10.5f + j
-                where Inside(Plaza, x, z, 0.6f)
+                where Inside(x, z, 0.6f)
                 select Solid
                     .Sheet(Contour.RoundedRectangle(0.92f, 0.92f, 0.12f, 2))
                     .At(x, 0.006f, z)
@@ -124,7 +123,7 @@ internal static class ParkArea
         world.Part("Island", sand + deck, Finish.Matte).Shadowless();
     }
 
-    private static bool Inside(Vector2[] contour, float x, float z, float margin) =>
+    private static bool Inside(float x, float z, float margin) =>
         MathF.Abs(x) < IslandWidth / 2 - 1.3f - margin && MathF.Abs(z) < IslandDepth / 2 - 1.3f - margin;
 
     private static NavMeshSurface AddWalkableGround(SceneObject world)
@@ -281,7 +280,7 @@ internal static class ParkArea
         return Solid.Merge(dashes).Painted(Palette.White);
     }
 
-    private static void AddMachinery(Camera camera)
+    private static void AddMachinery()
     {
         var area = new SceneObject("ParkArea");
         var box = area.Add(
@@ -317,7 +316,6 @@ internal static class ParkArea
             }
         );
         controller.Add(new WaterParkLevelController { waterParkTemplateReferences = templates });
-        _ = camera;
     }
 }
 

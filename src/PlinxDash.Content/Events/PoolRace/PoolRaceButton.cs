@@ -32,7 +32,6 @@ public static class PoolRaceButton
 
         // The icons appear over the middle of the menu and fly into the button.
         var spawn = view.Rect.Box("ProgressSpawn", 0, 0).At(380, -360);
-        var target = open.Box("ProgressTarget", 0, 0);
         var iconAnimator = UiMotion.Animate(open.Object, Hit);
 
         view.Object.Feed(new ButtonSerialized { component = new() { buttons = [view.Button.Button] } })
@@ -56,7 +55,7 @@ public static class PoolRaceButton
                 new PoolRaceProgressSpawnerComp
                 {
                     currencySpawnPoint = spawn,
-                    currencyTargetPoint = target,
+                    currencyTargetPoint = view.Target,
                     currencyEntityTemplate = ProgressIcon,
                     iconAnimator = iconAnimator,
                 }

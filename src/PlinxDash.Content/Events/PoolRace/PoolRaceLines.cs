@@ -119,7 +119,7 @@ public static class PoolRaceLines
         );
         if (isPlayer)
         {
-            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(12, ResultY + 20).Spinning();
+            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(12, ResultY + 20);
             cheer.Rect.SiblingIndex = result.SiblingIndex;
             cheer.Object.SetActive(false);
             root.Feed(

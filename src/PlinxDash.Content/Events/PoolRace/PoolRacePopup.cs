@@ -155,7 +155,7 @@ public static class PoolRacePopup
             chest.Icon(PoolRaceArt.ChestOf(standing), ChestSize);
             // Opening shows the rays and the open chest over the shut one.
             var opened = chest.Group("Opened");
-            opened.Rays(ChestSize * 2.2f, Tone.Gold.Light.WithAlpha(0.8f)).Spinning();
+            opened.Rays(ChestSize * 2.2f, Tone.Gold.Light.WithAlpha(0.8f));
             opened.Icon(PoolRaceArt.OpenChest(standing), ChestSize);
             opened.Object.SetActive(false);
             var gifts = chest.Row(10, "Gifts").At(0, -ChestSize * 0.95f);

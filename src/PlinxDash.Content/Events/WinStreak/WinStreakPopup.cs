@@ -40,10 +40,8 @@ public static class WinStreakPopup
         popup.Backdrop.Dim();
         var frame = popup.Stage.Picture(Surfaces.Panel(Accent), LadderWidth + 70, 1640).Named("Frame").Blocking().Rect;
         frame.At(0, -40);
-        var ribbon = frame.Ribbon("Win Streak", Tone.Orange, 900).At(Anchor.Top, 0, 4);
-        var close = popup.ClosedBy(frame.CloseButton().At(Anchor.TopRight, -14, 66));
-        _ = ribbon;
-        _ = close;
+        frame.Ribbon("Win Streak", Tone.Orange, 900).At(Anchor.Top, 0, 4);
+        popup.ClosedBy(frame.CloseButton().At(Anchor.TopRight, -14, 66));
 
         var time = frame.Badge("0d 0h", Tone.White, 70, 320).At(Anchor.Top, 0, -150);
         time.Rect.Icon(Icons.Clock, 76).At(Anchor.Left, -10, 0);
@@ -207,14 +205,13 @@ public static class WinStreakPopup
 
         var badge = number.Box("Badge", BadgeSize, BadgeSize);
         badge.Icon(Surfaces.Disc, BadgeSize).Tinted(Accent.Dark).At(0, -5);
-        var gold = badge.Icon(Surfaces.RoundFace(Tone.Gold), BadgeSize).Named("Won");
+        badge.Icon(Surfaces.RoundFace(Tone.Gold), BadgeSize).Named("Won");
         badge.Icon(Surfaces.RoundFace(Accent), BadgeSize).Named("Face");
         var label = badge.Title("0", 54, Accent, BadgeSize - 16);
         var sparkles = badge.Box("Sparkles", 0, 0);
         sparkles.Icon(Icons.Sparkle, 56).At(48, 44).Twinkling();
         sparkles.Icon(Icons.Sparkle, 40).At(-50, -38).Twinkling(phase: 0.4f);
         sparkles.Object.SetActive(false);
-        _ = gold;
 
         var claim = ClaimButton(number, "Claim").At(ClaimOffsetX, ClaimY);
         claim.Object.SetActive(false);

@@ -24,7 +24,7 @@ internal static class WipeOutJoinPopups
         var ends = request.Counter(Icons.Clock, "23:59:59", 420);
 
         var searching = body.Column(30, "Searching");
-        Showpiece(searching, WipeOutArt.Players).Bobbing();
+        Showpiece(searching, WipeOutArt.Players);
         searching.Title("Finding players…", 60, WipeOutArt.HotPink);
         var count = searching.Title("1/30", 110, WipeOutArt.HotPink);
         searching.Object.SetActive(false);

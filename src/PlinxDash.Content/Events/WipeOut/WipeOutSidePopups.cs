@@ -9,7 +9,7 @@ internal static class WipeOutWinPopup
     {
         var popup = Popup.Bare("WipeOutWinPopup");
         var stage = popup.Stage;
-        stage.Rays(1500, WipeOutArt.Sunny.Light.WithAlpha(0.75f)).At(0, 300).Spinning();
+        stage.Rays(1500, WipeOutArt.Sunny.Light.WithAlpha(0.75f)).At(0, 300);
         stage.Icon(Icons.Glow, 1000).Tinted(WipeOutArt.HotPink.Light).At(0, 300);
         stage.Icon(WipeOutArt.Trophy, 420).At(0, 320).Bobbing();
         stage.Ribbon("You Made It!", WipeOutArt.HotPink, 940).At(0, 640);
