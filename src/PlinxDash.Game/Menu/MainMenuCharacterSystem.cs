@@ -124,7 +124,7 @@ public sealed class MainMenuCharacterSystem : SystemBase
 
     private void Throw(MainMenuCharacterSpawnerComp spawner, Transform transform)
     {
-        var bodyMaterial = spawner.bodyMaterials[GameRandom.Range(0, spawner.bodyMaterials.Length)];
+        var bodyMaterial = spawner.bodyMaterials.TvoGetRandom();
         var edge = NearestEdgePoint(MenuCamera, transform.Position);
         var outwards = transform.Position - edge;
         var direction = outwards.Length() <= SamePlace ? Vector3.Zero : Vector3.Normalize(outwards);
@@ -141,7 +141,7 @@ public sealed class MainMenuCharacterSystem : SystemBase
             var deviation = spawner.angle.Random();
             character.rigidbody.AddImpulse(Quaternion.Euler(0, deviation, 0) * forward * force);
 
-            var shorts = spawner.shortMaterials[GameRandom.Range(0, spawner.shortMaterials.Length)];
+            var shorts = spawner.shortMaterials.TvoGetRandom();
             character.stickmanRenderer.Materials = [bodyMaterial, shorts];
             var shown = GameRandom.Range(0, character.floats.Length);
             for (var k = 0; k < character.floats.Length; k++)

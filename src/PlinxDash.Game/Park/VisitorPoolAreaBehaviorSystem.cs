@@ -149,7 +149,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         }
         if (!turn.movementTimer.Done)
             return;
-        turn.poolExitPoint = pool.poolExitPoints[GameRandom.Range(0, pool.poolExitPoints.Length)];
+        turn.poolExitPoint = pool.poolExitPoints.TvoGetRandom();
         turn.state = VisitorPoolAreaBehaviorComp.State.InPool;
     }
 

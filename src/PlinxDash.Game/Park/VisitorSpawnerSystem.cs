@@ -29,7 +29,7 @@ public sealed class VisitorSpawnerSystem : SystemBase
         return new VisitorPoolAreaBehaviorComp
         {
             state = VisitorPoolAreaBehaviorComp.State.Start,
-            poolInteractionPathData = paths[GameRandom.Range(0, paths.Length)],
+            poolInteractionPathData = paths.TvoGetRandom(),
             poolAreaEntity = pool,
         };
     }
@@ -54,8 +54,8 @@ public sealed class VisitorSpawnerSystem : SystemBase
             else
                 visitor.AddComponent(new VisitorIdleBehaviorComp());
 
-            var skin = spawner.visitorMaterials[GameRandom.Range(0, spawner.visitorMaterials.Length)];
-            var shorts = spawner.visitorShortMaterials[GameRandom.Range(0, spawner.visitorShortMaterials.Length)];
+            var skin = spawner.visitorMaterials.TvoGetRandom();
+            var shorts = spawner.visitorShortMaterials.TvoGetRandom();
             visitor.GetComponent<VisitorComp>().skinnedMeshRenderer.Materials = [skin, shorts];
         }
     }

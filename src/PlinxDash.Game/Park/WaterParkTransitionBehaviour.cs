@@ -305,47 +305,38 @@ public sealed class WaterParkTransitionBehaviour : Behaviour
     }
 
     public static IEnumerator FowLerp(float time, float oldSceneFow, float targetCameraFow) =>
-        Lerp(time, t => MainCamera.FieldOfView = Maths.LerpUnclamped(oldSceneFow, targetCameraFow, t));
+        Routine.Animate(time, t => MainCamera.FieldOfView = Maths.LerpUnclamped(oldSceneFow, targetCameraFow, t));
 
     public IEnumerator LightLerpRotation(
         float time,
         Quaternion oldSceneLightRotation,
         Quaternion targetLightRotation
     ) =>
-        Lerp(
+        Routine.Animate(
             time,
             t => light.Transform.Rotation = Quaternion.Lerp(oldSceneLightRotation, targetLightRotation, t).Normalized
         );
 
     public IEnumerator LightLerpIntensity(float time, float oldSceneLightIntensity, float targetLightIntensity) =>
-        Lerp(time, t => light.Intensity = Maths.LerpUnclamped(oldSceneLightIntensity, targetLightIntensity, t));
+        Routine.Animate(
+            time,
+            t => light.Intensity = Maths.LerpUnclamped(oldSceneLightIntensity, targetLightIntensity, t)
+        );
 
     public IEnumerator LightLerpShadowNearPlane(
         float time,
         float oldSceneLightShadowNearPlane,
         float targetLightShadowNearPlane
     ) =>
-        Lerp(
+        Routine.Animate(
             time,
             t =>
                 light.ShadowNearPlane = Maths.LerpUnclamped(oldSceneLightShadowNearPlane, targetLightShadowNearPlane, t)
         );
 
     public static IEnumerator ShadowsLerp(float time, float start, float end) =>
-        Lerp(
+        Routine.Animate(
             time,
             t => WaterParkRendererBehaviour.RenderPipelineWaterPark.ShadowDistance = Maths.LerpUnclamped(start, end, t)
         );
-
-    /// <summary>Writes a value each frame from 0 to exactly 1, the first at once.</summary>
-    private static IEnumerator Lerp(float time, Action<float> write)
-    {
-        var timer = new Timer(time);
-        while (!timer.Done)
-        {
-            timer.Update(Time.Delta);
-            write(Maths.Clamp01(timer.NormalizedTime));
-            yield return Routine.Wait;
-        }
-    }
 }

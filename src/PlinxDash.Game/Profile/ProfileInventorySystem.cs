@@ -165,9 +165,8 @@ public sealed class ProfileInventorySystem : SystemBase
             return;
         }
         Profile.SetUnlockedItemsID(item.itemCategory, item.itemID);
-        PlayerData.Current.coinCurrency.value -= price;
+        Wallet.SpendCoins(price);
         SaveUtils.SaveAll();
-        CurrencyCounters.Lower(CurrencyType.CoinCurrency, price);
         UpdateProfileItems();
     }
 

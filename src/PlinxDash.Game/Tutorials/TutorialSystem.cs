@@ -27,8 +27,11 @@ public sealed partial class TutorialSystem : LevelSystem
         if (!Any<TutorialComp>())
             return;
         Q().For(static (ref TutorialComp tutorial) => tutorial.tutorialRoutine?.Update());
-        Q().For<TutorialComp>(MakeWayForBoosterHint);
+        Q().For(MakeWayForBoosterHintStep);
     }
+
+    // Made once, since the method group would make a new delegate every frame.
+    private Filter.Iterator<TutorialComp> MakeWayForBoosterHintStep => field ??= MakeWayForBoosterHint;
 
     /// <summary>
     /// While a dude is being picked, the booster's hint and its cancel button stand where the texts do, so the screen

@@ -150,18 +150,10 @@ public sealed class WipeOutPlayTests
         game.Click("Close");
         game.Host.UtcNow += TimeSpan.FromDays(1);
         game.Step(3);
-        Assert.Equal(1, Count<JoinWipeOutPopupComp>(game));
+        Assert.Single(game.All<JoinWipeOutPopupComp>());
 
         game.Click("Join").Wait(8);
-        Assert.Equal(1, Count<WipeOutPopupComp>(game));
-    }
-
-    private static int Count<T>(GameDriver game)
-        where T : struct, IComponent
-    {
-        var count = 0;
-        game.World.Q().Include<T>().For(_ => count++);
-        return count;
+        Assert.Single(game.All<WipeOutPopupComp>());
     }
 
     private static GameDriver Joined(int level)
