@@ -201,15 +201,13 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         var wheel = LuckyWheelData.Get();
         wheel.firstTimeShown = wheel.firstTimeShownToday = true;
         LuckyWheelData.Save();
-        while (!Q().Include<LuckyWheelPopUpComp>().IsEmpty())
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<LuckyWheelPopUpComp>(World);
     }
 
     private IEnumerator ShowWipeOutResult()
     {
         Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
-        while (WipeOutPopupSystem.IsOpen(World))
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
     }
 
     private IEnumerator OfferNoAds()

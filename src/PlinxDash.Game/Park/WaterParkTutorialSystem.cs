@@ -75,8 +75,7 @@ public sealed class WaterParkTutorialSystem : SystemBase
             }
             yield return Routine.Wait;
         }
-        while (!Q().Include<WaitConstructionAnimComp>().IsEmpty())
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<WaitConstructionAnimComp>(World);
 
         tutorial.Destroy();
         Park.tutorialShown = true;

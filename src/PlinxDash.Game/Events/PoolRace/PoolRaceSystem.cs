@@ -99,9 +99,7 @@ public sealed class PoolRaceTutorialSystem : SystemBase
         PoolRaceEventData.Get().joinPopupShownFirstTime = true;
         PoolRaceEventData.Save();
 
-        while (!Q().Include<PoolRaceEventStartPopUpComp>().IsEmpty())
-            yield return Routine.Wait;
-        while (!Q().Include<PoolRacePopUpComp>().IsEmpty())
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<PoolRaceEventStartPopUpComp>(World);
+        yield return Routine.WaitWhileAny<PoolRacePopUpComp>(World);
     }
 }

@@ -55,8 +55,7 @@ public sealed partial class SeasonPassSystem
                     Analytics.Event("battle_pass_information_popup_opened").Send();
                 }
             );
-        while (!Q().Include<SeasonPassPopupComp>().IsEmpty())
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<SeasonPassPopupComp>(World);
     }
 
     private void PointHandAt(RectTransform target)

@@ -91,8 +91,7 @@ public sealed class WinStreakTutorialSystem : SystemBase
         Analytics.Event("win_streak_activated").Send();
         PlayerData.Current.Save();
 
-        while (!Q().Include<WinStreakPopUpComp>().IsEmpty())
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<WinStreakPopUpComp>(World);
     }
 
     /// <summary>Where a widget of the menu lies on the highlight layer, for the hand to point at it.</summary>

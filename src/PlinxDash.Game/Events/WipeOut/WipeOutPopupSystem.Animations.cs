@@ -112,8 +112,7 @@ public sealed partial class WipeOutPopupSystem
     public IEnumerator WipeOutPopupTutorial(Entity popup)
     {
         // Another tutorial's highlight layer must be gone before this one brings its own.
-        while (!World.Q().Include<HighlightUIComp>().IsEmpty())
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<HighlightUIComp>(World);
         if (!popup.IsAlive())
             yield break;
         var comp = popup.GetComponent<WipeOutPopupComp>();
@@ -218,11 +217,7 @@ public sealed partial class WipeOutPopupSystem
             .ScaleTo(TextSeconds, Vector3.One, Easing.SmoothStop2)
             .RunRoutine();
 
-    private IEnumerator WhileJumping()
-    {
-        while (!World.Q().Include<WipeOutProfileJumpComp>().IsEmpty())
-            yield return Routine.Wait;
-    }
+    private IEnumerator WhileJumping() => Routine.WaitWhileAny<WipeOutProfileJumpComp>(World);
 
     private static IEnumerator Sink(Entity platform)
     {

@@ -60,10 +60,8 @@ public sealed class WipeOutSystem : SystemBase
         WipeOutData.Save();
         OpenJoinPopups("auto");
 
-        while (!Q().Include<JoinWipeOutPopupComp>().IsEmpty())
-            yield return Routine.Wait;
-        while (WipeOutPopupSystem.IsOpen(World))
-            yield return Routine.Wait;
+        yield return Routine.WaitWhileAny<JoinWipeOutPopupComp>(World);
+        yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
     }
 
     private void FailIfExitDuringGame()

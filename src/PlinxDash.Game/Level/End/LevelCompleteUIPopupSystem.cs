@@ -106,8 +106,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
         if (player.wipeOutData.inActiveSession)
         {
             Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
-            while (WipeOutPopupSystem.IsOpen(World))
-                yield return Routine.Wait;
+            yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
         }
 
         if (player.isMainMenuLocked)

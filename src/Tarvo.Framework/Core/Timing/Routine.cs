@@ -28,6 +28,14 @@ public sealed class Routine(IEnumerator enumerator)
         }
     }
 
+    /// <summary>Waits frame by frame while any entity has the component, such as an open popup; not at all if none has.</summary>
+    public static IEnumerator WaitWhileAny<T>(World world)
+        where T : struct, IComponent
+    {
+        while (!world.Q().Include<T>().IsEmpty())
+            yield return Wait;
+    }
+
     /// <summary>Calls <paramref name="animation"/> once per step with a time that rises to exactly 1.</summary>
     public static IEnumerator Animate(float duration, Action<float> animation)
     {
