@@ -130,14 +130,8 @@ public static class ParkScreen
         return layer.Feed(new TutorialComp { targetEntityArray = [], textEntityArray = [] });
     }
 
-    private static SceneObject TutorialLayer(string name)
-    {
-        var root = new SceneObject(name);
-        TutorialKit.RoundHighlights.Instantiate(root.Transform);
-        TutorialKit.Hand.Instantiate(root.Transform);
-        root.MarkAsEntity();
-        return root;
-    }
+    private static SceneObject TutorialLayer(string name) =>
+        TutorialKit.Overlay(new SceneObject(name)).MarkAsEntity().Object;
 
     private static SceneObject BuildCoinReward()
     {

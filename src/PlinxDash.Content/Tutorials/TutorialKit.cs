@@ -67,7 +67,7 @@ public static class TutorialKit
     private static readonly Template OblongBorder = new("OblongBorder", () => Border(OblongPivot, OblongGlow));
 
     /// <summary>Starts hidden. Its entity is the child "Hand", so bind it along with the scene's new objects.</summary>
-    public static Template Hand { get; } = new("TutorialHand", () => BuildHand(parent: null));
+    public static Template Hand { get; } = new("TutorialHand", BuildHand);
 
     public static Template RoundHighlights { get; } = new("RoundHighlights", () => BuildHighlights(oblong: false));
 
@@ -86,14 +86,14 @@ public static class TutorialKit
     /// <summary>A tint with its highlights and a hand, under one object: the overlay of a popup's own tutorial.</summary>
     public static SceneObject Overlay(SceneObject root)
     {
-        BuildHighlights(oblong: false, root.Transform);
-        BuildHand(root.Transform);
+        RoundHighlights.Instantiate(root.Transform);
+        Hand.Instantiate(root.Transform);
         return root;
     }
 
-    private static SceneObject BuildHand(Transform? parent)
+    private static SceneObject BuildHand()
     {
-        var screen = Ui.Screen("TutorialHand", HandOrder, parent: parent);
+        var screen = Ui.Screen("TutorialHand", HandOrder);
         var hand = screen.Box("Hand", 0, 0);
         var finger = hand.Box("Finger", 0, 0);
         finger.Icon(Icons.TapRing, 230).Named("Ripple");
@@ -113,9 +113,9 @@ public static class TutorialKit
         return screen.Object;
     }
 
-    private static SceneObject BuildHighlights(bool oblong, Transform? parent = null)
+    private static SceneObject BuildHighlights(bool oblong)
     {
-        var screen = Ui.Screen("Highlights", HighlightOrder, parent: parent);
+        var screen = Ui.Screen("Highlights", HighlightOrder);
         var tint = screen.Dim();
         (tint.ShowsCutOuts, tint.RaycastTarget) = (true, false);
         tint.Object.Add<CanvasGroup>();

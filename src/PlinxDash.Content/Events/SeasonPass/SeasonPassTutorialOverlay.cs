@@ -5,11 +5,6 @@ internal static class SeasonPassTutorialOverlay
 {
     public static Template Template { get; } = new("SeasonPassTutorial", Build);
 
-    private static SceneObject Build()
-    {
-        var overlay = Ui.Screen("SeasonPassTutorial");
-        TutorialKit.RoundHighlights.Instantiate(overlay);
-        TutorialKit.Hand.Instantiate(overlay);
-        return overlay.Object.MarkAsEntity().Object;
-    }
+    private static SceneObject Build() =>
+        TutorialKit.Overlay(Ui.Screen("SeasonPassTutorial").Object).MarkAsEntity().Object;
 }

@@ -38,12 +38,6 @@ public static class WinStreakTutorialOverlay
 {
     public static Template Template { get; } = new("WinStreakTutorial", Build);
 
-    private static SceneObject Build()
-    {
-        var root = new SceneObject("WinStreakTutorial");
-        TutorialKit.RoundHighlights.Instantiate(root.Transform);
-        TutorialKit.Hand.Instantiate(root.Transform);
-        root.MarkAsEntity();
-        return root;
-    }
+    private static SceneObject Build() =>
+        TutorialKit.Overlay(new SceneObject("WinStreakTutorial")).MarkAsEntity().Object;
 }
