@@ -38,12 +38,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Opens the login with ten quick taps and types the text into it.</summary>
-    public GameDriver TypeDevLogin(string text)
+    public GameDriver TypeDevLogin(string text) => TapDevCorner(10).Retype("Login", text);
+
+    /// <summary>Taps a field of the overlay, clears it and types the text in its place.</summary>
+    public GameDriver Retype(string field, string text)
     {
-        TapDevCorner(10);
-        TapGui("Login");
-        PressKeys(Key.LeftControl, Key.A);
-        PressKeys(Key.Backspace);
+        TapGui(field).PressKeys(Key.LeftControl, Key.A).PressKeys(Key.Backspace);
         Keyboard.Type(text);
         Step(2);
         return this;

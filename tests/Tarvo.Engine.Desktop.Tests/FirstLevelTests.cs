@@ -16,13 +16,13 @@ public sealed class FirstLevelTests(VirtualDisplay display) : IClassFixture<Virt
         display.Do($"search --sync --onlyvisible --name Plinx windowmove 0 0 windowsize {Window.X} {Window.Y}");
 
         // We can't see when the game is ready for a click, so go round: any order of taps wins this level.
-        for (var click = 0; click < 50 * clicks.Count && !Reported("level_completed"); click++)
+        for (var click = 0; click < 50 * clicks.Count && !display.Reported("level_completed"); click++)
         {
             var point = clicks[click % clicks.Count];
             display.Do($"mousemove {point.X} {point.Y} click 1 sleep 0.2");
         }
 
-        Assert.True(Reported("level_completed"));
+        Assert.True(display.Reported("level_completed"));
         Assert.Empty(game.Errors);
     }
 
@@ -39,11 +39,5 @@ public sealed class FirstLevelTests(VirtualDisplay display) : IClassFixture<Virt
             rehearsal.Move(cell);
         }
         return clicks;
-    }
-
-    private bool Reported(string eventName)
-    {
-        var path = Path.Combine(display.Folder, "analytics.jsonl");
-        return File.Exists(path) && File.ReadAllText(path).Contains(eventName);
     }
 }

@@ -24,7 +24,7 @@ public sealed class TapTests(VirtualDisplay display) : IClassFixture<VirtualDisp
         File.WriteAllText(save, SavedAtLevelThree);
         using var game = ChildProcess.Ours("PlinxDash", ["--data-dir", display.Folder], display.Variable);
         display.Do($"search --sync --onlyvisible --name Plinx windowmove 0 0 windowsize {Window.X} {Window.Y}");
-        SpinWait.SpinUntil(() => Reported("level_started"), ChildProcess.Patience);
+        SpinWait.SpinUntil(() => display.Reported("level_started"), ChildProcess.Patience);
         display.Do("sleep 3");
         var standing = display.Pixel(frontsBody.X, frontsBody.Y);
 
@@ -60,10 +60,4 @@ public sealed class TapTests(VirtualDisplay display) : IClassFixture<VirtualDisp
     private static bool IsNear(int rgb, int other) =>
         Enumerable.Range(0, 3).Sum(shift => Math.Abs(((rgb >> (8 * shift)) & 0xFF) - ((other >> (8 * shift)) & 0xFF)))
         < 90;
-
-    private bool Reported(string eventName)
-    {
-        var path = Path.Combine(display.Folder, "analytics.jsonl");
-        return File.Exists(path) && File.ReadAllText(path).Contains(eventName);
-    }
 }

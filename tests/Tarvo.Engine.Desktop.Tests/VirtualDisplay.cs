@@ -24,6 +24,13 @@ public sealed class VirtualDisplay : IDisposable
     public (string, string) Variable { get; }
 
     /// <summary>Runs an xdotool command line.</summary>
+    /// <summary>Whether a game that keeps its data in this display's folder has reported an analytics event.</summary>
+    public bool Reported(string eventName)
+    {
+        var path = Path.Combine(Folder, "analytics.jsonl");
+        return File.Exists(path) && File.ReadAllText(path).Contains(eventName);
+    }
+
     public void Do(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);

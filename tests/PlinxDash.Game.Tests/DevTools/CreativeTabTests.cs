@@ -92,11 +92,11 @@ public class CreativeTabTests
         game.WaitForScene();
         Assert.Equal(ownFloor.Select(m => m.Color), Floor().Materials.Select(m => m.Color));
 
-        TypeHex(game, "#12");
+        game.OpenDevTab("Creative").Retype("Hex", "#12");
         game.TapGui("Save Hex");
         Assert.Equal(6, ColorPickerSubTab.colorPicker!.Presets.Count);
         Assert.Equal("Wrong hex", NotificationManager.Instance.Toasts[0].message);
-        TypeHex(game, "#f0a");
+        game.OpenDevTab("Creative").Retype("Hex", "#f0a");
         game.TapGui("Save Hex");
         Assert.Equal(Color.Hex("#FF00AA"), ColorPickerSubTab.colorPicker!.Presets[^1]);
 
@@ -167,11 +167,4 @@ public class CreativeTabTests
 
     private static float Scale() =>
         MathF.Min(Screen.Size.X / DevUI.ReferenceWidth, Screen.Size.Y / DevUI.ReferenceHeight);
-
-    private static void TypeHex(GameDriver game, string text)
-    {
-        game.OpenDevTab("Creative").TapGui("Hex").PressKeys(Key.LeftControl, Key.A).PressKeys(Key.Backspace);
-        Keyboard.Type(text);
-        game.Step(2);
-    }
 }

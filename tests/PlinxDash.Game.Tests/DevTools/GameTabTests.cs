@@ -96,23 +96,16 @@ public class GameTabTests
     {
         using var game = GameDriver.Launch(GameDriver.SupplyDevLogin).WaitForScene();
         game.OpenDevTab("Cheat").TapGui("Manually Save Data");
-        Type(game, """{ "lastUnlockedLevel": 7 }""");
+        game.Retype("Player Data Json", """{ "lastUnlockedLevel": 7 }""");
         game.TapGui("Save Player Data Changes");
         Assert.Equal(7, game.Player.lastUnlockedLevel);
         Assert.True(game.Logged("[CheatTab] Save Player Data Success"));
 
         game.ExpectError("[CheatTab] Save Player Data Error:");
         var coins = game.Player.coinCurrency.value;
-        Type(game, """{ "lastUnlockedLevel": 9, "coinCurrency": "lots" }""");
+        game.Retype("Player Data Json", """{ "lastUnlockedLevel": 9, "coinCurrency": "lots" }""");
         game.TapGui("Save Player Data Changes");
         Assert.True(game.Logged("[CheatTab] Save Player Data Error:"));
         Assert.Equal((7, coins), (game.Player.lastUnlockedLevel, game.Player.coinCurrency.value));
-    }
-
-    private static void Type(GameDriver game, string text)
-    {
-        game.TapGui("Player Data Json").PressKeys(Key.LeftControl, Key.A).PressKeys(Key.Backspace);
-        Keyboard.Type(text);
-        game.Step(2);
     }
 }

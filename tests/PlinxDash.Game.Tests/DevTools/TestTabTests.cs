@@ -63,8 +63,8 @@ public class TestTabTests
         Assert.Equal(game.Player.installDateTicks, RecordJson.Read<PlayerData>(game.Host.Clipboard).installDateTicks);
         Assert.DoesNotContain("\n", game.Host.Clipboard);
 
-        Retype(game, "Attempts", "3");
-        Retype(game, "Repeats", "1");
+        game.Retype("Attempts", "3");
+        game.Retype("Repeats", "1");
         game.TapGui("Start Auto Play");
         var bot = Scenes.Find<AutoPlayBehaviour>()!;
         Assert.Equal((3, 1, false), (bot.attemptCountPerLevel, bot.repeatCountPerLevel, bot.useTileAreaBooster));
@@ -73,12 +73,5 @@ public class TestTabTests
         game.Step();
         game.TapGui("Auto Play With Booster");
         Assert.NotNull(Scenes.Find<AutoPlayWithBoosterBehaviour>());
-    }
-
-    private static void Retype(GameDriver game, string field, string text)
-    {
-        game.TapGui(field).PressKeys(Key.LeftControl, Key.A).PressKeys(Key.Backspace);
-        Keyboard.Type(text);
-        game.Step(2);
     }
 }
