@@ -18,6 +18,19 @@ public static class LevelAnalytics
     public static void Failed(string reason) =>
         Analytics.Event(AnalyticsEvents.LevelFailed).Set(CustomKeys.Reason, reason).WithHearts().Send();
 
+    /// <summary>A reward that an event or the park gave: what, from where and how much, and whether levels loop yet.</summary>
+    public static void ConsumableGained(string item, string source, int value) =>
+        Analytics
+            .Event("consumable_item_gained")
+            .Set(
+                CommonKeys.LevelType,
+                PlayerData.Current.realLastUnlockedLevel < SceneOrderSettings.Instance.SceneCount ? "normal" : "loop"
+            )
+            .Set(CustomKeys.ItemName, item)
+            .Set(CustomKeys.Source, source)
+            .Set(CustomKeys.Value, value)
+            .Send();
+
     /// <summary>Adds the player's coins, held to the 32 bits that the event has room for.</summary>
     public static ParameterMap WithMoney(this ParameterMap analyticsEvent) =>
         analyticsEvent.Set(CustomKeys.Money, int.CreateSaturating(PlayerData.Current.coinCurrency.value));

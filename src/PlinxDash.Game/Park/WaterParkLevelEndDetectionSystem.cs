@@ -39,19 +39,12 @@ public sealed class WaterParkLevelEndDetectionSystem : SystemBase
     private static void PayGifts()
     {
         var player = PlayerData.Current;
-        var levelType = player.realLastUnlockedLevel < SceneOrderSettings.Instance.SceneCount ? "normal" : "loop";
         foreach (var group in WaterParkSettings.Instance.gifts)
         {
             group.ApplyToPlayerData(player);
             var item = group.gifts[0].type.ToString();
             var value = group.gifts[0].amount;
-            Analytics
-                .Event("consumable_item_gained")
-                .Set(CommonKeys.LevelType, levelType)
-                .Set(CustomKeys.ItemName, item)
-                .Set(CustomKeys.Source, "meta")
-                .Set(CustomKeys.Value, value)
-                .Send();
+            LevelAnalytics.ConsumableGained(item, "meta", value);
             Analytics
                 .Event("meta_reward_claimed")
                 .Set(CustomKeys.ItemName, item)

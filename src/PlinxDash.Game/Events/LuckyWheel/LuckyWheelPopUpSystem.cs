@@ -187,16 +187,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
 
         var gift = group.gifts[0];
         var player = PlayerData.Current;
-        Analytics
-            .Event("consumable_item_gained")
-            .Set(
-                CommonKeys.LevelType,
-                player.realLastUnlockedLevel < SceneOrderSettings.Instance.SceneCount ? "normal" : "loop"
-            )
-            .Set(CustomKeys.ItemName, $"{gift.type}")
-            .Set(CustomKeys.Source, "daily_spin")
-            .Set(CustomKeys.Value, gift.amount)
-            .Send();
+        LevelAnalytics.ConsumableGained($"{gift.type}", "daily_spin", gift.amount);
         LuckyWheelSystem
             .Report("daily_spin_reward_won")
             .Set(CustomKeys.RewardedType, $"{gift.type}")

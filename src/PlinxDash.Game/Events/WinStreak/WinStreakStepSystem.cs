@@ -235,15 +235,7 @@ public sealed class WinStreakStepSystem : SystemBase
 
     private static void ReportClaim(Gift gift, int target)
     {
-        var player = PlayerData.Current;
-        var looped = player.realLastUnlockedLevel >= SceneOrderSettings.Instance.SceneCount;
-        Analytics
-            .Event("consumable_item_gained")
-            .Set(CommonKeys.LevelType, looped ? "loop" : "normal")
-            .Set(CustomKeys.ItemName, $"{gift.type}")
-            .Set(CustomKeys.Source, Source)
-            .Set(CustomKeys.Value, gift.amount)
-            .Send();
+        LevelAnalytics.ConsumableGained($"{gift.type}", Source, gift.amount);
         WinStreakData
             .Report("win_streak_event_reward_claimed")
             .Set(CustomKeys.ItemName, $"{gift.type}")

@@ -151,15 +151,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
         var player = PlayerData.Current;
         var prize = WipeOutSessionUtils.GetPrize(session);
         player.coinCurrency.value += prize;
-
-        var levelType = player.realLastUnlockedLevel < SceneOrderSettings.Instance.SceneCount ? "normal" : "loop";
-        Analytics
-            .Event("consumable_item_gained")
-            .Set(CommonKeys.LevelType, levelType)
-            .Set(CustomKeys.ItemName, "coin")
-            .Set(CustomKeys.Source, WipeOutData.EventId)
-            .Set(CustomKeys.Value, prize)
-            .Send();
+        LevelAnalytics.ConsumableGained("coin", WipeOutData.EventId, prize);
         Analytics.Event("plinx_frenzy_reward_claimed").Set(CustomKeys.Value, prize).Send();
         return prize;
     }
