@@ -93,9 +93,7 @@ public static partial class Gui
         if (!passive)
         {
             var (min, max) = (rect.Min * Scale, rect.Max * Scale);
-            GuiContext.Opened.Add(
-                Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y))
-            );
+            GuiContext.Opened.Add(OnScreen(min, max));
         }
     }
 

@@ -104,11 +104,7 @@ public static partial class Gui
 
         ImGui.SetCursorPos(start + style.FramePadding);
         ImGui.SetWindowFontScale(shrink);
-        foreach (var (text, color) in segments)
-        {
-            ImGui.TextColored(color.ToVector4(), text);
-            ImGui.SameLine(0, 0);
-        }
+        DrawSegments(segments);
         ImGui.SetWindowFontScale(1);
         ImGui.SetCursorPos(after);
         return pressed;
@@ -122,11 +118,7 @@ public static partial class Gui
         foreach (var line in richText.Split('\n'))
         {
             var segments = ColouredSegments(line);
-            foreach (var (text, color) in segments)
-            {
-                ImGui.TextColored(color.ToVector4(), text);
-                ImGui.SameLine(0, 0);
-            }
+            DrawSegments(segments);
             ImGui.NewLine();
             Noted(line, false, shows: string.Concat(segments.Select(segment => segment.Text)));
         }
@@ -215,15 +207,23 @@ public static partial class Gui
         if (ImGui.IsItemVisible() && max.X - min.X >= 1 && max.Y - min.Y >= 1)
         {
             var text = shows ?? ShownPart(name);
-            GuiContext.Drawn.Add(
-                new GuiControl(
-                    text,
-                    name,
-                    Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y))
-                )
-            );
+            GuiContext.Drawn.Add(new GuiControl(text, name, OnScreen(min, max)));
         }
         return pressed;
+    }
+
+    /// <summary>A rectangle of the window's pixels, whose y runs down, as one on the screen, whose y runs up.</summary>
+    private static Rect OnScreen(Vector2 min, Vector2 max) =>
+        Rect.FromCorners(new(min.X, Screen.Height - max.Y), new(max.X, Screen.Height - min.Y));
+
+    /// <summary>Draws coloured pieces of text one after another on a line.</summary>
+    private static void DrawSegments(List<(string Text, Color Color)> segments)
+    {
+        foreach (var (text, color) in segments)
+        {
+            ImGui.TextColored(color.ToVector4(), text);
+            ImGui.SameLine(0, 0);
+        }
     }
 
     /// <summary>The text cut where its colour changes; tags other than colour are left as text.</summary>
