@@ -42,14 +42,7 @@ public sealed partial class GameDriver
     {
         var card = CardEntities().First(card => card.GetComponent<SkinCardComp>().profileItemData.itemID == itemID);
         var button = card.GetSceneObject().Get<Button>();
-        if (button.Object.FindInParents<ScrollView>() is { Content: { } content } list)
-        {
-            var offCentre = (button.Rect.WorldCenter - list.Rect.WorldCenter).Y / content.LossyScale.Y;
-            list.VerticalNormalizedPosition = Maths.Clamp01(
-                list.VerticalNormalizedPosition + offCentre / (content.Size.Y - list.Rect.Size.Y)
-            );
-            Step(2);
-        }
+        CentreInList(button);
         return button;
     }
 

@@ -23,16 +23,21 @@ public sealed partial class GameDriver
             .GetComponent<PriceTextComp_Shop>()
             .textLabel.Object.FindInParents<Button>()!;
 
-        if (price.Object.FindInParents<ScrollView>() is { Content: { } content } list)
-        {
-            var offCentre = (price.Rect.WorldCenter - list.Rect.WorldCenter).Y / content.LossyScale.Y;
-            list.VerticalNormalizedPosition = Maths.Clamp01(
-                list.VerticalNormalizedPosition + offCentre / (content.Size.Y - list.Rect.Size.Y)
-            );
-            Step(2);
-        }
+        CentreInList(price);
         Tap(price);
         Step();
         return this;
+    }
+
+    /// <summary>Scrolls the list that holds a button, if one does, until the button stands in its middle.</summary>
+    private void CentreInList(Button button)
+    {
+        if (button.Object.FindInParents<ScrollView>() is not { Content: { } content } list)
+            return;
+        var offCentre = (button.Rect.WorldCenter - list.Rect.WorldCenter).Y / content.LossyScale.Y;
+        list.VerticalNormalizedPosition = Maths.Clamp01(
+            list.VerticalNormalizedPosition + offCentre / (content.Size.Y - list.Rect.Size.Y)
+        );
+        Step(2);
     }
 }
