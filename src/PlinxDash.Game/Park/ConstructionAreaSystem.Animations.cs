@@ -113,12 +113,7 @@ public sealed partial class ConstructionAreaSystem
     {
         if (startFromZero)
             part.LocalScale = Vector3.Zero;
-        part.Tween()
-            .Wait(delay)
-            .ScaleTo(seconds, size * 1.2f, Easing.Linear)
-            .ScaleTo(seconds, size * 0.9f, Easing.Linear)
-            .ScaleTo(seconds, size, Easing.Linear)
-            .RunRoutine();
+        part.Tween().Wait(delay).ScaleBounce(seconds, size).RunRoutine();
     }
 
     /// <summary>One part on its way out of a box: it waits its turn, flies on an arc with its effect, and lands once.</summary>

@@ -94,12 +94,7 @@ public sealed partial class ConstructionAreaSystem : SystemBase
         var slider = World.Instantiate(GetInjection<WaterParkTemplateReferences>().constructSliderUIEntityTemplate);
         area.constructionSliderEntity = slider;
         var size = slider.GetTransform().LocalScale;
-        slider
-            .Tween()
-            .SetScale(Vector3.Zero)
-            .ScaleTo(SliderPopSeconds, size * 1.2f, Easing.Linear)
-            .ScaleTo(SliderPopSeconds, size * 0.8f, Easing.Linear)
-            .ScaleTo(SliderPopSeconds, size, Easing.Linear);
+        slider.Tween().SetScale(Vector3.Zero).ScaleBounce(SliderPopSeconds, size, undershoot: 0.8f);
 
         area.visualSpentCurrency = area.realSpentCurrency;
         ref var view = ref slider.GetComponent<ConstructionSliderComp>();

@@ -33,10 +33,6 @@ public sealed class TargetConstructionSelectionSystem : SystemBase
         box.AddComponent<TargetConstructionAreaComp>();
 
         var size = box.GetTransform().LocalScale;
-        box.Tween()
-            .SetScale(Vector3.Zero)
-            .ScaleTo(PopSeconds, size * 1.2f, Easing.Linear)
-            .ScaleTo(PopSeconds, size * 0.9f, Easing.Linear)
-            .ScaleTo(PopSeconds, size, Easing.Linear);
+        box.Tween().SetScale(Vector3.Zero).ScaleBounce(PopSeconds, size);
     }
 }

@@ -76,9 +76,7 @@ public sealed class WaterParkMainMenuButtonSystem : SystemBase
         icon.Tween()
             .SetScale(Vector3.Zero)
             .Wait(GameRandom.Range(0, LongestWait))
-            .ScaleTo(PopSeconds, size * 1.2f, Easing.Linear)
-            .ScaleTo(PopSeconds, size * 0.9f, Easing.Linear)
-            .ScaleTo(PopSeconds, size, Easing.Linear)
+            .ScaleBounce(PopSeconds, size)
             .MoveTo(seconds, target, Easing.SmoothStart2)
             .AddCallback(() => Land(icon, animator));
     }

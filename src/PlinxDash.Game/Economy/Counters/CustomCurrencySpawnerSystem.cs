@@ -124,9 +124,7 @@ public sealed class CustomCurrencySpawnerSystem : SystemBase
         var tween = icon.Tween(isLocal: false)
             .SetScale(Vector3.Zero)
             .Wait(GameRandom.Range(0, LongestWait))
-            .ScaleTo(WobbleSeconds, size * 1.2f, Easing.Linear)
-            .ScaleTo(WobbleSeconds, size * 0.9f, Easing.Linear)
-            .ScaleTo(WobbleSeconds, size, Easing.Linear);
+            .ScaleBounce(WobbleSeconds, size);
         FlyTo(tween, target, seconds, spawner.container).AddCallback(flight.Land);
     }
 

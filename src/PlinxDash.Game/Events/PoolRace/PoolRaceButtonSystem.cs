@@ -107,9 +107,7 @@ public sealed class PoolRaceButtonSystem : SystemBase
         icon.Tween()
             .SetScale(Vector3.Zero)
             .Wait(delay)
-            .ScaleTo(0.1f, size * 1.2f, Easing.Linear)
-            .ScaleTo(0.1f, size * 0.9f, Easing.Linear)
-            .ScaleTo(0.1f, size, Easing.Linear)
+            .ScaleBounce(0.1f, size)
             .MoveTo(seconds, spawner.currencyTargetPoint.Position, Easing.SmoothStart2)
             .AddCallback(() => Land(icon, spawner.iconAnimator));
     }

@@ -79,9 +79,7 @@ public sealed class SeasonPassEventButtonSystem : SystemBase
         ball.Tween(isLocal: false)
             .SetScale(Vector3.Zero)
             .Wait(GameRandom.Range(0, LongestWait))
-            .ScaleTo(WobbleSeconds, size * 1.2f, Easing.Linear)
-            .ScaleTo(WobbleSeconds, size * 0.9f, Easing.Linear)
-            .ScaleTo(WobbleSeconds, size, Easing.Linear)
+            .ScaleBounce(WobbleSeconds, size)
             .MoveTo(seconds, spawner.seasonPassCurrencyTargetPos.Position, Easing.SmoothStart2)
             .AddCallback(() => Land(ball, spawner.animator));
     }

@@ -20,6 +20,18 @@ public static class ScaleInterpolationExtension
         Easing.EasingFunction easing
     ) => runner.ScaleTo(duration, runner.startState.scale * targetScale, easing);
 
+    /// <summary>Grows a fifth past the size, falls short of it, then settles on it: three even steps of a pop.</summary>
+    public static TweenRunner ScaleBounce(
+        this TweenRunner runner,
+        float stepSeconds,
+        Vector3 size,
+        float undershoot = 0.9f
+    ) =>
+        runner
+            .ScaleTo(stepSeconds, size * 1.2f, Easing.Linear)
+            .ScaleTo(stepSeconds, size * undershoot, Easing.Linear)
+            .ScaleTo(stepSeconds, size, Easing.Linear);
+
     public static TweenRunner SetScale(this TweenRunner runner, Vector3 scale) =>
         runner.AddInterpolation(0, new SetScaleInterpolation(scale));
 
