@@ -199,6 +199,30 @@ public sealed class WipeOutPlayTests
         Assert.Empty(game.All<JoinWipeOutPopupComp>());
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    [InlineData(8)]
+    public void The_matchmaking_takes_its_rules_time_on_the_game_clock_at_any_frame_rate(int framesPerSecond)
+    {
+        // 29 to 58 steps of 0.025 s, two pauses of 1 to 1.5 s and half a second before the event popup.
+        const float Shortest = 29 * 0.025f + 2 + 0.5f;
+        const float Longest = 58 * 0.025f + 3 + 0.5f;
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30);
+        game.WaitUntil(() => game.CanTap("Join"));
+        game.Wait(0.5f);
+
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.TapButton("Join");
+        var seconds = 0f;
+        while (!game.ShowsWipeOut && seconds < 10)
+        {
+            game.Step();
+            seconds += game.FrameSeconds;
+        }
+        Assert.InRange(seconds, Shortest - 2 * game.FrameSeconds, Longest + 2 * game.FrameSeconds);
+    }
+
     private static GameDriver Joined(int level)
     {
         var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(level);
