@@ -45,20 +45,40 @@ internal sealed class WindowInput
             Pointer.Press();
     }
 
+    /// <summary>
+    /// The window keeps the keys pressed and the characters typed in two queues. They are told on to the engine
+    /// woven together again, each character after the press of the key that typed it, so that at a low frame rate
+    /// "0", Backspace, "1" still leaves "1".
+    /// </summary>
     private static void ForwardKeys()
     {
-        // The queue also holds keys that have already been let go.
+        // The queue also holds keys that have already been let go, and a key twice when it was pressed twice.
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0; )
         {
             foreach (var (ours, theirs) in Keys)
             {
-                if ((int)theirs == pressed)
-                    Keyboard.Set(ours, down: true);
+                if ((int)theirs != pressed)
+                    continue;
+                Keyboard.Set(ours, down: false);
+                Keyboard.Set(ours, down: true);
             }
+            if (TypesACharacter((KeyboardKey)pressed) && Raylib.GetCharPressed() is not 0 and var typed)
+                Keyboard.Type(char.ConvertFromUtf32(typed));
         }
         foreach (var (ours, theirs) in Keys)
             Keyboard.Set(ours, Raylib.IsKeyDown(theirs));
         for (int typed; (typed = Raylib.GetCharPressed()) != 0; )
             Keyboard.Type(char.ConvertFromUtf32(typed));
     }
+
+    /// <summary>The keys of letters, digits, signs and the keypad's digits and signs, unless Control makes them a shortcut.</summary>
+    private static bool TypesACharacter(KeyboardKey key) =>
+        key
+            is KeyboardKey.Space
+                or >= KeyboardKey.Apostrophe
+                and <= KeyboardKey.Grave
+                or >= KeyboardKey.Kp0
+                and <= KeyboardKey.KpEqual
+        && !Raylib.IsKeyDown(KeyboardKey.LeftControl)
+        && !Raylib.IsKeyDown(KeyboardKey.RightControl);
 }
