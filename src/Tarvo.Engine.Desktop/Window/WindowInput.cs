@@ -33,6 +33,22 @@ internal sealed class WindowInput
 
         Pointer.Move(GameWindow.ToScreen(position));
         Pointer.Scroll(Raylib.GetMouseWheelMoveV());
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+            Pointer.PressSecondary();
+        ShowCursor(Pointer.CursorVisible);
+    }
+
+    private bool _cursorShown = true;
+
+    private void ShowCursor(bool shown)
+    {
+        if (shown == _cursorShown)
+            return;
+        _cursorShown = shown;
+        if (shown)
+            Raylib.ShowCursor();
+        else
+            Raylib.HideCursor();
     }
 
     private static void SetButton(bool down, Vector2 inWindow)
