@@ -12,6 +12,7 @@ internal sealed class WindowInput
     ];
 
     private readonly bool _hearsEveryClick = X11Buttons.TryListen();
+    private bool _cursorShown = true;
 
     /// <summary>Call once after each poll of the window's events.</summary>
     public void Forward()
@@ -33,12 +34,11 @@ internal sealed class WindowInput
 
         Pointer.Move(GameWindow.ToScreen(position));
         Pointer.Scroll(Raylib.GetMouseWheelMoveV());
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+        if (_hearsEveryClick ? X11Buttons.RightPresses > 0 : Raylib.IsMouseButtonPressed(MouseButton.Right))
             Pointer.PressSecondary();
+        X11Buttons.RightPresses = 0;
         ShowCursor(Pointer.CursorVisible);
     }
-
-    private bool _cursorShown = true;
 
     private void ShowCursor(bool shown)
     {
