@@ -10,13 +10,15 @@ require_opengl
 # Publishing compiles ahead, for a quick start. Even with nothing to do it takes seconds, so it waits for a change.
 out="$root/artifacts/publish/PlinxDash/release"
 if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$out/.built" -print -quit)" ]; then
-    echo "Building Plinx Dash for a quick start; after a change this takes up to a minute..." >&2
-    if ! log=$(dotnet publish "$root/src/PlinxDash" -c Release -v quiet --nologo --disable-build-servers 2>&1); then
-        echo "$log" >&2
+    echo "Building Plinx Dash for a quick start, one part after another:" >&2
+    started=$SECONDS
+    # Each part is named as it is done; in a terminal the builder also shows what it is working on.
+    if ! dotnet publish "$root/src/PlinxDash" -c Release -v minimal --nologo --disable-build-servers >&2; then
+        echo "The build failed; what went wrong is above." >&2
         exit 1
     fi
     touch "$out/.built"
-    echo "Built. Starting the game." >&2
+    echo "Built in $((SECONDS - started)) s. Starting the game." >&2
 fi
 
 # The game replaces this shell, so that signals reach it.

@@ -8,4 +8,7 @@ require_dotnet
 require_opengl
 require_commands Xvfb:xvfb xdotool:xdotool
 
-dotnet test PlinxDash.slnx -c Release --nologo --disable-build-servers "$@"
+# Built first, so that each project is named as it is done rather than all of them in silence.
+echo "Building Plinx Dash and its tests..." >&2
+dotnet build PlinxDash.slnx -c Release -v minimal --nologo --disable-build-servers
+dotnet test PlinxDash.slnx -c Release --nologo --disable-build-servers --no-build "$@"

@@ -31,6 +31,7 @@ public static class GameContent
         MainMenuScene.AddTo(catalog);
         ParkAreas.AddTo(catalog);
         WipeOutPopup.AddTo(catalog);
+        RecordingHand.AddTo(catalog);
         ExampleScenes.AddTo(catalog);
         LevelOrder.AddTo(catalog, LevelLibrary.Campaign);
         catalog.AddResource(ResourceC.HardLevelIntro, LevelHud.HardLevelIntro);

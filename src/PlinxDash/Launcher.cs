@@ -1,3 +1,5 @@
+using Tarvo.DevTools;
+
 namespace PlinxDash;
 
 /// <summary>The developer bots that can be let loose from the command line.</summary>
@@ -17,11 +19,14 @@ internal static class Launcher
     private const string Title = "Plinx Dash";
     private const int BadRequest = 2;
 
+    /// <summary>The game with the report that its build embedded here.</summary>
+    private static readonly GameDefinition Game = GameContent.Definition.With(AddBuildReport);
+
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataFolder, string? sceneName, PlatformSettings platform, Bot bot = Bot.None)
     {
         WarmUp.Begin();
-        Runtime.Prepare(GameContent.Definition);
+        Runtime.Prepare(Game);
         var scene = sceneName is null ? null : ListContent().FindScene(sceneName);
         if (sceneName is not null && scene is null)
             return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(ListContent())}.");
@@ -41,7 +46,7 @@ internal static class Launcher
         if (bot != Bot.None)
             AfterStartUp(host, () => Launch(bot));
         host.Run(
-            GameContent.Definition,
+            Game,
             new RunOptions(Path.GetFullPath(dataFolder))
             {
                 IsEditor = platform.IsEditor,
@@ -95,10 +100,16 @@ internal static class Launcher
             AutoPlayWithBoosterBehaviour.Launch();
     }
 
+    private static void AddBuildReport(Catalog catalog)
+    {
+        if (EasyBuild.ReadEmbedded(typeof(Launcher).Assembly) is { } report)
+            catalog.AddResource(EasyBuild.ResourcePath, () => report);
+    }
+
     private static Catalog ListContent()
     {
         var catalog = new Catalog();
-        GameContent.Definition.AddContent(catalog);
+        Game.AddContent(catalog);
         return catalog;
     }
 

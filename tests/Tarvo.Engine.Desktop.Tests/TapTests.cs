@@ -25,15 +25,47 @@ public sealed class TapTests(VirtualDisplay display) : IClassFixture<VirtualDisp
         using var game = ChildProcess.Ours("PlinxDash", ["--data-dir", display.Folder], display.Variable);
         display.Do($"search --sync --onlyvisible --name Plinx windowmove 0 0 windowsize {Window.X} {Window.Y}");
         SpinWait.SpinUntil(() => display.Reported("level_started"), ChildProcess.Patience);
-        display.Do("sleep 3");
-        var standing = display.Pixel(frontsBody.X, frontsBody.Y);
+        // A click on the level's title does nothing; once the game has seen it, its frames are coming, and the board
+        // has dropped in when the dude's middle then holds still.
+        display.Do($"mousemove {Window.X / 2} 30 click 1");
+        WaitForClicksSeen(1);
+        var standing = Steady(frontsBody);
 
-        display.Do($"mousemove {behindsHead.X} {behindsHead.Y} click 1 sleep 1.5");
-        Assert.True(IsNear(standing, display.Pixel(frontsBody.X, frontsBody.Y)), "The free dude left.");
+        display.Do($"mousemove {behindsHead.X} {behindsHead.Y} click 1");
+        WaitForClicksSeen(2);
+        Assert.True(IsNear(standing, Steady(frontsBody)), "The free dude left.");
 
-        display.Do($"mousemove {frontsBody.X} {frontsBody.Y} click 1 sleep 1.5");
+        display.Do($"mousemove {frontsBody.X} {frontsBody.Y} click 1");
+        WaitForClicksSeen(3);
+        SpinWait.SpinUntil(() => !IsNear(standing, display.Pixel(frontsBody.X, frontsBody.Y)), ChildProcess.Patience);
         Assert.False(IsNear(standing, display.Pixel(frontsBody.X, frontsBody.Y)), "The free dude stayed.");
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The colour of a pixel once it has held for a while, however slowly the frames come.</summary>
+    private int Steady(Vector2Int at)
+    {
+        var held = TimeSpan.FromSeconds(1);
+        var shown = display.Pixel(at.X, at.Y);
+        var since = DateTime.UtcNow;
+        for (var deadline = since + ChildProcess.Patience; DateTime.UtcNow < deadline; Thread.Sleep(40))
+        {
+            var now = display.Pixel(at.X, at.Y);
+            if (!IsNear(shown, now))
+                (shown, since) = (now, DateTime.UtcNow);
+            else if (DateTime.UtcNow - since >= held)
+                break;
+        }
+        return shown;
+    }
+
+    /// <summary>Waits for the frame in which the game saw the release of the given click, from its log.</summary>
+    private void WaitForClicksSeen(int clicks)
+    {
+        var log = Path.Combine(display.Folder, "TarvoGames/Logs/log.txt");
+        int Seen() => File.Exists(log) ? File.ReadAllText(log).Split("[Input] 0 Ended").Length - 1 : 0;
+        SpinWait.SpinUntil(() => Seen() >= clicks, ChildProcess.Patience);
+        Assert.Equal(clicks, Seen());
     }
 
     /// <summary>Aims on the real camera of the same level, without a window.</summary>

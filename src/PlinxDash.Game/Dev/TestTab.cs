@@ -20,6 +20,9 @@ public sealed class TestTab : DevUITabBase
     /// <summary>The lines of the last self-test, in rich text.</summary>
     public string testResults = "";
 
+    /// <summary>The hand for screen recordings, while it is shown.</summary>
+    private SceneObject? hand;
+
     public void RunTests()
     {
         var results = new StringBuilder();
@@ -76,9 +79,26 @@ public sealed class TestTab : DevUITabBase
             traversal.KeepAcrossScenes();
             traversal.Add<TraverseBehaviour>();
         }
+        if (Gui.Button($"Recording Hand: {hand is { IsDestroyed: false }}"))
+            ToggleRecordingHand();
+        if (Gui.Button("Test Save Compressor"))
+            new SceneObject("Save Compressor Test").Add<TestBehaviour>();
         if (Gui.Button("Mediation Debugger"))
             NotificationManager.AddNotification(RuntimeTests.MediationReport(), MediationReportSeconds);
         DrawAdTests();
+    }
+
+    /// <summary>Puts the hand over every scene that follows, or takes it away.</summary>
+    private void ToggleRecordingHand()
+    {
+        if (hand is { IsDestroyed: false })
+        {
+            hand.Destroy();
+            hand = null;
+            return;
+        }
+        hand = Resources.Require<Template>(ResourceC.RecordingHand).Instantiate();
+        hand.KeepAcrossScenes();
     }
 
     private static void DrawAdTests()

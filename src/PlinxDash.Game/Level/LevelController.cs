@@ -57,6 +57,7 @@ public sealed class LevelController : SceneController
     {
         fixedUpdateCounter = 0;
         Get<DudeRopeSystem>().LateUpdate();
+        Get<TutorialSystem>().LateUpdate();
         Get<GameCurrencyUISystem>().UpdateCurrencyText();
         Get<UISystem>().LateUpdate();
         Get<SoundSystem>().LateUpdate();

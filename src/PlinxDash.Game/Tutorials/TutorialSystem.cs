@@ -27,24 +27,30 @@ public sealed partial class TutorialSystem : LevelSystem
         if (!Any<TutorialComp>())
             return;
         Q().For(static (ref TutorialComp tutorial) => tutorial.tutorialRoutine?.Update());
-        Q().For(MakeWayForBoosterHintStep);
+    }
+
+    /// <summary>Also while the level is paused, since a popup pauses it.</summary>
+    public void LateUpdate()
+    {
+        if (Any<TutorialComp>())
+            Q().For(MakeWayStep);
     }
 
     // Made once, since the method group would make a new delegate every frame.
-    private Filter.Iterator<TutorialComp> MakeWayForBoosterHintStep => field ??= MakeWayForBoosterHint;
+    private Filter.Iterator<TutorialComp> MakeWayStep => field ??= MakeWay;
 
     /// <summary>
-    /// While a dude is being picked, the booster's hint and its cancel button stand where the texts do, so the screen
-    /// that holds the texts fades out.
+    /// While a dude is being picked, the booster's hint and its cancel button stand where the texts do, and while a
+    /// popup is open the texts would talk through it, so the screen that holds the texts fades out.
     /// </summary>
-    private void MakeWayForBoosterHint(ref TutorialComp tutorial)
+    private void MakeWay(ref TutorialComp tutorial)
     {
         if (tutorial.textEntityArray is not [var text, ..])
             return;
         if (text.GetTransform().Parent?.Object.Find<CanvasGroup>() is not { } group)
             return;
-        var alpha = State.state == LevelState.GameState.PickAnyBooster ? 0f : 1f;
-        group.Alpha = Maths.MoveTowards(group.Alpha, alpha, Time.Delta / MakeWaySeconds);
+        var makeWay = State.state == LevelState.GameState.PickAnyBooster || PopupStack.Count(World) > 0;
+        group.Alpha = Maths.MoveTowards(group.Alpha, makeWay ? 0f : 1f, Time.UnscaledDelta / MakeWaySeconds);
     }
 
     private IEnumerator? StepsOf(Entity tutorial, TutorialScript script) =>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Reflection;
+
 namespace Tarvo.DevTools;
 
 /// <summary>What the build pipeline knew when it made the build. The defaults stand for a build that wrote none.</summary>
@@ -51,6 +54,41 @@ public static class EasyBuild
     public const string ResourcePath = "EasyBuildReport";
 
     private static EasyBuildReportScriptable? debug;
+
+    /// <summary>The prefix under which the build embeds the report's fields, one text a field.</summary>
+    public const string EmbeddedPrefix = ResourcePath + "/";
+
+    /// <summary>The report that the build embedded into an assembly, or null when it wrote none.</summary>
+    public static EasyBuildReportScriptable? ReadEmbedded(Assembly assembly)
+    {
+        string? Field(string name)
+        {
+            using var stream = assembly.GetManifestResourceStream(EmbeddedPrefix + name);
+            return stream is null ? null : new StreamReader(stream).ReadToEnd().TrimEnd('\r', '\n');
+        }
+
+        if (Field(nameof(EasyBuildReportScriptable.commitHash)) is not { } commit)
+            return null;
+        return new EasyBuildReportScriptable
+        {
+            commitHash = commit,
+            buildMachineName = Field(nameof(EasyBuildReportScriptable.buildMachineName)) ?? "",
+            buildTime = long.TryParse(
+                Field(nameof(EasyBuildReportScriptable.buildTime)),
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out var ticks
+            )
+                ? ticks
+                : 0,
+            platform = Field(nameof(EasyBuildReportScriptable.platform)) ?? "",
+            buildNotes = Field(nameof(EasyBuildReportScriptable.buildNotes)) ?? "",
+            branch = Field(nameof(EasyBuildReportScriptable.branch)) ?? "",
+            gitStatus = Field(nameof(EasyBuildReportScriptable.gitStatus)) ?? "",
+            gitDiff = Field(nameof(EasyBuildReportScriptable.gitDiff)) ?? "",
+            buildOptions = Field(nameof(EasyBuildReportScriptable.buildOptions)),
+        };
+    }
 
     /// <summary>The report of this build; without one, a report of defaults made at the first call.</summary>
     public static EasyBuildReportScriptable GetReport() =>

@@ -58,7 +58,17 @@ public static class Keyboard
     private static ulong _downBefore;
     private static string _typedMeanwhile = "";
 
-    /// <summary>The characters that were typed since the last frame.</summary>
+    /// <summary>Stands in <see cref="Typed"/> for a press of Backspace.</summary>
+    public const char BackspaceTyped = '\b';
+
+    /// <summary>Stands in <see cref="Typed"/> for a press of Delete.</summary>
+    public const char DeleteTyped = '\x7f';
+
+    /// <summary>
+    /// The characters that were typed since the last frame, in their order, with the presses of Backspace and Delete
+    /// among them as <see cref="BackspaceTyped"/> and <see cref="DeleteTyped"/>: at a low frame rate several edits
+    /// fall into one frame, and only their order tells what they made.
+    /// </summary>
     public static string Typed { get; private set; } = "";
 
     public static bool IsDown(Key key) => (_down & Bit(key)) != 0;
@@ -67,9 +77,14 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => (~_down & _downBefore & Bit(key)) != 0;
 
-    /// <summary>For the host. A key pressed and let go between two frames is still down for one.</summary>
+    /// <summary>
+    /// For the host, in the order in which keys and characters come. A key pressed and let go between two frames is
+    /// still down for one.
+    /// </summary>
     public static void Set(Key key, bool down)
     {
+        if (down && (_reported & Bit(key)) == 0 && key is Key.Backspace or Key.Delete)
+            _typedMeanwhile += key == Key.Backspace ? BackspaceTyped : DeleteTyped;
         _reported = down ? _reported | Bit(key) : _reported & ~Bit(key);
         _pressedMeanwhile |= _reported & ~_down;
     }

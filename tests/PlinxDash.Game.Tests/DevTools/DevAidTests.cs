@@ -31,10 +31,47 @@ public class DevAidTests
     }
 
     [Fact]
-    public void The_compressor_self_test_logs_the_sample_record_minified()
+    public void The_test_tab_puts_up_the_recording_hand_which_follows_the_mouse_until_a_right_click()
     {
-        using var game = GameDriver.Boot();
-        new SceneObject("Test").Add<TestBehaviour>();
+        using var game = GameDriver.Launch(GameDriver.SupplyDevLogin).WaitForScene();
+        game.OpenDevTab("Test").TapGui("Recording Hand: False").TapDevCorner();
+        var hand = Scenes.Find<HandBehaviour>()!;
+        Assert.False(Pointer.CursorVisible);
+        // Over the sky, where a press does nothing.
+        var spot = new Vector2(Screen.Width * 0.65f, Screen.Height * 0.82f);
+        var other = new Vector2(Screen.Width * 0.45f, Screen.Height * 0.86f);
+
+        Pointer.Move(spot);
+        game.Wait(1);
+        Assert.True(Vector2.Distance(spot, hand.handTransform.Position.XY) < 1, $"{hand.handTransform.Position}");
+
+        Pointer.Scroll(new Vector2(0, -5));
+        Pointer.PressSecondary();
+        game.Step();
+        game.Press(other);
+        game.Wait(1);
+        Assert.True(Vector2.Distance(spot, hand.handTransform.Position.XY) < 1);
+        Assert.Equal((0.5f, hand.handDown), (hand.handScale, hand.handImage.Sprite), new ScaleAndSprite());
+        game.Release();
+
+        game.TapDevCorner().TapGui("Recording Hand: True");
+        Assert.Null(Scenes.Find<HandBehaviour>());
+        Assert.True(Pointer.CursorVisible);
+    }
+
+    private sealed class ScaleAndSprite : IEqualityComparer<(float Scale, Sprite? Sprite)>
+    {
+        public bool Equals((float Scale, Sprite? Sprite) x, (float Scale, Sprite? Sprite) y) =>
+            MathF.Abs(x.Scale - y.Scale) < 1e-4f && x.Sprite == y.Sprite;
+
+        public int GetHashCode((float Scale, Sprite? Sprite) obj) => 0;
+    }
+
+    [Fact]
+    public void The_test_tabs_compressor_self_test_logs_the_sample_record_minified()
+    {
+        using var game = GameDriver.Launch(GameDriver.SupplyDevLogin).WaitForScene();
+        game.OpenDevTab("Test").TapGui("Test Save Compressor");
 
         var minified = JsonCompressor.MinifyJson(TestBehaviour.SampleSave);
         Assert.True(game.Logged(minified));

@@ -28,6 +28,39 @@ public sealed class GuiTests : UITest
         Assert.Equal("Zoë", name);
     }
 
+    [Theory]
+    [InlineData("0<11", "11")]
+    [InlineData("ab<<c", "c")]
+    [InlineData("12<3<<", "")]
+    public void Every_key_typed_between_two_frames_counts_in_its_order(string keys, string expected)
+    {
+        var (field, text) = (default(Rect), "");
+        AddGui(() =>
+        {
+            Gui.Scale = 1;
+            Gui.BeginArea("Tools", new Rect(0, 0, 200, 200));
+            text = Gui.TextField("Level No", text);
+            field = Gui.LastRect;
+        });
+        Game.Step(2);
+        Game.Tap(new Vector2(field.Center.X, Screen.Height - field.Center.Y));
+
+        // All in one frame, as at a low frame rate; '<' is Backspace.
+        foreach (var key in keys)
+        {
+            if (key == '<')
+            {
+                Keyboard.Set(Key.Backspace, true);
+                Keyboard.Set(Key.Backspace, false);
+            }
+            else
+                Keyboard.Type($"{key}");
+        }
+        Game.Step(keys.Length + 1);
+
+        Assert.Equal(expected, text);
+    }
+
     [Fact]
     public void A_turn_that_throws_leaves_the_next_one_a_clean_slate()
     {

@@ -47,6 +47,14 @@ internal sealed class WipeOutAlbum : Album
         studio.Shot("next-step-in-level");
         game.ContinueWipeOut().WaitForScene();
 
+        // Over a level whose tutorial is talking.
+        game.GoToLevel(33).Wait(2);
+        game.System<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        game.Wait(1);
+        studio.Shot("over-a-tutorial");
+        game.Click("Close").Wait(0.5f);
+        game.GoToMenu(30);
+
         var session = game.Player.wipeOutData.activeSession;
         for (var i = session.currentStep; i < 6; i++)
             game.Player.wipeOutData.StepWin();
@@ -78,6 +86,8 @@ internal sealed class WipeOutAlbum : Album
         game.Player.wipeOutData.StepFail();
         game.TapWipeOut().Wait(1.4f);
         studio.Shot("fell-in-full-platform");
+        game.WaitUntil(() => game.Shows("Tap to continue"), timeoutSeconds: 15);
+        studio.Shot("fell-in-survivors-moved-on");
         game.ContinueWipeOut().Wait(0.3f);
         game.TapWipeOut().Wait(0.8f);
         studio.Shot("join-failed");

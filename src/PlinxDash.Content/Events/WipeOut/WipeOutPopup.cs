@@ -11,8 +11,10 @@ public static class WipeOutPopup
     private const float PoolWidth = 1000;
     private const float PoolHeight = 1130;
     private const float PoolY = -85;
-    private const float StepRise = 130;
-    private const float FirstStepY = -455;
+
+    // Low enough that the start platform and its label stay inside the pool's frame when it has sunk.
+    private const float StepRise = 124;
+    private const float FirstStepY = -415;
     private const float Swing = 200;
     private const float PlatformWidth = 300;
     private const float PlatformHeight = 140;
@@ -204,7 +206,9 @@ public static class WipeOutPopup
         var prize = header.Box("Prize", 560, 120).At(0, 78);
         prize.Badge("", WipeOutArt.Sunny, 110, 560);
         var icon = prize.Icon(Icons.CoinsPile, 150).At(Anchor.Left, 40, 6);
-        var caption = prize.Title("Grand Prize", 40, WipeOutArt.Sunny).At(40, 26);
+        // Dark on the pale badge: white letters would vanish into it.
+        var caption = prize.Text("Grand Prize", 40, 360).At(40, 26);
+        caption.Color = WipeOutArt.Sunny.Dark;
         var amount = prize.Title("5000", 64, WipeOutArt.Sunny).At(40, -20);
         return (prize.Object, icon.Object, amount, caption.Object);
     }

@@ -77,7 +77,10 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
             yield return Routine.WaitSeconds(AfterAdSeconds);
         var popups = new List<Entity>();
         Q().For((Entity entity, ref LuckyWheelPopUpComp _) => popups.Add(entity));
-        foreach (var popup in popups.Where(popup => !popup.HasComponent<SpinComp>()))
+        // Only the wheels that asked for it: a second wheel popup, opened over the shop, has asked for nothing.
+        foreach (
+            var popup in popups.Where(popup => popup.HasComponent<SpinWheelComp>() && !popup.HasComponent<SpinComp>())
+        )
             popup.AddComponent<SpinComp>();
     }
 

@@ -46,6 +46,8 @@ public sealed class JoinWipeOutPopupSystem : SystemBase
         Q().For((ref JoinWipeOutPopupComp join) => text = join.competingPlayerCountText);
         var total = Settings.competingPlayerCount;
         var counter = 1;
+        // Several steps of the count may fall in one slow frame.
+        var schedule = new RoutineSchedule();
 
         for (var run = 0; run < 2; run++)
         {
@@ -54,17 +56,17 @@ public sealed class JoinWipeOutPopupSystem : SystemBase
             {
                 counter = Math.Min(counter + 1, total);
                 Show();
-                yield return Routine.WaitSeconds(StepSeconds);
+                yield return schedule.WaitSeconds(StepSeconds);
             }
-            yield return Routine.WaitSeconds(GameRandom.Range(1f, 1.5f));
+            yield return schedule.WaitSeconds(GameRandom.Range(1f, 1.5f));
         }
         while (counter < total)
         {
             counter++;
             Show();
-            yield return Routine.WaitSeconds(StepSeconds);
+            yield return schedule.WaitSeconds(StepSeconds);
         }
-        yield return Routine.WaitSeconds(0.5f);
+        yield return schedule.WaitSeconds(0.5f);
 
         var popups = new List<Entity>();
         Q().Include<JoinWipeOutPopupComp>().For(popups.Add);

@@ -201,10 +201,17 @@ public sealed partial class WipeOutPopupSystem
             }
         );
 
+    /// <summary>
+    /// Jumps in the figures' own layer, so that the popup may still be springing open while the jump is set up: a
+    /// place's position on the screen then is not where it will stand.
+    /// </summary>
     private static void Jump(Entity profile, float delay, RectTransform target, Vector3 rise, Action landed)
     {
         profile.AddComponent<WipeOutProfileJumpComp>();
-        profile.Tween().Wait(delay).JumpTo(JumpSeconds, target.Position, rise).AddCallback(landed);
+        var layer = profile.GetTransform().Parent!;
+        var end = layer.InverseTransformPoint(target.Position);
+        var top = layer.InverseTransformPoint(target.Position + rise);
+        profile.Tween(isLocal: true).Wait(delay).JumpTo(JumpSeconds, end, top - end).AddCallback(landed);
     }
 
     /// <summary>A text swells, changes and settles back.</summary>

@@ -11,7 +11,17 @@ public sealed class WipeOutSystem : SystemBase
     /// <summary>The join popup is to be offered by itself once the menu is free.</summary>
     public bool showJoinPopupAsReminder;
 
+    /// <summary>
+    /// How long the menu must have shown no popup before one of the event's opens by itself: a feature that shows
+    /// popups one after another leaves a frame or two between them, and the event's must not slip in there.
+    /// </summary>
+    private const float QuietSeconds = 0.3f;
+
+    private float quietFor;
+
     private static WipeOutData Data => WipeOutData.Get();
+
+    private bool IsMenuFree => quietFor >= QuietSeconds;
 
     private bool IsMenuOpening => Get<MainMenuStartAnimationSystem>().mainMenuStartAnimationPlaying;
 
@@ -31,6 +41,7 @@ public sealed class WipeOutSystem : SystemBase
 
     public void MainMenuUpdate()
     {
+        quietFor = PopupStack.IsClear(World) ? quietFor + Time.UnscaledDelta : 0;
         HandleEventDayChanged();
         LoseIfSessionTimerDone();
         UpdateDailyFailedTime();
@@ -39,7 +50,7 @@ public sealed class WipeOutSystem : SystemBase
         if (
             !IsMenuOpening
             && Data.ActiveSession is { popupAnimationState: not WipeOutSession.PopupAnimationState.None }
-            && PopupStack.Count(World) == 0
+            && IsMenuFree
         )
             Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
 
@@ -107,7 +118,7 @@ public sealed class WipeOutSystem : SystemBase
             || WipeOutData.EventState() != EventState_WipeOut.ShowUnlocked
             || Data.dailyEventState != WipeOutData.DailyEventState.None
             || Data.inActiveSession
-            || PopupStack.Count(World) > 0
+            || !IsMenuFree
         )
             return;
 

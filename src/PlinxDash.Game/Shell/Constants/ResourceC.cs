@@ -13,6 +13,7 @@ public static class ResourceC
     public const string ProfileItemDataContainer = "ProfileItemDataContainer";
     public const string IAPManager = "IAPManager";
     public const string WipeOutPopupEntity = "WipeOutPopupEntity";
+    public const string RecordingHand = "RecordingHand";
     public const string GameData = "GameData";
     public const string NULL_ComponentMask = "NULL-ComponentMask";
 

@@ -141,9 +141,43 @@ internal static unsafe class GuiContext
         io.AddKeyEvent(ImGuiKey.ImGuiMod_Ctrl, Keyboard.IsDown(Key.LeftControl) || Keyboard.IsDown(Key.RightControl));
         io.AddKeyEvent(ImGuiKey.ImGuiMod_Shift, Keyboard.IsDown(Key.LeftShift) || Keyboard.IsDown(Key.RightShift));
         foreach (var (ours, theirs) in Keys)
-            io.AddKeyEvent(theirs, Keyboard.IsDown(ours));
-        foreach (var character in Keyboard.Typed)
-            io.AddInputCharacterUTF16(character);
+        {
+            if (ours is not (Key.Backspace or Key.Delete))
+                io.AddKeyEvent(theirs, Keyboard.IsDown(ours));
+        }
+        FeedTyped(io, Keyboard.Typed);
+    }
+
+    /// <summary>
+    /// Characters and the presses of Backspace and Delete, in the order they were typed. The library then takes them
+    /// over as many frames as that order needs, since in one frame a field reads its keys before its characters.
+    /// </summary>
+    private static void FeedTyped(ImGuiIOPtr io, string typed)
+    {
+        // While a field is being typed into, the events queued in an earlier frame may still be waiting their turn.
+        io.ConfigInputTrickleEventQueue =
+            io.WantTextInput || typed.AsSpan().IndexOfAny(Keyboard.BackspaceTyped, Keyboard.DeleteTyped) >= 0;
+        var (backspace, delete) = (false, false);
+        foreach (var character in typed)
+        {
+            if (character == Keyboard.BackspaceTyped)
+                Press(io, ImGuiKey.Backspace, ref backspace);
+            else if (character == Keyboard.DeleteTyped)
+                Press(io, ImGuiKey.Delete, ref delete);
+            else
+                io.AddInputCharacterUTF16(character);
+        }
+        // Down for as long as the key is; a key that was let go since its last press in the list goes up now.
+        io.AddKeyEvent(ImGuiKey.Backspace, Keyboard.IsDown(Key.Backspace));
+        io.AddKeyEvent(ImGuiKey.Delete, Keyboard.IsDown(Key.Delete));
+    }
+
+    private static void Press(ImGuiIOPtr io, ImGuiKey key, ref bool down)
+    {
+        if (down)
+            io.AddKeyEvent(key, false);
+        io.AddKeyEvent(key, true);
+        down = true;
     }
 
     private static void Start()

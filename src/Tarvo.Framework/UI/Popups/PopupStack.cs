@@ -65,6 +65,10 @@ public static class PopupStack
 
     public static bool IsTopmost(Entity popup) => popup == Topmost(popup.World);
 
+    /// <summary>No popup is open, nor still playing its way out.</summary>
+    public static bool IsClear(World world) =>
+        Count(world) == 0 && world.Q().Include<PopupAnimationComp>().Exclude<PopupComp>().IsEmpty();
+
     /// <summary>The popups, oldest first.</summary>
     public static IEnumerable<Entity> Iterate(World world)
     {

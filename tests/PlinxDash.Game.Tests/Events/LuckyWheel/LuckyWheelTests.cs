@@ -61,6 +61,19 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
+    public void A_spin_turns_only_the_wheel_it_was_asked_of_when_a_second_wheel_lies_beneath()
+    {
+        using var game = OpenWheel();
+        var template = game.All<LuckyWheelButtonComp>().Single().GetComponent<LuckyWheelButtonComp>();
+        game.System<LuckyWheelSystem>().SpawnPopUp(template.luckyWheelPopUpEntityTemplate);
+        game.Wait(1);
+        Assert.Equal(2, game.All<LuckyWheelPopUpComp>().Count);
+
+        game.SpinLuckyWheel();
+        Assert.Equal((1, 1), (game.All<SpinWheelComp>().Count, Wheel.dailySpinLeft));
+    }
+
+    [Fact]
     public void Without_a_ready_ad_the_notice_shows_and_nothing_is_spent()
     {
         using var game = OpenWheel();

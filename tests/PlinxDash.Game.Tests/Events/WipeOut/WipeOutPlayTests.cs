@@ -156,6 +156,73 @@ public sealed class WipeOutPlayTests
         Assert.Single(game.All<WipeOutPopupComp>());
     }
 
+    [Fact]
+    public void After_a_fall_the_survivors_stand_on_the_next_platform()
+    {
+        using var game = Joined(30);
+        game.PlayFromMenu().WinQuickly().Click("Continue");
+        game.WaitUntil(() => game.ShowsWipeOut);
+        game.ContinueWipeOut().WaitForScene().PlayFromMenu();
+        game.Click("Settings").Click("Home").Click("Leave").WaitForScene();
+        game.WaitUntil(() => game.ShowsWipeOut && game.Shows("Tap to continue"), timeoutSeconds: 15);
+
+        var popup = game.All<WipeOutPopupComp>().Single().GetComponent<WipeOutPopupComp>();
+        var places = popup.wipeOutStepModelEntities[2].GetComponent<WipeOutStepModelComp>().sampleProfilePositions;
+        var figures = popup.profileEntities.Where(figure => figure.IsAlive()).ToList();
+        Assert.NotEmpty(figures);
+        foreach (var figure in figures)
+        {
+            var at = figure.RectTransform().Position;
+            Assert.True(places.Min(place => Vector3.Distance(place.Position, at)) < 1, $"A figure stands at {at}.");
+        }
+    }
+
+    [Fact]
+    public void The_reminder_to_join_waits_for_the_season_ends_popups_and_once_closed_stays_closed()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
+        game.Host.UtcNow += TimeSpan.FromDays(31);
+        var offers = new HashSet<Entity>();
+        for (var frame = 0; frame < 1200 && (offers.Count == 0 || PopupStack.Count(game.World) > 0); frame++)
+        {
+            game.Step();
+            offers.UnionWith(game.All<JoinWipeOutPopupComp>());
+            var top = PopupStack.Topmost(game.World);
+            if (top.IsAlive() && offers.Any(offer => offer.IsAlive() && offer != top))
+                Assert.Fail($"{top.GetSceneObject().Name} opened over the join popup.");
+            if (frame % 30 == 29 && game.CanTap("Close"))
+                game.Click("Close");
+        }
+
+        game.Wait(3);
+        Assert.Single(offers);
+        Assert.Empty(game.All<JoinWipeOutPopupComp>());
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    [InlineData(8)]
+    public void The_matchmaking_takes_its_rules_time_on_the_game_clock_at_any_frame_rate(int framesPerSecond)
+    {
+        // 29 to 58 steps of 0.025 s, two pauses of 1 to 1.5 s and half a second before the event popup.
+        const float Shortest = 29 * 0.025f + 2 + 0.5f;
+        const float Longest = 58 * 0.025f + 3 + 0.5f;
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30);
+        game.WaitUntil(() => game.CanTap("Join"));
+        game.Wait(0.5f);
+
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.TapButton("Join");
+        var seconds = 0f;
+        while (!game.ShowsWipeOut && seconds < 10)
+        {
+            game.Step();
+            seconds += game.FrameSeconds;
+        }
+        Assert.InRange(seconds, Shortest - 2 * game.FrameSeconds, Longest + 2 * game.FrameSeconds);
+    }
+
     private static GameDriver Joined(int level)
     {
         var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(level);
