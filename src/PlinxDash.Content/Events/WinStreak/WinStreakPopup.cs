@@ -12,14 +12,16 @@ public static class WinStreakPopup
     private const float LadderWidth = 900;
     private const float StepHeight = 300;
     private const float LastStepHeight = 400;
-    private const float StartHeight = 170;
-    private const float ChestX = 200;
+    private const float StartHeight = 370;
+    private const float ChestX = 180;
     private const float ChestSize = 230;
     private const float BadgeSize = 116;
     private const float SliderThickness = 34;
     private const float ClaimOffsetX = ChestX - RailX;
     private const float ClaimY = -118;
-    private const float DiverX = RailX + 165;
+    private const float DiverX = RailX + 190;
+    private const float HeadlineX = 370;
+    private const float HeadlineScale = 0.7f;
     private const float IndicatorX = RailX - 140;
 
     public static Template Template { get; } = new("WinStreakPopup", Build);
@@ -97,9 +99,10 @@ public static class WinStreakPopup
     /// <summary>The foot of the ladder, with step 0 on the rail.</summary>
     private static RectTransform StartMark(RectTransform start)
     {
-        start.Plate(Color.Hex("#8FE6FA"), LadderWidth - 40, 90, 40).At(0, -30);
-        start.Caption("Win levels in a row to climb!", 40, 520).At(ChestX - 60, -30);
-        var zero = start.Box("Step0", BadgeSize, BadgeSize).At(RailX, 20);
+        // The diver stands on step 0 above the hint, clear of it and of the list's bottom edge.
+        start.Plate(Color.Hex("#8FE6FA"), LadderWidth - 40, 90, 40).At(0, -StartHeight / 2 + 60);
+        start.Caption("Win levels in a row to climb!", 40, 620).At(60, -StartHeight / 2 + 60);
+        var zero = start.Box("Step0", BadgeSize, BadgeSize).At(RailX, StartHeight / 2 - 85);
         zero.Object.Add(new LayoutElement { Ignore = true });
         zero.Icon(Surfaces.RoundFace(Accent), BadgeSize * 0.8f);
         zero.Title("0", 52, Accent);
@@ -158,6 +161,9 @@ public static class WinStreakPopup
         rewards.Object.SetActive(false);
 
         var flyFrom = step.Row(0, "RewardStart").At(ChestX, 20);
+        // What the step pays in all, led by its coins, beside its chest in the shared gift view.
+        var headline = step.Row(0, "Headline").At(HeadlineX, last ? 60 : 30);
+        headline.LocalScale = new Vector3(HeadlineScale);
         var reference = step.Box("NumberPlace", BadgeSize, BadgeSize).At(RailX, last ? -height / 2 + 80 : 0);
 
         var root = step.Object;
@@ -170,6 +176,7 @@ public static class WinStreakPopup
                     winStreakStepNumberEntityTemplate = StepNumber,
                     winStreakStepNumberReferenceTransform = reference,
                     stepDescription = description,
+                    stepHeadline = headline,
                     giftGroupUITable = GiftViews.Table,
                     chestDescriptionItemsScale = new Vector3(0.55f),
                     chestTypes = chests,

@@ -20,6 +20,38 @@ public sealed class GiftWithTextBehaviour : Behaviour
     public Label text = null!;
 }
 
+/// <summary>
+/// The row of a package's view in which its gifts show, each as its own labelled view in a slot, so that a package
+/// never hides what it holds. The view widens to fit the row.
+/// </summary>
+public sealed class GiftContentsBehaviour : Behaviour
+{
+    public RectTransform contents = null!;
+    public Template slot = null!;
+    public GiftGroupUITable table = null!;
+    public float gap;
+
+    public void Fill(GiftGroup package)
+    {
+        contents.TvoDestroyChildren();
+        var slots = 0f;
+        foreach (var gift in package.gifts)
+        {
+            var holder = slot.Instantiate(contents).Rect;
+            var view = table.Show(GiftGroup.SingleGift(gift.type, gift.amount), holder);
+            if (view is null)
+                continue;
+            var size = view.Rect.Size;
+            view.Rect.LocalScale = new Vector3(MathF.Min(holder.Size.X / size.X, holder.Size.Y / size.Y));
+            slots += holder.Size.X;
+        }
+
+        var row = slots + gap * Math.Max(0, package.gifts.Length - 1);
+        var rect = Object.Rect;
+        rect.Size = rect.Size with { X = MathF.Max(rect.Size.X, row) };
+    }
+}
+
 /// <summary>How each reward looks.</summary>
 public sealed class GiftGroupUITable
 {
@@ -32,6 +64,8 @@ public sealed class GiftGroupUITable
     {
         if (IsSingle(group))
             instance.Get<GiftWithTextBehaviour>().text.Text = AmountText(group.gifts[0]);
+        else
+            instance.Find<GiftContentsBehaviour>()?.Fill(group);
     }
 
     public Template? GetTemplate(GiftGroup group) =>

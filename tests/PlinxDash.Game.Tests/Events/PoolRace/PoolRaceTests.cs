@@ -238,6 +238,8 @@ public sealed class PoolRaceTests
     [InlineData(4, 3, "Jump into a new race")]
     [InlineData(5, 3, "Jump into a new race")]
     [InlineData(5, 0.5, "The others touched the wall first")]
+    // A race that ran on past its window ends in the next one, which is already open.
+    [InlineData(4, -9.25, "Jump into a new race")]
     public void Three_finished_opponents_end_the_race_and_a_tap_leads_on(int racers, double hoursLeft, string next)
     {
         using var game = Joined(racers);
@@ -271,6 +273,9 @@ public sealed class PoolRaceTests
         Assert.False(popup.raceLineEntities[4].HasComponent<PoolRaceLineComp>());
         var playerMedal = popup.raceLineEntities[2].GetComponent<PoolRaceLineComp>().medalPoint.Position;
         Assert.Equal(playerMedal, popup.medalButtons[0].Transform.Position);
+        // All level at the start: the medals read 1, 2, 3 from the left.
+        var medalsX = popup.medalButtons.Select(medal => medal.Transform.Position.X).ToArray();
+        Assert.Equal(medalsX.Order(), medalsX);
 
         game.Click("Medal 2");
         Assert.Equal([false, true, false], Showing(popup));
