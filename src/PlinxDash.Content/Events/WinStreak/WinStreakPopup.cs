@@ -20,8 +20,10 @@ public static class WinStreakPopup
     private const float ClaimOffsetX = ChestX - RailX;
     private const float ClaimY = -118;
     private const float DiverX = RailX + 190;
-    private const float HeadlineX = 370;
-    private const float HeadlineScale = 0.7f;
+    private const float HeadlineX = 385;
+    private const float HeadlineScale = 0.65f;
+    private const float RewardsWidth = 330;
+    private const float RewardsX = LadderWidth / 2 - 10 - RewardsWidth / 2;
     private const float IndicatorX = RailX - 140;
 
     public static Template Template { get; } = new("WinStreakPopup", Build);
@@ -127,7 +129,7 @@ public static class WinStreakPopup
         var claimLast = last ? ClaimButton(step, "ClaimTop").At(ChestX, -height / 2 + 58) : null;
 
         var shine = last ? step.Rays(520, Tone.Coin.Light.WithAlpha(0.8f)).At(ChestX, 20) : null;
-        var chestSize = last ? ChestSize * 1.3f : ChestSize;
+        var chestSize = last ? ChestSize * 1.15f : ChestSize;
         var chest = step.Box("Chest", chestSize, chestSize).At(ChestX, last ? 30 : 14);
         var tap = chest.Clickable();
         SceneObject[] chests =
@@ -154,16 +156,18 @@ public static class WinStreakPopup
         Effects.Confetti(burst);
         burst.Object.SetActive(false);
 
-        // Over the chest, clear of the rail and the diver, which are drawn after the steps. Taps pass to the chest.
-        var rewards = step.Box("Rewards", 350, 180).At(ChestX, last ? 40 : 14);
-        rewards.Picture(Surfaces.Card(Tone.Cream), 350, 180);
+        // What the step pays in all, led by its coins, beside its chest in the shared gift view.
+        var headline = step.Row(0, "Headline").At(HeadlineX, last ? 60 : 30);
+        headline.LocalScale = new Vector3(HeadlineScale);
+
+        // Over the chest and its headline, clear of the rail and the diver, which are drawn after the steps. Taps pass
+        // to the chest.
+        var rewards = step.Box("Rewards", RewardsWidth, 180).At(RewardsX, last ? 40 : 14);
+        rewards.Picture(Surfaces.Card(Tone.Cream), RewardsWidth, 180);
         var description = rewards.Row(-GiftViews.Size * 0.45f, "Description").At(0, 4);
         rewards.Object.SetActive(false);
 
         var flyFrom = step.Row(0, "RewardStart").At(ChestX, 20);
-        // What the step pays in all, led by its coins, beside its chest in the shared gift view.
-        var headline = step.Row(0, "Headline").At(HeadlineX, last ? 60 : 30);
-        headline.LocalScale = new Vector3(HeadlineScale);
         var reference = step.Box("NumberPlace", BadgeSize, BadgeSize).At(RailX, last ? -height / 2 + 80 : 0);
 
         var root = step.Object;
