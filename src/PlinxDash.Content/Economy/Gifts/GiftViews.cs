@@ -21,7 +21,7 @@ public static class GiftViews
             ],
         };
 
-    private const float ContentSlot = Size * 0.5f;
+    private const float ContentSlot = Size * 0.6f;
     private const float ContentGap = 4;
 
     /// <summary>A package's gift, shrunk into the row under the package's picture.</summary>
@@ -37,8 +37,8 @@ public static class GiftViews
                 $"{look.packageType}Gift",
                 view =>
                 {
-                    view.Icon(look.sprite, Size * 0.55f).At(0, Size * 0.24f);
-                    var contents = view.Row(ContentGap, "Contents").At(0, -Size * 0.26f);
+                    view.Icon(look.sprite, Size * 0.5f).At(0, Size * 0.27f);
+                    var contents = view.Row(ContentGap, "Contents").At(0, -Size * 0.3f);
                     view.Object.Add(
                         new GiftContentsBehaviour
                         {
