@@ -257,6 +257,18 @@ public sealed class PoolRaceTests
         game.OpenPoolRace();
         Assert.True(game.SavedPlayer.poolRaceEventData.raceFinishPopupShown);
         game.WaitUntil(() => game.Shows(PoolRacePopup.ContinueText));
+        // The hint takes the place of the prize shelf on a well of its own, rather than lying over the chests.
+        var behind = (RectTransform)game.FindLabel(PoolRacePopup.ContinueText).Transform.Parent!;
+        Assert.True(behind.Object.Find<Image>() is { Alpha: 1 }, "Nothing hides the chests under the hint.");
+        var well = behind.WorldRect();
+        Assert.All(
+            game.All<PoolRaceChestComp>(),
+            chest =>
+            {
+                var rect = ((RectTransform)chest.GetTransform()).WorldRect();
+                Assert.True(well.Encloses(rect));
+            }
+        );
         game.Wait(0.3f);
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows(next));

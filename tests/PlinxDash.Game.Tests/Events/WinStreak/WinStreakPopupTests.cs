@@ -59,36 +59,29 @@ public sealed class WinStreakPopupTests
 
         // The figure's feet stand below the middle of its rectangle: the rectangle is reached down to them.
         var carrier = (RectTransform)popup.winStreakCharacterEntity.GetTransform();
-        var body = WorldRect(carrier);
+        var body = carrier.WorldRect();
         float feet = carrier.Object.Transform.Find("Diver")!.Position.Y;
         body = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, feet)), body.Max);
 
-        var list = WorldRect(popup.winStreakScrollRect.Rect);
+        var list = popup.winStreakScrollRect.Rect.WorldRect();
         Assert.True(body.Y >= list.Y, "The list's bottom cuts the diver.");
         if (streak == 0)
-            Assert.False(body.Overlaps(WorldRect(game.FindLabel("Win levels in a row to climb!").Rect)));
+            Assert.False(body.Overlaps(game.FindLabel("Win levels in a row to climb!").Rect.WorldRect()));
         foreach (var step in popup.stepEntities)
         {
             var view = step.GetComponent<WinStreakStepComp>();
-            var number = WorldRect(
-                view.winStreakStepNumberEntity.GetComponent<WinStreakStepNumberComp>().stepNumberText.Rect
-            );
+            var number = view
+                .winStreakStepNumberEntity.GetComponent<WinStreakStepNumberComp>()
+                .stepNumberText.Rect.WorldRect();
             Assert.False(
                 body.Overlaps(number),
                 $"The diver covers step {view.winStreakGiftData.winStreakTargetCount}."
             );
-            var chest = WorldRect(step.GetSceneObject().Transform.Find("Chest")!.Object.Rect);
+            var chest = step.GetSceneObject().Transform.Find("Chest")!.Object.Rect.WorldRect();
             var headline = view.stepHeadline!.Children.Single().Object.Rect;
             Assert.Equal("x", headline.Object.Get<GiftWithTextBehaviour>().text.Text[..1]);
-            Assert.False(chest.Overlaps(WorldRect(headline)));
+            Assert.False(chest.Overlaps(headline.WorldRect()));
         }
-    }
-
-    private static Rect WorldRect(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromCorners(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
     }
 
     [Fact]
