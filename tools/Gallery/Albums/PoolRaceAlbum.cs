@@ -36,6 +36,11 @@ internal sealed class PoolRaceAlbum : Album
         studio.Shot("popup-swimming");
         game.WaitForPoolRaceSwimmers();
         studio.Shot("popup-swum");
+        game.Click("Info");
+        game.Wait(0.5f);
+        studio.Shot("popup-rules-over-race");
+        game.Click("OK");
+        game.Wait(0.4f);
         game.Click("Medal 1");
         game.Wait(0.4f);
         studio.Shot("popup-medal-prizes");

@@ -34,19 +34,22 @@ public sealed class GiftContentsBehaviour : Behaviour
     public void Fill(GiftGroup package)
     {
         contents.TvoDestroyChildren();
-        var slots = 0f;
+        var (width, shown) = (0f, 0);
         foreach (var gift in package.gifts)
         {
             var holder = slot.Instantiate(contents).Rect;
-            var view = table.Show(GiftGroup.SingleGift(gift.type, gift.amount), holder);
-            if (view is null)
+            if (table.Show(GiftGroup.SingleGift(gift.type, gift.amount), holder) is not { } view)
+            {
+                // A gift that the table has no picture for takes no room.
+                holder.Object.Destroy();
                 continue;
+            }
             var size = view.Rect.Size;
             view.Rect.LocalScale = new Vector3(MathF.Min(holder.Size.X / size.X, holder.Size.Y / size.Y));
-            slots += holder.Size.X;
+            (width, shown) = (width + holder.Size.X, shown + 1);
         }
 
-        var row = slots + gap * Math.Max(0, package.gifts.Length - 1);
+        var row = width + gap * Math.Max(0, shown - 1);
         var rect = Object.Rect;
         rect.Size = rect.Size with { X = MathF.Max(rect.Size.X, row) };
     }

@@ -277,6 +277,17 @@ public sealed class PoolRaceTests
     }
 
     [Fact]
+    public void The_info_button_of_a_running_race_shows_the_rules_over_it()
+    {
+        using var game = Joined(4);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        game.Click("Info");
+        game.WaitUntil(() => game.Shows("How to Race"));
+        game.Click("OK").Wait(0.5f);
+        Assert.Single(game.All<PoolRacePopUpComp>());
+    }
+
+    [Fact]
     public void A_medal_shows_its_prizes_beside_it_and_one_bubble_at_most_is_open()
     {
         using var game = Joined(4);
