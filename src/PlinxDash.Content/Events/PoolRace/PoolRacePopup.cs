@@ -58,7 +58,7 @@ public static class PoolRacePopup
         stage.Ribbon("Pool Race", PoolRaceArt.Lane, 860).At(0, 790);
         popup.ClosedBy(stage.CloseButton().At(440, 860));
         // Beside the time, out of the screen's top-left corner, where the developer overlay's hidden button takes presses.
-        var info = stage.RoundButton("Info", PoolRaceArt.Info, PoolRaceArt.Lane, 110).At(-440, 588);
+        var info = stage.RoundButton("Info", PoolRaceArt.Info, PoolRaceArt.Lane, 110).At(-440, 610);
 
         var during = stage.Title("Win levels to swim ahead!", 54, PoolRaceArt.Lane, 900).At(0, 660);
         var won = stage.Title("You made the podium!", 54, Tone.Coin, 900).At(0, 660).Hidden();
