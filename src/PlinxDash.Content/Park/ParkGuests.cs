@@ -5,6 +5,9 @@ internal static class ParkGuests
 {
     private const float AgentRadius = 0.3f;
 
+    /// <summary>About the half width of a visitor's body, so that walkers steer clear of one another, not through.</summary>
+    private const float VisitorRadius = 0.42f;
+
     public static Template Visitor { get; } = new("Visitor", BuildVisitor);
 
     public static Template Penguin { get; } = new("Penguin", BuildPenguin);
@@ -50,7 +53,7 @@ internal static class ParkGuests
         visitor.Add(
             new NavMeshAgent
             {
-                Radius = AgentRadius,
+                Radius = VisitorRadius,
                 StoppingDistance = 0.35f,
                 Acceleration = 24,
             }

@@ -153,10 +153,12 @@ internal static class ProfileItems
 
     private static Solid Cap()
     {
-        var dome = Solid.Dome(0.31f, 20).Scaled(1, 0.75f, 1).Painted(Tone.Red.Base);
+        // Deep enough, and lifted, that the crown shows above the skull rather than sinking into it.
+        const float Lift = 0.05f;
+        var dome = Solid.Dome(0.31f, 20).Scaled(1, 0.92f, 1).Painted(Tone.Red.Base);
         var brim = Solid.Cylinder(0.2f, 0.035f, 0.015f, 18).Scaled(1.2f, 1, 1.25f).At(0, 0.01f, 0.3f);
-        var button = Solid.Sphere(0.045f, 8).At(0, 0.23f, 0);
-        return Perched(dome + brim.Painted(Color.White) + button.Painted(Color.White));
+        var button = Solid.Sphere(0.045f, 8).At(0, 0.28f, 0);
+        return Perched((dome + brim.Painted(Color.White) + button.Painted(Color.White)).At(0, Lift, 0));
     }
 
     private static Solid BucketHat() =>

@@ -11,7 +11,10 @@ public static class ProfilePopup
     private const float SlotSize = 168;
     private const float TabWidth = 176;
     private const float TabHeight = 136;
-    private const float ListHeight = 700;
+    private const float ListHeight = 560;
+
+    /// <summary>How far the panel sits below the middle, to leave the coin counter free above its ribbon.</summary>
+    private const float PanelDrop = 70;
     private const float DudeScale = 300;
 
     private static readonly AnimatorController TabMotion = new AnimatorController()
@@ -23,6 +26,9 @@ public static class ProfilePopup
     private static SceneObject Build()
     {
         var popup = Popup.WithPanel("ProfilePopup", "My Dude");
+        popup.Frame.At(0, -PanelDrop);
+        // The balance stays in sight while the player buys items.
+        popup.Front.CoinCounter();
         var body = popup.Body;
 
         var top = body.Box("Top", InnerWidth, StageHeight);

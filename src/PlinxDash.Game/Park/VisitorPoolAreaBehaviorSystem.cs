@@ -7,6 +7,12 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
 {
     /// <summary>A visitor waits while the one ahead on the steps is closer than this, squared (about 0.63).</summary>
     private const float QueueGapSquared = 0.4f;
+
+    /// <summary>The foot of the steps is taken while a queued visitor is within about a body's width of it, squared.</summary>
+    private const float FootTakenSquared = 0.81f;
+
+    /// <summary>How near the foot a visitor comes before it stops to wait for it, squared (1.4).</summary>
+    private const float HoldSquared = 1.96f;
     private const float FadeSeconds = 0.2f;
     private const float WalkFadeSeconds = 0.075f;
     private const float SwimFadeSeconds = 0.5f;
@@ -60,6 +66,8 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
                 break;
 
             case VisitorPoolAreaBehaviorComp.State.MoveToInteraction:
+                if (!WaitForTheFoot(ref comp, agent, animator, pool, path))
+                    return;
                 if (Vector3.Distance(agent.Transform.Position, agent.Destination) >= agent.StoppingDistance)
                     return;
                 turn.movementTimer = new Timer(path.moveToSliderPath.Length / comp.interactionMovementSpeed);
@@ -84,6 +92,43 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// Whether the visitor may walk on to the foot of its slide's steps. While one who has taken the steps still stands
+    /// there, a visitor close by stops and waits on the ground, where the others walk round it, rather than joining
+    /// the queue on top of that one: else every newcomer would stand in one spot and the queue would be a single heap.
+    /// </summary>
+    private static bool WaitForTheFoot(
+        ref VisitorComp comp,
+        NavMeshAgent agent,
+        Animator animator,
+        in PoolAreaComp pool,
+        PoolInteractionPathData path
+    )
+    {
+        var foot = path.moveToSliderPath.Knots[0];
+        var position = agent.Transform.Position;
+        bool taken = pool.visitorEntities.Exists(other =>
+            other.IsAlive() && Vector3.DistanceSquared(other.GetTransform().Position, foot) < FootTakenSquared
+        );
+        if (taken)
+        {
+            if (agent.HasPath && Vector3.DistanceSquared(position, foot) < HoldSquared)
+            {
+                agent.ResetPath();
+                animator.CrossFade(Idle, FadeSeconds);
+            }
+            return agent.HasPath;
+        }
+        if (agent.HasPath)
+            return true;
+        if (NavMesh.CalculatePath(position, foot, VisitorNavMeshUtils.WalkableAreaMask, comp.navMeshPath))
+        {
+            agent.SetPath(comp.navMeshPath);
+            animator.CrossFade(Walk, FadeSeconds);
+        }
+        return false;
     }
 
     private static void WalkUpToSlide(

@@ -74,6 +74,24 @@ public sealed class GiftTests
         Assert.False(popup.IsAlive());
     }
 
+    [Fact]
+    public void A_packages_view_shows_each_of_its_gifts_with_its_amount_side_by_side_and_widens_to_fit_them()
+    {
+        using var game = GameDriver.Play("R R R\n. . .");
+        var holder = Ui.Piece("Holder", 0, 0);
+        var view = GiftViews.Table.Show(Package((Coin, 100), (ShuffleTool, 1), (PickAnyTool, 1)), holder)!;
+        Layout.Rebuild(view.Rect);
+
+        var gifts = view.AllInChildren<GiftWithTextBehaviour>();
+        Assert.Equal(["x100", "x1", "x1"], gifts.Select(gift => gift.text.Text));
+        var slots = gifts.Select(gift => gift.Object.Rect.WorldRect()).ToArray();
+        for (var i = 1; i < slots.Length; i++)
+            Assert.False(slots[i - 1].Overlaps(slots[i]), "Two of the package's gifts lie over each other.");
+        Assert.True(view.Rect.Size.X >= slots.Sum(slot => slot.Width) * 0.99f);
+        var picture = view.Transform.Children[0].Object.Rect;
+        Assert.All(slots, slot => Assert.False(slot.Overlaps(picture.WorldRect()), "A gift covers the package."));
+    }
+
     private static GiftGroup Package(params (GiftType Type, int Amount)[] gifts) =>
         new()
         {

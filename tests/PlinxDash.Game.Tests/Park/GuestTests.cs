@@ -62,6 +62,7 @@ public sealed class GuestTests
         var lastMoved = visitors.ToDictionary(visitor => visitor, _ => 0f);
         var lastPlace = visitors.ToDictionary(visitor => visitor, visitor => visitor.GetTransform().Position);
         float longestStill = 0;
+        float closestOnSteps = float.MaxValue;
 
         for (float time = 0; time < 600; time += game.FrameSeconds)
         {
@@ -80,9 +81,23 @@ public sealed class GuestTests
                     (lastMoved[visitor], lastPlace[visitor]) = (time, place);
                 longestStill = MathF.Max(longestStill, time - lastMoved[visitor]);
             }
+            var onSteps = visitors
+                .Where(visitor =>
+                    visitor.HasComponent<VisitorPoolAreaBehaviorComp>()
+                    && visitor.GetComponent<VisitorPoolAreaBehaviorComp>().state
+                        == VisitorPoolAreaBehaviorComp.State.MoveToSlide
+                )
+                .Select(visitor => visitor.GetTransform().Position)
+                .ToArray();
+            for (int i = 0; i < onSteps.Length; i++)
+            for (int j = i + 1; j < onSteps.Length; j++)
+                closestOnSteps = MathF.Min(closestOnSteps, Vector3.Distance(onSteps[i], onSteps[j]));
             if ((int)(time / 60) != (int)((time + game.FrameSeconds) / 60))
                 game.ClearLogs();
         }
+
+        // Newcomers wait on the ground while the foot of the steps is taken, so the queue never piles into one spot.
+        Assert.True(closestOnSteps > 0.5f, $"Two visitors in the queue stood {closestOnSteps} apart.");
 
         Assert.True(longestStill < 4, $"A walking visitor stood still for {longestStill} s.");
         Assert.Superset(

@@ -72,5 +72,26 @@ internal sealed class PoolRaceAlbum : Album
         game.SettleMenu();
         game.Wait(0.5f);
         studio.Shot("menu-after");
+        ShootLost(studio);
+    }
+
+    /// <summary>A race that ran on past the week's end and is lost on the Monday, when the next one is open.</summary>
+    private static void ShootLost(Studio studio)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(25);
+        game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
+        game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
+        var end = new DateTime(game.PoolRace.eventEndDateTimeTicks);
+        game.Host.UtcNow += end + TimeSpan.FromHours(9.25) - TimeProvider.Now;
+        game.PoolRace.raceStartTimeTicks = (TimeProvider.Now - TimeSpan.FromHours(2.5)).Ticks;
+        game.Wait(1);
+        studio.Shot("lost-menu");
+        game.OpenPoolRace();
+        game.WaitUntil(() => game.Shows(PoolRacePopup.ContinueText));
+        game.Wait(0.5f);
+        studio.Shot("lost-continue");
+        game.TapAnywhere();
+        game.Wait(1);
+        studio.Shot("lost-next");
     }
 }

@@ -30,7 +30,7 @@ internal sealed class ProfileAlbum : Album
         profile.unlockedUpperBodyItemsId.AddRange([2, 7]);
         profile.unlockedLowerItemsId.AddRange([0, 3]);
         profile.unlockedSkinColorItemsId.AddRange([2, 4]);
-        profile.outfit = new Outfit(10, 7, 0, 2);
+        profile.outfit = new Outfit(0, 7, 0, 2);
         game.Click("Close").Wait(0.5f);
         game.GoToMenu(30).Wait(1);
         studio.Shot("menu-dressed");

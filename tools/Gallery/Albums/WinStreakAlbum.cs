@@ -5,6 +5,7 @@ internal sealed class WinStreakAlbum : Album
     public override void Shoot(Studio studio)
     {
         ShootTutorial(studio);
+        ShootStart(studio);
         ShootLadder(studio);
         ShootTubes(studio);
         ShootWarnings(studio);
@@ -23,6 +24,16 @@ internal sealed class WinStreakAlbum : Album
         studio.Shot("tutorial-info");
         game.Click("Info").Wait(0.5f);
         studio.Shot("info");
+    }
+
+    private static void ShootStart(Studio studio)
+    {
+        using var game = GameDriver.Boot().GoToWinStreak();
+        game.Click("WinStreakButton").Step();
+        studio.Shot("first-frame");
+        game.WaitUntil(() => game.WinStreakPopupAtRest);
+        game.Wait(0.5f);
+        studio.Shot("start");
     }
 
     private static void ShootLadder(Studio studio)

@@ -21,11 +21,35 @@ public static class GiftViews
             ],
         };
 
+    private const float ContentSlot = Size * 0.6f;
+    private const float ContentGap = 4;
+
+    /// <summary>A package's gift, shrunk into the row under the package's picture.</summary>
+    private static Template ContentSlotTemplate { get; } =
+        new("PackageContentSlot", () => Ui.Piece("PackageContentSlot", ContentSlot, ContentSlot).Object);
+
+    /// <summary>The package's picture with what it holds in a row under it, so that a gift shows its contents.</summary>
     private static GiftGroupEntry Package(PackageSprite look) =>
         new()
         {
             giftGroupType = look.packageType,
-            template = View($"{look.packageType}Gift", view => view.Icon(look.sprite, Size)),
+            template = View(
+                $"{look.packageType}Gift",
+                view =>
+                {
+                    view.Icon(look.sprite, Size * 0.5f).At(0, Size * 0.27f);
+                    var contents = view.Row(ContentGap, "Contents").At(0, -Size * 0.3f);
+                    view.Object.Add(
+                        new GiftContentsBehaviour
+                        {
+                            contents = contents,
+                            slot = ContentSlotTemplate,
+                            table = Table,
+                            gap = ContentGap,
+                        }
+                    );
+                }
+            ),
         };
 
     private static SingleGiftGroupEntry Labelled(GiftType type, Sprite icon) =>

@@ -118,7 +118,7 @@ internal static class PoolRaceNotices
 
     private static SceneObject Notice(string name, string title, Sprite picture, params string[] lines)
     {
-        var popup = Popup.WithPanel(name, title, PoolRaceArt.Lane, PoolRaceArt.Medal);
+        var popup = Popup.WithPanel(name, title, PoolRaceArt.Lane, PoolRaceArt.Lane);
         var body = popup.Body;
         body.Showpiece(picture, 260);
         foreach (var line in lines)

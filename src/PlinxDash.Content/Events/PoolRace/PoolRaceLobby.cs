@@ -9,6 +9,9 @@ public static class PoolRaceLobby
     public const string StartName = "Start Race";
     public const string SearchingText = "Finding swimmers...";
 
+    /// <summary>What the race's time pills count down to: the week's race window, which a race may outlast.</summary>
+    public const string TimeCaption = "This week:";
+
     private const float CardWidth = 136;
     private const float CardHeight = 186;
     private const float Inner = 760;
@@ -21,7 +24,7 @@ public static class PoolRaceLobby
 
     private static SceneObject Build()
     {
-        var popup = Popup.WithPanel("PoolRaceLobbyPopup", "Pool Race", PoolRaceArt.Lane, PoolRaceArt.Medal);
+        var popup = Popup.WithPanel("PoolRaceLobbyPopup", "Pool Race", PoolRaceArt.Lane, PoolRaceArt.Lane);
         var body = popup.Body;
 
         var create = body.Column(24, "CreateLobby");
@@ -50,9 +53,10 @@ public static class PoolRaceLobby
         searching.Row(12, "Cards").At(0, -50);
         searching.Object.SetActive(false);
 
-        var time = body.Well(520, 90);
+        var time = body.Well(640, 90);
         time.Icon(Icons.Clock, 70).At(Anchor.Left, 60, 0);
-        var timeText = time.Title("", 46, Tone.Blue, 380).At(30, 0);
+        time.Caption(TimeCaption, 40, 270).At(-60, 0);
+        var timeText = time.Title("", 46, Tone.Blue, 240).At(180, 0);
         time.Object.Feed(new PoolRaceTimeTextComp { text = timeText });
 
         var start = body.Button(StartName, Tone.Go, 520, 170);

@@ -14,6 +14,8 @@ public static class PoolRacePopup
     private const float PoolWidth = 990;
     private const float PoolHeight = 1190;
     private const float ShelfY = -790;
+    private const float ShelfWidth = 900;
+    private const float ShelfHeight = 250;
     private const float ChestSize = 150;
     private const float MedalSize = 112;
 
@@ -55,14 +57,16 @@ public static class PoolRacePopup
         var stage = popup.Stage;
         stage.Ribbon("Pool Race", PoolRaceArt.Lane, 860).At(0, 790);
         popup.ClosedBy(stage.CloseButton().At(440, 860));
-        var info = stage.RoundButton("Info", PoolRaceArt.Info, PoolRaceArt.Lane, 110).At(-440, 860);
+        // Beside the time, out of the screen's top-left corner, where the developer overlay's hidden button takes presses.
+        var info = stage.RoundButton("Info", PoolRaceArt.Info, PoolRaceArt.Lane, 110).At(-440, 610);
 
         var during = stage.Title("Win levels to swim ahead!", 54, PoolRaceArt.Lane, 900).At(0, 660);
         var won = stage.Title("You made the podium!", 54, Tone.Coin, 900).At(0, 660).Hidden();
         var lost = stage.Title("The race is over", 54, Tone.Grey, 900).At(0, 660).Hidden();
-        var time = stage.Well(380, 76).At(0, 588);
+        var time = stage.Well(600, 76).At(0, 588);
         time.Icon(Icons.Clock, 60).At(Anchor.Left, 50, 0);
-        var timeText = time.Title("", 42, Tone.Blue, 280).At(24, 0);
+        time.Caption(PoolRaceLobby.TimeCaption, 38, 250).At(-70, 0);
+        var timeText = time.Title("", 42, Tone.Blue, 220).At(170, 0);
         time.Object.Feed(new PoolRaceTimeTextComp { text = timeText });
 
         var pool = stage.Box("Pool", PoolWidth, PoolHeight).At(0, PoolY);
@@ -87,10 +91,13 @@ public static class PoolRacePopup
         var rewardText = finish.Title("Your Rewards", 80, Tone.Coin, 900).At(0, 640).Hidden();
         var tapToOpen = finish.Title(OpenText, 70, Tone.Blue, 800).At(0, -420).Hidden();
         var tapToClaim = finish.Title("Tap to claim", 70, Tone.Blue, 800).At(0, -720).Hidden();
-        var tapToContinue = front.Title(ContinueText, 70, Tone.Blue, 800).At(0, -880).Hidden();
+        // Out of the prizes, the player's shelf of chests gives way to the hint, on a well of its own in its place.
+        var continueWell = front.Well(ShelfWidth, ShelfHeight).At(0, ShelfY);
+        continueWell.Title(ContinueText, 70, Tone.Blue, 800).Pulsing();
+        continueWell.Object.SetActive(false);
+        var tapToContinue = continueWell;
         tapToOpen.Pulsing();
         tapToClaim.Pulsing();
-        tapToContinue.Pulsing();
         var blocker = front.Group("InputBlocker").Clickable();
         blocker.Object.SetActive(false);
 
@@ -145,7 +152,7 @@ public static class PoolRacePopup
     /// <summary>The three chests under the pool, the winner's in the middle.</summary>
     private static void AddShelf(RectTransform stage)
     {
-        var shelf = stage.Well(900, 250).At(0, ShelfY);
+        var shelf = stage.Well(ShelfWidth, ShelfHeight).At(0, ShelfY);
         shelf.Caption("Prizes", 40, 300).At(Anchor.Top, 0, -26);
         foreach (var (standing, x) in new[] { (2, -280f), (1, 0f), (3, 280f) })
         {

@@ -9,7 +9,7 @@ internal static class WinStreakDiver
     public const int Tubes = 3;
 
     /// <summary>The diver's height on screen, in canvas units.</summary>
-    private const float Scale = 290;
+    private const float Scale = 250;
     private const float TubeSeconds = 0.55f;
     private const float ClimbSeconds = 1.1f;
     private const float TubeRadius = 0.095f;
@@ -31,7 +31,8 @@ internal static class WinStreakDiver
     private static SceneObject Build()
     {
         var root = Ui.Piece("WinStreakCharacter", 220, 260);
-        var diver = root.Object.Child("Diver").At(0, -150, 0).Turned(-6, 52, 0).Scaled(Scale);
+        // Turned three quarters to the player, so that its face and the tubes on its back both show.
+        var diver = root.Object.Child("Diver").At(0, -150, 0).Turned(-6, 140, 0).Scaled(Scale);
         var model = DudeModel.Build(Colour.Blue, diver);
         model.Outline.SetActive(true);
         model.Animator.Controller = new AnimatorController().State("Climbing", Climbing);

@@ -27,9 +27,9 @@ public static class WinStreakInfoPopup
 
     private static void Rule(RectTransform body, Sprite icon, string text)
     {
-        var row = body.Box("Rule", 760, 150);
+        var row = body.Box("Rule", 800, 170);
         row.Well(150, 150).At(Anchor.Left, 75, 0).Icon(icon, 120);
-        row.Text(text, 40, 580).At(Anchor.Left, 470, 0).Aligned(TextAlignment.Left);
+        row.Text(text, 48, 620).At(Anchor.Left, 490, 0).Aligned(TextAlignment.Left);
     }
 }
 

@@ -12,14 +12,18 @@ public static class WinStreakPopup
     private const float LadderWidth = 900;
     private const float StepHeight = 300;
     private const float LastStepHeight = 400;
-    private const float StartHeight = 170;
-    private const float ChestX = 200;
+    private const float StartHeight = 370;
+    private const float ChestX = 180;
     private const float ChestSize = 230;
     private const float BadgeSize = 116;
     private const float SliderThickness = 34;
     private const float ClaimOffsetX = ChestX - RailX;
     private const float ClaimY = -118;
-    private const float DiverX = RailX + 165;
+    private const float DiverX = RailX + 190;
+    private const float HeadlineX = 385;
+    private const float HeadlineScale = 0.65f;
+    private const float RewardsWidth = 330;
+    private const float RewardsX = LadderWidth / 2 - 10 - RewardsWidth / 2;
     private const float IndicatorX = RailX - 140;
 
     public static Template Template { get; } = new("WinStreakPopup", Build);
@@ -97,9 +101,10 @@ public static class WinStreakPopup
     /// <summary>The foot of the ladder, with step 0 on the rail.</summary>
     private static RectTransform StartMark(RectTransform start)
     {
-        start.Plate(Color.Hex("#8FE6FA"), LadderWidth - 40, 90, 40).At(0, -30);
-        start.Caption("Win levels in a row to climb!", 40, 520).At(ChestX - 60, -30);
-        var zero = start.Box("Step0", BadgeSize, BadgeSize).At(RailX, 20);
+        // The diver stands on step 0 above the hint, clear of it and of the list's bottom edge.
+        start.Plate(Color.Hex("#8FE6FA"), LadderWidth - 40, 90, 40).At(0, -StartHeight / 2 + 60);
+        start.Caption("Win levels in a row to climb!", 40, 620).At(60, -StartHeight / 2 + 60);
+        var zero = start.Box("Step0", BadgeSize, BadgeSize).At(RailX, StartHeight / 2 - 85);
         zero.Object.Add(new LayoutElement { Ignore = true });
         zero.Icon(Surfaces.RoundFace(Accent), BadgeSize * 0.8f);
         zero.Title("0", 52, Accent);
@@ -124,7 +129,7 @@ public static class WinStreakPopup
         var claimLast = last ? ClaimButton(step, "ClaimTop").At(ChestX, -height / 2 + 58) : null;
 
         var shine = last ? step.Rays(520, Tone.Coin.Light.WithAlpha(0.8f)).At(ChestX, 20) : null;
-        var chestSize = last ? ChestSize * 1.3f : ChestSize;
+        var chestSize = last ? ChestSize * 1.15f : ChestSize;
         var chest = step.Box("Chest", chestSize, chestSize).At(ChestX, last ? 30 : 14);
         var tap = chest.Clickable();
         SceneObject[] chests =
@@ -151,9 +156,14 @@ public static class WinStreakPopup
         Effects.Confetti(burst);
         burst.Object.SetActive(false);
 
-        // Over the chest, clear of the rail and the diver, which are drawn after the steps. Taps pass to the chest.
-        var rewards = step.Box("Rewards", 350, 180).At(ChestX, last ? 40 : 14);
-        rewards.Picture(Surfaces.Card(Tone.Cream), 350, 180);
+        // What the step pays in all, led by its coins, beside its chest in the shared gift view.
+        var headline = step.Row(0, "Headline").At(HeadlineX, last ? 60 : 30);
+        headline.LocalScale = new Vector3(HeadlineScale);
+
+        // Over the chest and its headline, clear of the rail and the diver, which are drawn after the steps. Taps pass
+        // to the chest.
+        var rewards = step.Box("Rewards", RewardsWidth, 180).At(RewardsX, last ? 40 : 14);
+        rewards.Picture(Surfaces.Card(Tone.Cream), RewardsWidth, 180);
         var description = rewards.Row(-GiftViews.Size * 0.45f, "Description").At(0, 4);
         rewards.Object.SetActive(false);
 
@@ -170,6 +180,7 @@ public static class WinStreakPopup
                     winStreakStepNumberEntityTemplate = StepNumber,
                     winStreakStepNumberReferenceTransform = reference,
                     stepDescription = description,
+                    stepHeadline = headline,
                     giftGroupUITable = GiftViews.Table,
                     chestDescriptionItemsScale = new Vector3(0.55f),
                     chestTypes = chests,

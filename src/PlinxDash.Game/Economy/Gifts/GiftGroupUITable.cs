@@ -20,6 +20,41 @@ public sealed class GiftWithTextBehaviour : Behaviour
     public Label text = null!;
 }
 
+/// <summary>
+/// The row of a package's view in which its gifts show, each as its own labelled view in a slot, so that a package
+/// never hides what it holds. The view widens to fit the row.
+/// </summary>
+public sealed class GiftContentsBehaviour : Behaviour
+{
+    public RectTransform contents = null!;
+    public Template slot = null!;
+    public GiftGroupUITable table = null!;
+    public float gap;
+
+    public void Fill(GiftGroup package)
+    {
+        contents.TvoDestroyChildren();
+        var (width, shown) = (0f, 0);
+        foreach (var gift in package.gifts)
+        {
+            var holder = slot.Instantiate(contents).Rect;
+            if (table.Show(GiftGroup.SingleGift(gift.type, gift.amount), holder) is not { } view)
+            {
+                // A gift that the table has no picture for takes no room.
+                holder.Object.Destroy();
+                continue;
+            }
+            var size = view.Rect.Size;
+            view.Rect.LocalScale = new Vector3(MathF.Min(holder.Size.X / size.X, holder.Size.Y / size.Y));
+            (width, shown) = (width + holder.Size.X, shown + 1);
+        }
+
+        var row = width + gap * Math.Max(0, shown - 1);
+        var rect = Object.Rect;
+        rect.Size = rect.Size with { X = MathF.Max(rect.Size.X, row) };
+    }
+}
+
 /// <summary>How each reward looks.</summary>
 public sealed class GiftGroupUITable
 {
@@ -32,6 +67,8 @@ public sealed class GiftGroupUITable
     {
         if (IsSingle(group))
             instance.Get<GiftWithTextBehaviour>().text.Text = AmountText(group.gifts[0]);
+        else
+            instance.Find<GiftContentsBehaviour>()?.Fill(group);
     }
 
     public Template? GetTemplate(GiftGroup group) =>

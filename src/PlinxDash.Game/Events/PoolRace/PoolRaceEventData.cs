@@ -121,6 +121,19 @@ public sealed class PoolRaceEventData
     /// <summary>Whether more than an hour of the window is left, which a new race needs.</summary>
     public bool CanStartNewEvent() => (EventEnd - Now).TotalHours > LeastHoursToJoin;
 
+    /// <summary>
+    /// Whether a race can be joined once this one is put away. A race that ran on past its window's end would read
+    /// its stale window and say no, while the next window may have begun already: that one counts then. Nothing is
+    /// moved or saved; the reset after the finish moves the window on.
+    /// </summary>
+    public bool CanJoinNextRace()
+    {
+        if (Now <= EventEnd)
+            return CanStartNewEvent();
+        var end = Settings.eventEndTime.GetNextDate(Now);
+        return Now >= Settings.eventStartTime.GetPreviousDate(end) && (end - Now).TotalHours > LeastHoursToJoin;
+    }
+
     /// <summary>Takes the window that holds now, or the next one, and resets the race.</summary>
     public void InitializeEvent()
     {
@@ -148,11 +161,29 @@ public sealed class PoolRaceEventData
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
-            poolRaceRacers[i].racerOutfit = DressedCharacterModelBehaviour.RandomOutfit();
+            poolRaceRacers[i].racerOutfit = DistinctOutfit(i);
             poolRaceFakeRacerIdx[i - 1] = i;
         }
         UpdateStandings();
     }
+
+    /// <summary>
+    /// A random outfit that the player and the opponents before racer <paramref name="racer"/> don't wear: two swimmers
+    /// side by side in one hat and one shirt would look like one player twice. A small catalogue may give up after a
+    /// few draws and repeat one.
+    /// </summary>
+    private Outfit DistinctOutfit(int racer)
+    {
+        const int Draws = 32;
+        var worn = poolRaceRacers.Take(racer).Skip(1).Select(r => r.racerOutfit).Append(ProfileData.Get().outfit);
+        var outfit = DressedCharacterModelBehaviour.RandomOutfit();
+        for (var draw = 1; draw < Draws && worn.Any(other => LookAlike(other, outfit)); draw++)
+            outfit = DressedCharacterModelBehaviour.RandomOutfit();
+        return outfit;
+    }
+
+    private static bool LookAlike(Outfit a, Outfit b) =>
+        a.headItemID == b.headItemID && a.upperBodyItemID == b.upperBodyItemID;
 
     /// <summary>Ranks the racers: finished ones by their finish time, the others by their level; ties keep their order.</summary>
     public void UpdateStandings()

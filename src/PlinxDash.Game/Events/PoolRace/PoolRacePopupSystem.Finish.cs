@@ -196,23 +196,27 @@ public sealed partial class PoolRacePopupSystem
     private List<Entity> ShowRewards(PoolRacePopUpComp popup, Entity chestEntity, GiftGroup[] gifts)
     {
         var chest = chestEntity.GetComponent<PoolRaceChestComp>();
-        var slots = new List<RectTransform>();
-        foreach (var _ in gifts)
+        var views = new List<Transform>();
+        foreach (var gift in gifts)
         {
             var slot = World.Instantiate(chest.giftParentTemplate).RectTransform();
             slot.SetParent(chest.chestGiftLayout, keepWorldPose: false);
-            slots.Add(slot);
+            if (popup.giftGroupTable.Show(gift, slot) is not { } view)
+                continue;
+            // A package shows its gifts beside one another and is wider than one gift: its slot makes room.
+            slot.Size = slot.Size with
+            {
+                X = MathF.Max(slot.Size.X, view.Rect.Size.X * chest.giftScale.X),
+            };
+            views.Add(view.Transform);
         }
         Layout.Rebuild(chest.chestGiftLayout);
         chest.chestOpenParticleGO.SetActive(true);
 
         var effects = new List<Entity>();
         var from = chestEntity.GetTransform().Position;
-        foreach (var (gift, slot) in gifts.Zip(slots))
+        foreach (var transform in views)
         {
-            if (popup.giftGroupTable.Show(gift, slot) is not { } view)
-                continue;
-            var transform = view.Transform;
             transform.Position = from;
             transform.LocalScale = Vector3.Zero;
             effects.Add(this.StartRoutine(GiftEffect(transform, chest.giftScale)));
@@ -237,7 +241,7 @@ public sealed partial class PoolRacePopupSystem
     /// <summary>The lobby again while a new race can still be joined, or else a closing word.</summary>
     private void FollowUp(PoolRacePopUpComp popup, bool playerWon)
     {
-        if (Data.CanStartNewEvent())
+        if (Data.CanJoinNextRace())
         {
             var lobby = World.Instantiate(popup.raceJoinPopupEntityTemplate);
             lobby.GetComponent<PoolRaceEventStartPopUpComp>().ShowText(playerWon);

@@ -12,6 +12,10 @@ public sealed partial class PoolRacePopupSystem : SystemBase
     private static PoolRaceEventData Data => PoolRaceEventData.Get();
     private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
 
+    /// <summary>The slots in the order in which the opponents take them: beside the player first, the side that is read
+    /// after the player's lane before the other, so that the medals of a race in which all are level read 1, 2, 3.</summary>
+    private static readonly int[] OpponentSlotOrder = [1, 0, 3, 4];
+
     /// <summary>
     /// Which racer each of the five slots shows: the player in the middle, the opponents around it, -1 for an empty
     /// line.
@@ -31,8 +35,8 @@ public sealed partial class PoolRacePopupSystem : SystemBase
                 taken[slot] = true;
         }
         var opponent = 1;
-        for (var slot = 0; slot < slots.Length; slot++)
-            if (taken[slot] && slot != PlayerSlot)
+        foreach (var slot in OpponentSlotOrder)
+            if (taken[slot])
                 slots[slot] = opponent++;
         return slots;
     }

@@ -165,6 +165,9 @@ public struct WinStreakStepComp : IComponent
     public Entity winStreakStepNumberEntity;
     public RectTransform winStreakStepNumberReferenceTransform;
     public RectTransform stepDescription;
+
+    /// <summary>Where the chest shows its headline amount at rest, so that the ladder tells what each step pays.</summary>
+    public RectTransform? stepHeadline;
     public GiftGroupUITable giftGroupUITable;
     public Vector3 chestDescriptionItemsScale;
 

@@ -53,6 +53,9 @@ public sealed class WinStreakStepSystem : SystemBase
         }
         view.stepNumberText.Text = $"{data.winStreakTargetCount}";
         step.winStreakGiftData = data;
+        // The headline is the step's first kind of gift summed over its bundles: for every step of ours, its coins.
+        if (step.stepHeadline is { } headline && GiftGroup.MergeGifts(data.giftGroup) is [var lead, ..])
+            step.giftGroupUITable.Show(lead, headline);
     }
 
     public void Update()

@@ -46,9 +46,9 @@ public sealed class PoolRaceRulesTests
     }
 
     [Theory]
-    [InlineData(4, new[] { 1, 2, 0, 3, -1 })]
-    [InlineData(5, new[] { 1, 2, 0, 3, 4 })]
-    public void The_player_swims_in_the_middle_lane(int racers, int[] slots) =>
+    [InlineData(4, new[] { 2, 1, 0, 3, -1 })]
+    [InlineData(5, new[] { 2, 1, 0, 3, 4 })]
+    public void The_player_swims_in_the_middle_lane_and_the_first_opponents_beside_them(int racers, int[] slots) =>
         Assert.Equal(slots, PoolRacePopupSystem.SlotRacers(racers));
 
     [Theory]

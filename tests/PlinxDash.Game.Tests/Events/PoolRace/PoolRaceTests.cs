@@ -238,6 +238,8 @@ public sealed class PoolRaceTests
     [InlineData(4, 3, "Jump into a new race")]
     [InlineData(5, 3, "Jump into a new race")]
     [InlineData(5, 0.5, "The others touched the wall first")]
+    // A race that ran on past its window ends in the next one, which is already open.
+    [InlineData(4, -9.25, "Jump into a new race")]
     public void Three_finished_opponents_end_the_race_and_a_tap_leads_on(int racers, double hoursLeft, string next)
     {
         using var game = Joined(racers);
@@ -255,11 +257,34 @@ public sealed class PoolRaceTests
         game.OpenPoolRace();
         Assert.True(game.SavedPlayer.poolRaceEventData.raceFinishPopupShown);
         game.WaitUntil(() => game.Shows(PoolRacePopup.ContinueText));
+        // The hint takes the place of the prize shelf on a well of its own, rather than lying over the chests.
+        var behind = (RectTransform)game.FindLabel(PoolRacePopup.ContinueText).Transform.Parent!;
+        Assert.True(behind.Object.Find<Image>() is { Alpha: 1 }, "Nothing hides the chests under the hint.");
+        var well = behind.WorldRect();
+        Assert.All(
+            game.All<PoolRaceChestComp>(),
+            chest =>
+            {
+                var rect = ((RectTransform)chest.GetTransform()).WorldRect();
+                Assert.True(well.Encloses(rect));
+            }
+        );
         game.Wait(0.3f);
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows(next));
         game.Wait(0.3f);
         Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
+    }
+
+    [Fact]
+    public void The_info_button_of_a_running_race_shows_the_rules_over_it()
+    {
+        using var game = Joined(4);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        game.Click("Info");
+        game.WaitUntil(() => game.Shows("How to Race"));
+        game.Click("OK").Wait(0.5f);
+        Assert.Single(game.All<PoolRacePopUpComp>());
     }
 
     [Fact]
@@ -271,6 +296,9 @@ public sealed class PoolRaceTests
         Assert.False(popup.raceLineEntities[4].HasComponent<PoolRaceLineComp>());
         var playerMedal = popup.raceLineEntities[2].GetComponent<PoolRaceLineComp>().medalPoint.Position;
         Assert.Equal(playerMedal, popup.medalButtons[0].Transform.Position);
+        // All level at the start: the medals read 1, 2, 3 from the left.
+        var medalsX = popup.medalButtons.Select(medal => medal.Transform.Position.X).ToArray();
+        Assert.Equal(medalsX.Order(), medalsX);
 
         game.Click("Medal 2");
         Assert.Equal([false, true, false], Showing(popup));

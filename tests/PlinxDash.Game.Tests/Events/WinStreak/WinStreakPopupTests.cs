@@ -46,6 +46,44 @@ public sealed class WinStreakPopupTests
         Assert.Equal("5", again.indicatorText.Text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void The_diver_stands_clear_of_the_hint_and_the_numbers_and_each_chest_of_its_headline(int streak)
+    {
+        using var game = GameDriver.Boot().GoToWinStreak();
+        (game.Streak.winStreakCount, game.Streak.playerLastShownStepCount) = (streak, streak);
+        game.SettleMenu().OpenWinStreak();
+        var popup = game.World.Q().Include<WinStreakPopUpComp>().Singleton().GetComponent<WinStreakPopUpComp>();
+
+        // The figure's feet stand below the middle of its rectangle: the rectangle is reached down to them.
+        var carrier = (RectTransform)popup.winStreakCharacterEntity.GetTransform();
+        var body = carrier.WorldRect();
+        float feet = carrier.Object.Transform.Find("Diver")!.Position.Y;
+        body = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, feet)), body.Max);
+
+        var list = popup.winStreakScrollRect.Rect.WorldRect();
+        Assert.True(body.Y >= list.Y, "The list's bottom cuts the diver.");
+        if (streak == 0)
+            Assert.False(body.Overlaps(game.FindLabel("Win levels in a row to climb!").Rect.WorldRect()));
+        foreach (var step in popup.stepEntities)
+        {
+            var view = step.GetComponent<WinStreakStepComp>();
+            var number = view
+                .winStreakStepNumberEntity.GetComponent<WinStreakStepNumberComp>()
+                .stepNumberText.Rect.WorldRect();
+            Assert.False(
+                body.Overlaps(number),
+                $"The diver covers step {view.winStreakGiftData.winStreakTargetCount}."
+            );
+            var chest = step.GetSceneObject().Transform.Find("Chest")!.Object.Rect.WorldRect();
+            var headline = view.stepHeadline!.Children.Single().Object.Rect;
+            Assert.Equal("x", headline.Object.Get<GiftWithTextBehaviour>().text.Text[..1]);
+            Assert.False(chest.Overlaps(headline.WorldRect()));
+        }
+    }
+
     [Fact]
     public void A_window_that_closes_during_the_climb_still_lets_taps_through_at_its_end()
     {

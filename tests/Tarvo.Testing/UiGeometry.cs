@@ -1,0 +1,16 @@
+namespace Tarvo.Testing;
+
+/// <summary>Where UI elements lie, in world units, for tests that check what covers what.</summary>
+public static class UiGeometry
+{
+    /// <summary>The rectangle that the element covers, with the scale and position of all its parents.</summary>
+    public static Rect WorldRect(this RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return Rect.FromCorners(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
+    }
+
+    public static bool Encloses(this Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+}
