@@ -136,7 +136,7 @@ public sealed class Ranges
         items.Clear();
         items.AddRange(kept);
         if (items.Count != before)
-            Note($"{Named(name)} held {before} items, of which {items.Count} within {least}..{most} were kept");
+            Note($"{Named(name)} of {before} items was brought to the {items.Count} items within {least}..{most}");
     }
 
     private T Adjust<T>(string name, T read, T kept)
