@@ -32,7 +32,7 @@ public sealed class LuckyWheelData : IRanged
 
     public static LuckyWheelData Get() => SaveUtils.Load<PlayerData>().luckyWheelData;
 
-    public static void Save() => SaveUtils.Save<PlayerData>();
+    public static void Save() => PlayerData.Current.Save();
 
     public static EventState_LuckyWheel EventState()
     {

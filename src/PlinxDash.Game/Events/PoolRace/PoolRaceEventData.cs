@@ -95,7 +95,7 @@ public sealed class PoolRaceEventData : IRanged
 
     public static PoolRaceEventData Get() => SaveUtils.Load<PlayerData>().poolRaceEventData;
 
-    public static void Save() => SaveUtils.Save<PlayerData>();
+    public static void Save() => PlayerData.Current.Save();
 
     /// <summary>
     /// A race under way has the player and its opponents, each named once; a field of racers that play could not have

@@ -52,7 +52,10 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
 
     public bool IsWithinMenuLockLevels => lastUnlockedLevel <= MiscSettings.Instance.cancelMainMenuLockFirstLevel;
 
-    /// <summary>A save that the disk refuses is logged, and play goes on: the copies before it are still whole.</summary>
+    /// <summary>
+    /// A save that the disk refuses is logged, and play goes on: the copies before it are still whole. The rewards that
+    /// it pays are reported once it is written.
+    /// </summary>
     public void Save()
     {
         try
@@ -62,7 +65,9 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The progress can't be saved: {error.Message}");
+            return;
         }
+        Analytics.SendSavedRewards();
     }
 
     public DateTime InstallDate() => new(installDateTicks);
