@@ -61,6 +61,9 @@ public sealed class RecordRangeTests
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "1800" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
+            { "seasonPassData.lastSeasonStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
+            { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
+            { "winStreakData.nextEventRestartDate", $"{DateTime.MaxValue.Ticks}", "Clock" },
             { "seasonPassData.activationTypeSeasonPass", "7", "damaged" },
             { "poolRaceEventData.poolRaceRacers", Racers(1), "damaged" },
             { "poolRaceEventData.poolRaceRacers", Racers(10_001), "damaged" },
@@ -83,7 +86,7 @@ public sealed class RecordRangeTests
             { "lastUnlockedLevel", $"{int.MaxValue}", "1000000" },
             { "realLastUnlockedLevel", "500", "60" },
             { "coinCurrency.serializedNumber", $"\"{new string('9', 20_000)}\"", "1000000000000000000" },
-            { "installDateTicks", "9000000000000000000", "Now" },
+            { "installDateTicks", "9000000000000000000", "Clock" },
             { "heartData.unlimitedHeartTimer.durationTicks", "9000000000000000000", $"{TimeSpan.TicksPerDay * 365}" },
             { "heartData.heartCount", "-1", "damaged" },
         };
@@ -108,7 +111,7 @@ public sealed class RecordRangeTests
             "AllHeads" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.Head) + 1} items within .+",
             "Top" => $"{WinStreakSettings.Instance.MaxWinStreakCount}",
             "LastArea" => $"{WaterParkSceneSettings.Instance.waterParkScenes.Length - 1}",
-            "Now" => @"\d+",
+            "Clock" => @"\d+",
             _ => Regex.Escape(kept),
         };
         var field = path.Replace("coinCurrency.serializedNumber", "coinCurrency", StringComparison.Ordinal);
