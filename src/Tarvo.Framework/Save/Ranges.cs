@@ -67,20 +67,16 @@ public sealed class Ranges
         ];
     }
 
-    /// <summary>Holds a whole number to its range, and says what was read.</summary>
-    public int Clamp(ref int field, int least, int most, [CallerArgumentExpression(nameof(field))] string name = "")
-    {
-        var read = field;
+    /// <summary>Holds a whole number to its range; a range that closes up is its least value.</summary>
+    public void Clamp(ref int field, int least, int most, [CallerArgumentExpression(nameof(field))] string name = "") =>
         field = Adjust(name, field, Math.Clamp(field, least, Math.Max(least, most)));
-        return read;
-    }
 
-    public long Clamp(ref long field, long least, long most, [CallerArgumentExpression(nameof(field))] string name = "")
-    {
-        var read = field;
-        field = Adjust(name, field, Math.Clamp(field, least, Math.Max(least, most)));
-        return read;
-    }
+    public void Clamp(
+        ref long field,
+        long least,
+        long most,
+        [CallerArgumentExpression(nameof(field))] string name = ""
+    ) => field = Adjust(name, field, Math.Clamp(field, least, Math.Max(least, most)));
 
     /// <summary>Holds a number without bounds to its range; one too long to quote is named by its digits.</summary>
     public void Clamp(
@@ -190,7 +186,7 @@ public sealed class Ranges
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 
     /// <summary>The saved fields that hold a class of rules of its own.</summary>
-    public static FieldInfo[] RangedFields(Type type)
+    private static FieldInfo[] RangedFields(Type type)
     {
         if (!FieldsByType.TryGetValue(type, out var fields))
             FieldsByType[type] = fields = [
