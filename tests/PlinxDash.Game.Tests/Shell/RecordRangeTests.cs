@@ -119,9 +119,12 @@ public sealed class RecordRangeTests
         Assert.Matches($@"\[SaveUtils\] The saved PlayerData\.{Regex.Escape(field)} .+ {expected}\.$", adjustment);
     }
 
-    /// <summary>Every saved class of the record has its rules of range, so that none is loaded unchecked.</summary>
+    /// <summary>
+    /// Every saved class of the record has its rules of range, so that none is loaded unchecked, and the rules take a
+    /// new record and one that play wrote as they are.
+    /// </summary>
     [Fact]
-    public void Every_sub_record_of_the_player_has_rules_of_range()
+    public void Every_sub_record_of_the_player_has_rules_of_range_that_play_keeps()
     {
         var unruled = typeof(PlayerData)
             .GetFields(BindingFlags.Instance | BindingFlags.Public)
@@ -131,6 +134,13 @@ public sealed class RecordRangeTests
 
         Assert.Empty(unruled);
         Assert.True(typeof(PlayerData).IsAssignableTo(typeof(IRanged)));
+
+        using var game = GameDriver.Boot().GoToMenu(60);
+        game.Wait(3);
+        game.Player.Save();
+        foreach (var record in new[] { new PlayerData(), game.SavedPlayer, RecordJson.Read<PlayerData>($"{Good()}") })
+            Assert.Null(Ranges.Apply(record, JObject.Parse(RecordJson.Write(record)), nameof(PlayerData)));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
     }
 
     /// <summary>

@@ -115,7 +115,7 @@ public sealed class PoolRaceEventData : IRanged
             $"the opponents [{string.Join(", ", poolRaceFakeRacerIdx)}] are not the racers after the player."
         );
         ranges.Clamp(ref poolRaceParticipantCount, 0, PoolRaceEventSettings.MAX_RACERS);
-        ranges.Clamp(ref lastShownStanding, 1, PoolRaceEventSettings.MAX_RACERS);
+        ranges.Clamp(ref lastShownStanding, 0, PoolRaceEventSettings.MAX_RACERS);
         var latest = Now + Week;
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, latest);
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, latest);
