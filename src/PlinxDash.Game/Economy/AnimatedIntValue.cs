@@ -13,6 +13,9 @@ public sealed class AnimatedIntValue
 
     public int DisplayValue => value - notAnimatedPart - currentlyAnimatingPart;
 
+    /// <summary>A counter of the record holds from none up to what its owner says play can reach.</summary>
+    public void KeepInRange(Ranges ranges, int most) => ranges.Clamp(ref value, 0, most);
+
     public void Increase(int amount)
     {
         value += amount;

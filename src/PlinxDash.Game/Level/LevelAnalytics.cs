@@ -18,7 +18,10 @@ public static class LevelAnalytics
     public static void Failed(string reason) =>
         Analytics.Event(AnalyticsEvents.LevelFailed).Set(CustomKeys.Reason, reason).WithHearts().Send();
 
-    /// <summary>A reward that an event or the park gave: what, from where and how much, and whether levels loop yet.</summary>
+    /// <summary>
+    /// A reward that an event or the park gave: what, from where and how much, and whether levels loop yet. It is sent
+    /// once the record that pays it has been saved.
+    /// </summary>
     public static void ConsumableGained(string item, string source, int value) =>
         Analytics
             .Event("consumable_item_gained")
@@ -29,7 +32,7 @@ public static class LevelAnalytics
             .Set(CustomKeys.ItemName, item)
             .Set(CustomKeys.Source, source)
             .Set(CustomKeys.Value, value)
-            .Send();
+            .SendOnceSaved();
 
     /// <summary>Adds the player's coins, held to the 32 bits that the event has room for.</summary>
     public static ParameterMap WithMoney(this ParameterMap analyticsEvent) =>

@@ -1,8 +1,14 @@
 namespace PlinxDash.Game;
 
 /// <summary>The player's water park: the area being built, how far it is built, and the currency to build with.</summary>
-public sealed class WaterParkData
+public sealed class WaterParkData : IRanged
 {
+    /// <summary>No area has this many sites; it keeps a stray index from running through the building order.</summary>
+    private const int MostBuildingsOfAnArea = 100;
+
+    /// <summary>A won level pays the larger of the two rewards at the most; the margin takes rewards since lowered.</summary>
+    private const int RewardMargin = 10;
+
     /// <summary>Whether the park is offered at all, and whether it is open yet.</summary>
     public enum WaterParkButtonState
     {
@@ -29,6 +35,21 @@ public sealed class WaterParkData
     /// <summary>The hidden pirate path has paid its coins.</summary>
     public bool pirateEasterEgg;
     public bool unlockedEventSent;
+
+    public void KeepInRange(Ranges ranges)
+    {
+        var settings = WaterParkSettings.Instance;
+        var levels = ranges.Record<PlayerData>().lastUnlockedLevel;
+        var mostEarned =
+            (long)levels
+            * Math.Max(settings.normalLevelCurrencyReward, settings.hardLevelCurrencyReward)
+            * RewardMargin;
+        var lastArea = WaterParkSceneSettings.Instance.waterParkScenes.Length - 1;
+        currency.KeepInRange(ranges.Member(nameof(currency)), int.CreateSaturating(mostEarned));
+        ranges.Clamp(ref currentLevelIndex, 0, lastArea);
+        ranges.Clamp(ref currentBuildingIndex, 0, MostBuildingsOfAnArea);
+        ranges.Clamp(ref currentBuildingDepositedCurrency, 0, settings.constructionPrices.DefaultIfEmpty(0).Max());
+    }
 
     public static bool IsInFinalLevel =>
         Get().currentLevelIndex + 1 >= WaterParkSceneSettings.Instance.waterParkScenes.Length;

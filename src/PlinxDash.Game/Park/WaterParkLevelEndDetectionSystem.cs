@@ -51,7 +51,7 @@ public sealed class WaterParkLevelEndDetectionSystem : SystemBase
                 .Set(CustomKeys.Value, value)
                 .Set(CustomKeys.LastUnlockedMetaLevel, Park.currentLevelIndex)
                 .Set(CustomKeys.LastUnlockedBuilding, Park.currentBuildingIndex)
-                .Send();
+                .SendOnceSaved();
         }
     }
 

@@ -60,6 +60,16 @@ public struct Outfit
         }
     }
 
+    /// <summary>Each category wears one of its items, or none; a skin colour out of the catalogue is the first.</summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        var catalogue = ProfileItemDataContainer.Instance;
+        ranges.Clamp(ref headItemID, NoneEquippedItemID, catalogue.LastId(ProfileItemCategory.Head));
+        ranges.Clamp(ref upperBodyItemID, NoneEquippedItemID, catalogue.LastId(ProfileItemCategory.UpperBody));
+        ranges.Clamp(ref lowerBodyItemID, NoneEquippedItemID, catalogue.LastId(ProfileItemCategory.LowerBody));
+        ranges.Clamp(ref skinColorItemID, 0, catalogue.LastId(ProfileItemCategory.SkinColor));
+    }
+
     public override readonly string ToString() =>
         $"({headItemID}, {upperBodyItemID}, {lowerBodyItemID}, {skinColorItemID})";
 }

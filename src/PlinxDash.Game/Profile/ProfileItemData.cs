@@ -65,6 +65,10 @@ public sealed class ProfileItemDataContainer : Behaviour
         return null;
     }
 
+    /// <summary>The highest item id of a category; ids count from 0 within it.</summary>
+    public int LastId(ProfileItemCategory category) =>
+        allItemDatas.Where(item => item.itemCategory == category).Select(item => item.itemID).DefaultIfEmpty(-1).Max();
+
     public void GetProfileItemDataList(List<ProfileItemData> list, ProfileItemCategory itemCategory)
     {
         list.Clear();

@@ -80,7 +80,9 @@ public static class SaveUtils
         record.UpgradeExistingData(ref json, record.applicationVersionAtLastSave);
         RecordJson.Overwrite(record, json);
         var saved = RecordJson.ParseObject(json);
-        if ((FindCommonDamage(saved, ring) ?? record.FindDamage(saved)) is { } damage)
+        var damage =
+            FindCommonDamage(saved, ring) ?? record.FindDamage(saved) ?? Ranges.Apply(record, saved, typeof(T).Name);
+        if (damage is not null)
             throw new InvalidDataException(damage);
         record.applicationVersionAtLastSave = Application.Version;
         return record;

@@ -9,7 +9,7 @@ public struct DateTimeTimer
     public long durationTicks;
 
     /// <summary>A whole period has passed, or the timer was never started.</summary>
-    public readonly bool Done
+    public bool Done
     {
         get
         {
@@ -33,20 +33,35 @@ public struct DateTimeTimer
         startTimeTicks = TimeProvider.Now.Ticks - passed;
     }
 
-    public readonly long GetTimePassed(out int numberOfTimesCompleted) =>
-        GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    /// <summary>A clock that went back before the start starts the period again from now, so it never waits longer.</summary>
+    public long GetTimePassed(out int numberOfTimesCompleted)
+    {
+        startTimeTicks = Math.Min(startTimeTicks, TimeProvider.Now.Ticks);
+        return GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    }
 
-    public readonly long GetTimeLeft(out int numberOfTimesCompleted) =>
-        GetTimeLeft(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    /// <summary>Never more than the period.</summary>
+    public long GetTimeLeft(out int numberOfTimesCompleted) =>
+        durationTicks - GetTimePassed(out numberOfTimesCompleted);
 
-    /// <summary>The ticks that remain after the counted periods; more than a period once the count is capped.</summary>
+    /// <summary>Brings what was read to a period of at most <paramref name="longest"/> that began by now.</summary>
+    public void KeepInRange(Ranges ranges, TimeSpan longest)
+    {
+        ranges.Clamp(ref durationTicks, 0, longest.Ticks);
+        ranges.Moment(ref startTimeTicks, DateTime.MinValue, TimeProvider.Now);
+    }
+
+    /// <summary>
+    /// The ticks that remain after the counted periods; more than a period once the count is capped. A start ahead of
+    /// the clock counts as none passed.
+    /// </summary>
     public static long GetTimePassed(long startTimeTicks, long durationTicks, out int numberOfTimesCompleted)
     {
         numberOfTimesCompleted = 0;
         if (durationTicks == 0)
             return 0;
 
-        var passed = TimeProvider.Now.Ticks - startTimeTicks;
+        var passed = Math.Max(0, TimeProvider.Now.Ticks - startTimeTicks);
         while (passed >= durationTicks && numberOfTimesCompleted < MaxNumberOfTimesCompleted)
         {
             passed -= durationTicks;

@@ -52,7 +52,7 @@ internal sealed class ShellDriver(
         var save = JObject.Parse(
             $$$"""
             {"applicationVersionAtLastSave":"{{{version}}}","currentFileIdx":{{{slot}}},"lastUnlockedLevel":1,
-            "sessionCounter":3,"coinCurrency":{"serializedNumber":"0"},"toolMap":{},"heartData":{}}
+            "sessionCounter":3,"coinCurrency":{"serializedNumber":"0"},"toolMap":{},"heartData":{"heartCount":0}}
             """
         );
         var merging = new JsonMergeSettings

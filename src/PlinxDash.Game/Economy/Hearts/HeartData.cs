@@ -10,9 +10,12 @@ public enum HeartState
 }
 
 /// <summary>The player's lives and their rules. Changes log their caller and leave saving to it.</summary>
-public sealed class HeartData
+public sealed class HeartData : IRanged
 {
     private const int UnlimitedCountForAnalytics = 100;
+
+    /// <summary>More unlimited time than any run of purchases and rewards piles up.</summary>
+    private static readonly TimeSpan LongestUnlimited = TimeSpan.FromDays(365);
 
     public int maxHeartCount;
     public int heartCount;
@@ -23,6 +26,19 @@ public sealed class HeartData
     public string? loseHeartProcessInterruptionLockSessionId;
 
     public bool IsUnlimited => !unlimitedHeartTimer.Done;
+
+    /// <summary>A count below none is no count that play leaves; one above the cap is the cap.</summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        ranges.Refuse(heartCount < 0, $"{heartCount} hearts are below none.");
+        ranges.Clamp(ref maxHeartCount, 0, EconomySettings.MostHearts);
+        ranges.Clamp(ref heartCount, 0, EconomySettings.MostHearts);
+        heartRenewalTimer.KeepInRange(
+            ranges.Member(nameof(heartRenewalTimer)),
+            TimeSpan.FromSeconds(EconomySettings.LongestRenewalSeconds)
+        );
+        unlimitedHeartTimer.KeepInRange(ranges.Member(nameof(unlimitedHeartTimer)), LongestUnlimited);
+    }
 
     public static HeartData Get() => PlayerData.Current.heartData;
 

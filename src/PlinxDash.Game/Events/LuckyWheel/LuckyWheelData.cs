@@ -8,7 +8,7 @@ public enum EventState_LuckyWheel
 }
 
 /// <summary>The player's spins of the wheel: those left in the current period, and the free ones left for good.</summary>
-public sealed class LuckyWheelData
+public sealed class LuckyWheelData : IRanged
 {
     private const long TicksPerMinute = TimeSpan.TicksPerMinute;
 
@@ -32,7 +32,7 @@ public sealed class LuckyWheelData
 
     public static LuckyWheelData Get() => SaveUtils.Load<PlayerData>().luckyWheelData;
 
-    public static void Save() => SaveUtils.Save<PlayerData>();
+    public static void Save() => PlayerData.Current.Save();
 
     public static EventState_LuckyWheel EventState()
     {
@@ -63,6 +63,14 @@ public sealed class LuckyWheelData
         dailySpinTimer.Restart();
         Save();
         return true;
+    }
+
+    public void KeepInRange(Ranges ranges)
+    {
+        ranges.Clamp(ref dailySpinLeft, 0, Settings.dailySpinCount);
+        ranges.Clamp(ref freeUsesLeft, 0, Settings.freeUses);
+        ranges.Clamp(ref luckySpinCurrentDay, 0, int.MaxValue);
+        dailySpinTimer.KeepInRange(ranges.Member(nameof(dailySpinTimer)), TimeSpan.FromTicks(PeriodTicks));
     }
 
     private void SetUp()

@@ -195,7 +195,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
             .Report("daily_spin_reward_won")
             .Set(CustomKeys.RewardedType, $"{gift.type}")
             .Set(CustomKeys.RewardAmount, gift.amount)
-            .Send();
+            .SendOnceSaved();
     }
 
     /// <summary>A wind-up, the main turn past the segment, and the settle back onto it. Returns the whole time.</summary>

@@ -35,16 +35,28 @@ public sealed class PoolRaceRacer
     public bool RacerShownLastLevel => currentLevel == lastShownLevel;
 
     public bool TopThree => currentStanding < 4;
+
+    /// <summary>A racer swims from the start to the finish, and finished by now.</summary>
+    public void KeepInRange(Ranges ranges, int racers)
+    {
+        var finish = PoolRaceEventSettings.Instance.levelCountToWin;
+        ranges.Clamp(ref currentStanding, 1, racers);
+        ranges.Clamp(ref currentLevel, 0, finish);
+        ranges.Clamp(ref lastShownLevel, 0, finish);
+        ranges.Moment(ref finishedRaceTimeTicks, DateTime.MinValue, TimeProvider.Now);
+        racerOutfit.KeepInRange(ranges.Member(nameof(racerOutfit)));
+    }
 }
 
 /// <summary>
 /// The player's pool race: a weekly window in which a race against three or four simulated swimmers can be joined. The
 /// player moves a level for each won level; the others move with time. The first to finish wins.
 /// </summary>
-public sealed class PoolRaceEventData
+public sealed class PoolRaceEventData : IRanged
 {
     private const int OpponentsToEndTheRace = 3;
     private const double LeastHoursToJoin = 1;
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public bool unlockedFirstTime;
 
@@ -83,7 +95,37 @@ public sealed class PoolRaceEventData
 
     public static PoolRaceEventData Get() => SaveUtils.Load<PlayerData>().poolRaceEventData;
 
-    public static void Save() => SaveUtils.Save<PlayerData>();
+    public static void Save() => PlayerData.Current.Save();
+
+    /// <summary>
+    /// A race under way has the player and its opponents, each named once; a field of racers that play could not have
+    /// drawn is damage, since no clamp tells who was who. The window is a week at most ahead.
+    /// </summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        var racing = poolRaceProgress != PoolRaceProgress.RaceNotStarted;
+        var count = poolRaceRacers.Length;
+        ranges.Known(poolRaceProgress);
+        ranges.Refuse(
+            racing && count is < 2 or > PoolRaceEventSettings.MAX_RACERS,
+            $"a race of {count} racers was never drawn."
+        );
+        ranges.Refuse(
+            racing && !poolRaceFakeRacerIdx.Order().SequenceEqual(Enumerable.Range(1, Math.Max(0, count - 1))),
+            $"the opponents [{string.Join(", ", poolRaceFakeRacerIdx)}] are not the racers after the player."
+        );
+        ranges.Clamp(ref poolRaceParticipantCount, 0, PoolRaceEventSettings.MAX_RACERS);
+        ranges.Clamp(ref lastShownStanding, 0, PoolRaceEventSettings.MAX_RACERS);
+        var latest = Now + Week;
+        ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, latest);
+        ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, latest);
+        ranges.Moment(ref raceStartTimeTicks, DateTime.MinValue, Now);
+        playerRaceProgress.KeepInRange(ranges.Member(nameof(playerRaceProgress)), Settings.levelCountToWin);
+        ranges.Refuse(Array.Exists(poolRaceRacers, racer => racer is null), "a racer is missing.");
+        var racers = ranges.Elements(nameof(poolRaceRacers), count);
+        for (var i = 0; i < count; i++)
+            poolRaceRacers[i]?.KeepInRange(racers[i], count);
+    }
 
     /// <summary>Where the event stands now. It may move the window on, reset the race or set the event up, and saves then.</summary>
     public PoolRaceEventState GetState()
@@ -280,7 +322,8 @@ public sealed class PoolRaceEventData
         eventStartDateTimeTicks == 0
         || eventEndDateTimeTicks == 0
         || !Settings.eventEndTime.IsDateCorrect(EventEnd)
-        || !Settings.eventStartTime.IsDateCorrect(EventStart);
+        || !Settings.eventStartTime.IsDateCorrect(EventStart)
+        || EventEnd > Settings.eventEndTime.GetNextDate(Now);
 
     private void RefreshWindow()
     {

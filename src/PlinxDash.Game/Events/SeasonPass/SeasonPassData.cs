@@ -32,8 +32,11 @@ public struct Progress_SeasonPass
 }
 
 /// <summary>The season pass of the current month: its balls, what was claimed, and which pass was bought.</summary>
-public sealed class SeasonPassData
+public sealed class SeasonPassData : IRanged
 {
+    /// <summary>Rewards since lowered, and balls from gifts, fit within this many times a level's reward.</summary>
+    private const int RewardMargin = 10;
+
     public ActivationType_SeasonPass activationTypeSeasonPass;
 
     /// <summary>Set once the first-time tour has opened the popup; only then does the season run.</summary>
@@ -81,6 +84,30 @@ public sealed class SeasonPassData
 
     /// <summary>Whether the season's balls count: the pass runs and its tour has been seen.</summary>
     public bool IsRunning => tutorialShown && EventState() == EventState_SeasonPass.ShowUnlocked;
+
+    /// <summary>
+    /// A pass that no purchase names is damage, since a clamp could give or take a paid pass. The balls are held to what
+    /// the levels reached could have paid, and the season began in this month or before.
+    /// </summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        ranges.Known(activationTypeSeasonPass);
+        var levels = ranges.Record<PlayerData>().lastUnlockedLevel;
+        var mostPerLevel = Math.Max(
+            Settings.hardLevelSeasonPassCurrencyReward,
+            Settings.normalLevelSeasonPassCurrencyReward
+        );
+        currency.KeepInRange(
+            ranges.Member(nameof(currency)),
+            int.CreateSaturating((long)levels * mostPerLevel * RewardMargin)
+        );
+        ranges.Moment(
+            ref lastSeasonStartTimeTicks,
+            DateTime.MinValue,
+            SeasonPassTimeUtils.FirstDayOfTheCurrentMonth(TimeProvider.Now)
+        );
+        ranges.Clamp(ref lastAnimatedStepNo, 0, Settings.giftSteps.Length);
+    }
 
     public bool IsFreeClaimed(int level) => freeGiftClaimedMap.IsUnlocked(FreeClaimKey(level));
 

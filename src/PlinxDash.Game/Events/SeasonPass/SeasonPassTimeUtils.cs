@@ -10,8 +10,22 @@ public static class SeasonPassTimeUtils
     public static DateTime FirstDayOfTheNextMonth(DateTime dateTime) =>
         FirstDayOfTheCurrentMonth(dateTime).AddMonths(1);
 
-    public static DateTime EndOfTheSeason(SeasonPassData data) =>
-        FirstDayOfTheNextMonth(new DateTime(data.lastSeasonStartTimeTicks));
+    /// <summary>A season that began after this month did so by a clock that has since gone back: it is this month's.</summary>
+    public static DateTime EndOfTheSeason(SeasonPassData data)
+    {
+        var thisMonth = FirstDayOfTheCurrentMonth(TimeProvider.Now);
+        if (data.lastSeasonStartTimeTicks > thisMonth.Ticks)
+        {
+            Log.Info(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"[SeasonPassTimeUtils] The season's start {new DateTime(data.lastSeasonStartTimeTicks):d} lies ahead of the clock, and is brought back to {thisMonth:d}"
+                )
+            );
+            data.lastSeasonStartTimeTicks = thisMonth.Ticks;
+        }
+        return FirstDayOfTheNextMonth(new DateTime(data.lastSeasonStartTimeTicks));
+    }
 
     /// <summary>Never below zero.</summary>
     public static TimeSpan SeasonTimeLeft(SeasonPassData data)

@@ -7,7 +7,7 @@ namespace PlinxDash.Game;
 /// The win streak of the week: wins climb a ladder of steps, and losses above the last step reached cost oxygen tubes
 /// until the streak falls back to that step. Changes leave saving to their callers unless they say otherwise.
 /// </summary>
-public sealed class WinStreakData
+public sealed class WinStreakData : IRanged
 {
     public const string EventId = "live_win_streak";
     private const string ClaimKeyPrefix = "winStreakGiftClaimedMap_";
@@ -68,6 +68,9 @@ public sealed class WinStreakData
     public WinStreakEventDetails winStreakEventDetails;
     public bool tutorialCompleted;
 
+    /// <summary>The longest that the weekly window's moments lie ahead.</summary>
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
     private static (long Seconds, string Text)? timeText;
 
     private static WinStreakSettings Settings => WinStreakSettings.Instance;
@@ -105,6 +108,24 @@ public sealed class WinStreakData
 
     public static WinStreakData Get() => PlayerData.Current.winStreakData;
 
+    /// <summary>The streak stays on the ladder and above its floor; an unlocked event carries at least one tube.</summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        var top = Settings.winStreakSteps.Length == 0 ? 0 : Settings.MaxWinStreakCount;
+        var latest = TimeProvider.Now + Week;
+        ranges.Clamp(ref winStreakCount, 0, top);
+        ranges.Clamp(ref winStreakCountCache, 0, top - winStreakCount);
+        ranges.Clamp(ref playerLastWonStepCount, 0, winStreakCount);
+        ranges.Clamp(ref playerLastShownStepCount, 0, top);
+        ranges.Clamp(ref winStreakLives, eventUnlocked ? 1 : 0, WinStreakSettings.MostLives);
+        ranges.Clamp(ref usedLifeCount, 0, Math.Max(0, winStreakLives - 1));
+        ranges.Clamp(ref lastShownLifeCount, 0, WinStreakSettings.MostLives);
+        winStreakResetTimer.KeepInRange(ranges.Member(nameof(winStreakResetTimer)), Week);
+        winStreakEventEndTimer.KeepInRange(ranges.Member(nameof(winStreakEventEndTimer)), Week);
+        ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, latest);
+        ranges.Moment(ref nextEventEndDate, DateTime.MinValue, latest);
+    }
+
     public static void Save() => PlayerData.Current.Save();
 
     public static void ResetData()
@@ -141,7 +162,8 @@ public sealed class WinStreakData
     public static WinStreakEventTimeState TimeState()
     {
         var record = Get();
-        var changed = !record.winStreakEventDetails.Equals(Settings.winStreakEventDetails);
+        var changed =
+            !record.winStreakEventDetails.Equals(Settings.winStreakEventDetails) || IsWindowAheadOfClock(record);
         if (changed)
             SetWindow(record);
 
@@ -192,9 +214,8 @@ public sealed class WinStreakData
     /// <summary>The time left in the window, or nothing while it is closed. A new text is made once a second.</summary>
     public static string GetEventTimeText()
     {
-        var left = TimeSpan.FromTicks(Get().nextEventEndDate - TimeProvider.Now.Ticks);
-        if (TimeState() == WinStreakEventTimeState.NotAvailable)
-            left = TimeSpan.Zero;
+        var available = TimeState() == WinStreakEventTimeState.Available;
+        var left = available ? TimeSpan.FromTicks(Get().nextEventEndDate - TimeProvider.Now.Ticks) : TimeSpan.Zero;
         var seconds = (long)left.TotalSeconds;
         if (timeText is { } shown && shown.Seconds == seconds)
             return shown.Text;
@@ -332,6 +353,11 @@ public sealed class WinStreakData
         record.winStreakLives = record.lastShownLifeCount = Settings.maxWinStreakLives;
         Save();
     }
+
+    /// <summary>A stored moment later than the next one of its kind was set by a clock that has since gone back.</summary>
+    private static bool IsWindowAheadOfClock(WinStreakData record) =>
+        record.nextEventRestartDate > Settings.winStreakEventDetails.GetWinStreakResetDateTime().Ticks
+        || record.nextEventEndDate > Settings.winStreakEventDetails.GetWinStreakEndDateTime().Ticks;
 
     private static void SetWindow(WinStreakData record)
     {

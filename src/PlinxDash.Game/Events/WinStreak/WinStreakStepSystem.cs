@@ -244,7 +244,7 @@ public sealed class WinStreakStepSystem : SystemBase
             .Set(CustomKeys.ItemName, $"{gift.type}")
             .Set(CustomKeys.RewardStep, target)
             .Set(CustomKeys.TubeCount, Record.winStreakLives)
-            .Send();
+            .SendOnceSaved();
     }
 
     /// <summary>Turns the steps that the climb has passed claimable, and back when the week restarts.</summary>

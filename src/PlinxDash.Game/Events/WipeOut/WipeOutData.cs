@@ -14,7 +14,7 @@ public enum EventState_WipeOut
 /// The player's part in the daily wipe-out: today's outcome, the running or last session and the lock that catches a
 /// level left by stopping the game. Its rules change the record and leave saving to their callers.
 /// </summary>
-public sealed class WipeOutData
+public sealed class WipeOutData : IRanged
 {
     public const int MaxStepCount = 7;
 
@@ -58,6 +58,14 @@ public sealed class WipeOutData
     {
         PlayerData.Current.wipeOutData = new WipeOutData();
         Save();
+    }
+
+    /// <summary>The wait after a loss is at most a day, and the event day began by now.</summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        ranges.Known(dailyEventState);
+        sessionFailedTimer.KeepInRange(ranges.Member(nameof(sessionFailedTimer)), TimeSpan.FromHours(24));
+        ranges.Moment(ref lastSavedEventDayTicks, DateTime.MinValue, TimeProvider.Now);
     }
 
     public static EventState_WipeOut EventState()

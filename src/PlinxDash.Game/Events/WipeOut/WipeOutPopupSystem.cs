@@ -152,7 +152,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
         var prize = WipeOutSessionUtils.GetPrize(session);
         player.coinCurrency.value += prize;
         LevelAnalytics.ConsumableGained("coin", WipeOutData.EventId, prize);
-        Analytics.Event("plinx_frenzy_reward_claimed").Set(CustomKeys.Value, prize).Send();
+        Analytics.Event("plinx_frenzy_reward_claimed").Set(CustomKeys.Value, prize).SendOnceSaved();
         return prize;
     }
 }

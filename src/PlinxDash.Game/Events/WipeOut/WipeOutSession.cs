@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>One 24-hour run of the wipe-out: how far the player got and what the popup has yet to show.</summary>
-public sealed class WipeOutSession
+public sealed class WipeOutSession : IRanged
 {
     public enum PopupAnimationState
     {
@@ -24,6 +24,17 @@ public sealed class WipeOutSession
     /// <summary>The steps won, up to <see cref="WipeOutData.MaxStepCount"/>.</summary>
     public int currentStep;
     public bool sessionFailed;
+
+    /// <summary>A session lasts a day, with no more players than join one and no more steps than the ladder has.</summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        var players = WipeOutSessionUtils.GetWipeOutSettings().competingPlayerCount;
+        ranges.Known(popupAnimationState);
+        sessionTimer.KeepInRange(ranges.Member(nameof(sessionTimer)), TimeSpan.FromHours(24));
+        ranges.Clamp(ref remainingPlayers, 0, players);
+        ranges.Clamp(ref failPlayersCountLastStep, 0, players);
+        ranges.Clamp(ref currentStep, 0, WipeOutData.MaxStepCount);
+    }
 
     public bool IsSessionWin => currentStep == WipeOutData.MaxStepCount;
 

@@ -5,8 +5,14 @@ namespace PlinxDash.Game;
 
 /// <summary>Everything that is saved about the player.</summary>
 [SaveSettings("player_data", backupNumber: 3)]
-public sealed class PlayerData : SerializedData<PlayerData>
+public sealed class PlayerData : SerializedData<PlayerData>, IRanged
 {
+    /// <summary>Far beyond what years of play reach, and clear of the sums that would overflow.</summary>
+    private const int MostLevels = 1_000_000;
+
+    /// <summary>More coins than any play earns: a quintillion.</summary>
+    private static readonly BigInteger MostCoins = BigInteger.Pow(10, 18);
+
     /// <summary>The number of the level played next; it grows without bound.</summary>
     public int lastUnlockedLevel = 1;
 
@@ -46,7 +52,10 @@ public sealed class PlayerData : SerializedData<PlayerData>
 
     public bool IsWithinMenuLockLevels => lastUnlockedLevel <= MiscSettings.Instance.cancelMainMenuLockFirstLevel;
 
-    /// <summary>A save that the disk refuses is logged, and play goes on: the copies before it are still whole.</summary>
+    /// <summary>
+    /// A save that the disk refuses is logged, and play goes on: the copies before it are still whole. The rewards that
+    /// it pays are reported once it is written.
+    /// </summary>
     public void Save()
     {
         try
@@ -56,7 +65,9 @@ public sealed class PlayerData : SerializedData<PlayerData>
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The progress can't be saved: {error.Message}");
+            return;
         }
+        Analytics.SendSavedRewards();
     }
 
     public DateTime InstallDate() => new(installDateTicks);
@@ -92,17 +103,24 @@ public sealed class PlayerData : SerializedData<PlayerData>
             return $"Its coins {count} are below none.";
         if (saved["toolMap"] is not { Type: JTokenType.Object })
             return "It has no boosters.";
-        if (saved["heartData"] is not { Type: JTokenType.Object })
-            return "It has no hearts.";
-        return this switch
-        {
-            { lastUnlockedLevel: < 1 } or { realLastUnlockedLevel: < 1 } =>
-                $"Its level {Math.Min(lastUnlockedLevel, realLastUnlockedLevel)} is below 1.",
-            { heartData.heartCount: < 0 } => $"Its {heartData.heartCount} hearts are below none.",
-            _ when toolMap.FirstOrDefault(tool => tool.Value < 0) is { Key: not null } tool =>
-                $"Its {tool.Value} of {tool.Key} are below none.",
-            _ => null,
-        };
+        return saved["heartData"] is not { Type: JTokenType.Object } ? "It has no hearts." : null;
+    }
+
+    /// <summary>
+    /// A level below 1 or a count below none is no value that play leaves, and refuses the copy; a level past the list
+    /// is its end, and a date ahead of the clock is now. The sub-records keep their own rules.
+    /// </summary>
+    public void KeepInRange(Ranges ranges)
+    {
+        ranges.Refuse(lastUnlockedLevel < 1 || realLastUnlockedLevel < 1, "a level is below 1.");
+        ranges.Clamp(ref lastUnlockedLevel, 1, MostLevels);
+        ranges.Clamp(ref realLastUnlockedLevel, 1, SceneOrderSettings.Instance.CapListPosition(lastUnlockedLevel));
+        ranges.Clamp(ref currentLevelFailCount, 0, int.MaxValue);
+        ranges.Clamp(ref sessionCounter, 0, int.MaxValue - 1);
+        ranges.Clamp(ref installDateTicks, -1, TimeProvider.Now.Ticks);
+        var negative = toolMap.FirstOrDefault(tool => tool.Value < 0);
+        ranges.Refuse(negative.Key is not null, $"its {negative.Value} of {negative.Key} are below none.");
+        ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, nameof(coinCurrency));
     }
 
     public override void OnAfterLoad()

@@ -24,6 +24,15 @@ public sealed class ParameterMap
         return Shared;
     }
 
+    /// <summary>A map of its own with the same values, which outlives the next use of the shared one.</summary>
+    public ParameterMap Copy()
+    {
+        var copy = new ParameterMap();
+        foreach (var (hash, value) in values)
+            copy.values[hash] = value;
+        return copy;
+    }
+
     /// <summary>Issues a new key id; the text serves for printing only.</summary>
     public static int Hash(string key)
     {

@@ -1,0 +1,237 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+
+namespace PlinxDash.Game.Tests;
+
+/// <summary>
+/// A player well into the game whose newest copy was damaged or edited. Each case starts the real game on it, and the
+/// menu runs for a while.
+/// </summary>
+public sealed class RecordRangeTests
+{
+    private const string Folder = "TarvoGames/player_data/";
+
+    /// <summary>A sub-record that is null, or holds none of its members: the copy before, and its progress, load.</summary>
+    public static TheoryData<string, string, string> Hollow =>
+        new()
+        {
+            { "luckyWheelData", "{}", "freeUsesLeft" },
+            { "luckyWheelData", "null", "freeUsesLeft" },
+            { "winStreakData", "{}", "tutorialCompleted" },
+            { "winStreakData", "null", "tutorialCompleted" },
+            { "profileData", "{}", "unlockedHeadItemsId" },
+            { "profileData", "null", "unlockedHeadItemsId" },
+            { "seasonPassData", "{}", "tutorialShown" },
+            { "seasonPassData", "null", "tutorialShown" },
+            { "wipeOutData", "{}", "tutorialShown" },
+            { "wipeOutData", "null", "tutorialShown" },
+            { "poolRaceEventData", "{\"unknown\":1}", "tutorialShown" },
+            { "poolRaceEventData", "null", "tutorialShown" },
+            { "waterParkData", "{}", "currentBuildingIndex" },
+            { "waterParkData", "null", "currentBuildingIndex" },
+            { "wipeOutData.activeSession", "{}", "tutorialShown" },
+            { "heartData.unlimitedHeartTimer", "null", "heartCount" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hollow))]
+    public void A_hollow_sub_record_is_damage_and_the_copy_before_loads(string path, string value, string marker)
+    {
+        using var game = StartOn(path, value, damaged: true);
+
+        var record = path.Split('.')[0];
+        Assert.True(game.Logged($"File Corrupted {Path.Combine(game.DataFolder, Folder)}player_data_1.data"));
+        Assert.True(
+            game.Logged($"Its PlayerData.{path} "),
+            string.Join("\n", game.Logs.Select(entry => entry.Message))
+        );
+        Assert.Equal(Good()[record]![marker]!.ToString(), Loaded(record, marker));
+    }
+
+    /// <summary>A value that play could not have written, and what it is brought to; "damaged" loads the copy before.</summary>
+    public static TheoryData<string, string, string> Absurd =>
+        new()
+        {
+            { "luckyWheelData.dailySpinLeft", "-5", "0" },
+            { "luckyWheelData.dailySpinLeft", "1000000000", "2" },
+            { "luckyWheelData.freeUsesLeft", $"{int.MaxValue}", "2" },
+            { "luckyWheelData.dailySpinTimer.startTimeTicks", "-9000000000000000000", "0" },
+            { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", $"{TimeSpan.TicksPerDay}" },
+            { "seasonPassData.currency.value", "-500", "0" },
+            { "seasonPassData.currency.value", $"{int.MaxValue}", "1800" },
+            { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
+            { "seasonPassData.lastSeasonStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
+            { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
+            { "winStreakData.nextEventRestartDate", $"{DateTime.MaxValue.Ticks}", "Clock" },
+            { "seasonPassData.activationTypeSeasonPass", "7", "damaged" },
+            { "poolRaceEventData.poolRaceRacers", Racers(1), "damaged" },
+            { "poolRaceEventData.poolRaceRacers", Racers(10_001), "damaged" },
+            { "poolRaceEventData.poolRaceFakeRacerIdx", "[1,2,9]", "damaged" },
+            { "poolRaceEventData.poolRaceRacers[2].currentLevel", "-50", "0" },
+            { "poolRaceEventData.poolRaceRacers[1].racerOutfit.headItemID", "99999", "LastHead" },
+            { "winStreakData.winStreakLives", "-1", "1" },
+            { "winStreakData.winStreakLives", "99", "3" },
+            { "winStreakData.winStreakCount", "500", "Top" },
+            { "wipeOutData.activeSession.remainingPlayers", "-1", "0" },
+            { "wipeOutData.activeSession.sessionTimer.startTimeTicks", "-9000000000000000000", "0" },
+            { "wipeOutData.lastSavedEventDayTicks", "-9000000000000000000", "0" },
+            { "waterParkData.currency.value", "-100", "0" },
+            { "waterParkData.currency.value", $"{int.MaxValue}", "6000" },
+            { "waterParkData.currentLevelIndex", "9999", "LastArea" },
+            { "waterParkData.currentBuildingIndex", "9999", "100" },
+            { "profileData.outfit.headItemID", "-5", "-1" },
+            { "profileData.outfit.skinColorItemID", "99999", "LastSkin" },
+            { "profileData.unlockedHeadItemsId", $"[{string.Join(',', Enumerable.Range(0, 100_000))}]", "AllHeads" },
+            { "lastUnlockedLevel", $"{int.MaxValue}", "1000000" },
+            { "realLastUnlockedLevel", "500", "60" },
+            { "coinCurrency.serializedNumber", $"\"{new string('9', 20_000)}\"", "1000000000000000000" },
+            { "installDateTicks", "9000000000000000000", "Clock" },
+            { "heartData.unlimitedHeartTimer.durationTicks", "9000000000000000000", $"{TimeSpan.TicksPerDay * 365}" },
+            { "heartData.heartCount", "-1", "damaged" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Absurd))]
+    public void A_value_that_play_could_not_have_written_is_brought_into_range(string path, string value, string kept)
+    {
+        using var game = StartOn(path, value, damaged: kept == "damaged");
+
+        if (kept == "damaged")
+        {
+            // The race's standings move on at once; what the copy before is made of stays.
+            Assert.True(game.Logged("File Corrupted"));
+            Assert.Equal(Shape(Good().SelectToken(path)!), Shape(JToken.Parse(Loaded(path)!)));
+            return;
+        }
+        var expected = kept switch
+        {
+            "LastHead" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.Head)}",
+            "LastSkin" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.SkinColor)}",
+            "AllHeads" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.Head) + 1} items within .+",
+            "Top" => $"{WinStreakSettings.Instance.MaxWinStreakCount}",
+            "LastArea" => $"{WaterParkSceneSettings.Instance.waterParkScenes.Length - 1}",
+            "Clock" => @"\d+",
+            _ => Regex.Escape(kept),
+        };
+        var field = path.Replace("coinCurrency.serializedNumber", "coinCurrency", StringComparison.Ordinal);
+        var adjustment = game.Logs.Single(entry => entry.Message.Contains($"The saved PlayerData.{field} ")).Message;
+        Assert.Matches($@"\[SaveUtils\] The saved PlayerData\.{Regex.Escape(field)} .+ {expected}\.$", adjustment);
+    }
+
+    /// <summary>
+    /// Every saved class of the record has its rules of range, so that none is loaded unchecked, and the rules take a
+    /// new record and one that play wrote as they are.
+    /// </summary>
+    [Fact]
+    public void Every_sub_record_of_the_player_has_rules_of_range_that_play_keeps()
+    {
+        var unruled = typeof(PlayerData)
+            .GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => field.FieldType.Assembly == typeof(PlayerData).Assembly && field.FieldType.IsClass)
+            .Where(field => !field.FieldType.IsAssignableTo(typeof(IRanged)))
+            .Select(field => field.Name);
+
+        Assert.Empty(unruled);
+        Assert.True(typeof(PlayerData).IsAssignableTo(typeof(IRanged)));
+
+        using var game = GameDriver.Boot().GoToMenu(60);
+        game.Wait(3);
+        game.Player.Save();
+        foreach (var record in new[] { new PlayerData(), game.SavedPlayer, RecordJson.Read<PlayerData>($"{Good()}") })
+            Assert.Null(Ranges.Apply(record, JObject.Parse(RecordJson.Write(record)), nameof(PlayerData)));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
+    }
+
+    /// <summary>
+    /// Boots on two copies: the good one, and a newer one with the value at <paramref name="path"/> replaced. Waits
+    /// for the menu and lets it run.
+    /// </summary>
+    private static GameDriver StartOn(string path, string value, bool damaged)
+    {
+        var newest = Good();
+        newest["currentFileIdx"] = 1;
+        var token = newest.SelectToken(path) ?? throw new ArgumentException($"The good copy has no {path}.");
+        token.Replace(JToken.Parse(value));
+        var game = GameDriver.Launch(driver =>
+        {
+            if (damaged)
+                driver.ExpectError("");
+            Write(driver, "player_data_0.data", Good(), DateTime.UtcNow.AddMinutes(-1));
+            Write(driver, "player_data_1.data", newest, DateTime.UtcNow);
+        });
+        game.WaitForScene().Wait(3);
+        Assert.Equal("MainMenu", Scenes.Active.Name);
+        return game;
+    }
+
+    private static void Write(EngineDriver driver, string name, JObject record, DateTime written)
+    {
+        var file = Path.Combine(driver.DataFolder, Folder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, record.ToString(Newtonsoft.Json.Formatting.None));
+        File.SetLastWriteTimeUtc(file, written);
+    }
+
+    private static string? Loaded(string path) =>
+        JObject
+            .Parse(RecordJson.Write(PlayerData.Current))
+            .SelectToken(path)
+            ?.ToString(Newtonsoft.Json.Formatting.None);
+
+    private static string? Loaded(string record, string marker) =>
+        JToken.Parse(Loaded($"{record}.{marker}")!).ToString();
+
+    private static string Shape(JToken token) =>
+        token is JArray items ? $"{items.Count} items" : token.ToString(Newtonsoft.Json.Formatting.None);
+
+    private static string Racers(int count) =>
+        $"[{string.Join(',', Enumerable.Range(0, count).Select(_ => "{\"currentStanding\":1,\"currentLevel\":3}"))}]";
+
+    /// <summary>A player at level 60 with progress in every event, as the game writes it.</summary>
+    private static JObject Good()
+    {
+        var player = new PlayerData
+        {
+            applicationVersionAtLastSave = "3.0.0",
+            lastUnlockedLevel = 60,
+            realLastUnlockedLevel = 60,
+            isMainMenuLocked = false,
+            sessionCounter = 5,
+            coinCurrency = new BigNumber(250),
+            installDateTicks = new DateTime(2029, 1, 1).Ticks,
+        };
+        (player.heartData.heartCount, player.heartData.maxHeartCount) = (3, 5);
+
+        var wheel = player.luckyWheelData;
+        (wheel.eventUnlocked, wheel.firstTimeShown, wheel.freeUsesLeft, wheel.luckySpinCurrentDay) = (true, true, 1, 7);
+
+        var streak = player.winStreakData;
+        (streak.eventUnlocked, streak.tutorialCompleted, streak.winStreakCount) = (true, true, 4);
+        (streak.playerLastWonStepCount, streak.winStreakLives) = (3, 3);
+
+        player.profileData.unlockedHeadItemsId.AddRange([0, 2]);
+        player.profileData.outfit.headItemID = 2;
+
+        var pass = player.seasonPassData;
+        (pass.tutorialShown, pass.currency.value) = (true, 30);
+        pass.freeGiftClaimedMap.Unlock(SeasonPassData.FreeClaimKey(1));
+
+        var wipeOut = player.wipeOutData;
+        (wipeOut.tutorialShown, wipeOut.joinWipeOutPopupFirstTimeShown) = (true, true);
+        wipeOut.activeSession.currentStep = 3;
+        wipeOut.activeSession.remainingPlayers = 20;
+
+        var race = player.poolRaceEventData;
+        (race.tutorialShown, race.unlockedFirstTime, race.joinPopupShownFirstTime) = (true, true, true);
+        race.poolRaceProgress = PoolRaceProgress.RaceInProgress;
+        race.poolRaceParticipantCount = 4;
+        race.poolRaceRacers = [.. Enumerable.Range(0, 4).Select(i => new PoolRaceRacer { currentStanding = i + 1 })];
+        race.poolRaceFakeRacerIdx = [1, 2, 3];
+
+        var park = player.waterParkData;
+        (park.tutorialShown, park.currentBuildingIndex, park.unlockedEventSent) = (true, 2, true);
+
+        return JObject.Parse(RecordJson.Write(player));
+    }
+}
