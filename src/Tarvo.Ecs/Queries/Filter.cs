@@ -8,15 +8,21 @@ namespace Tarvo.Ecs;
 /// </summary>
 public readonly partial struct Filter
 {
+    // The source line of the filter being built, while World.EnableDebug is on. It is kept aside rather than in the
+    // filter, as the mask is: a filter of two references stays in registers, where one of three is copied through
+    // memory and read back whole before the stores have landed, which stalls the processor.
+    [ThreadStatic]
+    private static StackTrace? _stackTrace;
+
     private readonly World _world;
-    private readonly StackTrace? _stackTrace;
 
     internal Filter(World world, ComponentMask componentMask)
     {
         componentMask.Clear();
         ComponentMask = componentMask;
         _world = world;
-        _stackTrace = World.EnableDebug ? new StackTrace(fNeedFileInfo: true) : null;
+        if (World.EnableDebug)
+            _stackTrace = new StackTrace(fNeedFileInfo: true);
     }
 
     public ComponentMask ComponentMask { get; }
@@ -73,8 +79,8 @@ public readonly partial struct Filter
     private Query GetQuery()
     {
         var query = _world.GetQuery(ComponentMask);
-        if (_stackTrace is not null)
-            query.AddCaller(_stackTrace);
+        if (World.EnableDebug && _stackTrace is { } stackTrace)
+            query.AddCaller(stackTrace);
         return query;
     }
 }

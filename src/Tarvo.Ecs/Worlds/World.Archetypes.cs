@@ -88,6 +88,8 @@ public sealed partial class World
         var entities = move.TargetEntities;
         var newRow = slot.ArchetypeIdx = entities.NumberOfItems;
         entities.Add() = entityId;
+        if (newRow == 0)
+            move.Target.NoteOccupancy(+1);
         slot.Archetype = move.Target;
         move.MoveRow(oldRow);
         Delist(source, oldRow);
@@ -100,6 +102,8 @@ public sealed partial class World
         var entities = archetype.Entities;
         var row = slot.ArchetypeIdx = entities.NumberOfItems;
         entities.Add() = entityId;
+        if (row == 0)
+            archetype.NoteOccupancy(+1);
         slot.Archetype = archetype;
         return row;
     }
@@ -116,6 +120,8 @@ public sealed partial class World
             EntityDataList[last.Idx].ArchetypeIdx = row;
         }
         last = default;
+        if (lastRow == 0)
+            archetype.NoteOccupancy(-1);
     }
 
     private Query AddQuery(ComponentMask ownMask)
