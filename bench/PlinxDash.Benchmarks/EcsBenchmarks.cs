@@ -74,7 +74,7 @@ public class EcsBenchmarks
     // The same four changes as struct callbacks, each of which gets a loop of its own: not the game's form.
     [Benchmark(
         OperationsPerInvoke = EntityCount * SharingCallbacks,
-        Description = "The same four as struct callbacks, a loop each"
+        Description = "The same four as struct callbacks, a loop each: not the game's form"
     )]
     public void ForSharedByCallbacks()
     {

@@ -116,6 +116,33 @@ public sealed class FilterTests : EcsTest
         }
     }
 
+    [Fact]
+    public void While_debugging_a_query_records_each_line_that_used_it()
+    {
+        World.EnableDebug = true;
+        try
+        {
+            World.Q().For((ref A _) => { });
+            World.Q().Include<A>().IsEmpty();
+        }
+        finally
+        {
+            World.EnableDebug = false;
+        }
+        World.Q().For((ref A _) => { });
+
+        var query = Assert.Single(World.Queries);
+        Assert.Equal(2, query.Callers.Count);
+        Assert.All(
+            query.Callers.Values,
+            line =>
+                Assert.StartsWith(
+                    $"FilterTests.cs {nameof(While_debugging_a_query_records_each_line_that_used_it)}(): ",
+                    line
+                )
+        );
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 3)]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tarvo.Ecs;
 
@@ -75,6 +76,20 @@ public readonly partial struct Filter
         where T3 : struct, IComponent => Exclude<T1, T2>().Exclude<T3>();
 
     private QueryRun Run() => new(_world, GetQuery());
+
+    /// <summary>
+    /// Includes one component and runs. Most filters include just the one, on a mask that is still clear: their query
+    /// is then found by the component's id alone, without reading back the mask that was written a moment ago.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private QueryRun RunOf<T1>()
+        where T1 : struct, IComponent
+    {
+        var id = ComponentInfo<T1>.Id;
+        return !World.EnableDebug && ComponentMask.IncludeFirst(id)
+            ? new QueryRun(_world, _world.QueryOfOne(id, ComponentMask))
+            : Include<T1>().Run();
+    }
 
     private Query GetQuery()
     {

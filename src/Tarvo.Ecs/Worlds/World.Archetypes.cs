@@ -32,9 +32,14 @@ public sealed partial class World
     {
         // Most filters ask for just one component, and those queries are kept by its id as well.
         if (componentMask.OnlyIncluded() is var id and > 0)
-            return _queriesOfOne[id] ??= FindOrAddQuery(componentMask);
+            return QueryOfOne(id, componentMask);
         return FindOrAddQuery(componentMask);
     }
+
+    /// <summary>The query of a mask that includes just this component, as <see cref="GetQuery"/> finds it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Query QueryOfOne(int componentId, ComponentMask componentMask) =>
+        _queriesOfOne[componentId] ??= FindOrAddQuery(componentMask);
 
     private Query FindOrAddQuery(ComponentMask componentMask) =>
         _queryMap.Find(componentMask) ?? AddQuery(componentMask.Clone());
