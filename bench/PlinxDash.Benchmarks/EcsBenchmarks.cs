@@ -3,7 +3,7 @@ namespace PlinxDash.Benchmarks;
 /// <summary>
 /// The ECS per entity, against one element of a plain loop, in a world that carries the component types and the
 /// queries of the heaviest level. Each description with a goal gives the ratio to stay under; the two without one
-/// measure the same work in the other callback form, for comparison.
+/// measure the same work in the struct callback form, which the game keeps for its hottest loops, for comparison.
 /// </summary>
 public class EcsBenchmarks
 {
@@ -51,24 +51,18 @@ public class EcsBenchmarks
             a[i].v += b[i].v;
     }
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), goal 1.3")]
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Iterate two components, goal 1.0")]
     public void For() => _world.Q().For(static (ref Position a, ref Velocity b) => a.v += b.v);
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "For (2), struct callback")]
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Iterate two components, struct callback")]
     public void ForStruct() => _world.Q().For<Position, Velocity, Move>(default);
 
-    // As with the game's counters, which a dozen systems change through one For of the same component types. Struct
-    // callbacks each get a loop of their own; delegates share one, in which all but one are called and not inlined.
-    [Benchmark(OperationsPerInvoke = EntityCount * SharingCallbacks, Description = "For (2) shared, goal 2")]
-    public void ForSharedByCallbacks()
-    {
-        _world.Q().For<Balance, Income, Earn>(default);
-        _world.Q().For<Balance, Income, Spend>(default);
-        _world.Q().For<Balance, Income, EarnTwice>(default);
-        _world.Q().For<Balance, Income, SpendTwice>(default);
-    }
-
-    [Benchmark(OperationsPerInvoke = EntityCount * SharingCallbacks, Description = "For (2) shared, delegates")]
+    // As the game's counters are changed: every change goes through one For call site of the same component types,
+    // each with a delegate of its own, so the loop meets four of them.
+    [Benchmark(
+        OperationsPerInvoke = EntityCount * SharingCallbacks,
+        Description = "One For call site shared by four delegates, goal 2"
+    )]
     public void ForSharedByDelegates()
     {
         Pay(static (ref Balance balance, ref Income income) => balance.v += income.v);
@@ -77,7 +71,20 @@ public class EcsBenchmarks
         Pay(static (ref Balance balance, ref Income income) => balance.v -= 2 * income.v);
     }
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Add and remove, goal 120")]
+    // The same four changes as struct callbacks, each of which gets a loop of its own: not the game's form.
+    [Benchmark(
+        OperationsPerInvoke = EntityCount * SharingCallbacks,
+        Description = "The same four as struct callbacks, a loop each: not the game's form"
+    )]
+    public void ForSharedByCallbacks()
+    {
+        _world.Q().For<Balance, Income, Earn>(default);
+        _world.Q().For<Balance, Income, Spend>(default);
+        _world.Q().For<Balance, Income, EarnTwice>(default);
+        _world.Q().For<Balance, Income, SpendTwice>(default);
+    }
+
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Add and remove a component, goal 80")]
     public void AddAndRemove()
     {
         foreach (var entity in _entities)
@@ -86,19 +93,16 @@ public class EcsBenchmarks
             entity.RemoveComponent<Extra>();
     }
 
-    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Create and destroy (2), goal 100")]
+    [Benchmark(OperationsPerInvoke = EntityCount, Description = "Create and destroy with two components, goal 75")]
     public void CreateAndDestroy()
     {
         for (var i = 0; i < _shortLived.Length; i++)
-        {
-            _shortLived[i] = _world.CreateEntity(new Extra { v = i });
-            _shortLived[i].AddComponent(new Unused());
-        }
+            _shortLived[i] = _world.CreateEntity(new Extra { v = i }, new Unused());
         foreach (var entity in _shortLived)
             entity.Destroy();
     }
 
-    [Benchmark(OperationsPerInvoke = EmptyQueriesPerCall, Description = "For without a match, goal 15")]
+    [Benchmark(OperationsPerInvoke = EmptyQueriesPerCall, Description = "A For that matches nothing, goal 10")]
     public void ForWithoutAMatch()
     {
         for (var i = 0; i < EmptyQueriesPerCall; i++)

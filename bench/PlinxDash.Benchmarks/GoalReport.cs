@@ -26,31 +26,61 @@ internal static partial class GoalReport
             Console.WriteLine($"  {line}");
     }
 
-    /// <summary>Each benchmark that names a goal, as its ratio to the plain loop, and what the fastest allocated.</summary>
+    /// <summary>
+    /// Each benchmark as its ratio to the plain loop with the spread of that ratio, the ones that name a goal marked
+    /// met or missed, and what the fastest allocated.
+    /// </summary>
     private static IEnumerable<string> EcsFigures(IReadOnlyList<string> output)
     {
         var header = output.FirstOrDefault(line => line.StartsWith("| Method", StringComparison.Ordinal));
         if (header is null)
             throw new InvalidOperationException("The ECS benchmarks printed no table.");
         var columns = Cells(header);
-        var (ratio, allocated) = (columns.IndexOf("Ratio"), columns.IndexOf("Allocated"));
+        var (mean, ratio, spread, allocated) = (
+            columns.IndexOf("Mean"),
+            columns.IndexOf("Ratio"),
+            columns.IndexOf("RatioSD"),
+            columns.IndexOf("Allocated")
+        );
         var allocating = new List<string>();
         foreach (var row in output.Where(line => line.StartsWith("| '", StringComparison.Ordinal)).Select(Cells))
         {
+            var name = row[0].Trim('\'');
             if (row[allocated] != "-")
-                allocating.Add(row[0].Trim('\''));
-            if (GoalOf().Match(row[0]) is not { Success: true } goal)
+                allocating.Add(name);
+            var measured = Number(row[ratio]);
+            if (measured == 1 && name == "Plain loop")
+            {
+                yield return $"ECS plain loop: {row[mean]} an element, which the ratios below are of";
                 continue;
-            var (name, limit) = (
-                goal.Groups["name"].Value,
-                double.Parse(goal.Groups["goal"].Value, CultureInfo.InvariantCulture)
-            );
-            var measured = double.Parse(row[ratio], CultureInfo.InvariantCulture);
-            yield return $"ECS {name}: {measured:F2} times the plain loop (goal {limit:F1}, {Verdict(measured <= limit)})";
+            }
+            var figure = $"{measured:F2} ± {Number(row[spread]):F2} times the plain loop ({row[mean]})";
+            if (GoalOf().Match(name) is { Success: true } goal)
+            {
+                var limit = Number(goal.Groups["goal"].Value);
+                yield return $"ECS {goal.Groups["name"].Value}: {figure} "
+                    + $"(goal {limit:0.0##}, {EcsVerdict(measured, Number(row[spread]), limit)})";
+            }
+            else
+                yield return $"ECS {name}: {figure} (no goal, for comparison)";
         }
         yield return $"ECS bytes allocated once warm: {(allocating.Count == 0 ? "none" : string.Join(", ", allocating))} "
             + $"(goal none, {Verdict(allocating.Count == 0)})";
     }
+
+    /// <summary>
+    /// Met only when the ratio stays under the goal by more than its spread, so that a noisy run can't claim it; and
+    /// unsteady where the spread is over a tenth of the ratio, which says the run is not to be trusted either way.
+    /// </summary>
+    private static string EcsVerdict(double ratio, double spread, double goal)
+    {
+        // A spread that can't be read is taken as no steadiness at all.
+        var verdict = Verdict(ratio + spread < goal);
+        return double.IsNaN(spread) || spread > ratio / 10 ? $"{verdict}, unsteady" : verdict;
+    }
+
+    private static double Number(string cell) =>
+        double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : double.NaN;
 
     private static IEnumerable<string> Goals(string what, IReadOnlyList<string> output) =>
         output

@@ -17,6 +17,9 @@ internal static class EcsErrors
     public static NullReferenceException NoComponent(EntityId entity, Type component) =>
         new($"Entity {entity.Idx},{entity.GenerationId} has no {component.Name}.");
 
+    public static ArgumentException SameComponentTwice(Type component) =>
+        new($"An entity holds one {component.Name}, so it can't be created with two.");
+
     public static InvalidOperationException Unregistered(Type component) =>
         new($"{component.Name} is not a registered component type: hand it to TypeManager before the first world.");
 }

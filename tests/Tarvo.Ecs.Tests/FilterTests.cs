@@ -73,6 +73,76 @@ public sealed class FilterTests : EcsTest
         Assert.Equal([11, 12, .. new int[200]], ValuesOfA());
     }
 
+    [Fact]
+    public void A_query_knows_it_matches_nothing_as_its_archetypes_fill_and_empty_by_every_path()
+    {
+        var checks = 0;
+        var bare = World.CreateEntity();
+        Check();
+        bare.AddComponent(new A(1));
+        Check();
+        var pair = World.CreateEntity(new A(2), new B(2));
+        bare.AddComponent(new B(1));
+        Check();
+        bare.Destroy();
+        pair.RemoveComponent<A>();
+        Check();
+        pair.AddComponent(new A(3));
+        Locked(() => pair.RemoveComponent<A>());
+        Check();
+        var single = World.CreateEntity(new A(4));
+        Locked(single.Destroy);
+        Check();
+
+        void Check()
+        {
+            var rows = World
+                .Archetypes.Where(archetype => archetype.ComponentBitSet.IsBitSet(ComponentInfo<A>.Id))
+                .Sum(archetype => archetype.Entities.NumberOfItems);
+            var visited = 0;
+            World.Q().For((ref A _) => visited++);
+            Assert.Equal((rows, rows == 0), (visited, World.Q().Include<A>().IsEmpty()));
+
+            // A query made only now must count what its archetypes already hold: each check excludes another set.
+            var late = World.Q().Include<A>();
+            checks++;
+            if ((checks & 1) != 0)
+                late = late.Exclude<C>();
+            if ((checks & 2) != 0)
+                late = late.Exclude<D>();
+            if ((checks & 4) != 0)
+                late = late.Exclude<E>();
+            Assert.Equal(rows == 0, late.IsEmpty());
+        }
+    }
+
+    [Fact]
+    public void While_debugging_a_query_records_each_line_that_used_it()
+    {
+        World.EnableDebug = true;
+        try
+        {
+            World.Q().For((ref A _) => { });
+            World.Q().Include<A>().IsEmpty();
+        }
+        finally
+        {
+            World.EnableDebug = false;
+        }
+        World.Q().For((ref A _) => { });
+
+        var query = Assert.Single(World.Queries);
+        Assert.Equal(2, query.Callers.Count);
+        Assert.All(
+            query.Callers.Values,
+            line =>
+                Assert.StartsWith(
+                    $"FilterTests.cs {nameof(While_debugging_a_query_records_each_line_that_used_it)}(): ",
+                    line
+                )
+        );
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 3)]

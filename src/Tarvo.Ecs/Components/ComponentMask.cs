@@ -78,6 +78,21 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         (_listed, _listCount) = (0, _isHandedOut ? Unlisted : 0);
     }
 
+    /// <summary>
+    /// Includes a component if nothing has been set since the mask was cleared, and says whether it did. The words of
+    /// a clear listed mask are all zero, so the bit is written without reading its word back.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool IncludeFirst(int componentId)
+    {
+        if (_listCount != 0 || componentId >= ExcludedFlag)
+            return false;
+        _include.WordOf(componentId) = 1 << componentId;
+        Fingerprint = Digest(componentId, isExcluded: false);
+        (_listed, _listCount) = ((ulong)componentId, 1);
+        return true;
+    }
+
     public bool IsCompatible(BitSet componentBitSet) =>
         _include.IsSubsetOf(componentBitSet) && !_exclude.AnyMatchingBits(componentBitSet);
 

@@ -44,7 +44,7 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEach<T1>
     {
-        foreach (var rows in Include<T1>().Run())
+        foreach (var rows in RunOf<T1>())
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -156,7 +156,7 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEachWithEntity<T1>
     {
-        foreach (var rows in Include<T1>().Run())
+        foreach (var rows in RunOf<T1>())
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -305,7 +305,7 @@ public readonly partial struct Filter
     public Filter For<T1>(Iterator<T1> iterator)
         where T1 : struct, IComponent
     {
-        foreach (var rows in Include<T1>().Run())
+        foreach (var rows in RunOf<T1>())
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -413,7 +413,7 @@ public readonly partial struct Filter
     public Filter For<T1>(IteratorWithEntity<T1> iterator)
         where T1 : struct, IComponent
     {
-        foreach (var rows in Include<T1>().Run())
+        foreach (var rows in RunOf<T1>())
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -559,7 +559,7 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
     {
         var iteration = new Iteration();
-        foreach (var rows in Include<T1>().Run())
+        foreach (var rows in RunOf<T1>())
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tarvo.Ecs;
 
@@ -8,15 +9,21 @@ namespace Tarvo.Ecs;
 /// </summary>
 public readonly partial struct Filter
 {
+    // The source line of the filter being built, while World.EnableDebug is on. It is kept aside rather than in the
+    // filter, as the mask is: a filter of two references stays in registers, where one of three is copied through
+    // memory and read back whole before the stores have landed, which stalls the processor.
+    [ThreadStatic]
+    private static StackTrace? _stackTrace;
+
     private readonly World _world;
-    private readonly StackTrace? _stackTrace;
 
     internal Filter(World world, ComponentMask componentMask)
     {
         componentMask.Clear();
         ComponentMask = componentMask;
         _world = world;
-        _stackTrace = World.EnableDebug ? new StackTrace(fNeedFileInfo: true) : null;
+        if (World.EnableDebug)
+            _stackTrace = new StackTrace(fNeedFileInfo: true);
     }
 
     public ComponentMask ComponentMask { get; }
@@ -70,11 +77,25 @@ public readonly partial struct Filter
 
     private QueryRun Run() => new(_world, GetQuery());
 
+    /// <summary>
+    /// Includes one component and runs. Most filters include just the one, on a mask that is still clear: their query
+    /// is then found by the component's id alone, without reading back the mask that was written a moment ago.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private QueryRun RunOf<T1>()
+        where T1 : struct, IComponent
+    {
+        var id = ComponentInfo<T1>.Id;
+        return !World.EnableDebug && ComponentMask.IncludeFirst(id)
+            ? new QueryRun(_world, _world.QueryOfOne(id, ComponentMask))
+            : Include<T1>().Run();
+    }
+
     private Query GetQuery()
     {
         var query = _world.GetQuery(ComponentMask);
-        if (_stackTrace is not null)
-            query.AddCaller(_stackTrace);
+        if (World.EnableDebug && _stackTrace is { } stackTrace)
+            query.AddCaller(stackTrace);
         return query;
     }
 }

@@ -31,6 +31,12 @@ public sealed class Query
 
     internal int ListCount { get; }
 
+    /// <summary>
+    /// How many of its archetypes hold an entity, kept up as archetypes fill and empty, so that a query that matches
+    /// nothing knows it without walking them.
+    /// </summary>
+    internal int OccupiedArchetypes { get; set; }
+
     /// <summary>The source lines that used this query while <see cref="World.EnableDebug"/> was on.</summary>
     public IReadOnlyDictionary<string, string> Callers => _callers;
 
@@ -57,6 +63,8 @@ public sealed class Query
 
     internal Archetype? FirstOccupiedArchetype()
     {
+        if (OccupiedArchetypes == 0)
+            return null;
         foreach (var archetype in _archetypes)
         {
             if (archetype.Entities.NumberOfItems != 0)
@@ -79,6 +87,9 @@ public sealed class Query
     {
         _archetypes.Add(archetype);
         _archetypeEntityNumberBuffer.Add(0);
+        archetype.AddQuery(this);
+        if (archetype.Entities.NumberOfItems != 0)
+            OccupiedArchetypes++;
         OnNewArchetype?.Invoke(archetype);
     }
 }

@@ -19,9 +19,10 @@ internal struct QueryRun : IDisposable
     {
         _world = world;
         _query = query;
-        _archetypeCount = query.SnapshotCounts();
-        // A walk over no archetype calls nothing back and so needs no lock. Nor does it skip a flush by that: with the
-        // world unlocked the buffer is empty, and a flush that runs now applies its own rounds.
+        // A query whose archetypes are all empty is not walked. A walk over no archetype calls nothing back and so
+        // needs no lock. Nor does it skip a flush by that: with the world unlocked the buffer is empty, and a flush
+        // that runs now applies its own rounds.
+        _archetypeCount = query.OccupiedArchetypes == 0 ? 0 : query.SnapshotCounts();
         if (_archetypeCount != 0)
             _world.LockComponentOperations();
     }

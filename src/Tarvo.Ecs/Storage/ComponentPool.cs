@@ -52,6 +52,14 @@ public sealed class ComponentPool<T> : ComponentPool
 
     public override void AddComponent() => _components.Extend();
 
+    /// <summary>Appends a row and hands it out to be written; as <see cref="AddComponent"/>, without a virtual call.</summary>
+    internal ref T AppendRow()
+    {
+        var rows = _components;
+        var row = rows.Extend();
+        return ref Row(rows.ItemArrays, row);
+    }
+
     public override void CopyComponentData(IComponentPool otherPool, int componentIdxAtOther, int componentIdx) =>
         this[componentIdx] = ((ComponentPool<T>)otherPool)[componentIdxAtOther];
 

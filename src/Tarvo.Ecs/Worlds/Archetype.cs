@@ -13,6 +13,7 @@ public sealed class Archetype
     private readonly ComponentPool?[] _poolsById = new ComponentPool?[ComponentIdManager.NumberOfComponents];
     private readonly List<IEntityConstructor> _entityConstructors = [];
     private readonly Dictionary<Archetype, ArchetypeMove> _moves = [];
+    private readonly List<Query> _queries = [];
 
     /// <summary>Takes ownership of the bit set.</summary>
     internal Archetype(World world, BitSet componentBitSet)
@@ -63,6 +64,15 @@ public sealed class Archetype
     public override string ToString() => ComponentIdManager.GetComponentNames(_componentIds);
 
     internal void AddConstructor(IEntityConstructor constructor) => _entityConstructors.Add(constructor);
+
+    internal void AddQuery(Query query) => _queries.Add(query);
+
+    /// <summary>Tells the queries that hold it that its first row has just been added, or its last one removed.</summary>
+    internal void NoteOccupancy(int change)
+    {
+        foreach (var query in _queries)
+            query.OccupiedArchetypes += change;
+    }
 
     internal ComponentPool? PoolOf(int componentId) => _poolsById[componentId];
 

@@ -32,9 +32,14 @@ public sealed partial class World
     {
         // Most filters ask for just one component, and those queries are kept by its id as well.
         if (componentMask.OnlyIncluded() is var id and > 0)
-            return _queriesOfOne[id] ??= FindOrAddQuery(componentMask);
+            return QueryOfOne(id, componentMask);
         return FindOrAddQuery(componentMask);
     }
+
+    /// <summary>The query of a mask that includes just this component, as <see cref="GetQuery"/> finds it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Query QueryOfOne(int componentId, ComponentMask componentMask) =>
+        _queriesOfOne[componentId] ??= FindOrAddQuery(componentMask);
 
     private Query FindOrAddQuery(ComponentMask componentMask) =>
         _queryMap.Find(componentMask) ?? AddQuery(componentMask.Clone());
@@ -88,6 +93,8 @@ public sealed partial class World
         var entities = move.TargetEntities;
         var newRow = slot.ArchetypeIdx = entities.NumberOfItems;
         entities.Add() = entityId;
+        if (newRow == 0)
+            move.Target.NoteOccupancy(+1);
         slot.Archetype = move.Target;
         move.MoveRow(oldRow);
         Delist(source, oldRow);
@@ -100,6 +107,8 @@ public sealed partial class World
         var entities = archetype.Entities;
         var row = slot.ArchetypeIdx = entities.NumberOfItems;
         entities.Add() = entityId;
+        if (row == 0)
+            archetype.NoteOccupancy(+1);
         slot.Archetype = archetype;
         return row;
     }
@@ -116,6 +125,8 @@ public sealed partial class World
             EntityDataList[last.Idx].ArchetypeIdx = row;
         }
         last = default;
+        if (lastRow == 0)
+            archetype.NoteOccupancy(-1);
     }
 
     private Query AddQuery(ComponentMask ownMask)

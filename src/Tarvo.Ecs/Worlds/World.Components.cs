@@ -22,9 +22,46 @@ public sealed partial class World
             slot = ref EntityDataList[idx];
         }
         var row = Enlist(ref slot, entityId, archetype);
-        var pool = archetype.GetComponentPool<T>()!;
-        pool.AddComponent();
-        pool[row] = component;
+        archetype.GetComponentPool<T>()!.AppendRow() = component;
+        archetype.ConstructNewEntity(row);
+        return new Entity(this, idx, entityId.GenerationId);
+    }
+
+    /// <summary>
+    /// Makes an entity with two components in one step and runs its constructors, at once even during an iteration.
+    /// As with one component, the values are stored as they are given, without the assign hooks.
+    /// </summary>
+    public Entity CreateEntity<T1, T2>(T1 component1, T2 component2)
+        where T1 : struct, IComponent
+        where T2 : struct, IComponent
+    {
+        var (id1, id2) = (ComponentInfo<T1>.Id, ComponentInfo<T2>.Id);
+        if (id1 == id2)
+            throw EcsErrors.SameComponentTwice(typeof(T1));
+        ref var slot = ref EntityDataList.Add(out var idx);
+        var entityId = new EntityId(idx, slot.GenerationId);
+        var bits = slot.ComponentBitSet;
+        bits.WordOf(id1) |= 1 << id1;
+        bits.WordOf(id2) |= 1 << id2;
+
+        // By the ids when it is the pair of the last such create: the map would compare the bits just written, which
+        // the processor reads back slowly.
+        var archetype =
+            _lastPairCreated is ({ } known, var first, var second) && first == id1 && second == id2 ? known : null;
+        if (archetype is null)
+        {
+            archetype = _archetypeMap.GetArchetype(bits, out var isNew);
+            _lastPairCreated = (archetype, id1, id2);
+            if (isNew)
+            {
+                UpdateQueries(archetype);
+                // Whoever the queries told of it may have made entities, and so moved the slots.
+                slot = ref EntityDataList[idx];
+            }
+        }
+        var row = Enlist(ref slot, entityId, archetype);
+        archetype.GetComponentPool<T1>()!.AppendRow() = component1;
+        archetype.GetComponentPool<T2>()!.AppendRow() = component2;
         archetype.ConstructNewEntity(row);
         return new Entity(this, idx, entityId.GenerationId);
     }

@@ -15,6 +15,9 @@ public sealed partial class World
     // By component id, the query of a mask that includes that component alone.
     private readonly Query?[] _queriesOfOne = new Query?[ComponentIdManager.NumberOfComponents];
 
+    // The archetype of the components that the last create of two was given, and their ids.
+    private (Archetype? Archetype, int First, int Second) _lastPairCreated;
+
     // How many iterations are running; not a thread lock.
     private int _componentOperationLock;
 
