@@ -52,17 +52,67 @@ public sealed class MainMenuTests
         Assert.True(game.Shows("120") && game.Shows("Level 13"));
     }
 
+    [Theory]
+    [InlineData("Continue", 10)]
+    [InlineData("Multiply", 20)]
+    public void The_won_coins_arrive_once_in_the_menu_and_no_coin_counter_ever_goes_back(string button, int won)
+    {
+        using var game = GameDriver.Boot().GoToLevel(15).QuietOtherEvents(luckyWheel: false);
+        var shown = new List<int>();
+        game.Stepped += ReadCoinCounters;
+        game.WinQuickly().Click(button).WaitUntil(() => game.IsInMenu);
+        game.WaitForScene();
+
+        // The wheel's first showing waits until the coins have landed and the button shows the next level.
+        game.WaitUntil(() => game.Shows("Lucky Wheel"));
+        Assert.Equal((true, true), (game.Shows($"{100 + won}"), game.Shows("Level 16")));
+        game.SettleMenu().CheckCounters();
+        game.Stepped -= ReadCoinCounters;
+
+        Assert.Equal((100, 100 + won), (shown[0], shown[^1]));
+        Assert.Equal(shown.Order(), shown);
+
+        void ReadCoinCounters()
+        {
+            foreach (var counter in GameDriver.Bound<CurrencyReferenceComp>())
+                if (
+                    counter.GetComponent<CurrencyTagComp>().currencyType == CurrencyType.CoinCurrency
+                    && counter.GetSceneObject().ActiveInHierarchy
+                )
+                    shown.Add(int.Parse(counter.GetComponent<TextComp>().uiTextLabel.Text.Replace(".", "")));
+        }
+    }
+
+    [Fact]
+    public void Play_marks_the_win_streaks_claim_notices_as_seen_except_the_last_steps()
+    {
+        using var game = GameDriver.Boot().GoToWinStreak();
+        game.Streak.winStreakCount = 6;
+        game.Step(2);
+        Assert.Equal([3, 6], game.World.Q().Singleton<WinStreakButtonComp>().Ref1.claimReadyStep);
+
+        game.PlayFromMenu();
+        var notified = game.SavedPlayer.winStreakData.winStreakNotifiedStepsMap;
+        Assert.True(
+            notified.IsUnlocked(WinStreakData.WinStreakGiftClaimedMapKey(3))
+                && notified.IsUnlocked(WinStreakData.WinStreakGiftClaimedMapKey(6))
+        );
+
+        game.GoToMenu(40).SettleMenu();
+        Assert.Empty(game.World.Q().Singleton<WinStreakButtonComp>().Ref1.claimReadyStep);
+    }
+
     [Fact]
     public void The_first_ad_break_brings_the_no_ads_offer_and_the_welcome_waits_for_it()
     {
         using var game = GameDriver.Boot();
         WinWithAdBreak();
 
-        // The wheel's first showing comes before the offer.
+        // The wheel's first showing comes before the offer, both after the won coins have landed.
         game.Wait(3);
         Assert.True(game.Shows("Lucky Wheel") && !game.Shows("Remove Ads"));
         game.Click("Close").Wait(0.5f);
-        Assert.True(game.Shows("Remove Ads") && game.Shows("100"));
+        Assert.True(game.Shows("Remove Ads") && game.Shows("110"));
 
         // As a reward claimed from a popup does; the won coins must not be counted on top of that.
         game.Player.coinCurrency.value += 500;
