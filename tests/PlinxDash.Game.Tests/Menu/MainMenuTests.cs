@@ -83,6 +83,36 @@ public sealed class MainMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(31)]
+    [InlineData(128)]
+    public void The_events_buttons_keep_their_badges_and_pills_clear_of_one_another(int levelNo)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(levelNo).SettleMenu();
+        var canvas = game.World.Q().Include<MainMenuCanvasComp>().Singleton().GetSceneObject();
+        foreach (var column in canvas.Subtree().Where(part => part.Name is "Left" or "Right"))
+        {
+            // What each button may show, from the badges over its rim to the pill under it, top to bottom.
+            var shown = Enumerable
+                .Range(0, column.Transform.ChildCount)
+                .Select(i => column.Transform.GetChild(i).Object)
+                .Where(button => button.ActiveInHierarchy)
+                .Select(button => button.Subtree().Where(part => part.Find<Image>() is not null))
+                .Select(parts => parts.Select(part => part.Rect.ScreenRect).ToList())
+                .Where(rects => rects.Count > 0)
+                .Select(rects => (Top: rects.Max(rect => rect.Max.Y), Bottom: rects.Min(rect => rect.Min.Y)))
+                .ToList();
+            Assert.True(shown.Count >= 2, $"The {column.Name} column shows {shown.Count} buttons.");
+            // A pulsing badge grows past its box, and every picture's outline does.
+            var clearance = Screen.Height * 0.015f;
+            foreach (var (upper, lower) in shown.Zip(shown.Skip(1)))
+                Assert.True(
+                    upper.Bottom - lower.Top >= clearance,
+                    $"In the {column.Name} column, {lower} comes within {clearance} of {upper}."
+                );
+        }
+    }
+
     [Fact]
     public void Play_marks_the_win_streaks_claim_notices_as_seen_except_the_last_steps()
     {
