@@ -190,6 +190,31 @@ public sealed class MainMenuTests
         Assert.True(game.PlayFromMenu().IsInLevel);
     }
 
+    [Fact]
+    public void The_speaker_beside_the_sound_switch_is_crossed_out_while_the_sound_is_off()
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Click("Settings").Wait(0.5f);
+        AssertSpeaker(crossed: false);
+        game.Click("Sound").Wait(0.5f);
+        Assert.Equal((false, 0f), (game.Player.soundOn, Audio.ListenerVolume));
+        AssertSpeaker(crossed: true);
+
+        // A popup opened while the sound is off shows it from its first frame.
+        game.Click("Close").Wait(0.5f);
+        game.Click("Settings");
+        AssertSpeaker(crossed: true);
+        game.Wait(0.5f);
+        game.Click("Sound").Wait(0.5f);
+        AssertSpeaker(crossed: false);
+
+        void AssertSpeaker(bool crossed)
+        {
+            var sound = Scenes.FindAll<SwitchView>().Single(view => view.Object.Name == "Sound");
+            Assert.Equal((!crossed, crossed), (sound.OnLook!.ActiveInHierarchy, sound.OffLook!.ActiveInHierarchy));
+        }
+    }
+
     [Theory]
     [InlineData("Shop")]
     [InlineData("ShopButton")]
