@@ -7,6 +7,9 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 {
     private const float ClosingSeconds = 0.25f;
 
+    /// <summary>Longer than any coin takes from its start to the counter, its wait before it sets off included.</summary>
+    private const float LongestCoinFlight = 3;
+
     /// <summary>While this is set, other systems hold back popups of their own.</summary>
     public bool mainMenuStartAnimationPlaying;
 
@@ -273,8 +276,12 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         foreach (var (spawnPos, screenPoint) in usualStarts.Where(usual => !usual.SpawnPos.Object.IsDestroyed))
             MoveTo(spawnPos, screenPoint);
 
-        // They land in sight, before anything opens over the counter.
-        while (CurrencyCounters.IsArriving(CurrencyType.CoinCurrency))
+        // They land in sight, before anything opens over the counter. A flight that could not start must not hold
+        // the menu for ever.
+        for (var waited = 0f; CurrencyCounters.IsArriving(CurrencyType.CoinCurrency) && waited < LongestCoinFlight; )
+        {
+            waited += Time.Delta;
             yield return Routine.Wait;
+        }
     }
 }
