@@ -10,7 +10,7 @@ public sealed partial class ConstructionAreaSystem : SystemBase
     private const float LeastFillStep = 0.01f;
 
     /// <summary>The least room that the progress pill leaves at the sides of the screen, as a share of its width.</summary>
-    private const float PillMargin = 0.06f;
+    private const float PillMargin = 0.08f;
 
     private static WaterParkData Park => WaterParkData.Get();
 
