@@ -59,6 +59,7 @@ public sealed class MainMenuTests
     {
         using var game = GameDriver.Boot().GoToLevel(15).QuietOtherEvents(luckyWheel: false);
         var shown = new List<int>();
+        var captionOverMenu = false;
         game.Stepped += ReadCoinCounters;
         game.WinQuickly().Click(button).WaitUntil(() => game.IsInMenu);
         game.WaitForScene();
@@ -71,9 +72,15 @@ public sealed class MainMenuTests
 
         Assert.Equal((100, 100 + won), (shown[0], shown[^1]));
         Assert.Equal(shown.Order(), shown);
+        Assert.False(captionOverMenu, "The loading screen's caption faded out over the menu.");
 
         void ReadCoinCounters()
         {
+            if (
+                Scenes.Find<LoadingUIBehaviour>() is { } loading
+                && loading.Object.Find<CanvasGroup>() is { Alpha: < 1 }
+            )
+                captionOverMenu |= loading.progress!.ActiveInHierarchy;
             foreach (var counter in GameDriver.Bound<CurrencyReferenceComp>())
                 if (
                     counter.GetComponent<CurrencyTagComp>().currencyType == CurrencyType.CoinCurrency
