@@ -69,7 +69,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The entities with a component among the objects of any scene, level or not.</summary>
-    private static IEnumerable<Entity> Bound<T>()
+    public static IEnumerable<Entity> Bound<T>()
         where T : struct, IComponent =>
         Scenes.FindAll<SceneObjectEntity>().Select(marker => marker.entity).Where(entity => entity.IsAliveWith<T>());
 }

@@ -5,6 +5,7 @@ internal static class ParkMenuButton
 {
     private const float Width = 150;
     private const float Height = 164;
+    private const float AttentionRoom = 26;
 
     private static readonly AnimatorController Motion = new AnimatorController()
         .State("Still", AnimationClip.Looping(1).On("Face").Scale((0, 1), (1, 1)))
@@ -17,7 +18,9 @@ internal static class ParkMenuButton
     public static void Build(RectTransform column)
     {
         var screen = column.Object.FindInParents<Canvas>()!.Rect;
-        var button = column.BlankButton("WaterParkButton", Tone.Teal, Width, Height);
+        // The slot takes in the mark that sticks out of the top, so that the column keeps it clear of the pill above.
+        var slot = column.Box("WaterParkButton Slot", Width, AttentionRoom + Height);
+        var button = slot.BlankButton("WaterParkButton", Tone.Teal, Width, Height).At(Anchor.Bottom, 0, Height / 2);
         var unlocked = button.Face.Group("Unlocked");
         unlocked.Icon(Icons.ParkBrick, 100).At(0, 16).Wiggling();
         var area = unlocked.Title("Area 1", 40, Tone.Teal, 170).At(Anchor.Bottom, 0, 12);

@@ -8,7 +8,8 @@ public static class LoadingScreens
         () =>
         {
             var screen = Ui.Screen(ResourceC.LoadingUI, TopOrder.Loading, TopOrder.Layer);
-            screen.Object.Add(new LoadingUIBehaviour { bar = TitlePicture(screen) });
+            var (bar, progress) = TitlePicture(screen);
+            screen.Object.Add(new LoadingUIBehaviour { bar = bar, progress = progress });
             return screen.Object;
         }
     );
@@ -28,18 +29,19 @@ public static class LoadingScreens
     private static void BuildPreload()
     {
         new SceneObject("Preload").Add<PreloadBehaviour>();
-        var bar = TitlePicture(Ui.Screen("Title", TopOrder.Preload, TopOrder.Layer));
+        var (bar, _) = TitlePicture(Ui.Screen("Title", TopOrder.Preload, TopOrder.Layer));
 
         // On game time like the wait that it shows; in real time the slow first frame would fill it at a stroke.
         bar.Object.Add(new Animator { Controller = FillDuringBoot });
     }
 
-    /// <returns>The bar's fill.</returns>
-    private static Image TitlePicture(RectTransform screen)
+    /// <returns>The bar's fill, and what shows the progress: the bar and its caption.</returns>
+    private static (Image Bar, SceneObject Progress) TitlePicture(RectTransform screen)
     {
         screen.Seaside();
         screen.Logo().At(0, 470);
-        screen.Title("Loading...", 56, Tone.Blue).At(Anchor.Bottom, 0, 250);
-        return screen.Bar(720, 76, Tone.Coin).At(Anchor.Bottom, 0, 160).Image;
+        var progress = screen.Group("Progress");
+        progress.Title("Loading...", 56, Tone.Blue).At(Anchor.Bottom, 0, 250);
+        return (progress.Bar(720, 76, Tone.Coin).At(Anchor.Bottom, 0, 160).Image, progress.Object);
     }
 }

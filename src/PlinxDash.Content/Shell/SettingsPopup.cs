@@ -16,7 +16,7 @@ public static class SettingsPopup
         var body = popup.Body;
 
         var switches = body.Well(Width, 330);
-        var sound = SwitchRow(switches, "Sound", Icons.Sound, y: 74);
+        var sound = SwitchRow(switches, "Sound", Icons.Sound, y: 74, offIcon: Icons.SoundOff);
         var vibration = SwitchRow(switches, "Vibration", Icons.Vibration, y: -74);
 
         var help = body.Row(Gap);
@@ -40,10 +40,15 @@ public static class SettingsPopup
         return popup.Root.Feed(controls);
     }
 
-    private static SwitchView SwitchRow(RectTransform parent, string name, Sprite icon, float y)
+    /// <param name="offIcon">What the icon turns into while the setting is off.</param>
+    private static SwitchView SwitchRow(RectTransform parent, string name, Sprite icon, float y, Sprite? offIcon = null)
     {
-        parent.Icon(Surfaces.RoundFace(Tone.Blue), 112).At(Anchor.Left, 92, y).Rect.Icon(icon, 74);
+        var face = parent.Icon(Surfaces.RoundFace(Tone.Blue), 112).At(Anchor.Left, 92, y).Rect;
+        var onLook = face.Icon(icon, 74).Named("On");
         parent.Text(name, 56, 300).Aligned(TextAlignment.Left).At(Anchor.Left, 324, y);
-        return parent.Switch(name).At(Anchor.Right, -148, y);
+        var view = parent.Switch(name).At(Anchor.Right, -148, y);
+        if (offIcon is not null)
+            (view.OnLook, view.OffLook) = (onLook.Object, face.Icon(offIcon, 74).Named("Off").Object);
+        return view;
     }
 }

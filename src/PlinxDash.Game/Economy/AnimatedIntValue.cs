@@ -9,7 +9,21 @@ public sealed class AnimatedIntValue
     public int notAnimatedPart;
 
     [NonSerialized]
-    public int currentlyAnimatingPart;
+    private int inFlight;
+
+    /// <summary>The scene whose icons carry the part in flight. Its icons go with it, and can land no more.</summary>
+    [NonSerialized]
+    private Scene? flownIn;
+
+    /// <summary>
+    /// The part that icons carry on screen. Icons of a scene that has gone count as landed, so that leaving a scene
+    /// in the middle of a flight leaves nothing behind.
+    /// </summary>
+    public int currentlyAnimatingPart
+    {
+        get => flownIn == Scenes.Active ? inFlight : 0;
+        set => (inFlight, flownIn) = (value, Scenes.Active);
+    }
 
     public int DisplayValue => value - notAnimatedPart - currentlyAnimatingPart;
 
@@ -24,7 +38,7 @@ public sealed class AnimatedIntValue
 
     public void Decrease(int amount) => value -= amount;
 
-    /// <summary>Returns the amount that the caller must now fly in.</summary>
+    /// <summary>Returns the amount that the caller must now fly in, in the scene that is active.</summary>
     public int StartAnimateAll()
     {
         var amount = notAnimatedPart;

@@ -21,6 +21,24 @@ public static class Wallet
         CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, amount);
     }
 
+    /// <summary>Pays coins won in a level on top of its reward, such as those of a watched ad.</summary>
+    public static void EarnLevelCoins(int amount)
+    {
+        PlayerData.Current.coinCurrency.value += amount;
+        ShowLevelCoins(amount);
+    }
+
+    /// <summary>
+    /// Shows coins won in a level, which the record has already. The main menu flies them into its counter as it
+    /// opens, so the level's counter keeps the balance before them and the player sees them arrive once; only a win
+    /// that leads straight to the next level flies them in here.
+    /// </summary>
+    public static void ShowLevelCoins(int amount)
+    {
+        if (PlayerData.Current.isMainMenuLocked)
+            CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, amount);
+    }
+
     /// <summary>Only the hearts that fit under the cap fly in.</summary>
     public static void EarnHearts(int amount, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {

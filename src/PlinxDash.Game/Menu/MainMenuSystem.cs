@@ -17,6 +17,8 @@ public sealed class MainMenuSystem : SystemBase
                 World.Instantiate(GetInjection<MainMenuTemplateReferences>().outOfHeartPopup);
                 return;
             }
+            // The notices seen on the button until now count as seen, as if the popup had been opened.
+            WinStreakSystem.ClearClaimNotifications(World);
             CustomSceneManager.LoadLastUnlockedLevel();
         }
         MakeWayForPopups(ref Canvas);

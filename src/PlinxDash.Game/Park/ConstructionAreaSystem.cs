@@ -9,6 +9,9 @@ public sealed partial class ConstructionAreaSystem : SystemBase
     private const float FillRate = 10;
     private const float LeastFillStep = 0.01f;
 
+    /// <summary>The least room that the progress pill leaves at the sides of the screen, as a share of its width.</summary>
+    private const float PillMargin = 0.08f;
+
     private static WaterParkData Park => WaterParkData.Get();
 
     public static string PercentText(float fill) => string.Format("%{0:F0}", fill * 100);
@@ -63,10 +66,8 @@ public sealed partial class ConstructionAreaSystem : SystemBase
             ShowSlider(ref area);
 
         var slider = area.constructionSliderEntity;
-        var screen = ScreenCanvas();
-        slider.RectTransform().Position = UIMath.ScreenToRectWorld(
-            screen,
-            screen.TvoRectTransform(),
+        PlaceInSight(
+            slider.RectTransform(),
             Camera.Main!.WorldToScreenPoint(area.constructionSliderPosition.Position).XY
         );
 
@@ -80,6 +81,24 @@ public sealed partial class ConstructionAreaSystem : SystemBase
 
         if (fill >= 1 && area.realSpentCurrency == WaterParkLevelState.ConstructionPrice)
             Complete(target, ref area);
+    }
+
+    /// <summary>
+    /// Puts the pill over its site, moved in as far as a site near the edge of the screen would put it out of sight.
+    /// </summary>
+    private void PlaceInSight(RectTransform pill, Vector2 screenPoint)
+    {
+        // The pill's brick sticks out of its box at the left.
+        var margin = Screen.Width * PillMargin;
+        var screen = ScreenCanvas();
+        pill.Position = UIMath.ScreenToRectWorld(screen, screen.TvoRectTransform(), screenPoint);
+        var shown = pill.ScreenRect;
+        var shift = new Vector2(
+            MathF.Max(0, margin - shown.Min.X) - MathF.Max(0, shown.Max.X - (Screen.Width - margin)),
+            MathF.Max(0, margin - shown.Min.Y) - MathF.Max(0, shown.Max.Y - (Screen.Height - margin))
+        );
+        if (shift != Vector2.Zero)
+            pill.Position = UIMath.ScreenToRectWorld(screen, screen.TvoRectTransform(), screenPoint + shift);
     }
 
     /// <summary>Rises towards the target quickly at first and never slower than the least step; falls by the least step.</summary>

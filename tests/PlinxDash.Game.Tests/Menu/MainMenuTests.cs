@@ -52,17 +52,104 @@ public sealed class MainMenuTests
         Assert.True(game.Shows("120") && game.Shows("Level 13"));
     }
 
+    [Theory]
+    [InlineData("Continue", 10)]
+    [InlineData("Multiply", 20)]
+    public void The_won_coins_arrive_once_in_the_menu_and_no_coin_counter_ever_goes_back(string button, int won)
+    {
+        using var game = GameDriver.Boot().GoToLevel(15).QuietOtherEvents(luckyWheel: false);
+        var shown = new List<int>();
+        var captionOverMenu = false;
+        game.Stepped += ReadCoinCounters;
+        game.WinQuickly().Click(button).WaitUntil(() => game.IsInMenu);
+        game.WaitForScene();
+
+        // The wheel's first showing waits until the coins have landed and the button shows the next level.
+        game.WaitUntil(() => game.Shows("Lucky Wheel"));
+        Assert.Equal((true, true), (game.Shows($"{100 + won}"), game.Shows("Level 16")));
+        game.SettleMenu().CheckCounters();
+        game.Stepped -= ReadCoinCounters;
+
+        Assert.Equal((100, 100 + won), (shown[0], shown[^1]));
+        Assert.Equal(shown.Order(), shown);
+        Assert.False(captionOverMenu, "The loading screen's caption faded out over the menu.");
+
+        void ReadCoinCounters()
+        {
+            if (
+                Scenes.Find<LoadingUIBehaviour>() is { } loading
+                && loading.Object.Find<CanvasGroup>() is { Alpha: < 1 }
+            )
+                captionOverMenu |= loading.progress!.ActiveInHierarchy;
+            foreach (var counter in GameDriver.Bound<CurrencyReferenceComp>())
+                if (
+                    counter.GetComponent<CurrencyTagComp>().currencyType == CurrencyType.CoinCurrency
+                    && counter.GetSceneObject().ActiveInHierarchy
+                )
+                    shown.Add(int.Parse(counter.GetComponent<TextComp>().uiTextLabel.Text.Replace(".", "")));
+        }
+    }
+
+    [Theory]
+    [InlineData(31)]
+    [InlineData(128)]
+    public void The_events_buttons_keep_their_badges_and_pills_clear_of_one_another(int levelNo)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(levelNo).SettleMenu();
+        var canvas = game.World.Q().Include<MainMenuCanvasComp>().Singleton().GetSceneObject();
+        foreach (var column in canvas.Subtree().Where(part => part.Name is "Left" or "Right"))
+        {
+            // What each button may show, from the badges over its rim to the pill under it, top to bottom.
+            var shown = Enumerable
+                .Range(0, column.Transform.ChildCount)
+                .Select(i => column.Transform.GetChild(i).Object)
+                .Where(button => button.ActiveInHierarchy)
+                .Select(button => button.Subtree().Where(part => part.Find<Image>() is not null))
+                .Select(parts => parts.Select(part => part.Rect.ScreenRect).ToList())
+                .Where(rects => rects.Count > 0)
+                .Select(rects => (Top: rects.Max(rect => rect.Max.Y), Bottom: rects.Min(rect => rect.Min.Y)))
+                .ToList();
+            Assert.True(shown.Count >= 2, $"The {column.Name} column shows {shown.Count} buttons.");
+            // A pulsing badge grows past its box, and every picture's outline does.
+            var clearance = Screen.Height * 0.015f;
+            foreach (var (upper, lower) in shown.Zip(shown.Skip(1)))
+                Assert.True(
+                    upper.Bottom - lower.Top >= clearance,
+                    $"In the {column.Name} column, {lower} comes within {clearance} of {upper}."
+                );
+        }
+    }
+
+    [Fact]
+    public void Play_marks_the_win_streaks_claim_notices_as_seen_except_the_last_steps()
+    {
+        using var game = GameDriver.Boot().GoToWinStreak();
+        game.Streak.winStreakCount = 6;
+        game.Step(2);
+        Assert.Equal([3, 6], game.World.Q().Singleton<WinStreakButtonComp>().Ref1.claimReadyStep);
+
+        game.PlayFromMenu();
+        var notified = game.SavedPlayer.winStreakData.winStreakNotifiedStepsMap;
+        Assert.True(
+            notified.IsUnlocked(WinStreakData.WinStreakGiftClaimedMapKey(3))
+                && notified.IsUnlocked(WinStreakData.WinStreakGiftClaimedMapKey(6))
+        );
+
+        game.GoToMenu(40).SettleMenu();
+        Assert.Empty(game.World.Q().Singleton<WinStreakButtonComp>().Ref1.claimReadyStep);
+    }
+
     [Fact]
     public void The_first_ad_break_brings_the_no_ads_offer_and_the_welcome_waits_for_it()
     {
         using var game = GameDriver.Boot();
         WinWithAdBreak();
 
-        // The wheel's first showing comes before the offer.
+        // The wheel's first showing comes before the offer, both after the won coins have landed.
         game.Wait(3);
         Assert.True(game.Shows("Lucky Wheel") && !game.Shows("Remove Ads"));
         game.Click("Close").Wait(0.5f);
-        Assert.True(game.Shows("Remove Ads") && game.Shows("100"));
+        Assert.True(game.Shows("Remove Ads") && game.Shows("110"));
 
         // As a reward claimed from a popup does; the won coins must not be counted on top of that.
         game.Player.coinCurrency.value += 500;
@@ -108,6 +195,31 @@ public sealed class MainMenuTests
         game.SettleMenu().CheckCounters();
         Assert.Equal((30, 5), ((int)Wallet.Coins, game.Player.heartData.heartCount));
         Assert.True(game.PlayFromMenu().IsInLevel);
+    }
+
+    [Fact]
+    public void The_speaker_beside_the_sound_switch_is_crossed_out_while_the_sound_is_off()
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Click("Settings").Wait(0.5f);
+        AssertSpeaker(crossed: false);
+        game.Click("Sound").Wait(0.5f);
+        Assert.Equal((false, 0f), (game.Player.soundOn, Audio.ListenerVolume));
+        AssertSpeaker(crossed: true);
+
+        // A popup opened while the sound is off shows it from its first frame.
+        game.Click("Close").Wait(0.5f);
+        game.Click("Settings");
+        AssertSpeaker(crossed: true);
+        game.Wait(0.5f);
+        game.Click("Sound").Wait(0.5f);
+        AssertSpeaker(crossed: false);
+
+        void AssertSpeaker(bool crossed)
+        {
+            var sound = Scenes.FindAll<SwitchView>().Single(view => view.Object.Name == "Sound");
+            Assert.Equal((!crossed, crossed), (sound.OnLook!.ActiveInHierarchy, sound.OffLook!.ActiveInHierarchy));
+        }
     }
 
     [Theory]

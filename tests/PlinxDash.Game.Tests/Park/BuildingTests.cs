@@ -18,6 +18,35 @@ public sealed class BuildingTests
     private static ConstructionSliderComp Slider(GameDriver game) =>
         Target(game).constructionSliderEntity.GetComponent<ConstructionSliderComp>();
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_progress_pill_of_every_building_keeps_clear_of_the_screens_edges(int area)
+    {
+        using var game = Park(area, currency: 1000);
+        game.Wait(1);
+        while (game.ParkTarget.IsAlive())
+        {
+            game.HoldToBuild(0.6f);
+            var pill = Target(game).constructionSliderEntity.GetSceneObject();
+            var margin = Screen.Width * 0.02f;
+            foreach (var part in pill.Subtree().Where(part => part.Find<Image>() is not null))
+            {
+                var shown = part.Rect.ScreenRect;
+                Assert.True(
+                    shown.Min.X >= margin
+                        && shown.Max.X <= Screen.Width - margin
+                        && shown.Min.Y >= margin
+                        && shown.Max.Y <= Screen.Height - margin,
+                    $"Building {game.Park.currentBuildingIndex + 1}'s pill shows {part.Name} at {shown}."
+                );
+            }
+            game.PayForTarget().WaitUntil(() => !game.ParkTarget.IsAlive());
+            game.WaitUntil(() => game.Count<WaitConstructionAnimComp>() == 0);
+            game.Wait(1);
+        }
+    }
+
     [Fact]
     public void Holding_pays_one_unit_at_once_then_ever_faster_and_every_paying_frame_saves()
     {

@@ -83,7 +83,11 @@ public sealed class MenuSwimmerTests
         [.. game.All<MainMenuCharacterComp>().Select(swimmer => swimmer.GetComponent<MainMenuCharacterComp>())];
 
     /// <summary>Afloat and within the rim of the pool, which is about an ellipse round (0, -0.9).</summary>
+    /// <summary>
+    /// Inside the pool's walls, which stand on its rim and lean out: a swimmer that slid down one floats a little beyond
+    /// the rim, at the water's height. The rim reaches out to 1.075 times its round of 4.5 by 4.1, and a wall is 0.5 thick.
+    /// </summary>
     private static bool InPool(Vector3 position) =>
         position.Y is > -0.5f and < 1.5f
-        && MathF.Pow(position.X / 4.7f, 2) + MathF.Pow((position.Z + 0.9f) / 4.3f, 2) <= 1;
+        && MathF.Pow(position.X / 5.3f, 2) + MathF.Pow((position.Z + 0.9f) / 4.9f, 2) <= 1;
 }

@@ -6,6 +6,28 @@ internal sealed class MenuAlbum : Album
     {
         ShootPopups(studio);
         ShootWelcome(studio);
+        ShootColumns(studio);
+        ShootWheelAfterWin(studio);
+    }
+
+    /// <summary>The events' buttons hang in the columns as a player meets them first: the pass, then the race.</summary>
+    private static void ShootColumns(Studio studio)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(31).SettleMenu();
+        game.Wait(1);
+        studio.Shot("home-level-31");
+    }
+
+    /// <summary>The wheel's first showing after a win, once the button shows the next level and the coins are in.</summary>
+    private static void ShootWheelAfterWin(Studio studio)
+    {
+        using var game = GameDriver.Boot().GoToLevel(15).QuietOtherEvents(luckyWheel: false);
+        game.WinQuickly().Click("Continue");
+        game.WaitUntil(() => Scenes.Find<LoadingUIBehaviour>()?.Object.Find<CanvasGroup>() is { Alpha: < 0.6f });
+        studio.Shot("loading-fade");
+        game.WaitUntil(() => game.Shows("Lucky Wheel"));
+        game.Wait(0.6f);
+        studio.Shot("wheel-after-win");
     }
 
     private static void ShootPopups(Studio studio)
@@ -15,6 +37,9 @@ internal sealed class MenuAlbum : Album
         studio.Shot("home");
         game.Click("Settings").Wait(0.5f);
         studio.Shot("settings");
+        game.Click("Sound").Wait(0.5f);
+        studio.Shot("settings-sound-off");
+        game.Click("Sound").Wait(0.5f);
         game.SettleMenu().Click("ShopButton").Wait(0.5f);
         studio.Shot("shop");
         game.Buy(ShopProducts.Bundles[0].Id).Wait(0.8f);

@@ -132,7 +132,8 @@ internal static class SeasonPassPopup
         var padlock = premium.Box("Lock", 84, 84).At(Anchor.TopRight, -34, -34);
         padlock.Object.Add<CanvasGroup>();
         padlock.Icon(Icons.Lock, 84);
-        var freeTip = step.Tip("Every step you reach has a free reward for you to claim!", 420).At(170, -150);
+        // Above the first step, over the column headings, where it hides no reward. The tour lifts it out of the list.
+        var freeTip = step.Tip("Every step you reach has a free reward for you to claim!", 420).At(-150, 205);
 
         step.Icon(Surfaces.RoundFace(Tone.Grey), DiscSize);
         var reached = step.Icon(Surfaces.RoundFace(SeasonPassArt.Gold), DiscSize).Named("Reached");
@@ -190,7 +191,8 @@ internal static class SeasonPassPopup
         }
         var reward = side.Box("Reward", GiftViews.Size, GiftViews.Size).At(0, 34);
         reward.LocalScale = new Vector3(RewardScale);
-        var claim = side.Button("Claim", button, 210, 74).At(0, -76).Hidden();
+        // A low button, so as not to crowd the reward, with a label as large as any other.
+        var claim = side.Button("Claim", button, 210, 74, textSize: 40).At(0, -76).Hidden();
         var tick = side.Icon(Icons.Check, 92).At(Anchor.TopRight, -30, -30).Hidden();
         return (side, reward, claim, tick);
     }

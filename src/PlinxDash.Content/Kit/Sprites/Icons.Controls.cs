@@ -32,6 +32,12 @@ public static partial class Icons
                 + Line(8.5f, "M76 23Q97 48 76 73")
         );
 
+    /// <summary>The speaker with a cross for its sound: the sound is off.</summary>
+    public static Sprite SoundOff =>
+        field ??= Mark(
+            Area("M13 38H26L45 20V76L26 58H13Z").Grown(4.5f) + Line(8.5f, "M61 36L85 60") + Line(8.5f, "M85 36L61 60")
+        );
+
     public static Sprite Vibration => field ??= Painter.Icon(PaintVibration);
 
     public static Sprite Mail => field ??= Painter.Icon(PaintMail);

@@ -11,7 +11,8 @@ public static partial class Ui
         Tone tone,
         float width = 560,
         float height = 170,
-        Sprite? icon = null
+        Sprite? icon = null,
+        float? textSize = null
     )
     {
         var button = parent.BlankButton(text, tone, width, height);
@@ -19,7 +20,8 @@ public static partial class Ui
         var iconSize = icon is null ? 0 : height * 0.62f;
         if (icon is not null)
             button.Face.Icon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2);
-        button.Face.Title(text, height * 0.43f, tone).Covering(margin + iconSize * 1.1f, 4, margin);
+        var size = MathF.Max(textSize ?? height * 0.43f, SmallestText);
+        button.Face.Title(text, size, tone).Covering(margin + iconSize * 1.1f, 4, margin);
         return button;
     }
 

@@ -63,6 +63,12 @@ public static partial class Ui
     private const float EventPillHeight = 54;
     private const float PillWidth = EventButtonSize * 1.08f;
 
+    /// <summary>How far the pill hangs below the button, in pill heights.</summary>
+    private const float PillDrop = 0.35f;
+
+    /// <summary>Room above the button for the badges that stick out of its rim, such as "Join" or a count.</summary>
+    private const float BadgeRoom = 26;
+
     /// <summary>
     /// A live event's round button in its accent colour, with its drawn icon, a badge for what can be claimed, a timer
     /// pill under it, and the greyed, padlocked look that it wears until it opens.
@@ -70,9 +76,10 @@ public static partial class Ui
     public static EventButtonView EventButton(this RectTransform column, string name, Sprite icon, Tone accent)
     {
         const float Size = EventButtonSize;
-        var root = column.Box($"{name} Slot", Size, Size + EventPillHeight * 0.6f);
+        // The slot takes in the badges above and the pill below, so that a column keeps them clear of one another.
+        var root = column.Box($"{name} Slot", Size, BadgeRoom + Size + EventPillHeight * (PillDrop + 0.5f));
         var lip = Size * 0.07f;
-        var disc = root.Box(name, Size, Size + lip).At(Anchor.Top, 0, -(Size + lip) / 2);
+        var disc = root.Box(name, Size, Size + lip).At(Anchor.Top, 0, -BadgeRoom - (Size + lip) / 2);
         disc.Icon(Surfaces.Disc, Size).Tinted(accent.Dark).At(0, -lip / 2).Blocking();
         var face = disc.Icon(Surfaces.RoundFace(accent), Size).At(0, lip / 2).Named("Face").Blocking();
         var button = disc.Sinking(face.Rect, lip);
@@ -82,7 +89,7 @@ public static partial class Ui
         var target = open.Box("Target", 0, 0);
         var badge = open.Badge("0", Tone.Danger, 58).At(Anchor.TopRight, -8, -8);
         var pill = open.Strip(Surfaces.Badge(Tone.White), PillWidth, EventPillHeight)
-            .At(Anchor.Bottom, 0, -EventPillHeight * 0.35f);
+            .At(Anchor.Bottom, 0, -EventPillHeight * PillDrop);
         var rim = EventPillHeight * 0.13f;
         var progress = pill
             .Rect.Strip(Surfaces.Capsule(accent), PillWidth - 2 * rim, EventPillHeight - 2 * rim)
@@ -98,7 +105,7 @@ public static partial class Ui
         locked.Icon(Icons.Lock, Size * 0.42f).At(Size * 0.26f, Size * 0.2f);
         var levelTag = locked
             .Badge("lvl 0", Tone.Grey, EventPillHeight, Size * 0.92f)
-            .At(Anchor.Bottom, 0, -EventPillHeight * 0.35f);
+            .At(Anchor.Bottom, 0, -EventPillHeight * PillDrop);
 
         var view = root.Object.Add(
             new EventButtonView

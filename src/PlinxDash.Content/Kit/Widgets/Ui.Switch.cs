@@ -9,6 +9,23 @@ public sealed class SwitchView : Behaviour
 
     public ButtonBehaviour Clicks { get; init; } = null!;
     public Animator Animator { get; init; } = null!;
+
+    /// <summary>The lit track, which the knob's slide fades in and out.</summary>
+    public CanvasGroup Lit { get; init; } = null!;
+
+    /// <summary>A picture of the setting that is shown while the switch is on, such as a speaker.</summary>
+    public SceneObject? OnLook { get; set; }
+
+    /// <summary>Its counterpart while the switch is off, such as a speaker with a cross.</summary>
+    public SceneObject? OffLook { get; set; }
+
+    // The look changes halfway through the knob's slide, whichever way it goes.
+    protected override void OnLateUpdate()
+    {
+        var on = Lit.Alpha >= 0.5f;
+        OnLook?.SetActive(on);
+        OffLook?.SetActive(!on);
+    }
 }
 
 public static partial class Ui
@@ -30,13 +47,18 @@ public static partial class Ui
         track.Title("OFF", 36, width: 100).Tinted(Tone.Grey.Light).At(46, 0);
 
         var lit = track.Strip(Surfaces.Capsule(Tone.Go), SwitchWidth - 2 * Rim, SwitchHeight - 2 * Rim).Named("Lit");
-        lit.Object.Add<CanvasGroup>();
+        var litGroup = lit.Object.Add<CanvasGroup>();
         lit.Rect.Title("ON", 40, Tone.Go, 100).At(-46, 0);
         track.Icon(Surfaces.RoundFace(Tone.White), SwitchHeight + Rim).Named("Knob").At(KnobTravel / 2, 0);
 
         var clicks = track.Clickable().Clicks;
         return track.Object.Add(
-            new SwitchView { Clicks = clicks, Animator = UiMotion.Animate(track.Object, SwitchStates) }
+            new SwitchView
+            {
+                Clicks = clicks,
+                Animator = UiMotion.Animate(track.Object, SwitchStates),
+                Lit = litGroup,
+            }
         );
     }
 

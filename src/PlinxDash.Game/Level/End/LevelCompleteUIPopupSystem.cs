@@ -76,7 +76,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
                 return;
             }
             // The plain reward was paid with the verdict.
-            Wallet.EarnCoins(bonus);
+            Wallet.EarnLevelCoins(bonus);
             SaveUtils.SaveAll();
             MainMenuStartAnimationData.CoinCount += bonus;
             this.StartRoutine(Continue());

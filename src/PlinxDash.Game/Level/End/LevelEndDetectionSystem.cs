@@ -107,8 +107,8 @@ public sealed class LevelEndDetectionSystem : LevelSystem
         var popup = World.Instantiate(popupTemplate);
         if (won)
         {
-            // The record got the coins with the verdict; the counter gets them from the popup.
-            CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, coinsWon);
+            // The record got the coins with the verdict.
+            Wallet.ShowLevelCoins(coinsWon);
             Get<NextMechanicBarSystem>().SetFillBarRoutine(popup, Player.lastUnlockedLevel);
             Player.currentLevelFailCount = 0;
             SaveUtils.SaveAll();

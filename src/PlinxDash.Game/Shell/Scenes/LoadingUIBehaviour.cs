@@ -7,5 +7,15 @@ public sealed class LoadingUIBehaviour : FadingScreen
 
     public Image bar = null!;
 
+    /// <summary>The bar and its caption. They leave as the screen starts to fade, since the loading is over.</summary>
+    public SceneObject? progress;
+
+    /// <summary>Shows the scene behind, which has loaded.</summary>
+    public void Reveal()
+    {
+        progress?.SetActive(false);
+        FadeAway();
+    }
+
     protected override void OnDestroy() => Log.Info(GoneMessage);
 }

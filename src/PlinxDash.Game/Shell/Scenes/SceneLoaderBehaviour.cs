@@ -32,7 +32,7 @@ public sealed class SceneLoaderBehaviour : Behaviour
         yield return null;
 
         // Behind the loading screen is the one moment when a pause for the collector goes unnoticed.
-        screen.FadeAway();
+        screen.Reveal();
         Object.Destroy();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

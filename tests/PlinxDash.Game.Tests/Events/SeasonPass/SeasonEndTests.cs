@@ -80,4 +80,24 @@ public sealed class SeasonEndTests
         Assert.Equal(coins + 1 + 2, game.SavedPlayer.coinCurrency.value);
         Assert.Equal(0, game.SeasonPass.currency.value);
     }
+
+    [Fact]
+    public void Balls_still_flying_when_the_menu_is_left_are_counted_and_the_season_still_ends()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
+        SeasonPassLadder.Use();
+        game.StartSeasonPass();
+        game.PlayFromMenu().WinQuickly(hard: true).ContinueAfterWin();
+        game.WaitUntil(() => game.BallsInFlight > 0 && game.CanTap("Play"), description: "the balls' flight");
+        game.TapButton("Play");
+        game.WaitForScene();
+
+        var balls = game.SeasonPass.currency;
+        Assert.Equal((true, balls.value), (game.IsInLevel, balls.DisplayValue));
+        game.GoToMenu(game.Player.lastUnlockedLevel).SettleMenu();
+        Assert.Equal((0, balls.value), (game.BallsInFlight, balls.DisplayValue));
+
+        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        game.WaitUntil(() => game.Shows("Season Over"), description: "the season's end");
+    }
 }
