@@ -7,9 +7,6 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 {
     private const float ClosingSeconds = 0.25f;
 
-    /// <summary>Longer than any coin takes from its start to the counter, its wait before it sets off included.</summary>
-    private const float LongestCoinFlight = 3;
-
     /// <summary>While this is set, other systems hold back popups of their own.</summary>
     public bool mainMenuStartAnimationPlaying;
 
@@ -65,11 +62,9 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         rect.Position = UIMath.ScreenToRectWorld(CanvasOf(rect), screenPoint);
 
     /// <summary>
-    /// What the menu shows as it opens, in priority order; a step runs only when its condition holds at its turn. A won
-    /// level is celebrated first, so that the menu shows the next level and the whole balance before anything covers
-    /// it: the swimmers, the play button's turn and the coins' flight. The events' first-time routines and result
-    /// popups follow, before the no-ads offer, in this order: season pass, wipe-out first join, win streak, water park,
-    /// pool race, wipe-out result, lucky wheel. An event adds its step here.
+    /// What the menu shows as it opens, in priority order; a step runs only when its condition holds at its turn. The
+    /// events' first-time routines and result popups come before the no-ads offer, in this order: season pass, wipe-out
+    /// first join, win streak, water park, pool race, wipe-out result, lucky wheel. An event adds its step here.
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
@@ -79,15 +74,6 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 ParkMenuEntry.WaitForTransition,
                 JumpsMenu: false
             ),
-            new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false, Celebrates: true),
-            new(
-                "play button",
-                () => handOver.LevelCompleted,
-                () => TurnPlayButton(handOver.LastWasHard, handOver.NextIsHard),
-                JumpsMenu: false,
-                Celebrates: true
-            ),
-            new("coins", () => handOver.CoinCount > 0, () => FlyCoinsIn(handOver.CoinCount), Celebrates: true),
             new("season-pass tutorial", SeasonPassData.IsTutorialDue, StartSeasonPassTutorial),
             new(
                 "wipe-out first join",
@@ -113,17 +99,22 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                         is { popupAnimationState: not WipeOutSession.PopupAnimationState.None },
                 ShowWipeOutResult
             ),
-            new("lucky wheel", () => ShowsLuckyWheel(handOver.LoadedFromGameLevel), OpenLuckyWheel),
+            new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
+            new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false),
+            new(
+                "play button",
+                () => handOver.LevelCompleted,
+                () => TurnPlayButton(handOver.LastWasHard, handOver.NextIsHard),
+                JumpsMenu: false
+            ),
+            new("coins", () => handOver.CoinCount > 0, () => FlyCoinsIn(handOver.CoinCount)),
         ];
 
     private IEnumerator EventRoutine(bool levelCompleted, bool showNoAdsPopup, int coinCount)
     {
         var (lastWasHard, nextIsHard) = GetLevelDifficulties();
-        var handOver = new EntryHandOver(levelCompleted, showNoAdsPopup, coinCount, lastWasHard, nextIsHard)
-        {
-            LoadedFromGameLevel = MainMenuStartAnimationData.LoadedFromGameLevel,
-        };
+        var handOver = new EntryHandOver(levelCompleted, showNoAdsPopup, coinCount, lastWasHard, nextIsHard);
         Menu.Canvas.playButtonAnimator.Enabled = false;
         if (levelCompleted)
             Menu.Canvas.ShowLevel(Player.lastUnlockedLevel - 1, lastWasHard);
@@ -142,9 +133,6 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 if (step.JumpsMenu)
                     Menu.ForceMainMenuCanvasAnimation();
                 yield return step.Run();
-                // The level is behind the player once a tutorial or a popup has had its turn.
-                if (!step.Celebrates)
-                    handOver.LoadedFromGameLevel = false;
             }
             step.Finally?.Invoke();
         }
@@ -185,30 +173,24 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         int CoinCount,
         bool LastWasHard,
         bool NextIsHard
-    )
-    {
-        /// <summary>The menu was entered from a level, and nothing but the win's celebration has been shown since.</summary>
-        public bool LoadedFromGameLevel { get; set; }
-    }
+    );
 
     /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
     /// <param name="Finally">Runs when the step's turn is over, whether the step ran or not.</param>
-    /// <param name="Celebrates">Part of a won level's celebration, which leaves the level just played in view.</param>
     private sealed record EntryStep(
         string Name,
         Func<bool> When,
         Func<IEnumerator> Run,
         bool JumpsMenu = true,
-        Action? Finally = null,
-        bool Celebrates = false
+        Action? Finally = null
     );
 
-    /// <summary>Once a period, and straight after a level only the first time ever.</summary>
-    private static bool ShowsLuckyWheel(bool loadedFromGameLevel)
+    /// <summary>Once a period, and after a level only the first time ever.</summary>
+    private static bool ShowsLuckyWheel()
     {
         var wheel = LuckyWheelData.Get();
         return !wheel.firstTimeShownToday
-            && (!loadedFromGameLevel || !wheel.firstTimeShown)
+            && (!MainMenuStartAnimationData.LoadedFromGameLevel || !wheel.firstTimeShown)
             && wheel.dailySpinLeft >= 1;
     }
 
@@ -275,13 +257,5 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         yield return Routine.Wait;
         foreach (var (spawnPos, screenPoint) in usualStarts.Where(usual => !usual.SpawnPos.Object.IsDestroyed))
             MoveTo(spawnPos, screenPoint);
-
-        // They land in sight, before anything opens over the counter. A flight that could not start must not hold
-        // the menu for ever.
-        for (var waited = 0f; CurrencyCounters.IsArriving(CurrencyType.CoinCurrency) && waited < LongestCoinFlight; )
-        {
-            waited += Time.Delta;
-            yield return Routine.Wait;
-        }
     }
 }

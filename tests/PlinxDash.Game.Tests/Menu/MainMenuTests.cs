@@ -64,10 +64,11 @@ public sealed class MainMenuTests
         game.WinQuickly().Click(button).WaitUntil(() => game.IsInMenu);
         game.WaitForScene();
 
-        // The wheel's first showing waits until the coins have landed and the button shows the next level.
+        // The wheel's first showing comes before the won level's celebration, over the balance before the coins.
         game.WaitUntil(() => game.Shows("Lucky Wheel"));
-        Assert.Equal((true, true), (game.Shows($"{100 + won}"), game.Shows("Level 16")));
+        Assert.True(game.Shows("100"));
         game.SettleMenu().CheckCounters();
+        Assert.True(game.Shows($"{100 + won}") && game.Shows("Level 16"));
         game.Stepped -= ReadCoinCounters;
 
         Assert.Equal((100, 100 + won), (shown[0], shown[^1]));
@@ -145,11 +146,11 @@ public sealed class MainMenuTests
         using var game = GameDriver.Boot();
         WinWithAdBreak();
 
-        // The wheel's first showing comes before the offer, both after the won coins have landed.
+        // The wheel's first showing comes before the offer, both before the won coins fly in.
         game.Wait(3);
         Assert.True(game.Shows("Lucky Wheel") && !game.Shows("Remove Ads"));
         game.Click("Close").Wait(0.5f);
-        Assert.True(game.Shows("Remove Ads") && game.Shows("110"));
+        Assert.True(game.Shows("Remove Ads") && game.Shows("100"));
 
         // As a reward claimed from a popup does; the won coins must not be counted on top of that.
         game.Player.coinCurrency.value += 500;

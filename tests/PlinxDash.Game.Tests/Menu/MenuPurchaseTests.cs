@@ -34,13 +34,11 @@ public sealed class MenuPurchaseTests
     }
 
     [Fact]
-    public void Buying_from_the_no_ads_offer_closes_it_over_the_won_coins()
+    public void Buying_from_the_no_ads_offer_closes_it_and_the_won_coins_then_fly_in()
     {
         using var game = GameDriver.Boot().GoToLevel(12).WinQuickly();
         MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
-        game.ContinueAfterWin().WaitUntil(() => game.Shows("Remove Ads"));
-        Assert.True(game.Shows("110"));
-        game.Wait(0.5f);
+        game.ContinueAfterWin().Wait(0.5f);
 
         game.Buy(ShopProducts.NoAds.Id).WaitUntil(() => !game.IsMenuOpening);
 

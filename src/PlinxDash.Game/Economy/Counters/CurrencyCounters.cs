@@ -22,14 +22,6 @@ public static class CurrencyCounters
     public static void JumpTo(CurrencyType currency, BigInteger amount) =>
         Apply(currency, (ref counter) => counter.Init(amount, 0));
 
-    /// <summary>Whether a counter of the currency still waits for some of its amount to land.</summary>
-    public static bool IsArriving(CurrencyType currency)
-    {
-        var arriving = false;
-        Apply(currency, (ref counter) => arriving |= counter.notReadyToBeDisplayed != 0);
-        return arriving;
-    }
-
     /// <summary>Called as a scene starts.</summary>
     public static void Follow(World world) => onScreen = world;
 
