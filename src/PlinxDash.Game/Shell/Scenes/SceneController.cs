@@ -7,6 +7,10 @@ public abstract class SceneController : Behaviour
 {
     private const int InitialEntityCapacity = 64;
 
+    // By scene, the archetypes that its world came to need, so that the next visit makes them while it loads rather
+    // than in the middle of play.
+    private static readonly Dictionary<string, ArchetypePlan> archetypePlans = [];
+
     public World World => Systems.World;
     public SystemManager Systems { get; private set; } = null!;
 
@@ -22,10 +26,24 @@ public abstract class SceneController : Behaviour
     {
         FingerInput.ClearFakeData();
         Physics.AutoStep = true;
-        Systems = new SystemManager(new World(InitialEntityCapacity));
+        var world = new World(InitialEntityCapacity);
+        if (archetypePlans.GetValueOrDefault(PlanKey) is { } plan)
+            world.Reserve(plan);
+        Systems = new SystemManager(world);
         PreAwakeSystems();
         Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
     }
+
+    protected override void OnDestroy()
+    {
+        if (Systems is { World: var world })
+            archetypePlans[PlanKey] = world.PlanArchetypes();
+    }
+
+    private string PlanKey => Object.Scene?.Path ?? "";
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void ForgetPlans() => archetypePlans.Clear();
 
     /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
     protected abstract void PreAwakeSystems();
