@@ -29,7 +29,7 @@ public sealed class ReserveTests : EcsTest
     }
 
     [Fact]
-    public void Moving_between_reserved_archetypes_allocates_nothing_and_a_new_plan_keeps_the_unused_ones()
+    public void Moving_between_reserved_archetypes_allocates_nothing_and_plans_only_what_was_needed()
     {
         World.Reserve(PlanOfEarlierWorld());
         var entity = World.CreateEntity(new A(1));
@@ -41,10 +41,20 @@ public sealed class ReserveTests : EcsTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(2, entity.GetComponent<B>().Value);
 
-        var next = new World();
-        next.Reserve(World.PlanArchetypes());
-        next.CreateEntity(new C(5));
-        Assert.Equal(["C"], next.Archetypes.Select(NamesOf));
+        // C was reserved here and never needed, so a world planned after this one doesn't make it ahead.
+        var planned = new World();
+        planned.Reserve(PlanOfEarlierWorld());
+        Assert.Equal(0, BytesToMakeC(planned));
+        var replanned = new World();
+        replanned.Reserve(World.PlanArchetypes());
+        Assert.NotEqual(0, BytesToMakeC(replanned));
+    }
+
+    private static long BytesToMakeC(World world)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.CreateEntity(new C(1));
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static string NamesOf(Archetype archetype) => archetype.ToString();

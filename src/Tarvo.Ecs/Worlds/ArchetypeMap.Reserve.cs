@@ -6,8 +6,6 @@ internal sealed partial class ArchetypeMap
     // the order in which queries visit archetypes stays the order of first need.
     private readonly List<Node> _reserved = [];
 
-    public IEnumerable<Archetype> Reserved => _reserved.Select(node => node.Archetype);
-
     /// <summary>The archetype of a set, whether it is in use or only reserved, or null when neither.</summary>
     public Archetype? Find(BitSet componentBitSet)
     {

@@ -12,11 +12,11 @@ public sealed class ArchetypePlan
 
 public sealed partial class World
 {
-    /// <summary>What this world's archetypes are so far, for <see cref="Reserve"/> in a world that will need the same.</summary>
+    /// <summary>The archetypes that this world has needed so far, for <see cref="Reserve"/> in one that will need the same.</summary>
     public ArchetypePlan PlanArchetypes()
     {
-        // Those still only reserved too, so that a plan carried from world to world keeps what any of them needed.
-        List<Archetype> archetypes = [.. _archetypeMap.Archetypes, .. _archetypeMap.Reserved];
+        // Only those in use: what was reserved and never needed is left out of the next plan.
+        var archetypes = _archetypeMap.Archetypes;
         var index = new Dictionary<Archetype, int>(archetypes.Count);
         for (var i = 0; i < archetypes.Count; i++)
             index[archetypes[i]] = i;

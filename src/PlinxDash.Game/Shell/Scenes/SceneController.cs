@@ -7,9 +7,10 @@ public abstract class SceneController : Behaviour
 {
     private const int InitialEntityCapacity = 64;
 
-    // By scene, the archetypes that its world came to need, so that the next visit makes them while it loads rather
-    // than in the middle of play.
-    private static readonly Dictionary<string, ArchetypePlan> archetypePlans = [];
+    // By kind of scene, the archetypes that the last world of that kind came to need, so that the next one makes them
+    // while it loads rather than in the middle of play. Levels have most of theirs in common, and a level played again
+    // has all.
+    private static readonly Dictionary<Type, ArchetypePlan> archetypePlans = [];
 
     public World World => Systems.World;
     public SystemManager Systems { get; private set; } = null!;
@@ -27,7 +28,7 @@ public abstract class SceneController : Behaviour
         FingerInput.ClearFakeData();
         Physics.AutoStep = true;
         var world = new World(InitialEntityCapacity);
-        if (archetypePlans.GetValueOrDefault(PlanKey) is { } plan)
+        if (archetypePlans.GetValueOrDefault(GetType()) is { } plan)
             world.Reserve(plan);
         Systems = new SystemManager(world);
         PreAwakeSystems();
@@ -37,10 +38,8 @@ public abstract class SceneController : Behaviour
     protected override void OnDestroy()
     {
         if (Systems is { World: var world })
-            archetypePlans[PlanKey] = world.PlanArchetypes();
+            archetypePlans[GetType()] = world.PlanArchetypes();
     }
-
-    private string PlanKey => Object.Scene?.Path ?? "";
 
     [StartupHook(StartupPhase.Reset)]
     private static void ForgetPlans() => archetypePlans.Clear();
