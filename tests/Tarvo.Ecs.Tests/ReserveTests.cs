@@ -2,7 +2,7 @@ namespace Tarvo.Ecs.Tests;
 
 public sealed class ReserveTests : EcsTest
 {
-    /// <summary>A world that met A with B, then A alone, then C: three archetypes and the moves between the first two.</summary>
+    /// <summary>A world that met A, A with B and back, C, and A with C: four archetypes and the moves between them.</summary>
     private static ArchetypePlan PlanOfEarlierWorld()
     {
         var earlier = new World();
@@ -10,6 +10,7 @@ public sealed class ReserveTests : EcsTest
         pair.AddComponent(new B(0));
         pair.RemoveComponent<B>();
         earlier.CreateEntity(new C(0));
+        earlier.CreateEntity(new A(0)).AddComponent(new C(0));
         return earlier.PlanArchetypes();
     }
 
@@ -41,7 +42,8 @@ public sealed class ReserveTests : EcsTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(2, entity.GetComponent<B>().Value);
 
-        // C was reserved here and never needed, so a world planned after this one doesn't make it ahead.
+        // C was reserved here and never needed, so a world planned after this one doesn't make it ahead; nor A with C,
+        // to which A already had its move.
         var planned = new World();
         planned.Reserve(PlanOfEarlierWorld());
         Assert.Equal(0, BytesToMakeC(planned));

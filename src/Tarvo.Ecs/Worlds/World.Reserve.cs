@@ -23,8 +23,12 @@ public sealed partial class World
         var moves = new List<(int From, int To)>();
         for (var i = 0; i < archetypes.Count; i++)
         {
+            // A move made ahead may lead to an archetype that was never needed.
             foreach (var target in archetypes[i].MoveTargets)
-                moves.Add((i, index[target]));
+            {
+                if (index.TryGetValue(target, out var to))
+                    moves.Add((i, to));
+            }
         }
         return new ArchetypePlan([.. archetypes.Select(archetype => archetype.ComponentBitSet.Clone())], moves);
     }
