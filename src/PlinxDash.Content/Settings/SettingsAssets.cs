@@ -21,14 +21,8 @@ public static class SettingsAssets
         Add<WaterParkSceneSettings>(catalog);
     }
 
-    // Read on spare cores while the game starts: the first read of each kind of settings is slow, and the boot asks
-    // for most of them.
     private static void Add<T>(Catalog catalog)
-        where T : GlobalSettings<T>, new()
-    {
-        var shipped = HeadStart.On(Read<T>);
-        catalog.AddResource(GlobalSettings<T>.GetResourcesPath(), () => shipped.Value);
-    }
+        where T : GlobalSettings<T>, new() => catalog.AddResource(GlobalSettings<T>.GetResourcesPath(), Read<T>);
 
     private static T Read<T>()
         where T : class, new()
