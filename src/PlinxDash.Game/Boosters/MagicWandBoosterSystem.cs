@@ -35,7 +35,7 @@ public sealed class MagicWandBoosterSystem : BoosterSystem<MagicWandToolComp>
     public void HandleWandAnimation()
     {
         if (Any<WandBoosterAnimationComp>())
-            Q().For<WandBoosterAnimationComp>(Fly);
+            Q().For<WandBoosterAnimationComp>(FlyStep);
     }
 
     public void HandleMagicWand(int seed)
@@ -103,6 +103,8 @@ public sealed class MagicWandBoosterSystem : BoosterSystem<MagicWandToolComp>
             }
         );
     }
+
+    private Filter.IteratorWithEntity<WandBoosterAnimationComp> FlyStep => field ??= Fly;
 
     private void Fly(Entity dude, ref WandBoosterAnimationComp flight)
     {

@@ -35,7 +35,7 @@ public sealed class PickAnyBoosterSystem : BoosterSystem<PickAnyToolComp>
     public void HandlePickAnimation()
     {
         if (IsCarrying)
-            Q().For<ItemPickAnimationComp, ItemComp>(Fly);
+            Q().For<ItemPickAnimationComp, ItemComp>(FlyStep);
     }
 
     /// <summary>Makes every board dude tappable. Level play sits the walled-in ones down again once the mode ends.</summary>
@@ -91,6 +91,8 @@ public sealed class PickAnyBoosterSystem : BoosterSystem<PickAnyToolComp>
         )
             HandlePickAnyBoosterUsed(tapped);
     }
+
+    private Filter.IteratorWithEntity<ItemPickAnimationComp, ItemComp> FlyStep => field ??= Fly;
 
     private void Fly(Entity dude, ref ItemPickAnimationComp flight, ref ItemComp item)
     {

@@ -52,9 +52,11 @@ public sealed class PickedRowSystem : LevelSystem
     {
         if (!Any<HandleInputItemInExtraPoolAreaComp>())
             return;
-        Q().Include<HandleInputItemInExtraPoolAreaComp>().For<ItemComp, ItemInExtraPoolAreaComp>(ReturnToPool);
+        Q().Include<HandleInputItemInExtraPoolAreaComp>().For<ItemComp, ItemInExtraPoolAreaComp>(ReturnToPoolStep);
         Get<MovementSystem>().SeekSlotsAgain();
     }
+
+    private Filter.IteratorWithEntity<ItemComp, ItemInExtraPoolAreaComp> ReturnToPoolStep => field ??= ReturnToPool;
 
     private void ReturnToPool(Entity dude, ref ItemComp item, ref ItemInExtraPoolAreaComp saved)
     {

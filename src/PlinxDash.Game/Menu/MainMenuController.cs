@@ -58,7 +58,11 @@ public sealed class MainMenuController : SceneController
         Get<DestroySystem>().LateUpdate();
     }
 
-    protected override void OnDestroy() => UIInput.Enabled = true;
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UIInput.Enabled = true;
+    }
 
     protected override void PreAwakeSystems()
     {

@@ -3,13 +3,17 @@ using System.Collections;
 namespace PlinxDash.Game;
 
 /// <summary>
-/// Takes a picture of the dressed character when a scene starts and after every change of outfit, and shows it on
-/// every profile icon. The renderer lives only for the one picture.
+/// Takes a picture of the dressed character after every change of outfit, and shows it on every profile icon. The
+/// renderer lives only for the one picture, and the picture outlives its scene: the next scene that starts with the
+/// same outfit shows it again instead of taking it anew.
 /// </summary>
 public sealed class PlayerProfileIconSystem : SystemBase
 {
     /// <summary>Far from anything that a scene shows.</summary>
     private static readonly Vector3 RenderPosition = new(100, 100, 100);
+
+    // The last picture taken, and the outfit that it shows.
+    private static (Outfit Outfit, Texture Picture)? lastPicture;
 
     public Template? rendererTemplate;
     public Texture? profileIconTexture;
@@ -19,7 +23,10 @@ public sealed class PlayerProfileIconSystem : SystemBase
     {
         rendererTemplate = Resources.Require<Template>(ResourceC.ProfileIconRendererEntity);
         var side = rendererTemplate.Root.Fed<ProfileIconRendererComp>().renderTexture.Width;
-        profileIconTexture = new Texture(side, side) { Name = "ProfileIcon" };
+        profileIconTexture =
+            lastPicture is { Picture: var picture } && picture.Width == side
+                ? picture
+                : new Texture(side, side) { Name = "ProfileIcon" };
         this.StartRoutine(TakeFirstPicture());
         C().For((ref PlayerProfileIconComp icon) => icon.iconImage.Sprite = profileIconSprite);
     }
@@ -50,6 +57,7 @@ public sealed class PlayerProfileIconSystem : SystemBase
         Take(renderer.camera, renderer.renderTexture, profileIconTexture);
         entity.Destroy();
         profileIconSprite = new Sprite(profileIconTexture);
+        lastPicture = (ProfileData.Get().outfit, profileIconTexture);
     }
 
     private static void Take(Camera camera, Texture renderTexture, Texture icon)
@@ -66,9 +74,22 @@ public sealed class PlayerProfileIconSystem : SystemBase
     private IEnumerator TakeFirstPicture()
     {
         yield return Routine.Wait;
-        RefreshIcon();
+        if (lastPicture is { } last && last.Picture == profileIconTexture && SameOutfit(last.Outfit))
+            profileIconSprite = new Sprite(last.Picture);
+        else
+            RefreshIcon();
         ShowOnIcons();
     }
+
+    private static bool SameOutfit(Outfit shown)
+    {
+        var worn = ProfileData.Get().outfit;
+        return (shown.headItemID, shown.upperBodyItemID, shown.lowerBodyItemID, shown.skinColorItemID)
+            == (worn.headItemID, worn.upperBodyItemID, worn.lowerBodyItemID, worn.skinColorItemID);
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void Reset() => lastPicture = null;
 
     private void ShowOnIcons()
     {

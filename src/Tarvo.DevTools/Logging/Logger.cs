@@ -11,6 +11,7 @@ public static class Logger
     // Kept open while the game runs: opening the file for each line cost more than the rest of a tap's frame.
     private static FileStream? logFile;
     private static byte[] bytes = [];
+    private static char[] chars = new char[1024];
 
     /// <summary>Hold this to read or share the file, since any thread may log.</summary>
     public static Lock LogFileLock { get; } = new();
@@ -100,16 +101,35 @@ public static class Logger
     {
         lock (LogFileLock)
         {
-            var heading = $"[{KindOf(entry)} {Application.Now:dd/MM-HH:mm:ss} {logCounter++}]";
-            var trace = entry.StackTrace is "" ? "" : entry.StackTrace + "\n";
-            var text = $"{heading}: {entry.Message}\n{trace}";
+            var text = Format(entry, logCounter++);
             // Once more on a file opened anew, in case the open one was taken away.
             if (!TryAppend(text))
                 TryAppend(text);
         }
     }
 
-    private static bool TryAppend(string text)
+    /// <summary>The entry as it goes into the file, written into a buffer kept for the next: a tap logs its touches.</summary>
+    private static ReadOnlySpan<char> Format(LogEntry entry, long counter)
+    {
+        var (trace, now) = (entry.StackTrace, Application.Now);
+        for (; ; chars = new char[chars.Length * 2])
+        {
+            var written = trace is ""
+                ? chars
+                    .AsSpan()
+                    .TryWrite($"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n", out var length)
+                : chars
+                    .AsSpan()
+                    .TryWrite(
+                        $"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n{trace}\n",
+                        out length
+                    );
+            if (written)
+                return chars.AsSpan(0, length);
+        }
+    }
+
+    private static bool TryAppend(ReadOnlySpan<char> text)
     {
         try
         {

@@ -76,6 +76,9 @@ public sealed class Archetype
 
     internal ComponentPool? PoolOf(int componentId) => _poolsById[componentId];
 
+    /// <summary>The archetypes that entities of this one have moved to.</summary>
+    internal IEnumerable<Archetype> MoveTargets => _moves.Keys;
+
     internal ArchetypeMove MoveTo(Archetype target)
     {
         if (!_moves.TryGetValue(target, out var move))

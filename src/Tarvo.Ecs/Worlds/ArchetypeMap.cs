@@ -1,7 +1,7 @@
 namespace Tarvo.Ecs;
 
 /// <summary>Finds the archetype of a component set, making it on first need.</summary>
-internal sealed class ArchetypeMap(World world)
+internal sealed partial class ArchetypeMap(World world)
 {
     private const int BucketCount = 128;
 
@@ -18,19 +18,24 @@ internal sealed class ArchetypeMap(World world)
             return _cachedArchetype;
 
         ref var bucket = ref _buckets[(uint)HashCode.Combine(BitSet.Hash(componentBitSet)) % BucketCount];
-        for (var node = bucket; node is not null; node = node.Next)
+        for (var known = bucket; known is not null; known = known.Next)
         {
-            if (node.Archetype.ComponentBitSet.IsSame(componentBitSet))
-                return _cachedArchetype = node.Archetype;
+            if (known.Archetype.ComponentBitSet.IsSame(componentBitSet))
+                return _cachedArchetype = known.Archetype;
         }
 
         // The caller's set is an entity's own and will change.
-        var archetype = new Archetype(world, componentBitSet.Clone());
-        bucket = new Node(archetype, bucket);
+        var node = TakeReserved(componentBitSet) ?? new Node(new Archetype(world, componentBitSet.Clone()));
+        (node.Next, bucket) = (bucket, node);
+        var archetype = node.Archetype;
         Archetypes.Add(archetype);
         newArchetypeGenerated = true;
         return _cachedArchetype = archetype;
     }
 
-    private sealed record Node(Archetype Archetype, Node? Next);
+    private sealed class Node(Archetype archetype)
+    {
+        public Archetype Archetype { get; } = archetype;
+        public Node? Next { get; set; }
+    }
 }

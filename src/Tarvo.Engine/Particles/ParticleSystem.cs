@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tarvo.Engine;
 
 /// <summary>Emits, moves and draws particles. One that has played out costs nothing per frame.</summary>
@@ -11,6 +13,10 @@ public sealed partial class ParticleSystem : BatchRenderer
     private const float GoldenTurn = 0.381966f;
 
     private static readonly ActiveSet<ParticleSystem> Running = new();
+
+    // Every effect's particles come from here and go back when it is destroyed, so that the effects of one level reuse
+    // those of the last instead of allocating as they play.
+    private static readonly ArrayPool<Particle> Buffers = ArrayPool<Particle>.Create(MaxParticles, 256);
 
     [NotCopied]
     private Particle[] _particles = [];
@@ -72,6 +78,19 @@ public sealed partial class ParticleSystem : BatchRenderer
         base.OnDisable();
         Running.Remove(this);
         (_emission, _count) = (default, 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GiveBack(_particles);
+        (_particles, _count) = ([], 0);
+    }
+
+    private static void GiveBack(Particle[] particles)
+    {
+        if (particles.Length != 0)
+            Buffers.Return(particles);
     }
 
     private static void ForEachLayer(Transform root, Action<ParticleSystem> action)
@@ -140,12 +159,20 @@ public sealed partial class ParticleSystem : BatchRenderer
             _emission = Loop ? _emission with { Clock = _emission.Clock - Duration, HasBurst = false } : default;
     }
 
+    private void Grow()
+    {
+        var grown = Buffers.Rent(Math.Min(MaxParticles, Math.Max(Math.Max(Burst, 8), _count * 2)));
+        _particles.AsSpan(0, _count).CopyTo(grown);
+        GiveBack(_particles);
+        _particles = grown;
+    }
+
     private void Spawn()
     {
         if (_count == MaxParticles)
             return;
         if (_count == _particles.Length)
-            Array.Resize(ref _particles, Math.Max(Math.Max(Burst, 8), _count * 2));
+            Grow();
 
         _emission.Turn = (_emission.Turn + GoldenTurn) % 1;
         var (position, direction) = Shape.Draw(_emission.Turn);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Tarvo.Engine;
 
@@ -18,7 +19,9 @@ internal enum CopyKind
 }
 
 /// <summary>How values of one type are copied, worked out once by reflection.</summary>
-internal sealed record CopyPlan(CopyKind Kind, FieldInfo[] Fields)
+/// <param name="Fields">The fields whose values may have to be redirected, copied one by one.</param>
+/// <param name="CopyPlain">Copies all other fields at once: plain values and shared instances, which stay as they are.</param>
+internal sealed record CopyPlan(CopyKind Kind, FieldInfo[] Fields, Action<object, object>? CopyPlain = null)
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -46,10 +49,44 @@ internal sealed record CopyPlan(CopyKind Kind, FieldInfo[] Fields)
             return new CopyPlan(references.Length > 0 ? CopyKind.Struct : CopyKind.Shared, references);
         }
         if (type.IsAssignableTo(typeof(Behaviour)))
-            return new CopyPlan(CopyKind.Node, [.. FieldsBelow(typeof(Behaviour), type).Where(IsAuthored)]);
+            return Split(CopyKind.Node, type, [.. FieldsBelow(typeof(Behaviour), type).Where(IsAuthored)]);
 
         var kind = KindOfClass(type);
-        return new CopyPlan(kind, kind == CopyKind.Owned ? [.. FieldsBelow(typeof(object), type)] : []);
+        return kind == CopyKind.Owned ? Split(kind, type, [.. FieldsBelow(typeof(object), type)]) : new(kind, []);
+    }
+
+    /// <summary>
+    /// A plain field's value is its own copy, so it is copied by code made for the type: through reflection each
+    /// number and flag would be boxed, and a dude that spawns has hundreds.
+    /// </summary>
+    private static CopyPlan Split(CopyKind kind, Type type, FieldInfo[] fields)
+    {
+        var plain = Array.FindAll(fields, field => !MayNeedRedirecting(field.FieldType));
+        var redirected = Array.FindAll(fields, field => MayNeedRedirecting(field.FieldType));
+        return new CopyPlan(kind, redirected, plain.Length == 0 ? null : CopierOf(type, plain));
+    }
+
+    private static Action<object, object> CopierOf(Type type, FieldInfo[] fields)
+    {
+        var method = new DynamicMethod(
+            $"CopyPlain{type.Name}",
+            null,
+            [typeof(object), typeof(object)],
+            typeof(CopyPlan).Module,
+            skipVisibility: true
+        );
+        var il = method.GetILGenerator();
+        foreach (var field in fields)
+        {
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Stfld, field);
+        }
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
     }
 
     private static CopyKind KindOfClass(Type type)

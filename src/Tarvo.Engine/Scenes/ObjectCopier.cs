@@ -51,7 +51,9 @@ internal sealed class ObjectCopier
 
     private void CopyFields(object original, object copy)
     {
-        foreach (var field in CopyPlan.For(original.GetType()).Fields)
+        var plan = CopyPlan.For(original.GetType());
+        plan.CopyPlain?.Invoke(original, copy);
+        foreach (var field in plan.Fields)
             field.SetValue(copy, Redirect(field.GetValue(original)));
     }
 

@@ -166,6 +166,29 @@ public sealed class ProfileTests
         Assert.All(Icons(game), image => Assert.NotNull(image.Sprite));
     }
 
+    [Fact]
+    public void A_scene_that_starts_in_the_outfit_of_the_last_picture_shows_it_again_and_one_after_a_change_takes_a_new_one()
+    {
+        using var game = GameDriver.Boot().GoToMenu(30);
+        game.Step(2);
+        var picture = game.System<PlayerProfileIconSystem>().profileIconTexture!;
+        var taken = picture.Version;
+
+        game.GoToLevel(30).Step(2);
+        var inLevel = game.System<PlayerProfileIconSystem>();
+        Assert.Same(picture, inLevel.profileIconTexture);
+        Assert.Equal(taken, picture.Version);
+        Assert.All(Icons(game), image => Assert.Same(inLevel.profileIconSprite, image.Sprite));
+
+        ProfileData.Get().outfit.headItemID = 4;
+        game.GoToMenu(30).Step(2);
+        Assert.True(picture.Version > taken);
+        Assert.All(
+            Icons(game),
+            image => Assert.Same(game.System<PlayerProfileIconSystem>().profileIconSprite, image.Sprite)
+        );
+    }
+
     private static bool CheckOn(GameDriver game, int itemID) =>
         game.All<UnlockedSkinCardComp>()
             .Single(card => card.GetComponent<SkinCardComp>().profileItemData.itemID == itemID)

@@ -40,8 +40,11 @@ public sealed class ToolPurchasePopupSystem : LevelSystem
     public void Update()
     {
         if (Any<ToolPurchasePopupComp>())
-            Q().For<ToolPurchasePopupComp, PopupComp>(SellWhenClicked);
+            Q().For<ToolPurchasePopupComp, PopupComp>(SellWhenClickedStep);
     }
+
+    private Filter.IteratorWithEntity<ToolPurchasePopupComp, PopupComp> SellWhenClickedStep =>
+        field ??= SellWhenClicked;
 
     private void SellWhenClicked(Entity entity, ref ToolPurchasePopupComp offer, ref PopupComp popup)
     {

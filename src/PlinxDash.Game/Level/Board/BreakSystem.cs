@@ -22,7 +22,7 @@ public sealed class BreakSystem : LevelSystem
     /// <summary>Call it outside any iteration, so that the notifications are in place before the mechanics look.</summary>
     public void HandleBreak()
     {
-        Q().Include<CheckBreakComp>().For<ItemGameGridPosComp, ItemComp>(NotifyNeighbors);
+        Q().Include<CheckBreakComp>().For<ItemGameGridPosComp, ItemComp>(NotifyNeighborsStep);
 
         Get<WoodenLogSystem>().HandleWoodenLogBreak();
         Get<GiftBoxSystem>().HandleGiftBoxBreak();
@@ -44,6 +44,8 @@ public sealed class BreakSystem : LevelSystem
         Get<ColoredSlideBoxSystem>().RequestHit(type);
         World.CreateEntity(new MatchHappenedComp { type = type });
     }
+
+    private Filter.IteratorWithEntity<ItemGameGridPosComp, ItemComp> NotifyNeighborsStep => field ??= NotifyNeighbors;
 
     // An occupant that several leavers touch hears of the last one only.
     private void NotifyNeighbors(Entity leaver, ref ItemGameGridPosComp left, ref ItemComp item)

@@ -5,7 +5,7 @@ public sealed class GameGridPlacementSystem : LevelSystem
 {
     public void HandleInitialization()
     {
-        Q().Include<GapComp>().For(PlaceGap);
+        Q().Include<GapComp>().For(PlaceGapStep);
         Q().For((ref InitializeComp waiting) => waiting.autoInitialize = true);
         Get<TunnelSystem>().PlaceTunnels();
         Get<GameGridButtonSystem>().PlaceDoors();
@@ -28,7 +28,7 @@ public sealed class GameGridPlacementSystem : LevelSystem
         Get<DudeWithHatSystem>().InitializeDudeWithHat();
         Get<DudeRopeSystem>().InitializeConnectedDude();
         Get<SandDudeSystem>().InitializeSandDude();
-        Q().Include<ItemComp, InitializeComp>().For(PlaceDude);
+        Q().Include<ItemComp, InitializeComp>().For(PlaceDudeStep);
 
         Get<GiftBoxSystem>().PlaceGiftBoxes();
         Get<SlidingGateSystem>().PlaceSlidingGate();
@@ -42,10 +42,12 @@ public sealed class GameGridPlacementSystem : LevelSystem
         Get<HuggingDudesSystem>().PlaceHuggingDude();
         Get<WoodenLogSystem>().PlaceWoodenLog();
 
-        Q().Include<GridAutoPlaceComp, InitializeComp>().For(PlaceInCellBelow);
+        Q().Include<GridAutoPlaceComp, InitializeComp>().For(PlaceInCellBelowStep);
         Get<PinObstacleSystem>().CreatePins();
         Get<SnakeObstacleSystem>().CreateSnakes();
     }
+
+    private Filter.IteratorWithEntity PlaceGapStep => field ??= PlaceGap;
 
     private void PlaceGap(Entity gap)
     {
@@ -53,12 +55,16 @@ public sealed class GameGridPlacementSystem : LevelSystem
         gap.GetTransform().GetChild(0).Object.SetActive(false);
     }
 
+    private Filter.IteratorWithEntity PlaceDudeStep => field ??= PlaceDude;
+
     private void PlaceDude(Entity dude)
     {
         dude.GetTransform().Rotation = FacingPlayer;
         dude.AddComponent(new ItemGameGridPosComp { gridPos = Board.Place(dude) });
         dude.RemoveComponent<InitializeComp>();
     }
+
+    private Filter.IteratorWithEntity PlaceInCellBelowStep => field ??= PlaceInCellBelow;
 
     private void PlaceInCellBelow(Entity entity)
     {

@@ -150,9 +150,10 @@ public sealed class SelectableSystem : LevelSystem
             lastRowIn[slot.Archetype!] = slot.ArchetypeIdx;
         }
 
-        var withPath = 0;
-        foreach (var archetype in PathQuery.Archetypes)
-            withPath += archetype.Entities.NumberOfItems;
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var (withPath, archetypes) = (0, PathQuery.Archetypes);
+        for (var i = 0; i < archetypes.Count; i++)
+            withPath += archetypes[i].Entities.NumberOfItems;
         return withPath == reached.Count;
     }
 
@@ -162,8 +163,10 @@ public sealed class SelectableSystem : LevelSystem
     /// </summary>
     private void MakePathlessArchetypes()
     {
-        foreach (var archetype in PathQuery.Archetypes)
+        var archetypes = PathQuery.Archetypes;
+        for (var i = 0; i < archetypes.Count; i++)
         {
+            var archetype = archetypes[i];
             if (archetype.Entities.NumberOfItems == 0 || archetypesWithPathless.Contains(archetype))
                 continue;
             var pathless = archetype.ComponentBitSet.Clone();

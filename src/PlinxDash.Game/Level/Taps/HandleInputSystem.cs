@@ -9,7 +9,8 @@ public sealed class HandleInputSystem : LevelSystem
     /// <summary>How far a dude shakes its head when it can't leave.</summary>
     public static readonly Vector3 RefusalSwing = new(0f, 20f, 0f);
 
-    private readonly List<CellTypeGridPosPair> foundPath = [];
+    private List<CellTypeGridPosPair> foundPath = [];
+    private List<CellTypeGridPosPair> bestPath = [];
 
     public void Update()
     {
@@ -36,19 +37,20 @@ public sealed class HandleInputSystem : LevelSystem
     public List<CellTypeGridPosPair> GetGridPosPath(Entity item)
     {
         var start = item.GetComponent<ItemGameGridPosComp>().gridPos;
-        // With every exit shut the dude wades to the pool from where it stands.
-        List<CellTypeGridPosPair> best = [new(CellType.Empty, start)];
         var bestCost = int.MaxValue;
+        bestPath.Clear();
         for (var x = 0; x < Board.Width; x++)
         {
             var exit = new Vector2Int(x, BoardExtensions.ExitRow);
+            // The better path is kept by swapping the two buffers, so that only the one handed out is a new list.
             if (
                 Get<AStarSpecial>().GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost)
                 && cost < bestCost
             )
-                (best, bestCost) = ([.. foundPath], cost);
+                (bestPath, foundPath, bestCost) = (foundPath, bestPath, cost);
         }
-        return best;
+        // With every exit shut the dude wades to the pool from where it stands.
+        return bestCost == int.MaxValue ? [new(CellType.Empty, start)] : [.. bestPath];
     }
 
     /// <summary>Gives a dude its pool slot and its path, and has its cell freed and its neighbours told.</summary>

@@ -7,7 +7,7 @@ public sealed class HuggingDudesSystem : LevelSystem
 
     private ItemAnimationSystem Animation => Get<ItemAnimationSystem>();
 
-    public void PlaceHuggingDude() => Q().Include<InitializeComp>().For<HuggingDudesComp>(Place);
+    public void PlaceHuggingDude() => Q().Include<InitializeComp>().For<HuggingDudesComp>(PlaceStep);
 
     /// <summary>A pair may leave while the flood reaches its cell.</summary>
     public void UpdateSelectable()
@@ -39,12 +39,12 @@ public sealed class HuggingDudesSystem : LevelSystem
             });
 
     public void HandleHuggingDudesAction() =>
-        Q().Include<HandleInputActionHuggingDudesComp>().For<HuggingDudesComp>(AnswerTap);
+        Q().Include<HandleInputActionHuggingDudesComp>().For<HuggingDudesComp>(AnswerTapStep);
 
     public void Update()
     {
         if (Any<AddDelayedHandleInputComp>())
-            Q().For<AddDelayedHandleInputComp>(SendSecondWhenDue);
+            Q().For<AddDelayedHandleInputComp>(SendSecondWhenDueStep);
     }
 
     private static int SittingState(int index) =>
@@ -65,6 +65,8 @@ public sealed class HuggingDudesSystem : LevelSystem
         }
     }
 
+    private Filter.IteratorWithEntity<HuggingDudesComp> PlaceStep => field ??= Place;
+
     private void Place(Entity entity, ref HuggingDudesComp pair)
     {
         entity.RemoveComponent<InitializeComp>();
@@ -79,6 +81,8 @@ public sealed class HuggingDudesSystem : LevelSystem
             pair.huggingDudeEntityArray[index] = dude;
         }
     }
+
+    private Filter.IteratorWithEntity<HuggingDudesComp> AnswerTapStep => field ??= AnswerTap;
 
     private void AnswerTap(Entity entity, ref HuggingDudesComp pair)
     {
@@ -118,6 +122,8 @@ public sealed class HuggingDudesSystem : LevelSystem
             }
         );
     }
+
+    private Filter.IteratorWithEntity<AddDelayedHandleInputComp> SendSecondWhenDueStep => field ??= SendSecondWhenDue;
 
     private void SendSecondWhenDue(Entity pair, ref AddDelayedHandleInputComp follow)
     {

@@ -23,14 +23,16 @@ public sealed class CannonSystem : LevelSystem
     public void PlaceCannonAndTarget()
     {
         PlaceWaiting<CannonTargetComp>();
-        Q().Include<InitializeComp>().For<CannonComp>(Place);
+        Q().Include<InitializeComp>().For<CannonComp>(PlaceStep);
     }
 
     public void Update()
     {
         if (Any<CannonComp>())
-            Q().For<CannonComp>(Aim);
+            Q().For<CannonComp>(AimStep);
     }
+
+    private Filter.IteratorWithEntity<CannonComp> PlaceStep => field ??= Place;
 
     private void Place(Entity entity, ref CannonComp cannon)
     {
@@ -45,6 +47,8 @@ public sealed class CannonSystem : LevelSystem
             .GetAnimator()
             .TvoAddListener(AnimC.StateHash.Base_Layer_CannonAnim, FiringMoment, () => Fire(entity, muzzle), true);
     }
+
+    private Filter.IteratorWithEntity<CannonComp> AimStep => field ??= Aim;
 
     private void Aim(Entity entity, ref CannonComp cannon)
     {

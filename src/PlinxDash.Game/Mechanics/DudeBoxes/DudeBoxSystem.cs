@@ -12,7 +12,9 @@ public struct DudeBoxComp : IComponent
 /// <summary>Bursts a cabin open as soon as a dude beside it leaves.</summary>
 public sealed class DudeBoxSystem : LevelSystem
 {
-    public void HandleDudeBoxBreak() => Q().For<DudeBoxComp, CheckBreakNeighborComp>(Open);
+    public void HandleDudeBoxBreak() => Q().For<DudeBoxComp, CheckBreakNeighborComp>(OpenStep);
+
+    private Filter.IteratorWithEntity<DudeBoxComp, CheckBreakNeighborComp> OpenStep => field ??= Open;
 
     private void Open(Entity entity, ref DudeBoxComp box, ref CheckBreakNeighborComp hit)
     {

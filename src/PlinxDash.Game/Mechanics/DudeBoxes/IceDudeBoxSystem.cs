@@ -24,9 +24,9 @@ public sealed class IceDudeBoxSystem : LevelSystem
     private const float LastEffectSeconds = 5f;
     private static readonly Vector3 HitSwing = new(0f, 0f, 20f);
 
-    public void PlaceIceDudeBox() => Q().Include<InitializeComp>().For<IceDudeBoxComp>(Freeze);
+    public void PlaceIceDudeBox() => Q().Include<InitializeComp>().For<IceDudeBoxComp>(FreezeStep);
 
-    public void HandleIceDudeBoxBreak() => Q().For<IceDudeBoxComp, CheckBreakNeighborComp>(Hit);
+    public void HandleIceDudeBoxBreak() => Q().For<IceDudeBoxComp, CheckBreakNeighborComp>(HitStep);
 
     public void AnswerTap() =>
         Q()
@@ -40,6 +40,8 @@ public sealed class IceDudeBoxSystem : LevelSystem
                 }
             );
 
+    private Filter.IteratorWithEntity<IceDudeBoxComp> FreezeStep => field ??= Freeze;
+
     private void Freeze(Entity entity, ref IceDudeBoxComp ice)
     {
         var cell = Board.Place(entity);
@@ -47,6 +49,8 @@ public sealed class IceDudeBoxSystem : LevelSystem
         ice.dudeEntity.GetAnimator().Play(AnimC.StateHash.Base_Layer_Frozen);
         entity.RemoveComponent<InitializeComp>();
     }
+
+    private Filter.IteratorWithEntity<IceDudeBoxComp, CheckBreakNeighborComp> HitStep => field ??= Hit;
 
     private void Hit(Entity entity, ref IceDudeBoxComp ice, ref CheckBreakNeighborComp hit)
     {

@@ -20,7 +20,9 @@ public struct RockDudeBoxComp : IComponent
 /// <summary>Cracks a rock each time a dude beside it leaves, until it bursts.</summary>
 public sealed class RockDudeBoxSystem : LevelSystem
 {
-    public void HandleRockDudeBoxBreak() => Q().For<RockDudeBoxComp, CheckBreakNeighborComp>(Hit);
+    public void HandleRockDudeBoxBreak() => Q().For<RockDudeBoxComp, CheckBreakNeighborComp>(HitStep);
+
+    private Filter.IteratorWithEntity<RockDudeBoxComp, CheckBreakNeighborComp> HitStep => field ??= Hit;
 
     private void Hit(Entity entity, ref RockDudeBoxComp rock, ref CheckBreakNeighborComp hit)
     {

@@ -35,7 +35,7 @@ public sealed class ElevatorSystem : LevelSystem
     public void Update()
     {
         if (Any<ElevatorComp>())
-            Q().Exclude<ElevatorAscendComp>().For<ElevatorComp>(RiseWhenClear);
+            Q().Exclude<ElevatorAscendComp>().For<ElevatorComp>(RiseWhenClearStep);
     }
 
     private void Build(Template template, ElevatorColorTypeGridPositionsPair group)
@@ -56,6 +56,8 @@ public sealed class ElevatorSystem : LevelSystem
             SetTappable(load, false);
         }
     }
+
+    private Filter.IteratorWithEntity<ElevatorComp> RiseWhenClearStep => field ??= RiseWhenClear;
 
     private void RiseWhenClear(Entity entity, ref ElevatorComp elevator)
     {

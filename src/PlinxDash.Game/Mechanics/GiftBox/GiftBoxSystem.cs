@@ -9,16 +9,18 @@ public sealed partial class GiftBoxSystem : LevelSystem
     private const float OpenDelay = 0.15f;
     private static readonly Vector3 BowSwing = new(0f, 45f, 0f);
 
-    public void HandleGiftBoxBreak() => Q().For<GiftBoxHolderComp, CheckBreakNeighborComp>(UntieSide);
+    public void HandleGiftBoxBreak() => Q().For<GiftBoxHolderComp, CheckBreakNeighborComp>(UntieSideStep);
 
     public void Update()
     {
         if (!Any<GiftBoxHolderComp>())
             return;
         Q().For<RibbonMoveComp>(PullRibbon);
-        Q().For<GiftBoxHolderComp, GiftBoxDestroyComp>(OpenWhenDue);
+        Q().For<GiftBoxHolderComp, GiftBoxDestroyComp>(OpenWhenDueStep);
         Q().For<RibbonScaleDownComp>(SinkRibbon);
     }
+
+    private Filter.IteratorWithEntity<GiftBoxHolderComp, CheckBreakNeighborComp> UntieSideStep => field ??= UntieSide;
 
     private void UntieSide(Entity entity, ref GiftBoxHolderComp box, ref CheckBreakNeighborComp hit)
     {
@@ -79,6 +81,8 @@ public sealed partial class GiftBoxSystem : LevelSystem
         box.ribbonEntity.RestartTween().ScaleTo(OpenDelay, Vector3.Zero, Easing.SmoothStart2Stop2);
         sink.giftBoxHolderEntity.AddComponent(new GiftBoxDestroyComp { destroyDelayTimer = new Timer(OpenDelay) });
     }
+
+    private Filter.IteratorWithEntity<GiftBoxHolderComp, GiftBoxDestroyComp> OpenWhenDueStep => field ??= OpenWhenDue;
 
     private void OpenWhenDue(Entity entity, ref GiftBoxHolderComp box, ref GiftBoxDestroyComp opening)
     {

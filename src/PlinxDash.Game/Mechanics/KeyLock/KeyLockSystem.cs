@@ -33,14 +33,14 @@ public sealed class KeyLockSystem : LevelSystem
     /// <summary>Keys and locks are paired in the order in which they were made.</summary>
     public void PlaceKeyAndLock()
     {
-        Q().Include<InitializeComp>().For<KeyComp>(PlaceKey);
+        Q().Include<InitializeComp>().For<KeyComp>(PlaceKeyStep);
         PlaceWaiting<LockComp>();
     }
 
     public void Update()
     {
         if (ConsumeRequests<CheckKeyPathComp>())
-            Q().For<KeyComp>(TakeOffIfFree);
+            Q().For<KeyComp>(TakeOffIfFreeStep);
     }
 
     public void AnswerTap()
@@ -71,6 +71,8 @@ public sealed class KeyLockSystem : LevelSystem
                 Q().Include<TCounterpart>().For(other => other.Pulse(0.2f, 0.4f));
             });
 
+    private Filter.IteratorWithEntity<KeyComp> PlaceKeyStep => field ??= PlaceKey;
+
     private void PlaceKey(Entity entity, ref KeyComp key)
     {
         key.selfGridPos = Board.Place(entity);
@@ -92,6 +94,8 @@ public sealed class KeyLockSystem : LevelSystem
             );
         return claimed;
     }
+
+    private Filter.IteratorWithEntity<KeyComp> TakeOffIfFreeStep => field ??= TakeOffIfFree;
 
     private void TakeOffIfFree(Entity entity, ref KeyComp key)
     {

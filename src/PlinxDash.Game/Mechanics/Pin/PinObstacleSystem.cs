@@ -11,7 +11,7 @@ public sealed class PinObstacleSystem : LevelSystem
 
     private static readonly Vector3 RefusalRoll = new(25f, 0f, 0f);
 
-    public void CreatePins() => Q().Include<InitializeComp>().For<PinComp, AnimatorComp>(Create);
+    public void CreatePins() => Q().Include<InitializeComp>().For<PinComp, AnimatorComp>(CreateStep);
 
     public void AnswerTap() =>
         Q().Include<PinModelComp, HandleInputComp>().For(model => model.SwingInRefusal(RefusalRoll, isLocal: true));
@@ -25,6 +25,8 @@ public sealed class PinObstacleSystem : LevelSystem
 
     // Made once, since the method group would make a new delegate every frame.
     private Filter.IteratorWithEntity<PinComp> PullOutStep => field ??= PullOutWhenFree;
+
+    private Filter.IteratorWithEntity<PinComp, AnimatorComp> CreateStep => field ??= Create;
 
     private void Create(Entity entity, ref PinComp pin, ref AnimatorComp animated)
     {

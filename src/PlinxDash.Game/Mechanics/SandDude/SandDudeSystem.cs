@@ -22,9 +22,11 @@ public sealed class SandDudeSystem : LevelSystem
 
     public void HandleSandDudeBreak()
     {
-        Q().Include<CheckBreakNeighborComp>().For<SandDudeComp, ItemComp>(Reveal);
-        Q().Include<CheckBreakComp>().For<SandDudeComp, ItemComp>(Reveal);
+        Q().Include<CheckBreakNeighborComp>().For<SandDudeComp, ItemComp>(RevealStep);
+        Q().Include<CheckBreakComp>().For<SandDudeComp, ItemComp>(RevealStep);
     }
+
+    private Filter.IteratorWithEntity<SandDudeComp, ItemComp> RevealStep => field ??= Reveal;
 
     private void Reveal(Entity dude, ref SandDudeComp sand, ref ItemComp item)
     {

@@ -46,7 +46,7 @@ public sealed class ScissorsRopeSystem : LevelSystem
     public void Update()
     {
         if (Any<ScissorsComp>())
-            Q().Exclude<ScissorsMovingComp>().For<ScissorsComp>(LaunchAtRope);
+            Q().Exclude<ScissorsMovingComp>().For<ScissorsComp>(LaunchAtRopeStep);
     }
 
     private void Stretch(Entity firstPost, Entity secondPost)
@@ -81,6 +81,8 @@ public sealed class ScissorsRopeSystem : LevelSystem
         var step = new Vector2Int(Math.Sign(span.X), Math.Sign(span.Y));
         return [.. Enumerable.Range(0, Math.Abs(span.X + span.Y) + 1).Select(i => from + step * i)];
     }
+
+    private Filter.IteratorWithEntity<ScissorsComp> LaunchAtRopeStep => field ??= LaunchAtRope;
 
     private void LaunchAtRope(Entity entity, ref ScissorsComp scissors)
     {

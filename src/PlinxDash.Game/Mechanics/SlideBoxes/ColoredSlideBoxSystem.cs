@@ -50,8 +50,10 @@ public sealed class ColoredSlideBoxSystem : LevelSystem
     public void Update()
     {
         if (Any<CheckColoredDudeBoxSlideBreakComp>())
-            Q().For<CheckColoredDudeBoxSlideBreakComp>(HitWhenDue);
+            Q().For<CheckColoredDudeBoxSlideBreakComp>(HitWhenDueStep);
     }
+
+    private Filter.IteratorWithEntity<CheckColoredDudeBoxSlideBreakComp> HitWhenDueStep => field ??= HitWhenDue;
 
     private void HitWhenDue(Entity entity, ref CheckColoredDudeBoxSlideBreakComp request)
     {

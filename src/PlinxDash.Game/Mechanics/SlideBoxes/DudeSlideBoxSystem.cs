@@ -62,7 +62,7 @@ public sealed class DudeSlideBoxSystem : LevelSystem
     public void Update()
     {
         if (Any<CheckDudeBoxSlideBreakComp>())
-            Q().For<CheckDudeBoxSlideBreakComp>(HitWhenDue);
+            Q().For<CheckDudeBoxSlideBreakComp>(HitWhenDueStep);
     }
 
     public void SpawnDude(Vector2Int spawnGridPos, Template type) =>
@@ -82,14 +82,18 @@ public sealed class DudeSlideBoxSystem : LevelSystem
             .AddCallback(() => box.Destroy());
     }
 
+    private Filter.IteratorWithEntity<CheckDudeBoxSlideBreakComp> HitWhenDueStep => field ??= HitWhenDue;
+
     private void HitWhenDue(Entity entity, ref CheckDudeBoxSlideBreakComp request)
     {
         if (!request.delayTimer.Update(Time.Delta))
             return;
         request.placeHolderEntity.Destroy();
         entity.Destroy();
-        Q().For<DudeSlideBoxComp>(Hit);
+        Q().For<DudeSlideBoxComp>(HitStep);
     }
+
+    private Filter.IteratorWithEntity<DudeSlideBoxComp> HitStep => field ??= Hit;
 
     private void Hit(Entity entity, ref DudeSlideBoxComp fridge)
     {

@@ -13,7 +13,7 @@ public sealed class SlidingGateSystem : LevelSystem
     /// <summary>A gate is modelled reaching along +x.</summary>
     private static readonly Quaternion ReachForward = Quaternion.Euler(0f, -90f, 0f);
 
-    public void PlaceSlidingGate() => Q().Include<InitializeComp>().For<SlidingGateComp>(Place);
+    public void PlaceSlidingGate() => Q().Include<InitializeComp>().For<SlidingGateComp>(PlaceStep);
 
     /// <param name="cell">A neighbour of the cell that the dude left. Gates look one step further still.</param>
     public void HandleSlidingGateBreak(Entity breaker, Vector2Int cell) =>
@@ -34,8 +34,10 @@ public sealed class SlidingGateSystem : LevelSystem
     {
         Q().For(static (ref SlidingGateComp gate) => gate.breakerItemEntityHashSet.Clear());
         if (Any<SlidingGateCloseComp>())
-            Q().For<SlidingGateComp, SlidingGateCloseComp>(Slide);
+            Q().For<SlidingGateComp, SlidingGateCloseComp>(SlideStep);
     }
+
+    private Filter.IteratorWithEntity<SlidingGateComp> PlaceStep => field ??= Place;
 
     private void Place(Entity entity, ref SlidingGateComp gate)
     {
@@ -90,6 +92,8 @@ public sealed class SlidingGateSystem : LevelSystem
             GiveUpCell(gate.selfGridPos);
         entity.AddComponent(new SlidingGateCloseComp { targetLength = gate.gateLength });
     }
+
+    private Filter.IteratorWithEntity<SlidingGateComp, SlidingGateCloseComp> SlideStep => field ??= Slide;
 
     private void Slide(Entity entity, ref SlidingGateComp gate, ref SlidingGateCloseComp close)
     {

@@ -15,15 +15,17 @@ public sealed class SnakeObstacleSystem : LevelSystem
     private const float BurrowOvershoot = 0.1f;
     private const float DustHeight = 0.1f;
 
-    public void CreateSnakes() => Q().Include<InitializeComp>().For<SnakeComp, SnakeMovementParamComp>(Create);
+    public void CreateSnakes() => Q().Include<InitializeComp>().For<SnakeComp, SnakeMovementParamComp>(CreateStep);
 
     public void Update()
     {
         if (!Any<SnakeComp>())
             return;
-        Q().Exclude<SnakeMovingComp>().For<SnakeComp, SnakeMovementParamComp>(LeaveWhenFree);
+        Q().Exclude<SnakeMovingComp>().For<SnakeComp, SnakeMovementParamComp>(LeaveWhenFreeStep);
         Q().For<SnakeComp, SnakeMovingComp, SnakeMovementParamComp>(Slither);
     }
+
+    private Filter.IteratorWithEntity<SnakeComp, SnakeMovementParamComp> CreateStep => field ??= Create;
 
     private void Create(Entity entity, ref SnakeComp snake, ref SnakeMovementParamComp motion)
     {
@@ -79,6 +81,8 @@ public sealed class SnakeObstacleSystem : LevelSystem
         SnakeSpine.AlignMiddle(bones);
         bones[^1].Rotation = Quaternion.LookRotation(SnakeSpine.TailDirection(bones));
     }
+
+    private Filter.IteratorWithEntity<SnakeComp, SnakeMovementParamComp> LeaveWhenFreeStep => field ??= LeaveWhenFree;
 
     private void LeaveWhenFree(Entity entity, ref SnakeComp snake, ref SnakeMovementParamComp motion)
     {

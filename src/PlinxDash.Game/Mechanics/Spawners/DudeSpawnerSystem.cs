@@ -6,8 +6,10 @@ public sealed class DudeSpawnerSystem : SpawnerSystem
     public void Update()
     {
         if (Any<DudeSpawnerComp>())
-            Q().For<DudeSpawnerComp>(Feed);
+            Q().For<DudeSpawnerComp>(FeedStep);
     }
+
+    private Filter.IteratorWithEntity<DudeSpawnerComp> FeedStep => field ??= Feed;
 
     private void Feed(Entity entity, ref DudeSpawnerComp hut)
     {

@@ -11,8 +11,10 @@ public sealed class MagicPipeSystem : SpawnerSystem
     public void Update()
     {
         if (Any<MagicPipeComp>())
-            Q().For<MagicPipeComp>(Feed);
+            Q().For<MagicPipeComp>(FeedStep);
     }
+
+    private Filter.IteratorWithEntity<MagicPipeComp> FeedStep => field ??= Feed;
 
     private void Feed(Entity entity, ref MagicPipeComp pipe)
     {

@@ -15,11 +15,13 @@ public sealed class SwimRingSystem : LevelSystem
         public Vector3 targetPos;
     }
 
-    public void PlaceSwimRingHolder() => Q().Include<InitializeComp>().For<SwimRingHolderComp>(Stack);
+    public void PlaceSwimRingHolder() => Q().Include<InitializeComp>().For<SwimRingHolderComp>(StackStep);
 
-    public void HandleSwimRingBreak() => Q().For<SwimRingHolderComp, CheckBreakNeighborComp>(PopMatchingRing);
+    public void HandleSwimRingBreak() => Q().For<SwimRingHolderComp, CheckBreakNeighborComp>(PopMatchingRingStep);
 
     public void Update() => Q().For<SwimRingDropComp>(Drop);
+
+    private Filter.IteratorWithEntity<SwimRingHolderComp> StackStep => field ??= Stack;
 
     private void Stack(Entity entity, ref SwimRingHolderComp holder)
     {
@@ -42,6 +44,9 @@ public sealed class SwimRingSystem : LevelSystem
             holder.spawnedRingList.Add(ring);
         }
     }
+
+    private Filter.IteratorWithEntity<SwimRingHolderComp, CheckBreakNeighborComp> PopMatchingRingStep =>
+        field ??= PopMatchingRing;
 
     private void PopMatchingRing(Entity entity, ref SwimRingHolderComp holder, ref CheckBreakNeighborComp hit)
     {

@@ -55,7 +55,7 @@ public sealed class TeleporterSystem : LevelSystem
                 Q().Include<TeleporterComp>().Exclude<HandleInputComp>().For(other => other.Pulse(0.2f, 0.4f));
             });
 
-    public void StartTeleports() => Q().For<TeleporterMovementComp>(Teleport);
+    public void StartTeleports() => Q().For<TeleporterMovementComp>(TeleportStep);
 
     private List<Vector2Int> PartnersOf(Entity teleporter, object type)
     {
@@ -70,6 +70,8 @@ public sealed class TeleporterSystem : LevelSystem
             );
         return cells;
     }
+
+    private Filter.IteratorWithEntity<TeleporterMovementComp> TeleportStep => field ??= Teleport;
 
     private void Teleport(Entity dude, ref TeleporterMovementComp trip)
     {

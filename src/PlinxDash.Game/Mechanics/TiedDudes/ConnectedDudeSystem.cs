@@ -63,7 +63,9 @@ public sealed class ConnectedDudeSystem : LevelSystem
                 tapped.RemoveComponent<HandleInputComp>();
             });
 
-    public void SendOffTappedPairs() => Q().Include<HandleInputConnectedActionComp>().For(SendOffPair);
+    public void SendOffTappedPairs() => Q().Include<HandleInputConnectedActionComp>().For(SendOffPairStep);
+
+    private Filter.IteratorWithEntity SendOffPairStep => field ??= SendOffPair;
 
     private void SendOffPair(Entity leader)
     {

@@ -39,7 +39,7 @@ public sealed class DudeRopeSystem : LevelSystem
             return;
         Q().For<DudeRopeComp>(Redraw);
         if (Any<DudeRopeDestroyComp>())
-            Q().For<DudeRopeDestroyComp, DudeRopeComp>(Snap);
+            Q().For<DudeRopeDestroyComp, DudeRopeComp>(SnapStep);
         Q().Include<ItemRopeComp, ToGridEndPathWalkerCompletedComp>().For(RequestRemoval);
     }
 
@@ -81,6 +81,8 @@ public sealed class DudeRopeSystem : LevelSystem
         if (points.Count == 1)
             points.Add(points[0] + Vector3.Forward * RedrawDistance);
     }
+
+    private Filter.IteratorWithEntity<DudeRopeDestroyComp, DudeRopeComp> SnapStep => field ??= Snap;
 
     private void Snap(Entity entity, ref DudeRopeDestroyComp request, ref DudeRopeComp rope)
     {

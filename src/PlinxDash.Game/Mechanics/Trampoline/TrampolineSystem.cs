@@ -31,10 +31,12 @@ public sealed class TrampolineSystem : LevelSystem
     private const float TurnToTrampolineSeconds = 0.1f;
     private const float TurnToExitSeconds = 0.2f;
 
-    public void StartJumps() => Q().For<TrampolineMovementComp>(Jump);
+    public void StartJumps() => Q().For<TrampolineMovementComp>(JumpStep);
 
     /// <summary>From 0.4 s for one cell to 0.75 s for ten.</summary>
     private static float FlightSeconds(float distance) => Maths.Lerp(0.4f, 0.75f, Maths.InverseLerp(1f, 10f, distance));
+
+    private Filter.IteratorWithEntity<TrampolineMovementComp> JumpStep => field ??= Jump;
 
     private void Jump(Entity dude, ref TrampolineMovementComp jump)
     {

@@ -54,7 +54,7 @@ public sealed class TunnelSystem : LevelSystem
     public void WalkTunnels()
     {
         if (Any<TunnelMovementComp>())
-            Q().For<TunnelMovementComp, ToGridEndPathHandlerComp>(Walk);
+            Q().For<TunnelMovementComp, ToGridEndPathHandlerComp>(WalkStep);
     }
 
     /// <summary>Call after the dudes have moved.</summary>
@@ -88,6 +88,8 @@ public sealed class TunnelSystem : LevelSystem
             );
         return cells;
     }
+
+    private Filter.IteratorWithEntity<TunnelMovementComp, ToGridEndPathHandlerComp> WalkStep => field ??= Walk;
 
     private void Walk(Entity dude, ref TunnelMovementComp walk, ref ToGridEndPathHandlerComp journey)
     {

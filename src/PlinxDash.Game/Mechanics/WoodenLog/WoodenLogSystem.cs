@@ -8,15 +8,17 @@ public sealed class WoodenLogSystem : LevelSystem
 
     private readonly Vector3 particleOffset = new(0f, 0.7f, 0f);
 
-    public void PlaceWoodenLog() => Q().Include<InitializeComp>().For<WoodenLogComp>(Place);
+    public void PlaceWoodenLog() => Q().Include<InitializeComp>().For<WoodenLogComp>(PlaceStep);
 
-    public void HandleWoodenLogBreak() => Q().For<WoodenLogComp, CheckBreakNeighborComp>(BreakPiece);
+    public void HandleWoodenLogBreak() => Q().For<WoodenLogComp, CheckBreakNeighborComp>(BreakPieceStep);
 
     public void Update()
     {
         if (Any<WoodenLogComp>())
-            Q().For<WoodenLogComp>(BurstWhenBroken);
+            Q().For<WoodenLogComp>(BurstWhenBrokenStep);
     }
+
+    private Filter.IteratorWithEntity<WoodenLogComp> PlaceStep => field ??= Place;
 
     private void Place(Entity entity, ref WoodenLogComp log)
     {
@@ -72,6 +74,8 @@ public sealed class WoodenLogSystem : LevelSystem
         end.GetTransform().GetChild(0).LocalPosition += Vector3.Left * (outwards * EndInset);
     }
 
+    private Filter.Iterator<WoodenLogComp, CheckBreakNeighborComp> BreakPieceStep => field ??= BreakPiece;
+
     private void BreakPiece(ref WoodenLogComp log, ref CheckBreakNeighborComp hit)
     {
         var cell = hit.neighborGridPos;
@@ -83,6 +87,8 @@ public sealed class WoodenLogSystem : LevelSystem
         piece.pieceGO.SetActive(false);
         piece.brokenPieceGO.SetActive(true);
     }
+
+    private Filter.IteratorWithEntity<WoodenLogComp> BurstWhenBrokenStep => field ??= BurstWhenBroken;
 
     private void BurstWhenBroken(Entity entity, ref WoodenLogComp log)
     {

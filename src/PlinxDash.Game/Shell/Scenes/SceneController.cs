@@ -7,6 +7,11 @@ public abstract class SceneController : Behaviour
 {
     private const int InitialEntityCapacity = 64;
 
+    // By kind of scene, the archetypes that the last world of that kind came to need, so that the next one makes them
+    // while it loads rather than in the middle of play. Levels have most of theirs in common, and a level played again
+    // has all.
+    private static readonly Dictionary<Type, ArchetypePlan> archetypePlans = [];
+
     public World World => Systems.World;
     public SystemManager Systems { get; private set; } = null!;
 
@@ -22,10 +27,22 @@ public abstract class SceneController : Behaviour
     {
         FingerInput.ClearFakeData();
         Physics.AutoStep = true;
-        Systems = new SystemManager(new World(InitialEntityCapacity));
+        var world = new World(InitialEntityCapacity);
+        if (archetypePlans.GetValueOrDefault(GetType()) is { } plan)
+            world.Reserve(plan);
+        Systems = new SystemManager(world);
         PreAwakeSystems();
         Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
     }
+
+    protected override void OnDestroy()
+    {
+        if (Systems is { World: var world })
+            archetypePlans[GetType()] = world.PlanArchetypes();
+    }
+
+    [StartupHook(StartupPhase.Reset)]
+    private static void ForgetPlans() => archetypePlans.Clear();
 
     /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
     protected abstract void PreAwakeSystems();
