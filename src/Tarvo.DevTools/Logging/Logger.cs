@@ -33,15 +33,20 @@ public static class Logger
 
         Log.Written += OnLogMessageReceived;
         Log.Closing += CloseFile;
+        if (IsLink(LogFilePath))
+            Log.Warning($"[Logger] {LogFilePath} is a symbolic link, so nothing is written to it or through it.");
         Log.Info("[Logger] New Session Started");
         Log.Info("------------------------");
     }
+
+    /// <summary>Whether the file is there and is no planted link, whose target is no log of ours to show or share.</summary>
+    public static bool LogFileIsOurs => File.Exists(LogFilePath) && !IsLink(LogFilePath);
 
     public static string ReadFullLog()
     {
         lock (LogFileLock)
         {
-            if (!File.Exists(LogFilePath))
+            if (!LogFileIsOurs)
                 return "Log file not found";
             // The writer holds the file open.
             using var log = new FileStream(LogFilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -63,7 +68,7 @@ public static class Logger
     public static void TruncateLogFile()
     {
         var file = new FileInfo(LogFilePath);
-        if (!file.Exists)
+        if (!file.Exists || file.LinkTarget is not null)
             return;
 
         var tooLong = file.Length >= TrimThreshold;
@@ -76,7 +81,9 @@ public static class Logger
             lock (LogFileLock)
             {
                 CloseFile();
-                File.WriteAllBytes(LogFilePath, ReadTail(file));
+                var tail = ReadTail(file);
+                using var trimmed = UnlinkedFile.CreateNew(LogFilePath);
+                trimmed.Write(tail);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -134,17 +141,14 @@ public static class Logger
         }
     }
 
+    /// <summary>A link planted in the file's place is refused: the log would be appended to whatever it names.</summary>
     private static FileStream OpenFile()
     {
         Directory.CreateDirectory(LogFolderPath);
-        return new FileStream(
-            LogFilePath,
-            FileMode.OpenOrCreate,
-            FileAccess.Write,
-            FileShare.ReadWrite | FileShare.Delete,
-            bufferSize: 0
-        );
+        return UnlinkedFile.OpenForWriting(LogFilePath);
     }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static void CloseFile()
     {

@@ -9,16 +9,22 @@ public abstract class SettingsAsset
 
     public string Name { get; private set; }
 
-    /// <summary>Replaces the fields that the text names: all of them or, if it throws, none.</summary>
+    /// <summary>
+    /// Replaces the fields that the text names: all of them or, if it throws, none. Values that the game could not
+    /// run on throw as a malformed text does.
+    /// </summary>
     public void Overwrite(string json)
     {
         var trial = Copy();
         RecordJson.Overwrite(trial, json);
-        if (string.Join(" ", trial.FindFaults()) is { Length: > 0 } faults)
+        if (trial.Faults() is { } faults)
             throw new FormatException(faults);
 
         RecordJson.Overwrite(this, json);
     }
+
+    /// <summary>Every reason why the game could not run on these values, in one text; null when there is none.</summary>
+    public string? Faults() => string.Join(" ", FindFaults()) is { Length: > 0 } faults ? faults : null;
 
     /// <summary>Makes this very object the one that the game reads.</summary>
     internal virtual void PutInForce() =>
