@@ -6,6 +6,7 @@ public static class TopOrder
     public const string Layer = "Top";
 
     public const int Banner = 7000;
+    public const int Notice = 7500;
     public const int Loading = 8000;
     public const int Preload = 8100;
     public const int Purchase = 8500;

@@ -25,7 +25,15 @@ public static class Logger
         CloseFile();
         LogFolderPath = SaveUtils.GetDirectory("Logs");
         logCounter = 0;
-        Directory.CreateDirectory(LogFolderPath);
+        try
+        {
+            Directory.CreateDirectory(LogFolderPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop the game; each line tries the folder again.
+            Console.Error.WriteLine($"[Logger] {LogFolderPath} can't be made: {error.Message}");
+        }
 
         // A tester's device keeps its whole history.
         if (Application.IsEditor || !DevUI.LoggedIn)

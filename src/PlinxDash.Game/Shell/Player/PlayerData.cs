@@ -46,18 +46,8 @@ public sealed class PlayerData : SerializedData<PlayerData>
 
     public bool IsWithinMenuLockLevels => lastUnlockedLevel <= MiscSettings.Instance.cancelMainMenuLockFirstLevel;
 
-    /// <summary>A save that the disk refuses is logged, and play goes on: the copies before it are still whole.</summary>
-    public void Save()
-    {
-        try
-        {
-            SaveUtils.Save(this);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The progress can't be saved: {error.Message}");
-        }
-    }
+    /// <summary>A save that the disk refuses is told once, and play goes on: the copies before it are still whole.</summary>
+    public void Save() => SaveUtils.Save(this);
 
     public DateTime InstallDate() => new(installDateTicks);
 
