@@ -44,8 +44,17 @@ public static class UnlinkedFile
         if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
             throw new IOException("It is a folder.");
 
-        // A pipe or a device tells no length, so it reads as empty and never as what a writer may send.
-        var length = RandomAccess.GetLength(handle);
+        // A pipe can't be read at an offset, and a device tells no length, so it reads as empty: neither is ever
+        // read as what a writer may send.
+        long length;
+        try
+        {
+            length = RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            throw new IOException("It is not a regular file.");
+        }
         if (length > maxBytes)
             throw new IOException($"It is larger than {maxBytes} bytes.");
         var bytes = new byte[length];
