@@ -100,16 +100,21 @@ public sealed class HostileRemoteSettingsTests
     [Fact]
     public void A_wheel_that_still_throws_as_it_opens_leaves_no_half_built_popup_and_the_menu_free()
     {
-        using var game = GameDriver.Boot(Saved(AtLevel(20)));
+        // Below the wheel's level, so that it first opens in the menu entered below.
+        using var game = GameDriver.Boot(Saved(AtLevel(10)));
         // Past the settings' checks, as only code could put it.
         LuckyWheelSettings.Instance.giftGroups = [GiftGroup.SingleGift(GiftType.Coin, 5)];
         game.ExpectError("Index was outside the bounds");
 
         game.GoToMenu(20).Wait(1);
         game.WaitUntil(() => !game.IsMenuOpening);
-
+        Assert.Single(game.Logs, entry => entry.Message.Contains("Index was outside the bounds"));
         Assert.Empty(game.All<LuckyWheelPopUpComp>());
         Assert.Empty(game.All<LuckyWheelGiftComp>());
+
+        game.Click("LuckyWheelButton").Wait(1);
+        Assert.Equal(2, game.Logs.Count(entry => entry.Message.Contains("Index was outside the bounds")));
+        Assert.Empty(game.All<LuckyWheelPopUpComp>());
         Assert.True(game.CanTap("Play"));
     }
 
