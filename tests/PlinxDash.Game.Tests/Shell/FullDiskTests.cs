@@ -57,28 +57,29 @@ public sealed class FullDiskTests
     public void On_a_disk_filled_for_real_the_menu_and_a_level_play_on_and_every_copy_stays_whole()
     {
         SmallDisk? disk = null;
-        var game = GameDriver.Launch(
-            AtLevelTwenty
-                + (
-                    driver =>
-                    {
-                        var root = Path.Combine(driver.DataFolder, "TarvoGames");
-                        var saved = Directory
-                            .GetFiles(root, "*", SearchOption.AllDirectories)
-                            .ToDictionary(path => Path.GetRelativePath(root, path), File.ReadAllBytes);
-                        Directory.Delete(root, recursive: true);
-                        disk = SmallDisk.Mount(root, kilobytes: 512);
-                        foreach (var (path, bytes) in saved)
-                        {
-                            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
-                            File.WriteAllBytes(Path.Combine(root, path), bytes);
-                        }
-                        Assert.True(disk.Fill() > 0);
-                    }
-                )
-        );
+        GameDriver? game = null;
         try
         {
+            game = GameDriver.Launch(
+                AtLevelTwenty
+                    + (
+                        driver =>
+                        {
+                            var root = Path.Combine(driver.DataFolder, "TarvoGames");
+                            var saved = Directory
+                                .GetFiles(root, "*", SearchOption.AllDirectories)
+                                .ToDictionary(path => Path.GetRelativePath(root, path), File.ReadAllBytes);
+                            Directory.Delete(root, recursive: true);
+                            disk = SmallDisk.Mount(root, kilobytes: 512);
+                            foreach (var (path, bytes) in saved)
+                            {
+                                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
+                                File.WriteAllBytes(Path.Combine(root, path), bytes);
+                            }
+                            Assert.True(disk.Fill() > 0);
+                        }
+                    )
+            );
             game.WaitForScene().GoToMenu(20).SettleMenu();
             Assert.True(game.Shows("Level 20") && game.Shows("250"));
             game.PlayFromMenu().WinQuickly().ContinueAfterWin().SettleMenu();
@@ -97,9 +98,10 @@ public sealed class FullDiskTests
         }
         finally
         {
+            // The disk must go before the driver deletes the data folder under it.
             Runtime.Stop();
             disk?.Dispose();
-            game.Dispose();
+            game?.Dispose();
         }
     }
 }
