@@ -7,6 +7,7 @@ namespace Tarvo.Framework;
 public static class SaveUtils
 {
     private static readonly OrderedDictionary<Type, ISerializedData> Cache = [];
+    private static bool refusing;
 
     public static string RootPath => Path.Combine(Application.DataFolder, "TarvoGames");
 
@@ -15,8 +16,6 @@ public static class SaveUtils
     public static T Load<T>()
         where T : SerializedData<T>, new() =>
         Cache.TryGetValue(typeof(T), out var cached) ? (T)cached : LoadNewestReadable<T>() ?? CreateNew<T>();
-
-    private static bool refusing;
 
     /// <summary>
     /// Raised with the disk's reason when a save is refused after the saves before it went through, so that a full

@@ -12,6 +12,7 @@ public sealed class PlantedLinkTests
     [InlineData("preferences.json.tmp")]
     [InlineData("crash_keys.json.tmp")]
     [InlineData("TarvoGames/Logs/log.txt")]
+    [InlineData("analytics.jsonl")]
     public void A_planted_link_is_never_written_through_and_play_saves_as_ever(string planted)
     {
         var target = "";

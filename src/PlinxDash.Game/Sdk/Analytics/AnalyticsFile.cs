@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace PlinxDash.Game;
@@ -42,7 +43,12 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
     {
         try
         {
-            File.AppendAllText(path, JsonConvert.SerializeObject(line) + "\n");
+            // Through a link planted in its place the events would be appended to whatever it names.
+            using (var file = UnlinkedFile.OpenForWriting(path))
+            {
+                file.Seek(0, SeekOrigin.End);
+                file.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(line) + "\n"));
+            }
             if (new FileInfo(path).Length > maxBytes)
                 ForgetOlderHalf();
         }
@@ -56,6 +62,7 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
     private void ForgetOlderHalf()
     {
         var tail = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
-        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        using var kept = UnlinkedFile.CreateNew(path);
+        kept.Write(tail[(tail.IndexOf((byte)'\n') + 1)..]);
     }
 }
