@@ -11,11 +11,7 @@ public abstract class GlobalSettings<T> : SettingsAsset
             if (!InForce.TryGetValue(typeof(T), out var instance))
             {
                 InForce[typeof(T)] = instance = Resources.Require<T>(GetResourcesPath()).Copy();
-                // The same checks as a remote value meets; a shipped asset that fails them is a fault of the build.
-                if (instance.Faults() is { } faults)
-                    Log.Error(
-                        $"[Settings] The shipped {typeof(T).Name} holds values that the game can't run on: {faults}"
-                    );
+                instance.LogFaults("shipped");
             }
             return (T)instance;
         }

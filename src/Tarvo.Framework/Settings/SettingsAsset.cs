@@ -26,6 +26,16 @@ public abstract class SettingsAsset
     /// <summary>Every reason why the game could not run on these values, in one text; null when there is none.</summary>
     public string? Faults() => string.Join(" ", FindFaults()) is { Length: > 0 } faults ? faults : null;
 
+    /// <summary>
+    /// The checks that a remote value meets, for values that come with the build: a fault there is one of the build,
+    /// logged as an error so that no test passes over it.
+    /// </summary>
+    internal void LogFaults(string origin)
+    {
+        if (Faults() is { } faults)
+            Log.Error($"[Settings] The {origin} {GetType().Name} holds values that the game can't run on: {faults}");
+    }
+
     /// <summary>Makes this very object the one that the game reads.</summary>
     internal virtual void PutInForce() =>
         throw new InvalidOperationException($"{Name} is not a global settings asset.");
