@@ -74,8 +74,18 @@ var devLogin = new Command(
     loginText,
 };
 devLogin.SetAction(given =>
-    Console.WriteLine(Tarvo.DevTools.DevLogin.Make(given.GetRequiredValue(loginText)).ToJson())
-);
+{
+    try
+    {
+        Console.WriteLine(Tarvo.DevTools.DevLogin.Make(given.GetRequiredValue(loginText)).ToJson());
+        return 0;
+    }
+    catch (ArgumentException error)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+});
 
 return new RootCommand("Deals, solves, rates and checks levels by playing the real game without a window")
 {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tarvo.DevTools;
@@ -28,7 +29,12 @@ public sealed record DevLogin(byte[] Salt, int Iterations, byte[] Hash)
     /// <summary>Far more than any login file needs; a larger file is not read at all.</summary>
     public const int LargestFile = 64 * 1024;
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    // Base64 holds "+", which the default writer would spell as an escape.
+    private static readonly JsonSerializerOptions Indented = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>The settings read when the login last opened, or null when none were supplied.</summary>
     public static DevLogin? Current { get; private set; }
@@ -41,10 +47,7 @@ public sealed record DevLogin(byte[] Salt, int Iterations, byte[] Hash)
     public static DevLogin Make(string loginText)
     {
         if (loginText.Length < ShortestLoginText)
-            throw new ArgumentException(
-                $"The login text must be at least {ShortestLoginText} letters long.",
-                nameof(loginText)
-            );
+            throw new ArgumentException($"The login text must be at least {ShortestLoginText} letters long.");
         var salt = RandomNumberGenerator.GetBytes(SaltLength);
         return new DevLogin(salt, LeastIterations, HashOf(loginText, salt, LeastIterations));
     }
