@@ -64,7 +64,14 @@ internal sealed class SmallDisk : IDisposable
         }
         finally
         {
-            Directory.Delete(folder);
+            try
+            {
+                Directory.Delete(folder);
+            }
+            catch (IOException)
+            {
+                // Still mounted: the disk is left to the machine's clean-up, and the tests run without it.
+            }
         }
     }
 
