@@ -35,6 +35,11 @@ public sealed class PlantedLinkTests
             Preferences.SetInt("planted-link-test", 1);
             Sdks.CrashReporter.SetCustomKey("planted-link-test", "1");
             Assert.Contains("planted-link-test", game.Read("crash_keys.json"));
+            // Events are lost while the link stands, which is said once.
+            Assert.Equal(
+                planted == "analytics.jsonl" ? 1 : 0,
+                game.Logs.Count(entry => entry.Message.StartsWith("[Analytics] Cannot write"))
+            );
             game.Restart();
 
             Assert.Equal(Kept, File.ReadAllText(target));

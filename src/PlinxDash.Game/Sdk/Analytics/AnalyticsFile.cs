@@ -6,6 +6,9 @@ namespace PlinxDash.Game;
 /// <summary>Stands in for analytics and attribution: a JSON line for each event, in a file that forgets its oldest.</summary>
 public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPublisherAnalytics, IAttribution
 {
+    /// <summary>Whether the last event was lost; a full disk is told once, not at every event.</summary>
+    private bool refused;
+
     public void Event(string name, int level, EventParameters? parameters, string originalLevelId) =>
         Append(
             new
@@ -51,11 +54,14 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
             }
             if (new FileInfo(path).Length > maxBytes)
                 ForgetOlderHalf();
+            refused = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A lost event must not break off what it reports, such as a purchase.
-            Log.Warning($"[Analytics] Cannot write {path}: {error.Message}");
+            if (!refused)
+                Log.Warning($"[Analytics] Cannot write {path}: {error.Message}");
+            refused = true;
         }
     }
 
