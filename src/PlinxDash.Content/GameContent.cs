@@ -24,6 +24,7 @@ public static class GameContent
         LoadingScreens.AddTo(catalog);
         SettingsAssets.AddTo(catalog);
         SdkContent.AddTo(catalog);
+        SaveRefusedStrip.AddTo(catalog);
         PurchaseScreens.AddTo(catalog);
         ToolCatalogue.AddTo(catalog);
         ProfileContent.AddTo(catalog);

@@ -24,6 +24,10 @@ public sealed class DevUI : Behaviour
     private int currentTabIdx;
     private int tapCounter;
     private string password = "";
+
+    // The login text is checked beside the frames, one text at a time, since a check takes a noticeable moment.
+    private Task<bool>? loginCheck;
+    private string checkedPassword = "";
     private Timer tapResetTimer = new(TapResetSeconds);
 
     /// <summary>Raised with the new value whenever the heads-up display is switched.</summary>
@@ -58,6 +62,9 @@ public sealed class DevUI : Behaviour
     public IReadOnlyList<string> Tabs => tabs;
 
     public int TapCounter => tapCounter;
+
+    /// <summary>The check of the text typed last, while it runs; the next frame after it acts on its answer.</summary>
+    public Task? PendingLoginCheck => loginCheck;
 
     /// <summary>The tab whose controls show below the grid, if any.</summary>
     public string? CurrentTab => tabs.Count == 0 ? null : tabs[Math.Clamp(currentTabIdx, 0, tabs.Count - 1)];
@@ -130,6 +137,12 @@ public sealed class DevUI : Behaviour
         {
             tapCounter++;
             tapResetTimer.Restart();
+            // Read as the login opens, so that a file put in place while the game runs counts.
+            if (tapCounter == nTapToOpen)
+            {
+                DevLogin.Reload();
+                checkedPassword = "";
+            }
         }
         if (tapCounter >= nTapToOpen)
             DrawLogin();
@@ -157,11 +170,11 @@ public sealed class DevUI : Behaviour
     {
         Gui.BeginArea("DevUI login", new Rect(0, ButtonSize, LoginControlSize + 8, 3 * LoginControlSize + 16));
         password = Gui.PasswordField("Login", password, LoginControlSize, LoginControlSize);
-        if (DevLogin.Current?.Accepts(password) == true)
+        if (LoginAccepted())
         {
             DevUIAndLoggerInitializer.LogIn();
             // Neither may outlive the login, or a reset would log the next run in again at once.
-            (password, tapCounter) = ("", 0);
+            (password, tapCounter, checkedPassword) = ("", 0, "");
             return;
         }
         if (Gui.Button("CLOSE", LoginControlSize, LoginControlSize))
@@ -170,10 +183,27 @@ public sealed class DevUI : Behaviour
             ShareLog();
     }
 
+    /// <summary>Whether the text checked last was right and is still the one typed; starts the next check.</summary>
+    private bool LoginAccepted()
+    {
+        var accepted = false;
+        if (loginCheck is { IsCompleted: true } done)
+        {
+            accepted = done.IsCompletedSuccessfully && done.Result && checkedPassword == password;
+            loginCheck = null;
+        }
+        if (!accepted && loginCheck is null && password != checkedPassword && DevLogin.Current is { } login)
+        {
+            var typed = checkedPassword = password;
+            loginCheck = Task.Run(() => login.Accepts(typed));
+        }
+        return accepted;
+    }
+
     internal static void ShareLog()
     {
         lock (Logger.LogFileLock)
-            if (File.Exists(Logger.LogFilePath))
+            if (Logger.LogFileIsOurs)
                 TarvoNativeShare.Share(Logger.LogFilePath, TarvoNativeShare.FileType.TEXT, "", "");
     }
 

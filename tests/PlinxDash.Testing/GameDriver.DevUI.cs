@@ -20,10 +20,7 @@ public sealed partial class GameDriver
 
     /// <summary>Gives the installation login settings of its own, before the game starts.</summary>
     public static void SupplyDevLogin(EngineDriver driver) =>
-        File.WriteAllText(
-            Path.Combine(driver.DataFolder, DevLogin.FileName),
-            DevLogin.Make("a twenty-letter text", DevLoginText).ToJson()
-        );
+        File.WriteAllText(Path.Combine(driver.DataFolder, DevLogin.FileName), DevLogin.Make(DevLoginText).ToJson());
 
     public GameDriver TapDevCorner(int times = 1, float secondsApart = 0.3f)
     {
@@ -37,8 +34,20 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Opens the login with ten quick taps and types the text into it.</summary>
-    public GameDriver TypeDevLogin(string text) => TapDevCorner(10).Retype("Login", text);
+    /// <summary>Opens the login with ten quick taps, types the text into it and waits for its check.</summary>
+    public GameDriver TypeDevLogin(string text)
+    {
+        TapDevCorner(10).Retype("Login", text);
+        // Each check runs beside the frames, in real time; the frame after it may start the check of a later text.
+        for (var checks = 0; DevUI.Instance.PendingLoginCheck is { } check && checks <= text.Length; checks++)
+        {
+            if (!check.Wait(TimeSpan.FromMinutes(1)))
+                throw new DriverException("The login's check took more than a minute.");
+            Step();
+        }
+        Step();
+        return this;
+    }
 
     /// <summary>Taps a field of the overlay, clears it and types the text in its place.</summary>
     public GameDriver Retype(string field, string text)

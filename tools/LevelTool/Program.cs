@@ -62,18 +62,30 @@ autoplay.SetAction(given =>
     return exitCode;
 });
 
-var passPhrase = new Argument<string>("pass-phrase") { Description = "Any text; it is the cipher's key" };
-var loginText = new Argument<string>("login-text") { Description = "What a tester types to log in: 8 to 15 letters" };
-var devLogin = new Command("dev-login", "Prints login settings for the developer overlay, with a new salt")
+var loginText = new Argument<string>("login-text")
 {
-    passPhrase,
+    Description = "What a tester types to log in: at least 8 letters",
+};
+var devLogin = new Command(
+    "dev-login",
+    "Prints login settings for the developer overlay: a new salt and a slow one-way hash of the login text"
+)
+{
     loginText,
 };
 devLogin.SetAction(given =>
-    Console.WriteLine(
-        Tarvo.DevTools.DevLogin.Make(given.GetRequiredValue(passPhrase), given.GetRequiredValue(loginText)).ToJson()
-    )
-);
+{
+    try
+    {
+        Console.WriteLine(Tarvo.DevTools.DevLogin.Make(given.GetRequiredValue(loginText)).ToJson());
+        return 0;
+    }
+    catch (ArgumentException error)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+});
 
 return new RootCommand("Deals, solves, rates and checks levels by playing the real game without a window")
 {

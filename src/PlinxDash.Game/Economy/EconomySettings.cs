@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>What things cost and pay, and how hearts come back.</summary>
-public sealed class EconomySettings : GlobalSettingsWithCopyJsonButton<EconomySettings>
+public sealed class EconomySettings : RemotelyTunedSettings<EconomySettings>
 {
     public float heartRenewalIntervalInSeconds = 300;
     public int maxHeartCount = 5;

@@ -125,21 +125,35 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         mainMenuStartAnimationPlaying = true;
         Get<WinStreakSystem>().tutorialInProgress = true;
 
+        // A step that throws is logged and ends; the steps after it still play, and the sequence ends as ever.
         foreach (var step in Steps(handOver))
         {
-            if (step.When())
+            if (IsDue(step))
             {
                 // The menu's buttons must stand in their places before anything points at them or starts from them.
                 if (step.JumpsMenu)
                     Menu.ForceMainMenuCanvasAnimation();
-                yield return step.Run();
+                yield return Routine.Guarded(step.Run);
             }
-            step.Finally?.Invoke();
+            Log.Guard(step.Finally);
         }
         yield return Routine.WaitSeconds(ClosingSeconds);
 
         PauseEventFlights(false);
         mainMenuStartAnimationPlaying = false;
+    }
+
+    private static bool IsDue(EntryStep step)
+    {
+        try
+        {
+            return step.When();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
     }
 
     /// <summary>

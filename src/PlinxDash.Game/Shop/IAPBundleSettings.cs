@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>What each product of the shop contains. Its price is the store's business.</summary>
-public sealed class IAPBundleSettings : GlobalSettingsWithCopyJsonButton<IAPBundleSettings>
+public sealed class IAPBundleSettings : RemotelyTunedSettings<IAPBundleSettings>
 {
     public NoAdsBundleSettings noAdsBundleSettings;
     public FailOfferSettings failOfferSettings;

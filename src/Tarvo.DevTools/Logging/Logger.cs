@@ -26,7 +26,15 @@ public static class Logger
         CloseFile();
         LogFolderPath = SaveUtils.GetDirectory("Logs");
         logCounter = 0;
-        Directory.CreateDirectory(LogFolderPath);
+        try
+        {
+            Directory.CreateDirectory(LogFolderPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not stop the game; each line tries the folder again.
+            Console.Error.WriteLine($"[Logger] {LogFolderPath} can't be made: {error.Message}");
+        }
 
         // A tester's device keeps its whole history.
         if (Application.IsEditor || !DevUI.LoggedIn)
@@ -34,15 +42,20 @@ public static class Logger
 
         Log.Written += OnLogMessageReceived;
         Log.Closing += CloseFile;
+        if (IsLink(LogFilePath))
+            Log.Warning($"[Logger] {LogFilePath} is a symbolic link, so nothing is written to it or through it.");
         Log.Info("[Logger] New Session Started");
         Log.Info("------------------------");
     }
+
+    /// <summary>Whether the file is there and is no planted link, whose target is no log of ours to show or share.</summary>
+    public static bool LogFileIsOurs => File.Exists(LogFilePath) && !IsLink(LogFilePath);
 
     public static string ReadFullLog()
     {
         lock (LogFileLock)
         {
-            if (!File.Exists(LogFilePath))
+            if (!LogFileIsOurs)
                 return "Log file not found";
             // The writer holds the file open.
             using var log = new FileStream(LogFilePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -64,7 +77,7 @@ public static class Logger
     public static void TruncateLogFile()
     {
         var file = new FileInfo(LogFilePath);
-        if (!file.Exists)
+        if (!file.Exists || file.LinkTarget is not null)
             return;
 
         var tooLong = file.Length >= TrimThreshold;
@@ -77,7 +90,9 @@ public static class Logger
             lock (LogFileLock)
             {
                 CloseFile();
-                File.WriteAllBytes(LogFilePath, ReadTail(file));
+                var tail = ReadTail(file);
+                using var trimmed = UnlinkedFile.CreateNew(LogFilePath);
+                trimmed.Write(tail);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -154,17 +169,14 @@ public static class Logger
         }
     }
 
+    /// <summary>A link planted in the file's place is refused: the log would be appended to whatever it names.</summary>
     private static FileStream OpenFile()
     {
         Directory.CreateDirectory(LogFolderPath);
-        return new FileStream(
-            LogFilePath,
-            FileMode.OpenOrCreate,
-            FileAccess.Write,
-            FileShare.ReadWrite | FileShare.Delete,
-            bufferSize: 0
-        );
+        return UnlinkedFile.OpenForWriting(LogFilePath);
     }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static void CloseFile()
     {

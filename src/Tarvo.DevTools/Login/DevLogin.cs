@@ -1,100 +1,156 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tarvo.DevTools;
 
 /// <summary>
 /// What the developer overlay's login expects. The values come with the build, never with the source: from
-/// "dev-login.json" in the data folder, or from the file that the environment variable PLINXDASH_DEV_LOGIN names.
-/// Without them no text logs in.
+/// "dev-login.json" in the data folder, or from the file that the environment variable PLINXDASH_DEV_LOGIN names,
+/// read each time that ten taps open the login. Without them no text logs in.
 /// </summary>
-public sealed record DevLogin(string PassPhrase, byte[] Salt, string Hash)
+/// <remarks>
+/// The file holds a salted, slow one-way hash of the login text, so that it lets the game check a login but tells
+/// nobody who reads it what to type. Checking takes a noticeable moment: never do it on the frame's thread.
+/// </remarks>
+public sealed record DevLogin(byte[] Salt, int Iterations, byte[] Hash)
 {
     public const string FileName = "dev-login.json";
     public const string EnvironmentVariable = "PLINXDASH_DEV_LOGIN";
-    public const int SaltLength = 13;
-    public const int HashLength = 44;
-    private const int Iterations = 1000;
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    public const int SaltLength = 16;
+    public const int HashLength = 32;
 
-    /// <summary>The settings of this run, or null when none were supplied.</summary>
+    /// <summary>The rounds that a new file gets, and the fewest that a file may have.</summary>
+    public const int LeastIterations = 600_000;
+
+    public const int ShortestLoginText = 8;
+
+    /// <summary>Far more than any login file needs; a larger file is not read at all.</summary>
+    public const int LargestFile = 64 * 1024;
+
+    // Base64 holds "+", which the default writer would spell as an escape.
+    private static readonly JsonSerializerOptions Indented = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>The settings read when the login last opened, or null when none were supplied.</summary>
     public static DevLogin? Current { get; private set; }
 
-    /// <summary>Whether the text is the login text.</summary>
+    /// <summary>Whether the text is the login text. Slow by design.</summary>
     public bool Accepts(string clearText) =>
-        clearText.Length > 0
-        && CryptographicOperations.FixedTimeEquals(
-            Encoding.ASCII.GetBytes(Encrypt(clearText)),
-            Encoding.ASCII.GetBytes(Hash)
-        );
+        clearText.Length > 0 && CryptographicOperations.FixedTimeEquals(HashOf(clearText, Salt, Iterations), Hash);
 
-    /// <summary>The text as the build settings store it: Base64 of its cipher text.</summary>
-    public string Encrypt(string clearText)
+    /// <summary>New settings for a login text, with a random salt.</summary>
+    public static DevLogin Make(string loginText)
     {
-        var keys = Rfc2898DeriveBytes.Pbkdf2(
-            Encoding.UTF8.GetBytes(PassPhrase),
-            Salt,
-            Iterations,
-            HashAlgorithmName.SHA1,
-            32 + 16
-        );
-        using var aes = Aes.Create();
-        aes.Key = keys[..32];
-        var cipher = aes.EncryptCbc(Encoding.Unicode.GetBytes(clearText), keys[32..], PaddingMode.PKCS7);
-        return Convert.ToBase64String(cipher);
-    }
-
-    /// <summary>New settings for a login text: a random salt, and the hash that goes with it.</summary>
-    /// <param name="loginText">8 to 15 letters, whose cipher text is as long as the hash must be.</param>
-    public static DevLogin Make(string passPhrase, string loginText)
-    {
-        if (passPhrase.Length == 0)
-            throw new ArgumentException("The pass phrase is empty.", nameof(passPhrase));
-        var made = new DevLogin(passPhrase, RandomNumberGenerator.GetBytes(SaltLength), "");
-        made = made with { Hash = made.Encrypt(loginText) };
-        return made.Hash.Length == HashLength
-            ? made
-            : throw new ArgumentException("The login text must be 8 to 15 letters long.", nameof(loginText));
+        if (loginText.Length < ShortestLoginText)
+            throw new ArgumentException($"The login text must be at least {ShortestLoginText} letters long.");
+        var salt = RandomNumberGenerator.GetBytes(SaltLength);
+        return new DevLogin(salt, LeastIterations, HashOf(loginText, salt, LeastIterations));
     }
 
     /// <summary>The settings as the file holds them.</summary>
     public string ToJson() =>
         JsonSerializer.Serialize(
-            new Dictionary<string, string>
+            new Dictionary<string, object>
             {
-                ["passPhrase"] = PassPhrase,
+                ["algorithm"] = Algorithm,
+                ["iterations"] = Iterations,
                 ["salt"] = Convert.ToBase64String(Salt),
-                ["hash"] = Hash,
+                ["hash"] = Convert.ToBase64String(Hash),
             },
             Indented
         );
 
-    /// <summary>Reads the settings; a file that is missing or malformed leaves the login shut.</summary>
+    /// <summary>
+    /// Reads the settings; a file that is missing, malformed or of the old form leaves the login shut. Only a
+    /// regular file of at most <see cref="LargestFile"/> bytes is read, never through a link, and a refusal quotes
+    /// nothing of what the file holds.
+    /// </summary>
     public static DevLogin? Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
+        byte[] bytes;
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
-            if (
-                values is null
-                || !values.TryGetValue("passPhrase", out var passPhrase)
-                || !values.TryGetValue("salt", out var salt)
-                || !values.TryGetValue("hash", out var hash)
-            )
-                return Refuse(path, "it lacks one of passPhrase, salt and hash");
-            var saltBytes = Convert.FromBase64String(salt);
-            if (passPhrase.Length == 0 || saltBytes.Length != SaltLength || hash.Length != HashLength)
-                return Refuse(path, $"the salt must be {SaltLength} bytes and the hash {HashLength} letters");
-            return new DevLogin(passPhrase, saltBytes, hash);
+            bytes = UnlinkedFile.ReadSmall(path, LargestFile);
         }
-        catch (Exception error) when (error is JsonException or FormatException or IOException)
+        catch (FileNotFoundException)
         {
-            return Refuse(path, error.Message);
+            return null;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Refuse(path, $"it is not a regular file of at most {LargestFile / 1024} KB: {error.Message}");
+        }
+
+        Dictionary<string, JsonElement>? values;
+        try
+        {
+            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes);
+        }
+        catch (JsonException)
+        {
+            return Refuse(path, "it is not a JSON object");
+        }
+        if (values is null)
+            return Refuse(path, "it is not a JSON object");
+        if (values.ContainsKey("passPhrase"))
+            return Refuse(
+                path,
+                "it is of the old form, from which the login text can be recovered; make a new file with the level"
+                    + " tool's dev-login command"
+            );
+        return FromValues(values) ?? Refuse(path, Form);
     }
+
+    /// <summary>Reads the file of this install again; the overlay does so when its login opens.</summary>
+    public static void Reload()
+    {
+        var beside = Path.Combine(Application.DataFolder, FileName);
+        var named = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        Current = File.Exists(beside) || string.IsNullOrEmpty(named) ? Read(beside) : Read(named);
+    }
+
+    private const string Algorithm = "PBKDF2-SHA256";
+
+    private static readonly string Form =
+        $"it must name the algorithm {Algorithm}, at least {LeastIterations} iterations, a salt of {SaltLength}"
+        + $" bytes and a hash of {HashLength} bytes, in Base64";
+
+    private static DevLogin? FromValues(Dictionary<string, JsonElement> values)
+    {
+        if (
+            !values.TryGetValue("algorithm", out var algorithm)
+            || algorithm.ValueKind != JsonValueKind.String
+            || algorithm.GetString() != Algorithm
+            || !values.TryGetValue("iterations", out var iterations)
+            || !iterations.TryGetInt32(out var rounds)
+            || rounds < LeastIterations
+            || Base64Of(values, "salt") is not { Length: SaltLength } salt
+            || Base64Of(values, "hash") is not { Length: HashLength } hash
+        )
+            return null;
+        return new DevLogin(salt, rounds, hash);
+    }
+
+    private static byte[]? Base64Of(Dictionary<string, JsonElement> values, string key) =>
+        values.TryGetValue(key, out var value)
+        && value.ValueKind == JsonValueKind.String
+        && value.TryGetBytesFromBase64(out var bytes)
+            ? bytes
+            : null;
+
+    private static byte[] HashOf(string clearText, byte[] salt, int iterations) =>
+        Rfc2898DeriveBytes.Pbkdf2(
+            Encoding.UTF8.GetBytes(clearText),
+            salt,
+            iterations,
+            HashAlgorithmName.SHA256,
+            HashLength
+        );
 
     private static DevLogin? Refuse(string path, string reason)
     {
@@ -103,10 +159,5 @@ public sealed record DevLogin(string PassPhrase, byte[] Salt, string Hash)
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void Load()
-    {
-        var beside = Path.Combine(Application.DataFolder, FileName);
-        var named = Environment.GetEnvironmentVariable(EnvironmentVariable);
-        Current = File.Exists(beside) || string.IsNullOrEmpty(named) ? Read(beside) : Read(named);
-    }
+    private static void Reset() => Current = null;
 }

@@ -7,7 +7,7 @@ public sealed class LogTab : DevUITabBase
     {
         Gui.Label("Log File Path: " + Logger.LogFilePath);
         var file = new FileInfo(Logger.LogFilePath);
-        if (file.Exists)
+        if (Logger.LogFileIsOurs)
         {
             Gui.Label($"File Size: {file.Length / 1024} kb");
             Gui.Space(32);

@@ -88,7 +88,7 @@ public static class Runtime
             return;
         Lifecycle.Broadcast(Callback.Quit);
         Scenes.UnloadAll();
-        Log.Guard(Preferences.Save);
+        Log.Guard(() => Preferences.Save());
         Log.DropListeners();
         IsRunning = false;
     }

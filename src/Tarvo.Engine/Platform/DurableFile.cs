@@ -14,10 +14,13 @@ public static class DurableFile
         MoveIn(draft, path);
     }
 
-    /// <summary>Writes the whole text and forces it to the disk.</summary>
+    /// <summary>
+    /// Writes the whole text into a new draft and forces it to the disk. A draft left by an earlier run, or a link
+    /// planted in its place, is removed first and never written through.
+    /// </summary>
     public static void WriteDraft(string draft, string text)
     {
-        using var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var file = UnlinkedFile.CreateNew(draft);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }

@@ -33,12 +33,25 @@ public static class Preferences
 
     public static void DeleteAll() => (_values, _changed) = ([], true);
 
-    public static void Save()
+    /// <summary>
+    /// Writes the store if it changed. A disk that refuses is logged and the store stays changed, so the next save
+    /// tries again; the file keeps what it held.
+    /// </summary>
+    public static bool Save()
     {
         if (!_changed)
-            return;
-        DurableFile.Replace(FilePath, _values.ToJsonString(), FilePath + ".tmp");
+            return true;
+        try
+        {
+            DurableFile.Replace(FilePath, _values.ToJsonString(), FilePath + ".tmp");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Preferences] {FileName} can't be written: {error.Message}");
+            return false;
+        }
         _changed = false;
+        return true;
     }
 
     /// <summary>Read before the game starts, and so before it listens to the log: the fault waits for them.</summary>

@@ -7,6 +7,7 @@ namespace Tarvo.Framework;
 public static class SaveUtils
 {
     private static readonly OrderedDictionary<Type, ISerializedData> Cache = [];
+    private static bool refusing;
 
     public static string RootPath => Path.Combine(Application.DataFolder, "TarvoGames");
 
@@ -16,16 +17,34 @@ public static class SaveUtils
         where T : SerializedData<T>, new() =>
         Cache.TryGetValue(typeof(T), out var cached) ? (T)cached : LoadNewestReadable<T>() ?? CreateNew<T>();
 
-    public static void Save<T>()
-        where T : SerializedData<T>, new() => RawSave(Load<T>());
+    /// <summary>
+    /// Raised with the disk's reason when a save is refused after the saves before it went through, so that a full
+    /// disk is told once, not at every save.
+    /// </summary>
+    public static event Action<string>? Refused;
 
-    public static void Save<T>(T serializedData)
-        where T : SerializedData<T> => RawSave(serializedData);
+    /// <summary>Whether the last save was refused.</summary>
+    public static bool Refusing => refusing;
 
-    public static void SaveAll()
+    /// <inheritdoc cref="Save{T}(T)"/>
+    public static bool Save<T>()
+        where T : SerializedData<T>, new() => TrySave(Load<T>());
+
+    /// <summary>
+    /// Writes the record into the next copy of its ring. A disk that refuses (full, or not ours to write) is logged
+    /// and told through <see cref="Refused"/> once, and play goes on: the copies written before stay whole.
+    /// </summary>
+    /// <returns>Whether the record is on the disk.</returns>
+    public static bool Save<T>(T serializedData)
+        where T : SerializedData<T> => TrySave(serializedData);
+
+    /// <returns>Whether every record is on the disk.</returns>
+    public static bool SaveAll()
     {
+        var saved = true;
         foreach (var record in Cache.Values.ToArray())
-            RawSave(record);
+            saved &= TrySave(record);
+        return saved;
     }
 
     /// <summary>The file that a record was last written to; null if it never was.</summary>
@@ -128,6 +147,38 @@ public static class SaveUtils
         return record;
     }
 
+    /// <summary>Every save passes here, so that none can forget the disk's refusal.</summary>
+    private static bool TrySave(ISerializedData record)
+    {
+        var slot = record.CurrentFileIdx;
+        try
+        {
+            RawSave(record);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The slot was not written, so the ring goes on from the copy that is newest on the disk.
+            record.CurrentFileIdx = slot;
+            if (!refusing)
+            {
+                refusing = true;
+                Log.Warning(
+                    $"[Save] The progress can't be saved, and play goes on from the copies before: {error.Message}"
+                );
+                Refused?.Invoke(error.Message);
+            }
+            return false;
+        }
+
+        if (refusing)
+        {
+            refusing = false;
+            Log.Info("[Save] The progress is saved again.");
+        }
+        record.OnAfterSave();
+        return true;
+    }
+
     private static void RawSave(ISerializedData record)
     {
         var ring = RingOf(record.GetType());
@@ -151,7 +202,12 @@ public static class SaveUtils
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void Reset() => Cache.Clear();
+    private static void Reset()
+    {
+        Cache.Clear();
+        refusing = false;
+        Refused = null;
+    }
 
     [StartupHook(StartupPhase.BeforeFirstScene)]
     private static void Instantiate()
@@ -161,38 +217,21 @@ public static class SaveUtils
         autoSave.Add<AutoSaveBehaviour>();
     }
 
-    /// <summary>
-    /// Saves whenever the game may be about to be ended. A disk that refuses is logged, since nobody called to hear it.
-    /// </summary>
+    /// <summary>Saves whenever the game may be about to be ended.</summary>
     private sealed class AutoSaveBehaviour : Behaviour
     {
         protected override void OnFocusChanged(bool focused)
         {
             if (!focused)
-                SaveAllOrLog();
+                SaveAll();
         }
 
         protected override void OnPauseChanged(bool paused)
         {
             if (paused)
-                SaveAllOrLog();
+                SaveAll();
         }
 
-        protected override void OnQuit() => SaveAllOrLog();
-
-        private static void SaveAllOrLog()
-        {
-            foreach (var record in Cache.Values.ToArray())
-            {
-                try
-                {
-                    RawSave(record);
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    Log.Error($"{record.GetType().Name} can't be saved: {error.Message}");
-                }
-            }
-        }
+        protected override void OnQuit() => SaveAll();
     }
 }

@@ -16,6 +16,7 @@ public interface ISerializedData
     string ApplicationVersionAtLastSave { set; }
     int CurrentFileIdx { get; set; }
     void OnBeforeSave();
+    void OnAfterSave();
 }
 
 /// <summary>The base of a saved record, which also needs a <see cref="SaveSettingsAttribute"/>.</summary>
@@ -37,6 +38,9 @@ public abstract class SerializedData<T> : ISerializedData
     }
 
     public virtual void OnBeforeSave() { }
+
+    /// <summary>Runs once the record is on the disk, by whichever call saved it.</summary>
+    public virtual void OnAfterSave() { }
 
     /// <summary>Runs for a loaded record and for a new one.</summary>
     public virtual void OnAfterLoad() { }

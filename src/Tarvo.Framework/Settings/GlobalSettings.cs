@@ -9,7 +9,10 @@ public abstract class GlobalSettings<T> : SettingsAsset
         get
         {
             if (!InForce.TryGetValue(typeof(T), out var instance))
+            {
                 InForce[typeof(T)] = instance = Resources.Require<T>(GetResourcesPath()).Copy();
+                instance.LogFaults("shipped");
+            }
             return (T)instance;
         }
     }

@@ -9,15 +9,31 @@ public abstract class SettingsAsset
 
     public string Name { get; private set; }
 
-    /// <summary>Replaces the fields that the text names: all of them or, if it throws, none.</summary>
+    /// <summary>
+    /// Replaces the fields that the text names: all of them or, if it throws, none. Values that the game could not
+    /// run on throw as a malformed text does.
+    /// </summary>
     public void Overwrite(string json)
     {
         var trial = Copy();
         RecordJson.Overwrite(trial, json);
-        if (string.Join(" ", trial.FindFaults()) is { Length: > 0 } faults)
+        if (trial.Faults() is { } faults)
             throw new FormatException(faults);
 
         RecordJson.Overwrite(this, json);
+    }
+
+    /// <summary>Every reason why the game could not run on these values, in one text; null when there is none.</summary>
+    public string? Faults() => string.Join(" ", FindFaults()) is { Length: > 0 } faults ? faults : null;
+
+    /// <summary>
+    /// The checks that a remote value meets, for values that come with the build: a fault there is one of the build,
+    /// logged as an error so that no test passes over it.
+    /// </summary>
+    internal void LogFaults(string origin)
+    {
+        if (Faults() is { } faults)
+            Log.Error($"[Settings] The {origin} {GetType().Name} holds values that the game can't run on: {faults}");
     }
 
     /// <summary>Makes this very object the one that the game reads.</summary>

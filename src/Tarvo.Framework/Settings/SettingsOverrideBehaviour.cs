@@ -10,6 +10,9 @@ public sealed class SettingsOverrideBehaviour : Behaviour
     protected override void OnCreate()
     {
         foreach (var asset in settings)
+        {
+            asset.LogFaults("scene's");
             asset.PutInForce();
+        }
     }
 }

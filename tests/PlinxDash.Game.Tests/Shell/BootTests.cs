@@ -158,7 +158,7 @@ public sealed class BootTests
                 + Expecting("can't be saved")
         );
 
-        Assert.True(game.Logged("The progress can't be saved"));
+        Assert.True(game.Logged("[Save] The progress can't be saved"));
         Assert.True(game.Logged("[Tarvo Preload] PlayerData:"));
         Assert.Equal("Room1", game.Arrive());
     }

@@ -74,17 +74,55 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void A_write_that_fails_throws_and_leaves_every_copy_whole()
+    public void A_refused_write_is_told_once_leaves_every_copy_whole_and_the_ring_goes_on_when_the_disk_takes_it()
     {
         using var game = new EngineDriver(Diary.Game);
         for (var page = 1; page <= 3; page++)
             Diary.WritePage(page);
         var blocker = Directory.CreateDirectory(SaveUtils.GetDirectory("diary") + ".tmp");
+        var told = new List<string>();
+        SaveUtils.Refused += told.Add;
 
-        Assert.Throws<UnauthorizedAccessException>(() => Diary.WritePage(4));
-
+        for (var page = 4; page <= 6; page++)
+        {
+            Diary.Current.page = page;
+            Assert.False(SaveUtils.Save<Diary>());
+            Assert.False(SaveUtils.SaveAll());
+        }
+        Assert.Single(told);
+        Assert.Single(game.Logs, entry => entry.Message.StartsWith("[Save] The progress can't be saved"));
         Assert.Equal([1, 2, 3], [PageIn(1), PageIn(2), PageIn(0)]);
+
+        // The oldest copy is the one replaced, as if the refused saves had never been tried.
         blocker.Delete();
+        Assert.True(SaveUtils.Save<Diary>());
+        Assert.Equal([6, 2, 3], [PageIn(1), PageIn(2), PageIn(0)]);
+        Assert.False(SaveUtils.Refusing);
+    }
+
+    [Theory]
+    [InlineData("diary.tmp")]
+    [InlineData("diary/diary_1.data")]
+    public void A_link_planted_in_the_data_folder_is_replaced_and_what_it_names_is_never_written(string planted)
+    {
+        using var game = new EngineDriver(Diary.Game);
+        Diary.WritePage(1);
+        var outside = Path.Combine(game.DataFolder, "outside.txt");
+        File.WriteAllText(outside, "keep me");
+        var link = Path.Combine(SaveUtils.RootPath, planted);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, outside);
+
+        for (var page = 2; page <= 4; page++)
+            Diary.WritePage(page);
+        RestartWithoutSaving(game);
+
+        Assert.Equal("keep me", File.ReadAllText(outside));
+        Assert.Equal(4, Diary.Current.page);
+        Assert.All(
+            Directory.GetFiles(SaveUtils.GetDirectory("diary")),
+            file => Assert.Null(new FileInfo(file).LinkTarget)
+        );
     }
 
     [Fact]

@@ -33,6 +33,23 @@ public sealed class GlobalSettingsTests
         Assert.Same(own, reader.Seen);
     }
 
+    [Fact]
+    public void Shipped_and_scene_values_meet_the_checks_of_remote_ones_and_a_fault_is_an_error()
+    {
+        var shipped = new Prices { refill = -1 };
+        using var game = Start(shipped, () => { });
+        game.ExpectError("refill is below 0");
+
+        _ = Prices.Instance;
+        Assert.Throws<FormatException>(() => Prices.Instance.Overwrite("""{"refill":-2}"""));
+        new SceneObject("Override").Add(new SettingsOverrideBehaviour { settings = [new Prices { refill = -3 }] });
+
+        Assert.Equal(
+            ["[Settings] The shipped Prices", "[Settings] The scene's Prices"],
+            game.Logs.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message[..29].TrimEnd())
+        );
+    }
+
     private static EngineDriver Start(Prices shipped, Action scene) =>
         new(
             new GameDefinition(
@@ -51,6 +68,12 @@ public sealed class GlobalSettingsTests
     {
         public int refill = 5;
         public int[] ladder = [1, 2];
+
+        protected override IEnumerable<string> FindFaults()
+        {
+            if (refill < 0)
+                yield return "refill is below 0.";
+        }
     }
 
     private sealed class Reader : Behaviour

@@ -11,6 +11,15 @@ internal sealed class ShellAlbum : Album
             studio.Shot("preload");
         }
 
+        // Over the menu that the player sees when the disk first refuses a save.
+        using (var game = GameDriver.Boot())
+        {
+            game.GoToMenu(20).SettleMenu();
+            SaveRefusedNotice.Show();
+            game.Wait(0.5f);
+            studio.Shot("save-refused");
+        }
+
         OverThePark(studio, "loading", () => Resources.Require<Template>(ResourceC.LoadingUI).Instantiate());
         OverThePark(studio, "settings", () => SettingsPopup.InLevel.Instantiate());
         OverThePark(studio, "privacy", new LocalPublisher().ShowPrivacySettings);

@@ -6,7 +6,7 @@ namespace PlinxDash.Content;
 internal static class LuckyWheelArt
 {
     /// <summary>The wheel's segments; the first, under the pointer at rest, is the big prize.</summary>
-    public const int Segments = 8;
+    public const int Segments = LuckyWheelSettings.Segments;
 
     public static readonly Tone Candy = Tone.Red;
 

@@ -38,6 +38,43 @@ public sealed class GiftGroup
 
     public void IncreaseAmount(int amount) => gifts[0].amount += amount;
 
+    /// <summary>A package shows at most this many gifts.</summary>
+    public const int MostGiftsInPackage = 3;
+
+    /// <summary>More of anything in one reward would be no reward that the game designs, and could overflow a count.</summary>
+    public const int MostOfAGift = 1_000_000;
+
+    /// <summary>Why settings could not pay or show this reward, each with the name that the settings give it.</summary>
+    public IEnumerable<string> FindFaults(string name)
+    {
+        if (!Enum.IsDefined(giftGroupType))
+            yield return $"{name} is of an unknown kind {(int)giftGroupType}.";
+        if (gifts is null or [])
+        {
+            yield return $"{name} holds no gift.";
+            yield break;
+        }
+        if (giftGroupType == GiftGroupType.Single && gifts.Length != 1)
+            yield return $"{name} is a single gift but holds {gifts.Length}.";
+        if (gifts.Length > MostGiftsInPackage)
+            yield return $"{name} holds {gifts.Length} gifts, more than {MostGiftsInPackage}.";
+        foreach (var gift in gifts)
+        {
+            if (gift is null || !Enum.IsDefined(gift.type))
+                yield return $"{name} holds a gift of an unknown type {(int?)gift?.type}.";
+            else if (gift.amount is < 1 or > MostOfAGift)
+                yield return $"{name} pays {gift.amount} of {gift.type}, where 1 to {MostOfAGift} are allowed.";
+        }
+    }
+
+    /// <summary>The faults of a group that settings may also leave out.</summary>
+    public static IEnumerable<string> FindFaults(string name, GiftGroup? group) =>
+        group?.FindFaults(name) ?? [$"{name} is missing."];
+
+    /// <summary>The faults of each group of a list, named by the list and the group's place in it.</summary>
+    public static IEnumerable<string> FindFaults(string name, IReadOnlyList<GiftGroup?> groups) =>
+        groups.SelectMany((group, i) => FindFaults($"{name}[{i}]", group));
+
     /// <summary>Pays into the record. Saving it and moving the counters are left to the caller.</summary>
     public void ApplyToPlayerData(PlayerData playerData)
     {

@@ -82,14 +82,18 @@ public sealed class LuckyWheelSystem : SystemBase
     public Entity SpawnPopUp(Template template)
     {
         var popupEntity = World.Instantiate(template);
-        ref var popup = ref popupEntity.GetComponent<LuckyWheelPopUpComp>();
-        popup.giftGroups = Settings.giftGroups;
-        for (var i = 0; i < popup.giftEntityArray.Length; i++)
+        try
         {
-            var slot = popup.giftEntityArray[i];
-            var view = popup.giftGroupUITable.Show(popup.giftGroups[i], slot.GetComponent<TransformComp>().transform);
-            slot.GetComponent<LuckyWheelGiftComp>().giftGO = view!;
+            FillSegments(ref popupEntity.GetComponent<LuckyWheelPopUpComp>());
         }
+        catch
+        {
+            // The settings' checks keep this from happening; should it still, no half-built wheel stays on screen.
+            popupEntity.Destroy();
+            throw;
+        }
+
+        ref var popup = ref popupEntity.GetComponent<LuckyWheelPopUpComp>();
 
         if (Data.freeUsesLeft > 0)
         {
@@ -98,6 +102,17 @@ public sealed class LuckyWheelSystem : SystemBase
         }
         popupEntity.StartRoutine(Routine.WaitSeconds(DeafSeconds));
         return popupEntity;
+    }
+
+    private static void FillSegments(ref LuckyWheelPopUpComp popup)
+    {
+        popup.giftGroups = Settings.giftGroups;
+        for (var i = 0; i < popup.giftEntityArray.Length; i++)
+        {
+            var slot = popup.giftEntityArray[i];
+            var view = popup.giftGroupUITable.Show(popup.giftGroups[i], slot.GetComponent<TransformComp>().transform);
+            slot.GetComponent<LuckyWheelGiftComp>().giftGO = view!;
+        }
     }
 
     /// <summary>Begins a report of the wheel, which always carries the periods passed.</summary>

@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>How often interstitials may interrupt the player.</summary>
-public sealed class AdSettings : GlobalSettingsWithCopyJsonButton<AdSettings>
+public sealed class AdSettings : RemotelyTunedSettings<AdSettings>
 {
     public int interDisplayIntervalInSeconds = 120;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace PlinxDash.Game;
@@ -5,6 +6,9 @@ namespace PlinxDash.Game;
 /// <summary>Stands in for analytics and attribution: a JSON line for each event, in a file that forgets its oldest.</summary>
 public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPublisherAnalytics, IAttribution
 {
+    /// <summary>Whether the last event was lost; a full disk is told once, not at every event.</summary>
+    private bool refused;
+
     public void Event(string name, int level, EventParameters? parameters, string originalLevelId) =>
         Append(
             new
@@ -42,20 +46,29 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
     {
         try
         {
-            File.AppendAllText(path, JsonConvert.SerializeObject(line) + "\n");
+            // Through a link planted in its place the events would be appended to whatever it names.
+            using (var file = UnlinkedFile.OpenForWriting(path))
+            {
+                file.Seek(0, SeekOrigin.End);
+                file.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(line) + "\n"));
+            }
             if (new FileInfo(path).Length > maxBytes)
                 ForgetOlderHalf();
+            refused = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A lost event must not break off what it reports, such as a purchase.
-            Log.Warning($"[Analytics] Cannot write {path}: {error.Message}");
+            if (!refused)
+                Log.Warning($"[Analytics] Cannot write {path}: {error.Message}");
+            refused = true;
         }
     }
 
     private void ForgetOlderHalf()
     {
         var tail = File.ReadAllBytes(path).AsSpan(^(maxBytes / 2));
-        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        using var kept = UnlinkedFile.CreateNew(path);
+        kept.Write(tail[(tail.IndexOf((byte)'\n') + 1)..]);
     }
 }

@@ -62,7 +62,7 @@ public static class RemoteSettings
     }
 
     private static void UpdateFromRemote<T>(string remoteKey, int version)
-        where T : GlobalSettings<T>
+        where T : RemotelyTunedSettings<T>
     {
         Log.Info($"[RemoteSettings] UpdateFromRemote {remoteKey}_{version}");
         if (GetRemoteJson(remoteKey, version) is not { } json)

@@ -53,22 +53,12 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
     public bool IsWithinMenuLockLevels => lastUnlockedLevel <= MiscSettings.Instance.cancelMainMenuLockFirstLevel;
 
     /// <summary>
-    /// A save that the disk refuses is logged, and play goes on: the copies before it are still whole. The rewards that
-    /// it pays are reported once it is written.
+    /// A save that the disk refuses is told once, and play goes on: the copies before it are still whole. The rewards
+    /// that a save pays are reported once it is written.
     /// </summary>
-    public void Save()
-    {
-        try
-        {
-            SaveUtils.Save(this);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The progress can't be saved: {error.Message}");
-            return;
-        }
-        Analytics.SendSavedRewards();
-    }
+    public void Save() => SaveUtils.Save(this);
+
+    public override void OnAfterSave() => Analytics.SendSavedRewards();
 
     public DateTime InstallDate() => new(installDateTicks);
 

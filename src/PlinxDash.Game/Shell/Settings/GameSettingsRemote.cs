@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>The rules of level play that remote configuration may change.</summary>
-public sealed class GameSettingsRemote : GlobalSettingsWithCopyJsonButton<GameSettingsRemote>
+public sealed class GameSettingsRemote : RemotelyTunedSettings<GameSettingsRemote>
 {
     /// <summary>Deals a level without a tutorial anew as it starts.</summary>
     public bool shuffleEnabled;

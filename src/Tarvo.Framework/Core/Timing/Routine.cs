@@ -47,6 +47,32 @@ public sealed class Routine(IEnumerator enumerator)
         }
     }
 
+    /// <summary>
+    /// Runs a sequence to its end, or to its first exception, which is logged and ends it: whatever waits for the
+    /// sequence goes on either way.
+    /// </summary>
+    public static IEnumerator Guarded(Func<IEnumerator> start)
+    {
+        IEnumerator? sequence = null;
+        while (true)
+        {
+            bool ended;
+            try
+            {
+                sequence ??= start();
+                ended = MoveStep(sequence);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                yield break;
+            }
+            if (ended)
+                yield break;
+            yield return Wait;
+        }
+    }
+
     /// <summary>Runs one step of any sequence; true when it ended in this step.</summary>
     public static bool MoveStep(IEnumerator enumerator)
     {

@@ -46,7 +46,7 @@ public sealed class SeasonPassRecordTests
             )
         );
 
-        game.ExpectError("giftSteps needs at least one step");
+        game.ExpectError("giftSteps must be at least 1");
         game.Restart(whileClosed: () =>
             File.WriteAllText(
                 Path.Combine(game.DataFolder, "remote_config.json"),
