@@ -4,7 +4,7 @@ namespace PlinxDash.Testing;
 public sealed partial class GameDriver : EngineDriver
 {
     private GameDriver(Action<EngineDriver>? prepare, bool isEditor, int seed)
-        : base(GameContent.Definition, prepare, isEditor, seed) { }
+        : base(GameContent.Definition, prepare, isEditor, seed) => ListenToTheGame();
 
     public PlayerData Player => PlayerData.Current;
     public bool IsInLevel => CustomSceneManager.GetSceneType() == SceneType.Level;

@@ -71,7 +71,7 @@ public static class SoundBench
                 new(0.65f, Sounds.Jump),
                 .. Repeat(3, new Cue(0.8f, Sounds.Slide)),
                 new(0.9f, Sounds.Door),
-                new(1.1f, Sounds.Tap, Pitch: Note.Interval(3, 4)),
+                new(1.1f, Sounds.Tap, Pitch: Note.Interval(new(3), new(4))),
                 .. Repeat(3, new Cue(1.55f, Sounds.Splash)),
             ]
         ),
@@ -83,8 +83,8 @@ public static class SoundBench
                 new(0.5f, Sounds.PopupOpen),
                 .. Repeat(2, new Cue(0.5f, Sounds.Confetti)),
                 new(0.7f, Sounds.Star),
-                new(0.85f, Sounds.Star, Pitch: Note.Interval(5, 6)),
-                new(1.0f, Sounds.Star, Pitch: Note.Interval(5, 7)),
+                new(0.85f, Sounds.Star, Pitch: Note.Interval(new(5), new(6))),
+                new(1.0f, Sounds.Star, Pitch: Note.Interval(new(5), new(7))),
                 .. Enumerable.Range(0, 5).Select(tick => new Cue(1.25f + 0.1f * tick, Sounds.Tick)),
             ]
         ),
@@ -144,7 +144,7 @@ public static class SoundBench
         const float LongestWait = 0.5f;
         const float Wobble = 0.3f;
         const float LandingVolume = 0.6f;
-        var pitches = Note.Around(8, reach: 3);
+        var landings = Mix.Run(Sounds.Coin, -3, 3);
         var frames = Enumerable
             .Range(0, coins)
             .Select(_ => (int)((random.NextSingle() * LongestWait + Wobble + 0.45f + 0.2f * random.NextSingle()) * 60))
@@ -155,9 +155,8 @@ public static class SoundBench
         [
             .. frames.Select(frame => new Cue(
                 frame / (float)FramesPerSecond,
-                Sounds.Coin,
-                LandingVolume,
-                CustomCurrencySpawnerComp.PitchOfRun(pitches, run[frame])
+                CustomCurrencySpawnerComp.OfRun(landings, run[frame]),
+                LandingVolume
             )),
         ];
     }

@@ -36,6 +36,9 @@ public sealed class AudioMixer
     /// <summary>Just under full scale: -1 dB.</summary>
     private readonly Limiter _limiter = new(ceiling: 0.89f, releaseSeconds: 0.15f);
 
+    /// <summary>Raised on the main thread for every voice that the mixer takes up, in the order it starts them.</summary>
+    public event Action<Voice>? TakingUp;
+
     /// <summary>How many voices were cut short, while still sounding, to make room for newer ones.</summary>
     public int Dropped { get; private set; }
 
@@ -89,6 +92,7 @@ public sealed class AudioMixer
 
     private void TakeUp(Voice voice)
     {
+        TakingUp?.Invoke(voice);
         if (!voice.Loops && _startedThisFrame.TryGetValue((voice.Clip, voice.Pitch), out var twin))
         {
             twin.Join(voice);

@@ -61,7 +61,7 @@ public sealed class SoundTests
     public void A_plucked_step_of_the_scale_is_in_tune(int step, float hz)
     {
         const float seconds = 0.25f;
-        var samples = Instruments.Pluck(Note.Hz(step))[..Synth.SampleCount(seconds)];
+        var samples = Instruments.Pluck(Note.Hz(new(step)))[..Synth.SampleCount(seconds)];
         int cycles = samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0);
         Assert.Equal(hz * seconds, cycles, tolerance: 1.5f);
     }

@@ -60,6 +60,7 @@ public static class LogModel
         var model = piece.Child("Model");
         var intact = model.Child("Whole").Show(whole, Finish.Matte).EdgedIn(Edge).Object;
         var broken = model.Child("Broken").SwitchedOff();
+        broken.Add(new AudioSource { Clip = Sounds.HitWood });
         broken
             .Child("Chopped")
             .Show(Lying(Chopped(from, to, bark) + cap), Finish.Matte)

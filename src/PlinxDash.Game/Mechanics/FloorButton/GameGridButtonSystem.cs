@@ -92,6 +92,8 @@ public sealed class GameGridButtonSystem : LevelSystem
 
         entity.RemoveComponent<GameGridButtonComp>();
         Paint(entity.GetSceneObject(), Templates.buttonGreyMaterial);
+        if (entity.GetSceneObject().TryGet<AudioSource>(out var click))
+            click.Play();
         foreach (var door in button.affectedEntities)
         {
             Board.SetEmpty(Board.CellUnder(door));

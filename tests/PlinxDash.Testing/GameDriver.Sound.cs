@@ -1,0 +1,46 @@
+namespace PlinxDash.Testing;
+
+public sealed partial class GameDriver
+{
+    private const int SamplesPerFrame = AudioClip.SampleRate / 60;
+
+    private readonly List<HeardSound> _heard = [];
+    private readonly float[] _speaker = new float[SamplesPerFrame];
+
+    /// <summary>A clip as the mixer took it up: in which frame, and at what playing rate.</summary>
+    public sealed record HeardSound(AudioClip Clip, int Frame, float Pitch)
+    {
+        public string Name => Clip.Name;
+    }
+
+    /// <summary>Mixes what the game plays, a frame at a time, as the speakers would.</summary>
+    public AudioMixer Mixer { get; } = new();
+
+    /// <summary>The mixer's log: every sound that it has started, oldest first.</summary>
+    public IReadOnlyList<HeardSound> Sounds => _heard;
+
+    /// <summary>The names of the clips heard since <paramref name="since"/> sounds ago were logged.</summary>
+    public string[] HeardSince(int since) => [.. _heard.Skip(since).Select(sound => sound.Name)];
+
+    /// <summary>
+    /// Follows the game's sounds every frame. A note that a clip plays at the rate that the game plays it, and that
+    /// leaves the game's key, fails the step.
+    /// </summary>
+    private void ListenToTheGame()
+    {
+        Mixer.TakingUp += voice =>
+        {
+            _heard.Add(new HeardSound(voice.Clip, Time.Frame, voice.Pitch));
+            var offKey = Mix.NotesOf(voice.Clip).Select(hz => hz * voice.Pitch).Where(hz => !Note.IsInKey(hz));
+            if (offKey.Any())
+                throw new DriverException(
+                    $"{voice.Clip.Name} at a rate of {voice.Pitch} plays {offKey.First():F1} Hz, off the key"
+                );
+        };
+        Stepped += () =>
+        {
+            Mixer.Follow();
+            Mixer.Fill(_speaker);
+        };
+    }
+}
