@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace PlinxDash.Content;
+
+/// <summary>Where in the range of hearing a sound's energy lies.</summary>
+public static class Spectrum
+{
+    private const int Window = 4096;
+
+    /// <summary>
+    /// The share of a sound's energy above a frequency, in decibels: -20 is a hundredth. Read over windows that overlap
+    /// by half, each tapered at its edges so that it adds no splatter of its own.
+    /// </summary>
+    public static double ShareAbove(ReadOnlySpan<float> samples, float hz)
+    {
+        int lowestBin = (int)MathF.Ceiling(hz * Window / AudioClip.SampleRate);
+        double above = 0,
+            total = 0;
+        var bins = new Complex[Window];
+        for (int start = 0; start < Math.Max(1, samples.Length - Window / 2); start += Window / 2)
+        {
+            for (int i = 0; i < Window; i++)
+            {
+                float sample = start + i < samples.Length ? samples[start + i] : 0;
+                bins[i] = sample * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Window - 1)));
+            }
+            Transform(bins);
+            for (int bin = 1; bin <= Window / 2; bin++)
+            {
+                double power = bins[bin].Magnitude * bins[bin].Magnitude;
+                total += power;
+                if (bin >= lowestBin)
+                    above += power;
+            }
+        }
+        return total == 0 ? double.NegativeInfinity : 10 * Math.Log10(above / total);
+    }
+
+    /// <summary>An in-place fast Fourier transform of a length that is a power of two.</summary>
+    private static void Transform(Complex[] values)
+    {
+        int n = values.Length;
+        for (int i = 1, j = 0; i < n; i++)
+        {
+            int bit = n >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j ^= bit;
+            if (i < j)
+                (values[i], values[j]) = (values[j], values[i]);
+        }
+        for (int length = 2; length <= n; length <<= 1)
+        {
+            var turn = Complex.FromPolarCoordinates(1, -2 * Math.PI / length);
+            for (int i = 0; i < n; i += length)
+            {
+                Complex w = 1;
+                for (int k = 0; k < length / 2; k++)
+                {
+                    var (even, odd) = (values[i + k], values[i + k + length / 2] * w);
+                    (values[i + k], values[i + k + length / 2]) = (even + odd, even - odd);
+                    w *= turn;
+                }
+            }
+        }
+    }
+}
