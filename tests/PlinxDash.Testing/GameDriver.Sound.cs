@@ -17,7 +17,7 @@ public sealed partial class GameDriver
     public AudioMixer Mixer { get; } = new();
 
     /// <summary>The mixer's log: every sound that it has started, oldest first.</summary>
-    public IReadOnlyList<HeardSound> Sounds => _heard;
+    public IReadOnlyList<HeardSound> Heard => _heard;
 
     /// <summary>The names of the clips heard since <paramref name="since"/> sounds ago were logged.</summary>
     public string[] HeardSince(int since) => [.. _heard.Skip(since).Select(sound => sound.Name)];

@@ -149,6 +149,7 @@ public static class WinStreakPopup
         var burst = step.Box("Burst", 0, 0).At(ChestX, 10);
         burst.LocalScale = new Vector3(110);
         Effects.Confetti(burst);
+        burst.Object.Add(new AudioSource { Clip = Sounds.Confetti });
         burst.Object.SetActive(false);
 
         // Over the chest, clear of the rail and the diver, which are drawn after the steps. Taps pass to the chest.

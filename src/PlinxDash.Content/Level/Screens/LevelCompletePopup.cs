@@ -78,5 +78,6 @@ public static class LevelCompletePopup
         var popper = parent.Box("Popper", 0, 0).At(corner, 0, 260);
         popper.LocalScale = new Vector3(ConfettiScale);
         Effects.Confetti(popper, lean);
+        popper.Object.Add(new AudioSource { Clip = Sounds.Confetti });
     }
 }
