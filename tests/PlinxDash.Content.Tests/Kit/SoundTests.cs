@@ -33,6 +33,17 @@ public sealed class SoundTests
         Assert.Empty(Mix.NotesOf(Sounds.Whoosh));
     }
 
+    [Fact]
+    public void The_sounds_heard_most_have_a_body_of_overtones_and_room_round_their_note() =>
+        Assert.All(
+            [Sounds.Tap, Sounds.Settle, Sounds.Tick, Sounds.Star, Sounds.Jump],
+            clip =>
+                Assert.True(
+                    Spectrum.ShareOfStrongest(clip.Samples) < 0.8,
+                    $"{clip.Name}: {Spectrum.ShareOfStrongest(clip.Samples):P1}"
+                )
+        );
+
     [Theory]
     [InlineData(440, true)]
     [InlineData(523.25f, true)]

@@ -9,15 +9,33 @@ public static partial class Sounds
         Mix.Clip(nameof(Button), Constant, mix => mix.At(0, Cork(mix.Hz(new(2)))).At(0, Knock(mix.Hz(new(2))), 0.3f));
 
     /// <summary>A counter, or the pointer of a wheel.</summary>
-    public static AudioClip Tick { get; } = Mix.Clip(nameof(Tick), Constant, mix => mix.At(0, Knock(mix.Hz(new(6)))));
+    public static AudioClip Tick { get; } =
+        Mix.Clip(
+            nameof(Tick),
+            Constant,
+            mix =>
+                mix.At(0, Crack(3000), 0.15f)
+                    .At(0, Knock(mix.Hz(new(6))))
+                    .At(0, Knock(mix.Hz(new(1))), 0.3f)
+                    .At(0.002f, Tink(mix.Hz(new(11))), 0.15f)
+                    .Room(0.1f)
+        );
 
-    /// <summary>A star of a won level; each star plays it a step higher.</summary>
+    /// <summary>
+    /// A star of a won level; each star plays it a step higher. A bell over a wooden C and glints two octaves up: all
+    /// Cs, so that every star's step keeps them in key.
+    /// </summary>
     public static AudioClip Star { get; } =
         Mix.Clip(
             nameof(Star),
             Frequent,
             mix =>
-                mix.At(0, Crack(3400), 0.25f).At(0, Bell(mix.Hz(new(5))), 0.8f).At(0.03f, Tink(mix.Hz(new(10))), 0.4f)
+                mix.At(0, Crack(3400), 0.25f)
+                    .At(0, Bell(mix.Hz(new(5))), 0.55f)
+                    .At(0, Pluck(mix.Hz(new(0))), 0.5f)
+                    .At(0.03f, Tink(mix.Hz(new(10))), 0.45f)
+                    .At(0.03f, Bell(mix.Hz(new(10))), 0.25f)
+                    .Room(0.16f)
         );
 
     public static AudioClip PopupOpen { get; } =

@@ -11,12 +11,21 @@ public static partial class Sounds
     private const double Occasional = -16;
     private const double Rare = -12;
 
-    /// <summary>A dude sets off.</summary>
+    /// <summary>
+    /// A dude sets off: the tick of a fingertip, a pop up to its G with a wooden G under it and one above, and a
+    /// little room. Its notes are all Gs, so any step of the scale that it is played on keeps them in key.
+    /// </summary>
     public static AudioClip Tap { get; } =
         Mix.Clip(
             nameof(Tap),
             Constant,
-            mix => mix.At(0, Cork(mix.Hz(new(3)))).At(0.012f, Pluck(mix.Hz(new(3))), 0.35f)
+            mix =>
+                mix.At(0, Crack(2600), 0.12f)
+                    .At(0, Cork(mix.Hz(new(3))))
+                    .At(0.004f, Knock(mix.Hz(new(-2))), 0.3f)
+                    .At(0.012f, Pluck(mix.Hz(new(3))), 0.35f)
+                    .At(0.012f, Pluck(mix.Hz(new(8))), 0.12f)
+                    .Room(0.14f)
         );
 
     /// <summary>A gentle "uh-uh".</summary>
@@ -30,8 +39,18 @@ public static partial class Sounds
     public static AudioClip Land { get; } =
         Mix.Clip(nameof(Land), Frequent, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
 
+    /// <summary>A hop onto the slide: a push off, a whistle up with its octave over it, and a little room.</summary>
     public static AudioClip Jump { get; } =
-        Mix.Clip(nameof(Jump), Constant, mix => mix.At(0, Whistle(mix.Hz(new(-2)), mix.Hz(new(4)), 0.16f)));
+        Mix.Clip(
+            nameof(Jump),
+            Constant,
+            mix =>
+                mix.At(0, Puff(1400, 0.1f), 0.25f)
+                    .At(0, Cork(mix.Hz(new(-2))), 0.3f)
+                    .At(0, Whistle(mix.Hz(new(-2)), mix.Hz(new(4)), 0.16f))
+                    .At(0.01f, Whistle(mix.Hz(new(3)), mix.Hz(new(9)), 0.15f), 0.2f)
+                    .Room(0.12f)
+        );
 
     /// <summary>Three of a colour.</summary>
     public static AudioClip Match { get; } =
@@ -52,12 +71,18 @@ public static partial class Sounds
                     .Strew(0.08f, 0.24f, 4, Bubble, (new Step(1), new Step(6)), 0.25f)
         );
 
-    /// <summary>A dude sits down in its place in the pool.</summary>
+    /// <summary>A dude sits down in its place in the pool: a soft bump, wooden Gs in two octaves, a little room.</summary>
     public static AudioClip Settle { get; } =
         Mix.Clip(
             nameof(Settle),
             Constant,
-            mix => mix.At(0, Knock(mix.Hz(new(-2))), 0.7f).At(0.01f, Pluck(mix.Hz(new(3))), 0.4f)
+            mix =>
+                mix.At(0, Puff(700, 0.08f), 0.25f)
+                    .At(0, Thump(180), 0.2f)
+                    .At(0, Knock(mix.Hz(new(-2))), 0.7f)
+                    .At(0.01f, Pluck(mix.Hz(new(3))), 0.4f)
+                    .At(0.01f, Pluck(mix.Hz(new(-2))), 0.2f)
+                    .Room(0.14f)
         );
 
     /// <summary>A level begins: a rising whistle and a bright call to go.</summary>

@@ -7,15 +7,44 @@ public static class Spectrum
 {
     private const int Window = 4096;
 
-    /// <summary>
-    /// The share of a sound's energy above a frequency, in decibels: -20 is a hundredth. Read over windows that overlap
-    /// by half, each tapered at its edges so that it adds no splatter of its own.
-    /// </summary>
+    /// <summary>The share of a sound's energy above a frequency, in decibels: -20 is a hundredth.</summary>
     public static double ShareAbove(ReadOnlySpan<float> samples, float hz)
     {
-        int lowestBin = (int)MathF.Ceiling(hz * Window / AudioClip.SampleRate);
-        double above = 0,
-            total = 0;
+        var powers = Powers(samples);
+        int lowest = (int)MathF.Ceiling(hz * Window / AudioClip.SampleRate);
+        return Decibels(powers[Math.Min(lowest, powers.Length)..].Sum(), powers.Sum());
+    }
+
+    /// <summary>
+    /// The share of a sound's energy, 0 to 1, that lies within a few hundredths of the frequency where it is strongest:
+    /// near 1 for a bare sine, well below for a sound with a body of overtones, noise and echoes.
+    /// </summary>
+    public static double ShareOfStrongest(ReadOnlySpan<float> samples, float width = 0.03f)
+    {
+        var powers = Powers(samples);
+        int strongest = Array.IndexOf(powers, powers.Max());
+        int reach = Math.Max(1, (int)MathF.Ceiling(strongest * width));
+        double near = powers[Math.Max(0, strongest - reach)..Math.Min(powers.Length, strongest + reach + 1)].Sum();
+        return near / powers.Sum();
+    }
+
+    /// <summary>The frequency where a sound is strongest, to within some 10 Hz.</summary>
+    public static float Strongest(ReadOnlySpan<float> samples)
+    {
+        var powers = Powers(samples);
+        return Array.IndexOf(powers, powers.Max()) * (float)AudioClip.SampleRate / Window;
+    }
+
+    private static double Decibels(double part, double whole) =>
+        whole == 0 ? double.NegativeInfinity : 10 * Math.Log10(part / whole);
+
+    /// <summary>
+    /// The energy in each band of about 10 Hz, summed over windows that overlap by half, each tapered at its edges so
+    /// that it adds no splatter of its own.
+    /// </summary>
+    private static double[] Powers(ReadOnlySpan<float> samples)
+    {
+        var powers = new double[Window / 2 + 1];
         var bins = new Complex[Window];
         for (int start = 0; start < Math.Max(1, samples.Length - Window / 2); start += Window / 2)
         {
@@ -25,15 +54,10 @@ public static class Spectrum
                 bins[i] = sample * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Window - 1)));
             }
             Transform(bins);
-            for (int bin = 1; bin <= Window / 2; bin++)
-            {
-                double power = bins[bin].Magnitude * bins[bin].Magnitude;
-                total += power;
-                if (bin >= lowestBin)
-                    above += power;
-            }
+            for (int bin = 1; bin < powers.Length; bin++)
+                powers[bin] += bins[bin].Magnitude * bins[bin].Magnitude;
         }
-        return total == 0 ? double.NegativeInfinity : 10 * Math.Log10(above / total);
+        return powers;
     }
 
     /// <summary>An in-place fast Fourier transform of a length that is a power of two.</summary>
