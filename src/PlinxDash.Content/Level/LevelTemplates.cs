@@ -30,7 +30,6 @@ public static class LevelTemplates
             dudeReachedSoundEntityTemplate = OneShot.Sound(Sounds.Jump),
             dudeSlidingSoundEntityTemplate = OneShot.Sound(Sounds.Slide),
             dudeSettledSoundEntityTemplate = OneShot.Sound(Sounds.Settle, Note.Around(new(3))),
-            dudeSplashSoundEntityTemplate = OneShot.Sound(Sounds.Splash),
             matchSoundEntityTemplate = OneShot.Sound(Sounds.Match),
             roomRunningOutSoundEntityTemplate = OneShot.Sound(Sounds.Warning),
             levelCompleteSoundEntityTemplate = OneShot.Sound(Sounds.Win),

@@ -4,8 +4,11 @@ public sealed class BusyMomentTests
 {
     private const double Ceiling = -0.9;
 
-    /// <summary>Deeper than this, the dip of a pile-up would be heard as the rest of the mix ducking.</summary>
-    private const double DeepestDip = -3;
+    /// <summary>
+    /// What plays together is balanced before the limiter, which only catches the rest: deeper than this, its dip would
+    /// be heard as the mix ducking.
+    /// </summary>
+    private const double DeepestDip = -1;
 
     public static TheoryData<string> Moments => [.. SoundBench.BusyMoments.Select(moment => moment.Name)];
 
@@ -42,7 +45,7 @@ public sealed class BusyMomentTests
             var shower = SoundBench.CoinShower(random, random.Next(26, 50));
             Assert.Equal(1, SoundBench.Play(shower).LowestLimiterGain);
             if (seed == 0)
-                Assert.True(shower.Select(cue => cue.Pitch).Distinct().Count() > 4);
+                Assert.True(shower.Select(cue => cue.Clip).Distinct().Count() > 4);
         }
     }
 

@@ -58,22 +58,29 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Copies_started_together_play_as_one_and_a_pile_up_dips_under_full_scale_without_a_click()
+    public void Copies_started_together_are_each_heard_as_loud_as_two_at_most_and_a_pile_up_dips_under_full_scale_without_a_click()
     {
         var mixer = new AudioMixer();
         var output = new float[4096];
+        Audio.PlayOneShot(Hum, volume: 0.5f);
+        Mix();
+        float alone = output[^1];
+        Audio.Reset();
+        mixer = new AudioMixer();
         for (int i = 0; i < 4; i++)
             Audio.PlayOneShot(Hum, volume: 0.5f);
         Mix();
-        float joined = output[^1];
-        Audio.Reset();
-        Audio.PlayOneShot(Hum, volume: 0.5f);
-        Mix();
-        Assert.Equal(1.41f, joined / output[^1], tolerance: 0.01f);
+        // Each comes in 5 ms after the one before, at a share that makes the four as loud as two heard apart.
+        float share = 1.41f / MathF.Sqrt(4);
+        float[] steps =
+        [
+            .. Enumerable.Range(0, 4).Select(copy => output[(int)((copy + 0.5f) * 0.005f * AudioClip.SampleRate)]),
+        ];
+        Assert.Equal([1, 2, 3, 4], steps.Select(step => MathF.Round(step / (alone * share), 2)));
 
         AudioClip[] chord =
         [
-            .. Enumerable.Range(0, 8).Select(i => new AudioClip($"Hum{i}", () => Hum.Samples.ToArray())),
+            .. Enumerable.Range(0, 12).Select(i => new AudioClip($"Hum{i}", () => Hum.Samples.ToArray())),
         ];
         foreach (var clip in chord)
             Audio.PlayOneShot(clip);
