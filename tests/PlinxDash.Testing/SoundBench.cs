@@ -135,6 +135,25 @@ public static class SoundBench
         );
     }
 
+    /// <summary>A spin of the lucky wheel, from the press of its button to its prize, as the game plays it.</summary>
+    public static Cue[] WheelSpin()
+    {
+        using var game = GameDriver.Boot().GoToMenu(20);
+        game.Wait(1);
+        return Record(game, () => game.SpinLuckyWheel());
+    }
+
+    /// <summary>The last building of the park's first area paid for, raised and cheered, as the game plays it.</summary>
+    public static Cue[] LastBuilding()
+    {
+        using var game = GameDriver.Boot();
+        game.Player.lastUnlockedLevel = 40;
+        game.Park.tutorialShown = true;
+        game.Park.currentBuildingIndex = 5;
+        game.OpenParkArea(0, currency: 100).Step();
+        return Record(game, () => game.PayForTarget().WaitUntil(() => game.CanTap("Claim"), timeoutSeconds: 10));
+    }
+
     /// <summary>
     /// Coins land as a counter's flights bring them: each after a wait, a wobble and a flight of its own, and each
     /// frame's landings on the next note of the climb.

@@ -27,6 +27,13 @@ public sealed class BusyMomentTests
     }
 
     [Fact]
+    public void A_spin_of_the_wheel_and_a_building_raised_as_played_stay_under_full_scale_with_every_voice_heard()
+    {
+        AssertClean(SoundBench.Play(SoundBench.WheelSpin()));
+        AssertClean(SoundBench.Play(SoundBench.LastBuilding()));
+    }
+
+    [Fact]
     public void No_pile_up_of_obstacles_is_louder_than_the_win()
     {
         double win = SoundBench.Play(SoundBench.BusyMoments.Single(moment => moment.Name == "Win").Cues).Loudness;
