@@ -94,9 +94,10 @@ public sealed class MomentSoundTests
     }
 
     [Fact]
-    public void Putting_on_an_outfit_swishes()
+    public void Putting_on_an_outfit_swishes_and_every_moment_has_its_sound()
     {
         using var game = GameDriver.Boot().GoToMenu(30);
+        Assert.All(Enum.GetValues<GameSound>(), sound => Assert.True(GameSounds.Has(sound), $"{sound}"));
         game.OpenProfile().ChooseCategory(ProfileItemCategory.UpperBody);
         ProfileData.Get().unlockedUpperBodyItemsId.Add(2);
         game.ChooseCategory(ProfileItemCategory.LowerBody).ChooseCategory(ProfileItemCategory.UpperBody);
