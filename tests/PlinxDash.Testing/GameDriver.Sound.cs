@@ -2,10 +2,8 @@ namespace PlinxDash.Testing;
 
 public sealed partial class GameDriver
 {
-    private const int SamplesPerFrame = AudioClip.SampleRate / 60;
-
     private readonly List<HeardSound> _heard = [];
-    private readonly float[] _speaker = new float[SamplesPerFrame];
+    private float[] _speaker = [];
 
     /// <summary>A clip as the mixer took it up: in which frame, and at what playing rate.</summary>
     public sealed record HeardSound(AudioClip Clip, int Frame, float Pitch)
@@ -39,6 +37,10 @@ public sealed partial class GameDriver
         };
         Stepped += () =>
         {
+            // As much as the speakers would play in a frame of this length, so that sounds end when they would.
+            int samples = (int)(FrameSeconds * AudioClip.SampleRate);
+            if (_speaker.Length != samples)
+                _speaker = new float[samples];
             Mixer.Follow();
             Mixer.Fill(_speaker);
         };
