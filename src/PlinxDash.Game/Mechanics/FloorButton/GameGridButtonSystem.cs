@@ -92,8 +92,7 @@ public sealed class GameGridButtonSystem : LevelSystem
 
         entity.RemoveComponent<GameGridButtonComp>();
         Paint(entity.GetSceneObject(), Templates.buttonGreyMaterial);
-        if (entity.GetSceneObject().TryGet<AudioSource>(out var click))
-            click.Play();
+        entity.PlayOwnSound();
         foreach (var door in button.affectedEntities)
         {
             Board.SetEmpty(Board.CellUnder(door));
