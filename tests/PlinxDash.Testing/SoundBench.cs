@@ -58,7 +58,8 @@ public static class SoundBench
                 new(0, Sounds.Tap),
                 .. Repeat(2, new Cue(0, Sounds.HitRock)),
                 .. Repeat(2, new Cue(0, Sounds.BreakRock)),
-                .. Repeat(2, new Cue(1 / 60f, Sounds.BreakWood)),
+                .. Repeat(2, new Cue(1 / 60f, Sounds.HitWood)),
+                new(1 / 60f, Sounds.BreakWood),
                 new(0.05f, Sounds.Poof),
             ]
         ),
