@@ -7,14 +7,18 @@ internal static class SoundSheet
     {
         folder.Create();
         Console.WriteLine(
-            "Each clip as it is made: its loudness, peak, length, notes and share of energy above 16 kHz."
+            "Each clip as it is made: its loudness, peak, length, share of energy above 16 kHz and within 3 % of its "
+                + "strongest frequency, and its notes."
         );
-        Console.WriteLine($"{"clip", -12} {"LUFS", 6} {"peak dBFS", 10} {"seconds", 8} {">16 kHz dB", 11}  notes");
+        Console.WriteLine(
+            $"{"clip", -12} {"LUFS", 6} {"peak dBFS", 10} {"seconds", 8} {">16 kHz dB", 11} {"at its peak", 11}  notes"
+        );
         foreach (var clip in SoundBench.Clips)
         {
             Console.WriteLine(
                 $"{clip.Name, -12} {Loudness.Of(clip.Samples), 6:F1} {Loudness.PeakOf(clip.Samples), 10:F1} "
-                    + $"{clip.Length, 8:F2} {Spectrum.ShareAbove(clip.Samples, 16_000), 11:F1}  {NotesOf(clip)}"
+                    + $"{clip.Length, 8:F2} {Spectrum.ShareAbove(clip.Samples, 16_000), 11:F1} "
+                    + $"{Spectrum.ShareOfStrongest(clip.Samples), 11:P0}  {NotesOf(clip)}"
             );
         }
 
