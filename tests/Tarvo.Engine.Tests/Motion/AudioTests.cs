@@ -102,6 +102,52 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_pile_up_of_pitched_sounds_over_a_loop_is_turned_down_to_just_fit_under_the_limiter_and_allocates_nothing_the_second_time()
+    {
+        var mixer = new AudioMixer();
+        var output = new float[AudioClip.SampleRate / 5];
+        new SceneObject("Loop").Add(
+            new AudioSource { Clip = new AudioClip("Drone", () => [.. Enumerable.Repeat(0.2f, 1000)]), Loop = true }
+        );
+        _game.Step();
+        Mix();
+        // Each has a loud stretch late in its clip, placed by its pitch so that all three are heard at once, a tenth of
+        // a second ahead: only a mixer that foresees where each plays what finds them.
+        float[] pitches = [0.5f, 1.5f, 2];
+        AudioClip[] late =
+        [
+            .. pitches.Select(pitch => new AudioClip(
+                $"Late{pitch}",
+                () =>
+                    [.. Enumerable.Range(0, 12000).Select(i => i >= pitch * 4410 && i < pitch * 4410 + 2000 ? 0.5f : 0)]
+            )),
+        ];
+        for (int round = 0; round < 2; round++)
+        {
+            for (int i = 0; i < late.Length; i++)
+                Audio.PlayOneShot(late[i], pitch: pitches[i]);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            mixer.Follow();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            mixer.Fill(output);
+            Assert.Equal(1, mixer.LowestLimiterGain);
+            Assert.InRange(output.Max(), 0.835f, 0.841f);
+            if (round == 1)
+                Assert.Equal(0, allocated);
+            // Until the first round has played out, so that the second finds its lines to use again.
+            _game.Step();
+            Mix();
+            Mix();
+        }
+
+        void Mix()
+        {
+            mixer.Follow();
+            mixer.Fill(output);
+        }
+    }
+
+    [Fact]
     public void When_every_line_is_taken_the_voice_nearest_its_end_makes_way()
     {
         var mixer = new AudioMixer();
