@@ -76,7 +76,7 @@ internal sealed class TourReport
 
     private void BeginFrame()
     {
-        // The device's thread plays the mix out, and outside the frame's time, so that sounds end as they would.
+        // Played out as the device's thread would, outside the frame's time, so that sounds end and make room.
         _mixer.Fill(_speaker);
         _isLoading = Scenes.Find<SceneLoaderBehaviour>() is not null;
         _frame.Restart();

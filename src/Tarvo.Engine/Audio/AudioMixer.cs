@@ -303,17 +303,27 @@ public sealed class AudioMixer
         /// <summary>Adds what this line will play in the block of samples that starts <paramref name="start"/> ahead.</summary>
         public void Foresee(Span<float> block, int start)
         {
+            int from = Math.Max(start, _wait);
+            if (_isHalted || from >= start + block.Length)
+                return;
             var samples = _clip.Samples;
-            for (int i = Math.Max(start, _wait); i < start + block.Length && !_isHalted; i++)
+            var output = block[(from - start)..];
+            double position = _position + (from - _wait) * (double)_pitch;
+            if (Loops)
             {
-                double position = _position + (i - _wait) * (double)_pitch;
-                if (Loops)
+                for (int i = 0; i < output.Length; i++, position += _pitch)
+                {
                     position %= samples.Length;
-                else if (position >= samples.Length - 1)
-                    break;
+                    int index = (int)position;
+                    float following = samples[(index + 1) % samples.Length];
+                    output[i] += _targetGain * float.Lerp(samples[index], following, (float)(position - index));
+                }
+                return;
+            }
+            for (int i = 0; i < output.Length && position < samples.Length - 1; i++, position += _pitch)
+            {
                 int index = (int)position;
-                float following = samples[(index + 1) % samples.Length];
-                block[i - start] += _targetGain * float.Lerp(samples[index], following, (float)(position - index));
+                output[i] += _targetGain * float.Lerp(samples[index], samples[index + 1], (float)(position - index));
             }
         }
 
