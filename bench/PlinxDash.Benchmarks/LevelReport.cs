@@ -36,7 +36,7 @@ internal static class LevelReport
         var level = levelNo is { } number ? LevelLibrary.Campaign[number - 1] : FullBoard;
         using var window = new GameWindow("Level benchmark", new Vector2Int(540, 960), waitForMonitor: false);
         window.ResizeScreen();
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot(listens: false);
         game.GoToLevel(LevelLibrary.Campaign.Count);
         Console.WriteLine($"{level.Name}, {level.Dudes.Count} dudes");
 

@@ -15,7 +15,7 @@ internal static class SoakReport
     public static void Print(int frames, int seed)
     {
         var clock = Stopwatch.StartNew();
-        using var game = GameDriver.Boot();
+        using var game = GameDriver.Boot(listens: false);
         var monkey = new Monkey(game, seed);
         var heaps = new List<double>();
         Console.WriteLine($"The monkey {seed} roams for {frames} frames.");

@@ -13,9 +13,11 @@ internal sealed class TourReport
     private const int LevelsBetweenMechanics = 4;
     private const int MovesInEachLevel = 3;
     private const int PeakGoalMegabytes = 250;
+    private const float FrameSeconds = 1 / 20f;
 
     private readonly GameWindow _window;
     private readonly AudioMixer _mixer = new();
+    private readonly float[] _speaker = new float[(int)(FrameSeconds * AudioClip.SampleRate)];
     private readonly Stopwatch _frame = new();
     private readonly List<(double Milliseconds, bool IsCovered)> _frames = [];
     private bool _isLoading;
@@ -43,8 +45,8 @@ internal sealed class TourReport
 
     private void Play()
     {
-        using var game = GameDriver.Launch();
-        game.FrameSeconds = 1 / 20f;
+        using var game = GameDriver.Launch(listens: false);
+        game.FrameSeconds = FrameSeconds;
         game.Stepping += BeginFrame;
         game.Stepped += FinishFrame;
 
@@ -74,6 +76,8 @@ internal sealed class TourReport
 
     private void BeginFrame()
     {
+        // Played out as the device's thread would, outside the frame's time, so that sounds end and make room.
+        _mixer.Fill(_speaker);
         _isLoading = Scenes.Find<SceneLoaderBehaviour>() is not null;
         _frame.Restart();
     }

@@ -3,18 +3,31 @@ namespace PlinxDash.Testing;
 /// <summary>Plays Plinx Dash as a person would: it boots the real game and taps the screen.</summary>
 public sealed partial class GameDriver : EngineDriver
 {
-    private GameDriver(Action<EngineDriver>? prepare, bool isEditor, int seed)
-        : base(GameContent.Definition, prepare, isEditor, seed) { }
+    private GameDriver(Action<EngineDriver>? prepare, bool isEditor, int seed, bool listens)
+        : base(GameContent.Definition, prepare, isEditor, seed)
+    {
+        if (listens)
+            ListenToTheGame();
+    }
 
     public PlayerData Player => PlayerData.Current;
     public bool IsInLevel => CustomSceneManager.GetSceneType() == SceneType.Level;
 
     /// <summary>Starts a new installation, and stops at the first frame of its boot.</summary>
-    public static GameDriver Launch(Action<EngineDriver>? prepare = null, bool isEditor = false, int seed = 1) =>
-        new(prepare, isEditor, seed);
+    /// <param name="listens">
+    /// Whether the driver's own mixer follows the game's sounds and checks their key. A benchmark turns it off, so that
+    /// it measures the game alone.
+    /// </param>
+    public static GameDriver Launch(
+        Action<EngineDriver>? prepare = null,
+        bool isEditor = false,
+        int seed = 1,
+        bool listens = true
+    ) => new(prepare, isEditor, seed, listens);
 
     /// <summary>Starts a new installation and waits for the first level.</summary>
-    public static GameDriver Boot(Action<EngineDriver>? prepare = null) => Launch(prepare).WaitForScene();
+    public static GameDriver Boot(Action<EngineDriver>? prepare = null, bool listens = true) =>
+        Launch(prepare, listens: listens).WaitForScene();
 
     /// <summary>Boots, then opens a board written as a level file. Its colours need not add up.</summary>
     /// <param name="prepare">Runs before the board is opened, to change the player's record or to expect errors.</param>

@@ -58,7 +58,8 @@ public static class SoundBench
                 new(0, Sounds.Tap),
                 .. Repeat(2, new Cue(0, Sounds.HitRock)),
                 .. Repeat(2, new Cue(0, Sounds.BreakRock)),
-                .. Repeat(2, new Cue(1 / 60f, Sounds.BreakWood)),
+                .. Repeat(2, new Cue(1 / 60f, Sounds.HitWood)),
+                new(1 / 60f, Sounds.BreakWood),
                 new(0.05f, Sounds.Poof),
             ]
         ),
@@ -71,7 +72,7 @@ public static class SoundBench
                 new(0.65f, Sounds.Jump),
                 .. Repeat(3, new Cue(0.8f, Sounds.Slide)),
                 new(0.9f, Sounds.Door),
-                new(1.1f, Sounds.Tap, Pitch: Note.Interval(3, 4)),
+                new(1.1f, Sounds.Tap, Pitch: Note.Interval(new(3), new(4))),
                 .. Repeat(3, new Cue(1.55f, Sounds.Splash)),
             ]
         ),
@@ -83,8 +84,8 @@ public static class SoundBench
                 new(0.5f, Sounds.PopupOpen),
                 .. Repeat(2, new Cue(0.5f, Sounds.Confetti)),
                 new(0.7f, Sounds.Star),
-                new(0.85f, Sounds.Star, Pitch: Note.Interval(5, 6)),
-                new(1.0f, Sounds.Star, Pitch: Note.Interval(5, 7)),
+                new(0.85f, Sounds.Star, Pitch: Note.Interval(new(5), new(6))),
+                new(1.0f, Sounds.Star, Pitch: Note.Interval(new(5), new(7))),
                 .. Enumerable.Range(0, 5).Select(tick => new Cue(1.25f + 0.1f * tick, Sounds.Tick)),
             ]
         ),
@@ -135,6 +136,25 @@ public static class SoundBench
         );
     }
 
+    /// <summary>A spin of the lucky wheel, from the press of its button to its prize, as the game plays it.</summary>
+    public static Cue[] WheelSpin()
+    {
+        using var game = GameDriver.Boot().GoToMenu(20);
+        game.Wait(1);
+        return Record(game, () => game.SpinLuckyWheel());
+    }
+
+    /// <summary>The last building of the park's first area paid for, raised and cheered, as the game plays it.</summary>
+    public static Cue[] LastBuilding()
+    {
+        using var game = GameDriver.Boot();
+        game.Player.lastUnlockedLevel = 40;
+        game.Park.tutorialShown = true;
+        game.Park.currentBuildingIndex = 5;
+        game.OpenParkArea(0, currency: 100).Step();
+        return Record(game, () => game.PayForTarget().WaitUntil(() => game.CanTap("Claim"), timeoutSeconds: 10));
+    }
+
     /// <summary>
     /// Coins land as a counter's flights bring them: each after a wait, a wobble and a flight of its own, and each
     /// frame's landings on the next note of the climb.
@@ -144,7 +164,7 @@ public static class SoundBench
         const float LongestWait = 0.5f;
         const float Wobble = 0.3f;
         const float LandingVolume = 0.6f;
-        var pitches = Note.Around(8, reach: 3);
+        var landings = Mix.Run(Sounds.Coin, -3, 3);
         var frames = Enumerable
             .Range(0, coins)
             .Select(_ => (int)((random.NextSingle() * LongestWait + Wobble + 0.45f + 0.2f * random.NextSingle()) * 60))
@@ -155,9 +175,8 @@ public static class SoundBench
         [
             .. frames.Select(frame => new Cue(
                 frame / (float)FramesPerSecond,
-                Sounds.Coin,
-                LandingVolume,
-                CustomCurrencySpawnerComp.PitchOfRun(pitches, run[frame])
+                CustomCurrencySpawnerComp.OfRun(landings, run[frame]),
+                LandingVolume
             )),
         ];
     }

@@ -6,7 +6,24 @@ internal static class SoundSheet
     public static int Write(DirectoryInfo folder)
     {
         folder.Create();
-        Console.WriteLine("The clip's own loudness, then all as the speakers play it.");
+        Console.WriteLine(
+            "Each clip as it is made: its loudness, peak, length, share of energy above 16 kHz and within 3 % of its "
+                + "strongest frequency, and its notes."
+        );
+        Console.WriteLine(
+            $"{"clip", -12} {"LUFS", 6} {"peak dBFS", 10} {"seconds", 8} {">16 kHz dB", 11} {"at its peak", 11}  notes"
+        );
+        foreach (var clip in SoundBench.Clips)
+        {
+            Console.WriteLine(
+                $"{clip.Name, -12} {Loudness.Of(clip.Samples), 6:F1} {Loudness.PeakOf(clip.Samples), 10:F1} "
+                    + $"{clip.Length, 8:F2} {Spectrum.ShareAbove(clip.Samples, 16_000), 11:F1} "
+                    + $"{Spectrum.ShareOfStrongest(clip.Samples), 11:P0}  {NotesOf(clip)}"
+            );
+        }
+
+        Console.WriteLine();
+        Console.WriteLine("Then all as the speakers play them.");
         Console.WriteLine(
             $"{"sound", -24} {"clip LUFS", 9} {"seconds", 8} {"LUFS", 7} {"peak dBFS", 10} {"limiter dB", 11} {"dropped", 8}"
         );
@@ -19,6 +36,9 @@ internal static class SoundSheet
         Console.WriteLine(
             "  of: " + string.Join(", ", win.CountBy(cue => cue.Clip.Name).Select(pair => $"{pair.Key} {pair.Value}"))
         );
+
+        Report(folder, "moment-WheelSpinAsPlayed", SoundBench.Play(SoundBench.WheelSpin()));
+        Report(folder, "moment-LastBuildingAsPlayed", SoundBench.Play(SoundBench.LastBuilding()));
 
         var showers = Enumerable
             .Range(0, 300)
@@ -34,6 +54,19 @@ internal static class SoundSheet
         );
         return 0;
     }
+
+    private static readonly string[] Names = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
+
+    /// <summary>The clip's notes by name, lowest first, each once.</summary>
+    private static string NotesOf(AudioClip clip) =>
+        string.Join(
+            " ",
+            Mix.NotesOf(clip)
+                .Select(hz => (int)Math.Round(12 * Math.Log2(hz / 440) + 69))
+                .Distinct()
+                .Order()
+                .Select(midi => $"{Names[midi % 12]}{midi / 12 - 1}")
+        );
 
     private static void Report(DirectoryInfo folder, string name, SoundBench.Take take, double? own = null)
     {

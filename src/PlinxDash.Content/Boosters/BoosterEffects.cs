@@ -92,7 +92,7 @@ public static class BoosterEffects
             {
                 Clip = Sounds.Boing,
                 Volume = 0.6f,
-                Pitches = Note.Around(-2),
+                Pitches = Note.Around(new(-2)),
             }
         );
 

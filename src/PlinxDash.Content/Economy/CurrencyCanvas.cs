@@ -39,9 +39,8 @@ public static class CurrencyCanvas
 
     private static void AddSpawner(RectTransform screen, RectTransform start, CurrencyType currency, int priority)
     {
-        // The landings of a shower climb the scale from their sound's own note, the coin's G and the pop's C.
-        var (icon, sound, note) =
-            currency == CurrencyType.Heart ? (FlyingHeart, Sounds.Pop, 0) : (FlyingCoin, Sounds.Coin, 8);
+        // The landings of a shower climb the scale from three steps below their sound to three above.
+        var (icon, sound) = currency == CurrencyType.Heart ? (FlyingHeart, Sounds.Pop) : (FlyingCoin, Sounds.Coin);
         var container = screen.Group($"{currency} spawner");
         container
             .Object.Feed(
@@ -55,7 +54,7 @@ public static class CurrencyCanvas
                     priority = priority,
                 }
             )
-            .Feed(new CustomCurrencySpawnerComp { landingSound = sound, landingPitches = Note.Around(note, reach: 3) })
+            .Feed(new CustomCurrencySpawnerComp { landingSounds = Mix.Run(sound, -3, 3) })
             .Feed(new CurrencyTagComp { currencyType = currency });
     }
 

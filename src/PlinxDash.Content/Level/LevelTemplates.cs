@@ -25,12 +25,11 @@ public static class LevelTemplates
 
             giftBoxHolderEntityTemplate = GiftBoxModel.Holder,
 
-            slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, Note.Around(3)),
+            slideCorrectClickSoundEntityTemplate = OneShot.Sound(Sounds.Tap, Note.Around(new(3))),
             slideWrongClickSoundEntityTemplate = OneShot.Sound(Sounds.WrongTap),
             dudeReachedSoundEntityTemplate = OneShot.Sound(Sounds.Jump),
             dudeSlidingSoundEntityTemplate = OneShot.Sound(Sounds.Slide),
-            dudeSettledSoundEntityTemplate = OneShot.Sound(Sounds.Settle, Note.Around(3)),
-            dudeSplashSoundEntityTemplate = OneShot.Sound(Sounds.Splash),
+            dudeSettledSoundEntityTemplate = OneShot.Sound(Sounds.Settle, Note.Around(new(3))),
             matchSoundEntityTemplate = OneShot.Sound(Sounds.Match),
             roomRunningOutSoundEntityTemplate = OneShot.Sound(Sounds.Warning),
             levelCompleteSoundEntityTemplate = OneShot.Sound(Sounds.Win),

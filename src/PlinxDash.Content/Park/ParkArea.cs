@@ -343,6 +343,7 @@ internal sealed class Dust : Behaviour
         if (shown || !Object.ActiveInHierarchy || Time.Frame < 3)
             return;
         shown = true;
+        Audio.PlayOneShot(Sounds.Rise);
         var puff = Effects.Poof(Transform, Palette.Deck);
         puff.Transform.LocalScale = new Vector3(2.2f);
         puff.DestroyWhenDone = true;

@@ -109,6 +109,7 @@ public static class ParkScreen
     {
         var popup = Popup.WithPanel("WaterParkClaimGiftPopup", "Area Complete!", ribbon: Tone.Teal, closable: false);
         popup.Body.Showpiece(Icons.ParkBrick, 300);
+        popup.Body.Object.Add(new AudioSource { Clip = Sounds.Fanfare });
         popup.Body.Text("Your guests love it! Here is your reward:", 46);
         var gifts = popup.Body.Row(40, "Gifts");
         popup.ClosedBy(popup.Body.Button("Claim", Tone.Go, 520, 170).Pulsing());

@@ -24,7 +24,6 @@ public sealed class TemplateReferences
     public Template dudeReachedSoundEntityTemplate = null!;
     public Template dudeSlidingSoundEntityTemplate = null!;
     public Template dudeSettledSoundEntityTemplate = null!;
-    public Template dudeSplashSoundEntityTemplate = null!;
     public Template matchSoundEntityTemplate = null!;
     public Template roomRunningOutSoundEntityTemplate = null!;
 

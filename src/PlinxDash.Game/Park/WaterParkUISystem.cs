@@ -172,6 +172,10 @@ public sealed class WaterParkUISystem : SystemBase
         {
             ref var area = ref target.GetComponent<ConstructionAreaComp>();
             area.visualSpentCurrency++;
+            GameSounds.Play(
+                GameSound.BuildPaid,
+                rise: area.visualSpentCurrency / (float)WaterParkLevelState.ConstructionPrice
+            );
             var slider = area.constructionSliderEntity;
             if (slider.IsAlive() && !slider.HasTween())
                 slider

@@ -149,6 +149,7 @@ public sealed class ProfileInventorySystem : SystemBase
     private void PutOnOrTakeOff(ProfileItemCategory category, int itemID)
     {
         World.CreateEntity<ProfileCharacterEquipmentChangedComp>();
+        GameSounds.Play(GameSound.OutfitChanged);
         ref var outfit = ref Profile.outfit;
         var isWorn = outfit.GetOutfitID(category) == itemID;
         outfit.SetOutfitID(

@@ -4,8 +4,11 @@ public sealed class BusyMomentTests
 {
     private const double Ceiling = -0.9;
 
-    /// <summary>Deeper than this, the dip of a pile-up would be heard as the rest of the mix ducking.</summary>
-    private const double DeepestDip = -3;
+    /// <summary>
+    /// What plays together is balanced before the limiter, which only catches the rest: deeper than this, its dip would
+    /// be heard as the mix ducking.
+    /// </summary>
+    private const double DeepestDip = -1;
 
     public static TheoryData<string> Moments => [.. SoundBench.BusyMoments.Select(moment => moment.Name)];
 
@@ -21,6 +24,13 @@ public sealed class BusyMomentTests
         Assert.Contains(cues, cue => cue.Clip == Sounds.Win);
         Assert.Contains(cues, cue => cue.Clip == Sounds.Coin);
         AssertClean(SoundBench.Play(cues));
+    }
+
+    [Fact]
+    public void A_spin_of_the_wheel_and_a_building_raised_as_played_stay_under_full_scale_with_every_voice_heard()
+    {
+        AssertClean(SoundBench.Play(SoundBench.WheelSpin()));
+        AssertClean(SoundBench.Play(SoundBench.LastBuilding()));
     }
 
     [Fact]
@@ -42,7 +52,7 @@ public sealed class BusyMomentTests
             var shower = SoundBench.CoinShower(random, random.Next(26, 50));
             Assert.Equal(1, SoundBench.Play(shower).LowestLimiterGain);
             if (seed == 0)
-                Assert.True(shower.Select(cue => cue.Pitch).Distinct().Count() > 4);
+                Assert.True(shower.Select(cue => cue.Clip).Distinct().Count() > 4);
         }
     }
 

@@ -54,6 +54,29 @@ public sealed class LevelSoundTests
         Assert.NotEmpty(Frames("Tick"));
     }
 
+    [Fact]
+    public void A_log_knocks_as_each_piece_breaks_and_bursts_at_the_last_and_a_button_clicks_as_it_is_left()
+    {
+        using (var game = GameDriver.Play("B B B\nlog:>:3 = =\nR R R\n. . ."))
+        {
+            game.TapInTurn(new Vector2Int(0, 2), new(2, 2));
+            Assert.Equal(["HitWood", "HitWood"], game.HeardSince(0).Where(name => name.Contains("Wood")));
+            game.Tap(1, 2).Settle();
+            Assert.Equal(
+                ["BreakWood", "HitWood", "HitWood", "HitWood"],
+                game.HeardSince(0).Where(name => name.Contains("Wood")).Order()
+            );
+        }
+
+        using (var game = GameDriver.Play("B B\nbrick:G brick:G\nR R\n. .\n\nfloor:\n. .\n. .\nbtn:G btn:G\n. ."))
+        {
+            game.Tap(0, 2).Settle();
+            Assert.DoesNotContain("Switch", game.HeardSince(0));
+            game.Tap(1, 2).Settle();
+            Assert.Single(game.HeardSince(0), name => name == "Switch");
+        }
+    }
+
     private void Listen(GameDriver game) => Audio.Started += Hear;
 
     private void Hear(Voice voice) => _heard.Add((voice.Clip.Name, Time.Frame, voice.Pitch));

@@ -95,7 +95,8 @@ public static class PoolRaceLobby
             root.Icon(Icons.SwimRing, 92).At(0, 22);
         }
         root.Badge(isPlayer ? "You" : "Ready", isPlayer ? Tone.Coin : Tone.Go, 46, 110).At(Anchor.Bottom, 0, 30);
-        root.Object.Add(new Image { Alpha = 0 }).PoppingIn(sound: Sounds.Pop, pitch: isPlayer ? 1 : 1.2f);
+        root.Object.Add(new Image { Alpha = 0 })
+            .PoppingIn(sound: Sounds.Pop, pitch: isPlayer ? 1 : Note.Interval(new(0), new(1)));
         root.Object.MarkAsEntity();
         return root.Object;
     }

@@ -154,6 +154,7 @@ public static class WinStreakPopup
         var burst = step.Box("Burst", 0, 0).At(ChestX, 10);
         burst.LocalScale = new Vector3(110);
         Effects.Confetti(burst);
+        burst.Object.Add(new AudioSource { Clip = Sounds.Confetti });
         burst.Object.SetActive(false);
 
         // What the step pays in all, led by its coins, beside its chest in the shared gift view.

@@ -71,8 +71,8 @@ public static class Instruments
     /// <summary>Something falling into water: a gulp, spray and drops. A size of 1 is a dude.</summary>
     public static float[] Plunge(float size) =>
         new Mix()
-            .At(0, Bubble(Note.Hz(size < 1 ? 0 : -5)), 0.8f)
+            .At(0, Bubble(Note.Hz(new(size < 1 ? 0 : -5))), 0.8f)
             .At(0.01f, Synth.Noise(0.5f * size, Glide(2600, 900), t => Ease.Out.At(t * 14) * Struck(4)(t), 0.7f), 0.75f)
-            .Strew(0.07f, 0.38f * size, (int)(8 * size), Bubble, (1, 7), 0.35f)
+            .Strew(0.07f, 0.38f * size, (int)(8 * size), Bubble, (new Step(1), new Step(7)), 0.35f)
             .ToSamples();
 }

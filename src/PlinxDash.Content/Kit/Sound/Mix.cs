@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace PlinxDash.Content;
 
 /// <summary>Lays sounds out in time and adds them up.</summary>
@@ -5,12 +7,61 @@ public sealed class Mix
 {
     private float[] _samples = [];
 
+    /// <summary>Steps of the scale by which every note of the arrangement is moved.</summary>
+    private readonly int _degrees;
+
+    private static readonly ConcurrentDictionary<AudioClip, Arrangement> Arrangements = new();
+    private static readonly ConcurrentDictionary<(AudioClip, int), AudioClip> MovedClips = new();
+
+    private Mix(int degrees) => _degrees = degrees;
+
+    public Mix()
+        : this(0) { }
+
     /// <summary>The loudest that any clip may peak, so that a few at once still leave the mix room.</summary>
     public const float MaxPeak = 0.7f;
 
     /// <summary>A clip that is mixed on first use and scaled to a loudness in LUFS, short of <see cref="MaxPeak"/>.</summary>
     public static AudioClip Clip(string name, double loudness, Func<Mix, Mix> arrange) =>
-        new(name, () => WithLoudness(arrange(new Mix()).ToSamples(), loudness));
+        Clip(new Arrangement(name, loudness, arrange), degrees: 0);
+
+    /// <summary>
+    /// The clip with each of its notes moved by the same number of steps of the scale, so that a chord stays in key
+    /// where a faster or slower playing would move its notes by the same ratio and off the scale.
+    /// </summary>
+    public static AudioClip Moved(AudioClip clip, int degrees) =>
+        degrees == 0 ? clip : MovedClips.GetOrAdd((clip, degrees), key => Clip(Arrangements[key.Item1], key.Item2));
+
+    /// <summary>The clip moved by each number of steps from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
+    public static AudioClip[] Run(AudioClip clip, int lowest, int highest) =>
+        [.. Enumerable.Range(lowest, highest - lowest + 1).Select(degrees => Moved(clip, degrees))];
+
+    /// <summary>The frequencies of the notes of a clip of the game, as it was arranged; none for one of noise alone.</summary>
+    public static IReadOnlyList<float> NotesOf(AudioClip clip)
+    {
+        _ = clip.Samples;
+        return Arrangements.TryGetValue(clip, out var arrangement) ? arrangement.Notes : [];
+    }
+
+    private static AudioClip Clip(Arrangement arrangement, int degrees)
+    {
+        var notes = new List<float>();
+        var clip = new AudioClip(
+            arrangement.Name,
+            () =>
+                Note.Hearing(
+                    notes,
+                    () => WithLoudness(arrangement.Arrange(new Mix(degrees)).ToSamples(), arrangement.Loudness)
+                )
+        );
+        Arrangements[clip] = arrangement with { Notes = notes };
+        return clip;
+    }
+
+    private sealed record Arrangement(string Name, double Loudness, Func<Mix, Mix> Arrange)
+    {
+        public IReadOnlyList<float> Notes { get; init; } = [];
+    }
 
     /// <summary>Short, so that a limited clip keeps its shape.</summary>
     private const float LimiterReleaseSeconds = 0.05f;
@@ -44,12 +95,15 @@ public sealed class Mix
     }
 
     /// <summary>Plays steps of the scale one after another, or as a chord with a gap of 0.</summary>
-    public Mix Notes(float start, float gap, Func<float, float[]> instrument, int[] steps, float gain = 1)
+    public Mix Notes(float start, float gap, Func<float, float[]> instrument, Step[] steps, float gain = 1)
     {
         for (int i = 0; i < steps.Length; i++)
-            At(start + i * gap, instrument(Note.Hz(steps[i])), gain);
+            At(start + i * gap, instrument(Hz(steps[i])), gain);
         return this;
     }
+
+    /// <summary>The frequency of a step, moved as this mix moves every note.</summary>
+    public float Hz(Step step) => Note.Hz(step + _degrees);
 
     /// <summary>Strews a sound over some time at uneven moments and pitches, ever softer: crumbs, grit.</summary>
     public Mix Strew(
@@ -67,15 +121,15 @@ public sealed class Mix
         float seconds,
         int count,
         Func<float, float[]> instrument,
-        (int Lowest, int Highest) steps,
+        (Step Lowest, Step Highest) steps,
         float gain = 1
     ) =>
         Strew(
             start,
             seconds,
             count,
-            scatter => instrument(Note.Hz((int)MathF.Floor(scatter.Next(steps.Lowest, steps.Highest + 1)))),
-            steps.Highest * 97 + steps.Lowest,
+            scatter => instrument(Hz(new((int)MathF.Floor(scatter.Next(steps.Lowest.Index, steps.Highest.Index + 1))))),
+            steps.Highest.Index * 97 + steps.Lowest.Index,
             gain
         );
 

@@ -11,30 +11,53 @@ public static partial class Sounds
     private const double Occasional = -16;
     private const double Rare = -12;
 
-    /// <summary>A dude sets off.</summary>
+    /// <summary>
+    /// A dude sets off: the tick of a fingertip, a pop up to its G with a wooden G under it and one above, and a
+    /// little room. Its notes are all Gs, so any step of the scale that it is played on keeps them in key.
+    /// </summary>
     public static AudioClip Tap { get; } =
-        Mix.Clip(nameof(Tap), Constant, mix => mix.At(0, Cork(Note.Hz(3))).At(0.012f, Pluck(Note.Hz(3)), 0.35f));
+        Mix.Clip(
+            nameof(Tap),
+            Constant,
+            mix =>
+                mix.At(0, Crack(2600), 0.12f)
+                    .At(0, Cork(mix.Hz(new(3))))
+                    .At(0.004f, Knock(mix.Hz(new(-2))), 0.3f)
+                    .At(0.012f, Pluck(mix.Hz(new(3))), 0.35f)
+                    .At(0.012f, Pluck(mix.Hz(new(8))), 0.12f)
+                    .Room(0.14f)
+        );
 
     /// <summary>A gentle "uh-uh".</summary>
     public static AudioClip WrongTap { get; } =
         Mix.Clip(
             nameof(WrongTap),
             Frequent,
-            mix => mix.Notes(0, 0.11f, hz => Horn(hz, 0.11f), [-3, -5]).At(0, Knock(Note.Hz(-3)), 0.5f)
+            mix => mix.Notes(0, 0.11f, hz => Horn(hz, 0.11f), Note.Steps(-3, -5)).At(0, Knock(mix.Hz(new(-3))), 0.5f)
         );
 
     public static AudioClip Land { get; } =
         Mix.Clip(nameof(Land), Frequent, mix => mix.At(0, Thump(170)).At(0, Puff(900, 0.12f), 0.3f));
 
+    /// <summary>A hop onto the slide: a push off, a whistle up with its octave over it, and a little room.</summary>
     public static AudioClip Jump { get; } =
-        Mix.Clip(nameof(Jump), Constant, mix => mix.At(0, Whistle(Note.Hz(-2), Note.Hz(4), 0.16f)));
+        Mix.Clip(
+            nameof(Jump),
+            Constant,
+            mix =>
+                mix.At(0, Puff(1400, 0.1f), 0.25f)
+                    .At(0, Cork(mix.Hz(new(-2))), 0.3f)
+                    .At(0, Whistle(mix.Hz(new(-2)), mix.Hz(new(4)), 0.16f))
+                    .At(0.01f, Whistle(mix.Hz(new(3)), mix.Hz(new(9)), 0.15f), 0.2f)
+                    .Room(0.12f)
+        );
 
     /// <summary>Three of a colour.</summary>
     public static AudioClip Match { get; } =
         Mix.Clip(
             nameof(Match),
             Frequent,
-            mix => mix.Notes(0, 0.065f, Pluck, [2, 3, 5]).At(0.13f, Bell(Note.Hz(8)), 0.3f).Room()
+            mix => mix.Notes(0, 0.065f, Pluck, Note.Steps(2, 3, 5)).At(0.13f, Bell(mix.Hz(new(8))), 0.3f).Room()
         );
 
     /// <summary>A ride down a slide.</summary>
@@ -44,16 +67,22 @@ public static partial class Sounds
             Constant,
             mix =>
                 mix.At(0, Gust(2200, 900, 0.32f), 0.5f)
-                    .At(0.02f, Whistle(Note.Hz(6), Note.Hz(0), 0.32f), 0.5f)
-                    .Strew(0.08f, 0.24f, 4, Bubble, (1, 6), 0.25f)
+                    .At(0.02f, Whistle(mix.Hz(new(6)), mix.Hz(new(0)), 0.32f), 0.5f)
+                    .Strew(0.08f, 0.24f, 4, Bubble, (new Step(1), new Step(6)), 0.25f)
         );
 
-    /// <summary>A dude sits down in its place in the pool.</summary>
+    /// <summary>A dude sits down in its place in the pool: a soft bump, wooden Gs in two octaves, a little room.</summary>
     public static AudioClip Settle { get; } =
         Mix.Clip(
             nameof(Settle),
             Constant,
-            mix => mix.At(0, Knock(Note.Hz(-2)), 0.7f).At(0.01f, Pluck(Note.Hz(3)), 0.4f)
+            mix =>
+                mix.At(0, Puff(700, 0.08f), 0.25f)
+                    .At(0, Thump(180), 0.2f)
+                    .At(0, Knock(mix.Hz(new(-2))), 0.7f)
+                    .At(0.01f, Pluck(mix.Hz(new(3))), 0.4f)
+                    .At(0.01f, Pluck(mix.Hz(new(-2))), 0.2f)
+                    .Room(0.14f)
         );
 
     /// <summary>A level begins: a rising whistle and a bright call to go.</summary>
@@ -62,9 +91,9 @@ public static partial class Sounds
             nameof(Start),
             Occasional,
             mix =>
-                mix.At(0, Whistle(Note.Hz(-5), Note.Hz(0), 0.2f), 0.5f)
-                    .Notes(0.16f, 0.09f, Pluck, [3, 5])
-                    .At(0.25f, Bell(Note.Hz(7)), 0.25f)
+                mix.At(0, Whistle(mix.Hz(new(-5)), mix.Hz(new(0)), 0.2f), 0.5f)
+                    .Notes(0.16f, 0.09f, Pluck, Note.Steps(3, 5))
+                    .At(0.25f, Bell(mix.Hz(new(7))), 0.25f)
                     .Room()
         );
 
@@ -78,13 +107,13 @@ public static partial class Sounds
             nameof(Win),
             Rare,
             mix =>
-                mix.Notes(0, 0.1f, Pluck, [0, 2, 3, 5])
-                    .Notes(0, 0.1f, hz => Horn(hz, 0.12f), [-5, -3, -2, 0], 0.4f)
-                    .At(0.5f, Horn(Note.Hz(3), 0.12f), 0.5f)
-                    .Notes(0.64f, 0, hz => Horn(hz, 0.55f), [-5, 2, 3, 5], 0.33f)
+                mix.Notes(0, 0.1f, Pluck, Note.Steps(0, 2, 3, 5))
+                    .Notes(0, 0.1f, hz => Horn(hz, 0.12f), Note.Steps(-5, -3, -2, 0), 0.4f)
+                    .At(0.5f, Horn(mix.Hz(new(3)), 0.12f), 0.5f)
+                    .Notes(0.64f, 0, hz => Horn(hz, 0.55f), Note.Steps(-5, 2, 3, 5), 0.33f)
                     .At(0.64f, Thump(130), 0.6f)
-                    .At(0.64f, Bell(Note.Hz(5)), 0.28f)
-                    .Notes(0.7f, 0.06f, Tink, [7, 8, 10, 8, 10, 12], 0.3f)
+                    .At(0.64f, Bell(mix.Hz(new(5))), 0.28f)
+                    .Notes(0.7f, 0.06f, Tink, Note.Steps(7, 8, 10, 8, 10, 12), 0.3f)
                     .Room()
         );
 
@@ -94,10 +123,10 @@ public static partial class Sounds
             nameof(Fail),
             Occasional,
             mix =>
-                mix.Notes(0, 0.2f, Pluck, [2, 1, 0], 0.7f)
-                    .Notes(0, 0.2f, hz => Horn(hz, 0.22f), [-3, -4, -5], 0.5f)
-                    .Notes(0.62f, 0, hz => Horn(hz, 0.75f), [-6, -3], 0.4f)
-                    .At(0.62f, Pluck(Note.Hz(-1)), 0.7f)
+                mix.Notes(0, 0.2f, Pluck, Note.Steps(2, 1, 0), 0.7f)
+                    .Notes(0, 0.2f, hz => Horn(hz, 0.22f), Note.Steps(-3, -4, -5), 0.5f)
+                    .Notes(0.62f, 0, hz => Horn(hz, 0.75f), Note.Steps(-6, -3), 0.4f)
+                    .At(0.62f, Pluck(mix.Hz(new(-1))), 0.7f)
                     .Room()
         );
 
@@ -107,8 +136,8 @@ public static partial class Sounds
             nameof(Warning),
             Occasional,
             mix =>
-                mix.Notes(0, 0.17f, hz => Horn(hz, 0.15f), [-6, -6])
-                    .Notes(0.34f, 0, hz => Horn(hz, 0.45f), [-6, -3], 0.7f)
+                mix.Notes(0, 0.17f, hz => Horn(hz, 0.15f), Note.Steps(-6, -6))
+                    .Notes(0.34f, 0, hz => Horn(hz, 0.45f), Note.Steps(-6, -3), 0.7f)
                     .At(0, Thump(110))
                     .At(0.34f, Thump(110))
                     .Room()

@@ -11,6 +11,12 @@ public static class Synth
     /// <summary>Partials above this are left out: they only make a sound shrill.</summary>
     private const float HighestHz = 11_000;
 
+    /// <summary>
+    /// A band of noise has skirts that reach far above its band: above this they are rolled off steeply, as they are
+    /// heard only as hiss.
+    /// </summary>
+    private const float NoiseTopHz = 8_000;
+
     public static int SampleCount(float seconds) => (int)(seconds * Rate);
 
     /// <summary>A sine, with the given strengths of its second, third and further harmonics.</summary>
@@ -51,12 +57,15 @@ public static class Synth
         var hiss = new Scatter(seed: SampleCount(seconds));
         BandPass first = default,
             second = default;
+        LowPass top = new(NoiseTopHz),
+            under = new(NoiseTopHz);
         var samples = Render(
             seconds,
             t =>
             {
                 float tuning = MathF.Tan(MathF.PI * MathF.Min(hz(t), HighestHz) / Rate);
-                return second.Pass(first.Pass(hiss.Next(-1, 1), tuning, focus), tuning, focus) * loudness(t);
+                float band = second.Pass(first.Pass(hiss.Next(-1, 1), tuning, focus), tuning, focus);
+                return under.Pass(top.Pass(band)) * loudness(t);
             }
         );
         return WithPeak(samples, 1);
@@ -77,6 +86,26 @@ public static class Synth
         for (int i = 0; i < samples.Length; i++)
             samples[i] = signal(i / (float)samples.Length) * Ease.Smooth.At(i / Rate / OnsetSeconds);
         return samples;
+    }
+
+    /// <summary>A low-pass filter of two poles, flat below its corner and falling by 12 dB an octave above it.</summary>
+    private struct LowPass(float hz)
+    {
+        private readonly float _tuning = MathF.Tan(MathF.PI * hz / Rate);
+        private float _band;
+        private float _low;
+
+        public float Pass(float input)
+        {
+            // A state-variable filter of a focus of 0.71, which is the flattest.
+            const float Damping = 1.414f;
+            float high = (input - (Damping + _tuning) * _band - _low) / (1 + _tuning * (Damping + _tuning));
+            float band = _tuning * high + _band;
+            float low = _tuning * band + _low;
+            _band = _tuning * high + band;
+            _low = _tuning * band + low;
+            return low;
+        }
     }
 
     /// <summary>A state-variable filter, which stays stable however fast its tuning sweeps.</summary>

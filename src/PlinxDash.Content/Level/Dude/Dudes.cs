@@ -29,7 +29,8 @@ public static class Dudes
             ropeParentTransform = model.RopeAnchor,
             waterEffectParticleSystem = Waiting(Effects.Wake(model.Rider)),
             splatParticleSystem = Waiting(Effects.Splat(model.Rider)),
-            enterPoolParticleSystem = Waiting(Effects.Splash(root.Transform)),
+            // Each dude's own splash sounds with it, so that dudes that reach the pool together are each heard.
+            enterPoolParticleSystem = Waiting(Effects.Splash(root.Transform)).OnCue(Sounds.Splash),
         };
         return root.Feed(item).Feed(new AnimatorComp { animator = model.Animator }).Feed<InitializeComp>();
     }

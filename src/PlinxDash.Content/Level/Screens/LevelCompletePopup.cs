@@ -49,8 +49,8 @@ public static class LevelCompletePopup
         var left = stage.Box("Left", 0, 0).At(-205, -22).Tilted(16);
         left.Icon(Icons.Star, 190).PoppingIn(0.2f, Sounds.Star);
         var right = stage.Box("Right", 0, 0).At(205, -22).Tilted(-16);
-        right.Icon(Icons.Star, 190).PoppingIn(0.5f, Sounds.Star, Note.Interval(First, First + 2));
-        stage.Icon(Icons.Star, 255).At(0, 12).PoppingIn(0.35f, Sounds.Star, Note.Interval(First, First + 1));
+        right.Icon(Icons.Star, 190).PoppingIn(0.5f, Sounds.Star, Note.Interval(new(First), new(First + 2)));
+        stage.Icon(Icons.Star, 255).At(0, 12).PoppingIn(0.35f, Sounds.Star, Note.Interval(new(First), new(First + 1)));
     }
 
     private static NextMechanicBarComp NextMechanicBar(RectTransform body)
@@ -78,5 +78,6 @@ public static class LevelCompletePopup
         var popper = parent.Box("Popper", 0, 0).At(corner, 0, 260);
         popper.LocalScale = new Vector3(ConfettiScale);
         Effects.Confetti(popper, lean);
+        popper.Object.Add(new AudioSource { Clip = Sounds.Confetti });
     }
 }

@@ -28,6 +28,7 @@ public static class ButtonModel
             .At(0.3f, TileCreationSystem.FloorClearance + TopHeight, -0.3f)
             .Paired();
         button.Part("Marks", Solid.Merge(cells.Select(cell => marks.At(scene.PositionOf(cell))))).Shadowless();
+        button.Add(new AudioSource { Clip = Sounds.Switch, PlayOnEnable = false });
         button.Feed(new GameGridButtonComp { gridPosArray = cells, buttonColorType = BrickModel.Of(colour) });
     }
 

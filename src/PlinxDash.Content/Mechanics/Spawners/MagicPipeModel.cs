@@ -53,7 +53,7 @@ public static class MagicPipeModel
         var queue = SpawnerParts.Count(root.Part("Pipe", Pipe), Height + 0.13f, fontSize: 0.46f);
 
         var burst = root.Child("Burst").At(0, Height + 0.2f, 0).SwitchedOff();
-        burst.Add(new AudioSource { Clip = Sounds.Plop, Pitches = Note.Around(0) });
+        burst.Add(new AudioSource { Clip = Sounds.Plop });
         Effects.Sparkles(burst.Transform).Object.Scaled(0.75f);
         return SpawnerParts.AsFixture(root, Motion).Feed(new MagicPipeComp { queue = queue });
     }

@@ -66,7 +66,7 @@ internal static class SpawnerParts
     public static SceneObject AsHut(SceneObject root, GridDirection facing)
     {
         var puff = root.Child("Puff").At(facing.ToRotation() * new Vector3(0, 0, 0.75f)).SwitchedOff();
-        puff.Add(new AudioSource { Clip = Sounds.Pop, Pitches = Note.Around(0) });
+        puff.Add(new AudioSource { Clip = Sounds.Pop, Pitches = Note.Around(new(0)) });
         Effects.LandingPuff(puff.Transform).Object.Scaled(0.7f);
         return AsFixture(root, HutMotion);
     }

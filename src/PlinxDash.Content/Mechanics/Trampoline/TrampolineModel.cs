@@ -54,7 +54,7 @@ public static class TrampolineModel
         var root = new SceneObject("Trampoline");
         root.Part("Frame", Frame).Part("Mat", Mat, Finish.Matte).At(0, MatHeight, 0);
         var bounce = root.Child("Bounce").SwitchedOff();
-        bounce.Add(new AudioSource { Clip = Sounds.Boing, Pitches = Note.Around(-2) });
+        bounce.Add(new AudioSource { Clip = Sounds.Boing, Pitches = Note.Around(new(-2)) });
         Effects.LandingPuff(bounce.Transform);
         return root.Feed<TrampolineComp>().Animated(Controller).Feed<GridAutoPlaceComp>().Feed<InitializeComp>();
     }

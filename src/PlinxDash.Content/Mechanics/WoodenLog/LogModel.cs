@@ -19,14 +19,14 @@ public static class LogModel
         AnimationClip.Once(0.4f).Squash(t => 1 - 0.3f * Wave.Shake(t, 2))
     );
 
+    /// <summary>Silent: a piece that breaks knocks, and the log that bursts cracks, by sounds of their own.</summary>
     private static readonly Template Splinters = OneShot.Effect(
         "LogSplinters",
         parent =>
         {
             Effects.Splinters(parent, Barks[0], 8);
             Effects.Splinters(parent, Heartwood, 10);
-        },
-        Sounds.BreakWood
+        }
     );
 
     public static Template Log { get; } = new("Log", BuildLog);
@@ -35,6 +35,7 @@ public static class LogModel
     {
         var log = new SceneObject("Log");
         log.Child("Marker");
+        log.Add(new AudioSource { Clip = Sounds.BreakWood, PlayOnEnable = false });
         return log.Feed<InitializeComp>()
             .Feed(
                 new WoodenLogComp
@@ -60,6 +61,7 @@ public static class LogModel
         var model = piece.Child("Model");
         var intact = model.Child("Whole").Show(whole, Finish.Matte).EdgedIn(Edge).Object;
         var broken = model.Child("Broken").SwitchedOff();
+        broken.Add(new AudioSource { Clip = Sounds.HitWood });
         broken
             .Child("Chopped")
             .Show(Lying(Chopped(from, to, bark) + cap), Finish.Matte)

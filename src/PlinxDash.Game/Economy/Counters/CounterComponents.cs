@@ -26,19 +26,20 @@ public struct CustomCurrencySpawnerComp : IComponent
     /// <summary>The popup that it belongs to, if any; found when it is created.</summary>
     public Entity popupEntity;
 
-    public AudioClip? landingSound;
-
-    /// <summary>Playing rates for the landings of a shower, which climb them and come back down, a rate a frame.</summary>
-    public float[] landingPitches;
+    /// <summary>
+    /// The landing sound on rising steps of the scale, lowest first: a shower climbs them and comes back down, a step a
+    /// frame. None for a silent landing.
+    /// </summary>
+    public AudioClip[] landingSounds;
 
     public int landingRun;
     public float lastLandingAt;
 
-    /// <summary>The rate of a shower's landing in the frame of that number, counted from 0.</summary>
-    public static float PitchOfRun(float[] pitches, int run)
+    /// <summary>The sound of a shower's landing in the frame of that number, counted from 0.</summary>
+    public static T OfRun<T>(T[] steps, int run)
     {
-        int turn = Math.Max(1, 2 * (pitches.Length - 1));
+        int turn = Math.Max(1, 2 * (steps.Length - 1));
         int place = run % turn;
-        return pitches[place < pitches.Length ? place : turn - place];
+        return steps[place < steps.Length ? place : turn - place];
     }
 }

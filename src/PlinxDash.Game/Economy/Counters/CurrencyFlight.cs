@@ -12,13 +12,11 @@ internal sealed class CurrencyFlight
     private readonly Entity spawner;
     private readonly Entity data;
     private readonly int amount;
-    private readonly AudioClip? landingSound;
     private bool settled;
 
     public CurrencyFlight(Entity icon, Entity spawner, int amount)
     {
         (this.icon, this.spawner, this.amount) = (icon, spawner, amount);
-        landingSound = spawner.GetComponent<CustomCurrencySpawnerComp>().landingSound;
 
         ref var source = ref spawner.GetComponent<CurrencySpawnerComp>();
         source.liveParticles++;
@@ -30,18 +28,18 @@ internal sealed class CurrencyFlight
     {
         Settle();
         icon.Destroy();
-        if (landingSound is not null)
-            Audio.PlayOneShot(landingSound, LandingVolume, NextLandingPitch());
+        if (NextLandingSound() is { } sound)
+            Audio.PlayOneShot(sound, LandingVolume);
     }
 
     /// <summary>Landings in one frame share a note; a shower climbs the notes and comes back down.</summary>
-    private float NextLandingPitch()
+    private AudioClip? NextLandingSound()
     {
         if (!spawner.IsAlive())
-            return 1;
+            return null;
         ref var custom = ref spawner.GetComponent<CustomCurrencySpawnerComp>();
-        if (custom.landingPitches is not { Length: > 0 } pitches)
-            return 1;
+        if (custom.landingSounds is not { Length: > 0 } sounds)
+            return null;
 
         float now = Time.UnscaledElapsed;
         if (now - custom.lastLandingAt > ShowerGapSeconds)
@@ -49,7 +47,7 @@ internal sealed class CurrencyFlight
         if (now > custom.lastLandingAt)
             custom.landingRun++;
         custom.lastLandingAt = now;
-        return CustomCurrencySpawnerComp.PitchOfRun(pitches, custom.landingRun);
+        return CustomCurrencySpawnerComp.OfRun(sounds, custom.landingRun);
     }
 
     /// <summary>Also settles for an icon that went down with its popup.</summary>

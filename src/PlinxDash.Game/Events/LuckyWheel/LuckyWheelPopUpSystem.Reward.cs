@@ -31,6 +31,7 @@ public sealed partial class LuckyWheelPopUpSystem
         }
 
         var prizes = LiftPrizes();
+        GameSounds.Play(GameSound.WheelPrize);
         foreach (var prize in prizes)
             prize.FlyToCentre();
         yield return Routine.Animate(

@@ -174,6 +174,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
         Q().For((ref LuckyWheelButtonComp button) => button.spinText.Text = LuckyWheelSystem.SpinsLeftText());
         LuckyWheelData.Save();
 
+        GameSounds.Play(GameSound.WheelSpins);
         var turn = TurnWheel(popupEntity, popup, idx, segments);
         TickPointers(popup.spinPartEntity, segments, turn);
         popupEntity.GetComponent<SpinWheelComp>().giftIdx = idx;
@@ -222,6 +223,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
             .Rotate(popup.extraSpinRevertTime, Vector3.UnitZ, popup.extraSpinAmount, Easing.SmoothStop2)
             .AddCallback(() =>
             {
+                GameSounds.Play(GameSound.WheelStops);
                 if (popupEntity.IsAlive())
                     popupEntity.StartRoutine(GainRewardEffect());
             });
@@ -260,6 +262,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
         if (section == -1 || section == indicator.prevSection)
             return;
 
+        GameSounds.Play(GameSound.WheelTicks);
         var animator = pointer.GetComponent<AnimatorComp>().animator;
         if (indicator.indicatorCanBeUpdated)
         {

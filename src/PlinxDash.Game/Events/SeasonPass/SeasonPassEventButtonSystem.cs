@@ -71,6 +71,7 @@ public sealed class SeasonPassEventButtonSystem : SystemBase
     private void Launch(SeasonPassCurrencySpawnerComp spawner)
     {
         var ball = World.Instantiate(spawner.seasonPassCurrencyEntityTemplate);
+        GameSounds.Play(GameSound.BallFlies);
         var rect = ball.RectTransform();
         rect.SetParent(spawner.seasonPassCurrencyParentAndSpawnPos, keepWorldPose: false);
 
@@ -87,6 +88,7 @@ public sealed class SeasonPassEventButtonSystem : SystemBase
     private void Land(Entity ball, Animator animator)
     {
         SeasonPassData.Get().currency.EndAnimate(1);
+        GameSounds.Play(GameSound.BallLands);
         if (Q().Include<MainMenuCanvasComp>().Singleton().GetSceneObject().ActiveInHierarchy)
             animator.CrossFade(AnimC.StateHash.Base_Layer_SeasonPassCurrency, 0);
         ball.Destroy();

@@ -125,8 +125,11 @@ public sealed partial class SeasonPassPopupSystem : SystemBase
     private void RunPopup(Entity entity, ref SeasonPassPopupComp popup)
     {
         var reached = progress.lastUnlockedGiftStep;
+        var climbed = (int)popup.stepAnimation.progress;
         if (PopupStack.IsTopmost(entity) && popup.stepAnimationStartDelayTimer.Update(Time.Delta))
             popup.stepAnimation.Update(ClimbSpeed * Time.Delta, reached);
+        if ((int)popup.stepAnimation.progress > climbed)
+            GameSounds.Play(GameSound.PassStepReached);
 
         Data.lastAnimatedStepNo = reached;
         popup.buySeasonPassButtonSceneObject.SetActive(!Data.Activated);

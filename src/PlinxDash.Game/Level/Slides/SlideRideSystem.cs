@@ -103,7 +103,6 @@ public sealed class SlideRideSystem : LevelSystem
             .For((ref TransformComp point) => splash.Transform.Position = point.transform.Position.WithX(x));
         PlayDetached(splash, Quaternion.Identity);
         splash.Transform.LocalScale = Vector3.One;
-        World.Instantiate(Templates.dudeSplashSoundEntityTemplate);
     }
 
     private void PlayDetached(ParticleSystem effect, Quaternion rotation)

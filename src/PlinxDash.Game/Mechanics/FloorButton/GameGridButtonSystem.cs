@@ -92,6 +92,7 @@ public sealed class GameGridButtonSystem : LevelSystem
 
         entity.RemoveComponent<GameGridButtonComp>();
         Paint(entity.GetSceneObject(), Templates.buttonGreyMaterial);
+        entity.PlayOwnSound();
         foreach (var door in button.affectedEntities)
         {
             Board.SetEmpty(Board.CellUnder(door));

@@ -98,6 +98,7 @@ public sealed class WoodenLogSystem : LevelSystem
         foreach (var cell in log.gridPosArray)
             GiveUpCell(cell);
         Splinter(log, entity.GetTransform().Position);
+        entity.PlayOwnSound();
         entity.Destroy();
     }
 
