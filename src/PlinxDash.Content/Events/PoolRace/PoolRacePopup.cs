@@ -216,16 +216,17 @@ public static class PoolRacePopup
 
     private static (RectTransform Pivot, RectTransform Container) Side(RectTransform root, string name, int direction)
     {
-        // Narrow enough that the bubble of the second lane from the left stays on the screen.
-        const float Width = 380;
-        const float Height = 160;
+        // The gifts stand one above the other, at a size whose amounts read well, in a card narrow enough that the
+        // bubble of the second lane from the left stays on the screen; it hangs down from the medal over the lane.
+        const float Width = 250;
+        const float Height = 280;
         var pivot = root.Box(name, 0, 0);
-        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 40), -40);
+        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 40), -40 - Height / 2 + 80);
         var tail = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(direction * 52, -40);
         tail.Rect.LocalRotation = Quaternion.Euler(0, 0, 45);
         tail.Rect.SiblingIndex = 0;
-        // Scaled as a whole, so that the row lays the gifts out by the size they show at.
-        var container = card.Row(16, "Gifts");
+        // Scaled as a whole, so that the column lays the gifts out by the size they show at.
+        var container = card.Column(8, "Gifts");
         container.LocalScale = new Vector3(GiftScale);
         pivot.Object.SetActive(false);
         return (pivot, container);
