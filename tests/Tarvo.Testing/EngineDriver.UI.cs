@@ -49,7 +49,9 @@ public partial class EngineDriver
 
     public bool CanTap(string nameOrText) => ButtonsCalled(nameOrText).Any(CanTap);
 
-    public bool CanTap(Button button) => button.IsUsable && FindTapSpot(button.Object) is not null;
+    /// <summary>Whether a player's tap would click it; not so when the GUI lies over a part of it.</summary>
+    public bool CanTap(Button button) =>
+        button.IsUsable && !LiesUnderGui(button.Object) && FindTapSpot(button.Object) is not null;
 
     /// <summary>The label in view with this object name or this whole text.</summary>
     public Label FindLabel(string nameOrText) =>
