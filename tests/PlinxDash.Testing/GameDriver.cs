@@ -72,11 +72,29 @@ public sealed partial class GameDriver : EngineDriver
         const float SpringSeconds = 0.3f;
         if (!CanTap(nameOrText))
         {
-            WaitUntil(() => CanTap(nameOrText), description: $"the button '{nameOrText}'");
+            // One that the overlay's corner lies over fails at once, in the tap.
+            WaitUntil(() => CanTap(nameOrText) || LiesUnderGui(nameOrText), description: $"the button '{nameOrText}'");
             Wait(SpringSeconds);
         }
         TapButton(nameOrText);
         Step();
+        return this;
+    }
+
+    /// <summary>
+    /// Fails unless every label in view on the object with this name (or path, as "Gifts/CoinGift"), or below it, is drawn at least as high as the
+    /// smallest text of the game: a scaled card shrinks the letters that it holds.
+    /// </summary>
+    public GameDriver CheckTextSizes(string rootName)
+    {
+        var labels = VisibleLabels().Where(label => $"/{label.Object}/".Contains($"/{rootName}/")).ToList();
+        if (labels.Count == 0)
+            throw new DriverException($"No label of '{rootName}' is in view.");
+        foreach (var label in labels.Where(label => label.DrawnFontSize() < Ui.SmallestText - 0.5f))
+            throw new DriverException(
+                $"'{label.PlainText}' of '{label.Object}' is drawn {label.DrawnFontSize():0.#} units high,"
+                    + $" under the {Ui.SmallestText} of the smallest text."
+            );
         return this;
     }
 

@@ -15,6 +15,26 @@ public partial class EngineDriver
         new(0.8f, 0.5f),
     ];
 
+    /// <summary>
+    /// The buttons in view that the immediate-mode GUI lies over in part, like the developer overlay's unseen corner
+    /// button: a player's press on that part goes to the GUI and never reaches them. A catcher of presses that spans
+    /// most of the screen is not counted, since a press on it lands anywhere.
+    /// </summary>
+    public static IReadOnlyList<Button> ButtonsUnderGui() =>
+        [.. Scenes.FindAll<Button>().Where(button => button.IsUsable && LiesUnderGui(button.Object))];
+
+    public static bool LiesUnderGui(string nameOrText) =>
+        ButtonsCalled(nameOrText).Any(button => button.IsUsable && LiesUnderGui(button.Object));
+
+    public static bool LiesUnderGui(SceneObject element)
+    {
+        var area = VisiblePartOf(element.Rect);
+        return area is { Width: > 0, Height: > 0 }
+            && element.ActiveInHierarchy
+            && area.Width * area.Height < Screen.Size.X * Screen.Size.Y / 4
+            && Gui.PressAreas.Any(press => press.Overlaps(area));
+    }
+
     public IReadOnlyList<Label> VisibleLabels() =>
         [.. Scenes.FindAll<Label>().Where(label => label is { Enabled: true, Text: not "" } && IsInView(label))];
 
@@ -29,7 +49,9 @@ public partial class EngineDriver
 
     public bool CanTap(string nameOrText) => ButtonsCalled(nameOrText).Any(CanTap);
 
-    public bool CanTap(Button button) => button.IsUsable && FindTapSpot(button.Object) is not null;
+    /// <summary>Whether a player's tap would click it; not so when the GUI lies over a part of it.</summary>
+    public bool CanTap(Button button) =>
+        button.IsUsable && !LiesUnderGui(button.Object) && FindTapSpot(button.Object) is not null;
 
     /// <summary>The label in view with this object name or this whole text.</summary>
     public Label FindLabel(string nameOrText) =>
@@ -58,8 +80,16 @@ public partial class EngineDriver
 
     public void Tap(Behaviour element) => Tap(element.Object);
 
-    /// <summary>Taps a UI object, and fails if the tap would land on something else.</summary>
-    public void Tap(SceneObject element) => Tap(FindTapSpot(element) ?? throw new DriverException(WhyNoTap(element)));
+    /// <summary>Taps a UI object, and fails if the tap would land on something else, or if the GUI lies over it.</summary>
+    public void Tap(SceneObject element)
+    {
+        if (LiesUnderGui(element))
+            throw new DriverException(
+                $"'{element}' lies under the immediate-mode GUI, like the developer overlay's unseen corner button:"
+                    + " a player's press there goes to the GUI. Move it clear."
+            );
+        Tap(FindTapSpot(element) ?? throw new DriverException(WhyNoTap(element)));
+    }
 
     private static List<Button> ButtonsCalled(string nameOrText) =>
         [
@@ -80,7 +110,12 @@ public partial class EngineDriver
         var areas = parts.Select(part => part.Rect).Prepend(element.Rect).Select(VisiblePartOf);
         foreach (var area in areas.Where(area => area is { Width: > 0, Height: > 0 }))
         foreach (var spot in TapSpots.Select(spot => area.Min + area.Size * spot))
-            if (UIInput.Enabled && UIInput.HitTest(spot) is { } hit && Reaches(hit, element))
+            if (
+                UIInput.Enabled
+                && !Gui.PressAreas.Any(press => press.Contains(spot))
+                && UIInput.HitTest(spot) is { } hit
+                && Reaches(hit, element)
+            )
                 return spot;
         return null;
     }

@@ -1,3 +1,5 @@
+using Tarvo.DevTools;
+
 namespace PlinxDash.Gallery;
 
 /// <summary>Photographs games that a test driver plays. Nothing is drawn between shots, so waiting costs little.</summary>
@@ -9,6 +11,7 @@ internal sealed class Studio : IDisposable
     private readonly DirectoryInfo _folder;
     private readonly int _width;
     private string _album = "";
+    private bool _hasButtonUnderGui;
 
     public Studio(DirectoryInfo folder, int width)
     {
@@ -29,6 +32,17 @@ internal sealed class Studio : IDisposable
         var path = Path.Combine(_folder.FullName, $"{_album}-{name}.png");
         _window.Capture().SavePng(path);
         Console.WriteLine(path);
+
+        // The developer overlay's unseen corner takes every press there, so no button of the game may lie under it;
+        // while the overlay's panel or login is open, it rightly takes the presses on all that it covers.
+        var isOverlayOpen =
+            Scenes.Find<DevUI>() is { } overlay
+            && (DevUI.LoggedIn ? DevUI.Visible : overlay.TapCounter >= DevUI.nTapToOpen);
+        foreach (var button in isOverlayOpen ? [] : EngineDriver.ButtonsUnderGui())
+        {
+            Console.Error.WriteLine($"{path}: the button '{button.Object}' lies under the developer overlay's corner.");
+            _hasButtonUnderGui = true;
+        }
     }
 
     /// <summary>Starts a scene of the caller's making, with the game's resources but without its start-up.</summary>
@@ -70,12 +84,12 @@ internal sealed class Studio : IDisposable
     /// <summary>Reports a failure and goes on, so that one broken screen does not cost all the pictures.</summary>
     public bool TryShoot(Album album)
     {
-        _album = album.Name;
+        (_album, _hasButtonUnderGui) = (album.Name, false);
         ResizeScreen();
         try
         {
             album.Shoot(this);
-            return true;
+            return !_hasButtonUnderGui;
         }
         catch (Exception problem)
         {

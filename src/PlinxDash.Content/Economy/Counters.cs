@@ -6,10 +6,12 @@ namespace PlinxDash.Content;
 /// </summary>
 public static class Counters
 {
-    private const float CoinsX = 224;
-    private const float CoinsWidth = 344;
-    private const float HeartsX = 610;
-    private const float HeartsWidth = 372;
+    // The coins keep clear of the developer overlay's unseen corner button, which takes every press on the top left
+    // 155 units of the screen (its 50 of 350 across, at most).
+    private const float CoinsX = 330;
+    private const float CoinsWidth = 330;
+    private const float HeartsX = 710;
+    private const float HeartsWidth = 352;
 
     /// <summary>With its plus, it is a button named "Shop".</summary>
     public static LabelledView CoinCounter(this RectTransform screen, bool opensShop = true)

@@ -81,7 +81,7 @@ public static class ShopPopup
         sign.Picture(Surfaces.Fade).Tinted(Tone.Blue.Light).Covering();
         sign.Plate(Tone.Blue.Dark, Ui.ScreenWidth, 12, radius: 0).At(Anchor.Bottom);
 
-        stall.Title("Shop", 108, Tone.Blue, 360).At(Anchor.Top, 60, LevelHud.TopRow + 6);
+        stall.Title("Shop", 108, Tone.Blue, 360).At(Anchor.Top, 170, LevelHud.TopRow + 6);
         var front = popup.Front;
         front.CoinCounter(opensShop: false);
         popup.ClosedBy(front.CloseButton().At(Anchor.TopRight, -104, LevelHud.TopRow));

@@ -132,6 +132,7 @@ public class DevUITests
         var level = game.Player.lastUnlockedLevel;
         var play = game.FindButton("Play");
         Assert.True(play.Object.ActiveInHierarchy, play.Object.Rect.ScreenRect.ToString());
+        Assert.Throws<DriverException>(() => game.TapButton("Play"));
         game.Tap(play.Object.Rect.ScreenRect.Center);
         game.Step(10);
         Assert.Equal(SceneType.MainMenu, CustomSceneManager.GetSceneType());
@@ -140,6 +141,26 @@ public class DevUITests
         game.Click("Play").WaitForScene();
         Assert.True(game.IsInLevel);
         Assert.Equal(level, CustomSceneManager.CurrentLevelNo);
+    }
+
+    [Fact]
+    public void A_button_under_the_unseen_corner_fails_a_test_tap_as_the_overlay_takes_a_players_press_there()
+    {
+        using var game = GameDriver.Launch(GameDriver.SupplyDevLogin).WaitForScene();
+        game.GoToMenu().SettleMenu();
+        Assert.Empty(EngineDriver.ButtonsUnderGui());
+
+        // The coin counter, which opens the shop, moved into the corner.
+        var counter = Scenes.FindAll<Button>().Single(button => button.Object.ToString().EndsWith("Counters/Shop"));
+        counter.Transform.Position = new Vector3(GameDriver.DevCorner, counter.Transform.Position.Z);
+        game.Step(2);
+        Assert.Equal([counter], EngineDriver.ButtonsUnderGui());
+        Assert.Contains("lies under", Assert.Throws<DriverException>(() => game.Tap(counter)).Message);
+        // A player's press there counts towards the login, and the shop stays shut.
+        game.Tap(GameDriver.DevCorner);
+        game.Step(5);
+        Assert.Equal(1, DevUI.Instance.TapCounter);
+        Assert.False(game.CanTap("Buy"));
     }
 
     private sealed class CountingTab : DevUITabBase

@@ -5,6 +5,9 @@ public static class GiftViews
 {
     public const float Size = 200;
 
+    /// <summary>The height of a gift's amount at full size.</summary>
+    public const float AmountSize = 56;
+
     public static GiftGroupUITable Table { get; } =
         new()
         {
@@ -62,7 +65,7 @@ public static class GiftViews
                 {
                     view.Icon(icon, Size * 0.84f).At(0, 18);
                     view.Object.Add(
-                        new GiftWithTextBehaviour { text = view.Title("x1", 56, width: Size - 6).At(0, -72) }
+                        new GiftWithTextBehaviour { text = view.Title("x1", AmountSize, width: Size - 6).At(0, -72) }
                     );
                 }
             ),

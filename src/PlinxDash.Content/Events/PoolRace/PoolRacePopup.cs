@@ -174,15 +174,23 @@ public static class PoolRacePopup
                         chestOpenParticleGO = opened.Object,
                         chestGiftLayout = gifts,
                         giftParentTemplate = RewardSlotSmall,
-                        giftScale = new Vector3(0.4f),
+                        giftScale = new Vector3(GiftScale),
                     }
                 )
                 .Feed(new AnimatorComp { animator = UiMotion.Animate(chest.Object, ChestMotion) });
         }
     }
 
+    /// <summary>How large the medals' and chests' gifts show: enough that their amounts read at the smallest text size.</summary>
+    private const float GiftScale = Ui.SmallestText / GiftViews.AmountSize + 0.02f;
+
+    private const float GiftSlot = GiftViews.Size * GiftScale;
+
     private static Template RewardSlotSmall { get; } =
-        new("PoolRaceChestRewardSlot", () => Ui.Piece("ChestRewardSlot", 90, 90).Object.MarkAsEntity().Object);
+        new(
+            "PoolRaceChestRewardSlot",
+            () => Ui.Piece("ChestRewardSlot", GiftSlot, GiftSlot).Object.MarkAsEntity().Object
+        );
 
     private static SceneObject BuildBubble()
     {
@@ -208,17 +216,18 @@ public static class PoolRacePopup
 
     private static (RectTransform Pivot, RectTransform Container) Side(RectTransform root, string name, int direction)
     {
-        // Narrow enough that the bubble of the second lane from the left stays on the screen.
-        const float Width = 300;
-        const float Height = 150;
+        // The gifts stand one above the other, at a size whose amounts read well, in a card narrow enough that the
+        // bubble of the second lane from the left stays on the screen; it hangs down from the medal over the lane.
+        const float Width = 250;
+        const float Height = 280;
         var pivot = root.Box(name, 0, 0);
-        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 40), -40);
+        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 40), -40 - Height / 2 + 80);
         var tail = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(direction * 52, -40);
         tail.Rect.LocalRotation = Quaternion.Euler(0, 0, 45);
         tail.Rect.SiblingIndex = 0;
-        // Scaled as a whole, so that the row lays the gifts out by the size they show at.
-        var container = card.Row(16, "Gifts");
-        container.LocalScale = new Vector3(0.45f);
+        // Scaled as a whole, so that the column lays the gifts out by the size they show at.
+        var container = card.Column(8, "Gifts");
+        container.LocalScale = new Vector3(GiftScale);
         pivot.Object.SetActive(false);
         return (pivot, container);
     }

@@ -86,7 +86,8 @@ public static class WipeOutPopup
         timer.Object.Name = "TimerInfo";
         var timeLeft = timer.Label;
 
-        var info = stage.RoundButton("Info", Icons.Alert, Tone.Blue, 110).At(Anchor.TopLeft, 90, -90);
+        // Below the ribbon's tail, clear of the developer overlay's corner, which takes every press on the top left.
+        var info = stage.RoundButton("Info", Icons.Alert, Tone.Blue, 110).At(Anchor.TopLeft, 90, -250);
         popup.ClosedBy(stage.CloseButton().At(Anchor.TopRight, -90, -90));
 
         var (countMessage, countText) = Message(

@@ -41,13 +41,13 @@ public static class LevelHud
     private static SceneObject BuildGameUI()
     {
         var screen = Ui.Screen("GameUI");
-        var level = screen.Badge("Level 1", Tone.Blue, 104, 330).At(Anchor.Top, 30, TopRow);
+        var level = screen.Badge("Level 1", Tone.Blue, 104, 268).At(Anchor.Top, 98, TopRow);
 
-        var hard = screen.Badge("HARD", Tone.Hard, 60, 190).At(Anchor.Top, 44, TopRow - 72);
+        var hard = screen.Badge("HARD", Tone.Hard, 60, 190).At(Anchor.Top, 112, TopRow - 72);
         hard.Rect.Icon(Icons.Skull, 76).At(Anchor.Left, -8, 2).Wiggling();
 
         var settings = screen.RoundButton("Settings", Icons.Gear, Tone.Blue, 124).At(Anchor.TopRight, -104, TopRow);
-        screen.Portrait(112).At(Anchor.Top, 290, TopRow);
+        screen.Portrait(112).At(Anchor.Top, 302, TopRow);
         settings.Object.Feed(
             new SettingsUIComp { settingsButton = settings, settingsPopupEntityTemplate = SettingsPopup.InLevel }
         );

@@ -37,6 +37,9 @@ public static partial class Gui
     /// <summary>The labels, buttons and fields of the last pass, each where it lay on the screen (y up, like the engine).</summary>
     public static IReadOnlyList<GuiControl> Shown => GuiContext.Shown;
 
+    /// <summary>The areas where a press goes to this GUI alone, never to the UI below, as the last pass drew them.</summary>
+    public static IReadOnlyList<Rect> PressAreas => GuiContext.Covering;
+
     /// <summary>Ends a behaviour's turn, closing whatever it left open, as after an exception.</summary>
     internal static void EndTurn()
     {

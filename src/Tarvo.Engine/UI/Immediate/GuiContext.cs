@@ -45,6 +45,9 @@ internal static unsafe class GuiContext
     /// <summary>The controls of the last whole pass.</summary>
     public static List<GuiControl> Shown => _shown;
 
+    /// <summary>The areas that took presses in the last whole pass, in screen pixels (y up).</summary>
+    public static List<Rect> Covering => _covering;
+
     /// <summary>The areas that take presses, in screen pixels (y up), as this pass has opened them so far.</summary>
     public static List<Rect> Opened => _opened;
 

@@ -183,6 +183,7 @@ public sealed class PoolRaceTests
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows("Tap to claim"));
         game.Wait(1);
+        game.CheckTextSizes("Gifts");
         Assert.Equal(
             [GiftGroupType.PackageGold, GiftGroupType.Single],
             prizes.Select(group => group.giftGroupType).ToArray()
@@ -307,6 +308,9 @@ public sealed class PoolRaceTests
         game.Click("Medal 2").Click("Medal 1");
         Assert.Equal([true, false, false], Showing(popup));
         Assert.True(game.Shows("x500"));
+        game.Wait(0.5f);
+        // The amount of a gift of its own; a package's contents read small here, and at full size in the chest.
+        game.CheckTextSizes("Gifts/CoinGift");
 
         static bool[] Showing(PoolRacePopUpComp popup) =>
             [

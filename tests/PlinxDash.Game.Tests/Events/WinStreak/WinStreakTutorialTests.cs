@@ -14,7 +14,10 @@ public sealed class WinStreakTutorialTests
         game.WaitUntil(() => game.CanTap("Info"), description: "the info button");
         Assert.False(game.CanTap("Close"));
         Assert.False(game.Streak.tutorialCompleted);
-        game.Click("Info").Click("Got It");
+        game.Click("Info");
+        game.WaitUntil(() => game.CanTap("Got It"));
+        game.Wait(0.3f);
+        game.CheckTextSizes("WinStreakInfoPopup").Click("Got It");
         game.Wait(0.5f);
         Assert.True(game.SavedPlayer.winStreakData.tutorialCompleted);
         Assert.Equal(
