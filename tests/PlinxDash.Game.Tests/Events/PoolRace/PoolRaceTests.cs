@@ -308,9 +308,6 @@ public sealed class PoolRaceTests
         game.Click("Medal 2").Click("Medal 1");
         Assert.Equal([true, false, false], Showing(popup));
         Assert.True(game.Shows("x500"));
-        game.Wait(0.5f);
-        // The amount of a gift of its own; a package's contents read small here, and at full size in the chest.
-        game.CheckTextSizes("Gifts/CoinGift");
 
         static bool[] Showing(PoolRacePopUpComp popup) =>
             [
@@ -318,6 +315,44 @@ public sealed class PoolRaceTests
                     bubble.IsAlive() && bubble.GetComponent<PoolRaceContentComp>().IsShowing
                 ),
             ];
+    }
+
+    [Theory]
+    [InlineData(new[] { 7, 9, 8, 1, 0 })]
+    [InlineData(new[] { 9, 1, 0, 8, 7 })]
+    public void Every_lanes_bubble_lies_in_the_pool_under_its_medal_and_all_its_labels_read(int[] levels)
+    {
+        // Racer 0 swims in the middle lane, racers 1 and 2 on one side of it, 3 and 4 on the other: the two races
+        // put the medals on every lane.
+        using var game = Joined(5);
+        foreach (var (racer, level) in Race.poolRaceRacers.Zip(levels))
+            (racer.currentLevel, racer.lastShownLevel) = (level, level);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        var popup = game.All<PoolRacePopUpComp>().Single().GetComponent<PoolRacePopUpComp>();
+        var pool = ((RectTransform)popup.medalContentParentTransform).WorldRect();
+        for (var standing = 1; standing <= 3; standing++)
+        {
+            game.Click($"Medal {standing}").Wait(0.5f);
+            var bubble = popup.giftContentEntities[standing - 1].GetComponent<PoolRaceContentComp>();
+            var right = bubble.contentRightPivotTransform.Object.ActiveSelf;
+            var card = (RectTransform)(right ? bubble.contentRightTransform : bubble.contentTransform).Parent!;
+            var rect = card.WorldRect();
+            var medal = popup.medalButtons[standing - 1].Transform.Position;
+            Assert.True(pool.Encloses(rect), $"The bubble of {standing} leaves the pool: {rect} in {pool}.");
+            Assert.True(
+                rect.Max.Y < medal.Y && rect.X < medal.X && medal.X < rect.Max.X,
+                $"{rect} is not under {medal}."
+            );
+            Assert.All(
+                popup.medalButtons,
+                other => Assert.False(rect.Overlaps(((RectTransform)other.Transform).WorldRect()))
+            );
+            Assert.All(
+                card.Object.AllInChildren<Label>(),
+                label => Assert.True(rect.Encloses(label.Rect.WorldRect()), $"'{label.PlainText}' sticks out.")
+            );
+            game.CheckTextSizes("PoolRaceRewardBubble");
+        }
     }
 
     [Fact]
