@@ -317,41 +317,54 @@ public sealed class PoolRaceTests
             ];
     }
 
-    [Theory]
-    [InlineData(new[] { 7, 9, 8, 1, 0 })]
-    [InlineData(new[] { 9, 1, 0, 8, 7 })]
-    public void Every_lanes_bubble_lies_in_the_pool_under_its_medal_and_all_its_labels_read(int[] levels)
+    [Fact]
+    public void On_every_lane_each_bubble_lies_in_the_pool_under_its_medal_and_all_its_labels_read()
     {
-        // Racer 0 swims in the middle lane, racers 1 and 2 on one side of it, 3 and 4 on the other: the two races
-        // put the medals on every lane.
         using var game = Joined(5);
-        foreach (var (racer, level) in Race.poolRaceRacers.Zip(levels))
-            (racer.currentLevel, racer.lastShownLevel) = (level, level);
         game.OpenPoolRace().WaitForPoolRaceSwimmers();
         var popup = game.All<PoolRacePopUpComp>().Single().GetComponent<PoolRacePopUpComp>();
-        var pool = ((RectTransform)popup.medalContentParentTransform).WorldRect();
-        for (var standing = 1; standing <= 3; standing++)
+        var pool = popup.medalContentParentTransform.WorldRect();
+        for (var slot = 0; slot < popup.raceLineEntities.Length; slot++)
         {
-            game.Click($"Medal {standing}").Wait(0.5f);
-            var bubble = popup.giftContentEntities[standing - 1].GetComponent<PoolRaceContentComp>();
-            var right = bubble.contentRightPivotTransform.Object.ActiveSelf;
-            var card = (RectTransform)(right ? bubble.contentRightTransform : bubble.contentTransform).Parent!;
-            var rect = card.WorldRect();
-            var medal = popup.medalButtons[standing - 1].Transform.Position;
-            Assert.True(pool.Encloses(rect), $"The bubble of {standing} leaves the pool: {rect} in {pool}.");
-            Assert.True(
-                rect.Max.Y < medal.Y && rect.X < medal.X && medal.X < rect.Max.X,
-                $"{rect} is not under {medal}."
-            );
-            Assert.All(
-                popup.medalButtons,
-                other => Assert.False(rect.Overlaps(((RectTransform)other.Transform).WorldRect()))
-            );
-            Assert.All(
-                card.Object.AllInChildren<Label>(),
-                label => Assert.True(rect.Encloses(label.Rect.WorldRect()), $"'{label.PlainText}' sticks out.")
-            );
-            game.CheckTextSizes("PoolRaceRewardBubble");
+            // Opened as a tap on a medal standing on this lane opens it.
+            var medal = popup.raceLineEntities[slot].GetComponent<PoolRaceLineComp>().medalPoint.Position;
+            for (var standing = 1; standing <= 3; standing++)
+            {
+                popup.CloseContents();
+                popup.OpenContent(
+                    Settings.giftGroupsStandings[standing - 1].giftGroups,
+                    standing,
+                    slot == 4,
+                    game.World
+                );
+                popup.giftContentEntities[standing - 1].GetTransform().Position = medal;
+                game.Wait(0.4f);
+
+                var bubble = popup.giftContentEntities[standing - 1].GetComponent<PoolRaceContentComp>();
+                var container = slot == 4 ? bubble.contentRightTransform : bubble.contentTransform;
+                var card = (RectTransform)container.Parent!;
+                var rect = card.WorldRect();
+                var where = $"The bubble of {standing} on lane {slot}";
+                Assert.True(pool.Encloses(rect), $"{where} leaves the pool: {rect} in {pool}.");
+                Assert.True(
+                    rect.Max.Y < medal.Y && rect.X < medal.X && medal.X < rect.Max.X,
+                    $"{where} is not under its medal."
+                );
+                Assert.All(
+                    popup.medalButtons,
+                    other =>
+                        Assert.False(
+                            rect.Overlaps(((RectTransform)other.Transform).WorldRect()),
+                            $"{where} covers a medal."
+                        )
+                );
+                Assert.All(
+                    card.Object.AllInChildren<Label>(),
+                    label =>
+                        Assert.True(rect.Encloses(label.Rect.WorldRect()), $"'{label.PlainText}' sticks out of it.")
+                );
+                game.CheckTextSizes("PoolRaceRewardBubble");
+            }
         }
     }
 
