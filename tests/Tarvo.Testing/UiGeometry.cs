@@ -3,14 +3,6 @@ namespace Tarvo.Testing;
 /// <summary>Where UI elements lie, in world units, for tests that check what covers what.</summary>
 public static class UiGeometry
 {
-    /// <summary>The rectangle that the element covers, with the scale and position of all its parents.</summary>
-    public static Rect WorldRect(this RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromCorners(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
-    }
-
     /// <summary>
     /// How high the label's letters are drawn, in the design units of its canvas: the font size it fitted its box at,
     /// with the scale of its parents up to the canvas. A label shrunk inside a scaled card reads smaller than it says.

@@ -18,6 +18,14 @@ public sealed partial class RectTransform
         corners[3] = TransformPoint(new Vector3(max.X, min.Y, 0));
     }
 
+    /// <summary>The upright box round it in world units, with the scale and position of all its parents.</summary>
+    public Rect WorldRect()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        return Rect.FromCorners(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
+    }
+
     /// <summary>Finds the point of its plane that lies under a screen position; zero when there is none.</summary>
     public bool ScreenPointToWorld(Vector2 screen, Camera? camera, out Vector3 world)
     {

@@ -41,11 +41,22 @@ internal sealed class PoolRaceAlbum : Album
         studio.Shot("popup-rules-over-race");
         game.Click("OK");
         game.Wait(0.4f);
-        game.Click("Medal 1");
-        game.Wait(0.4f);
-        studio.Shot("popup-medal-prizes");
+        ShootBubbles(studio, game, "popup-medal-prizes");
         game.Click("Close");
         game.SettleMenu();
+
+        // The leaders on the other lanes, so that every lane's bubble is seen.
+        var racers = game.PoolRace.poolRaceRacers;
+        int[] levels = [9, 1, 0, 8, 7];
+        var before = racers.Select(racer => (racer.currentLevel, racer.lastShownLevel)).ToArray();
+        for (var i = 0; i < racers.Length; i++)
+            (racers[i].currentLevel, racers[i].lastShownLevel) = (levels[i], levels[i]);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        ShootBubbles(studio, game, "popup-other-lanes-prizes");
+        game.Click("Close");
+        game.SettleMenu();
+        for (var i = 0; i < racers.Length; i++)
+            (racers[i].currentLevel, racers[i].lastShownLevel) = before[i];
 
         game.PoolRace.PlayerPoolRaceRacer.currentLevel = 14;
         game.WinFromMenu();
@@ -73,6 +84,18 @@ internal sealed class PoolRaceAlbum : Album
         game.Wait(0.5f);
         studio.Shot("menu-after");
         ShootLost(studio);
+    }
+
+    /// <summary>Each medal's bubble of prizes, opened in turn.</summary>
+    private static void ShootBubbles(Studio studio, GameDriver game, string name)
+    {
+        for (var standing = 1; standing <= 3; standing++)
+        {
+            game.Click($"Medal {standing}");
+            game.Wait(0.4f);
+            studio.Shot($"{name}-{standing}");
+        }
+        game.Click("Medal 3");
     }
 
     /// <summary>A race that ran on past the week's end and is lost on the Monday, when the next one is open.</summary>

@@ -25,6 +25,9 @@ public static class GiftViews
         };
 
     private const float ContentSlot = Size * 0.6f;
+
+    /// <summary>The height of the amount of a package's gift, in the row under the package's picture at full size.</summary>
+    public const float ContentAmountSize = AmountSize * ContentSlot / Size;
     private const float ContentGap = 4;
 
     /// <summary>A package's gift, shrunk into the row under the package's picture.</summary>

@@ -46,7 +46,7 @@ public static class PoolRacePopup
 
     public static Template Template { get; } = new(ResourceC.PoolRacePopupEntity, Build);
 
-    /// <summary>The bubble of a standing's prizes, which opens to the left of its medal or to the right.</summary>
+    /// <summary>The bubble of a standing's prizes, which opens under its medal, leaning to the left or to the right.</summary>
     public static Template Bubble { get; } = new("PoolRaceRewardBubble", BuildBubble);
 
     public static void AddTo(Catalog catalog) => catalog.AddResource(ResourceC.PoolRacePopupEntity, Template);
@@ -186,6 +186,9 @@ public static class PoolRacePopup
 
     private const float GiftSlot = GiftViews.Size * GiftScale;
 
+    /// <summary>How large a bubble's gifts show: enough that the amounts of a package's contents read at the smallest text size.</summary>
+    private const float BubbleScale = Ui.SmallestText / GiftViews.ContentAmountSize + 0.02f;
+
     private static Template RewardSlotSmall { get; } =
         new(
             "PoolRaceChestRewardSlot",
@@ -216,18 +219,26 @@ public static class PoolRacePopup
 
     private static (RectTransform Pivot, RectTransform Container) Side(RectTransform root, string name, int direction)
     {
-        // The gifts stand one above the other, at a size whose amounts read well, in a card narrow enough that the
-        // bubble of the second lane from the left stays on the screen; it hangs down from the medal over the lane.
-        const float Width = 250;
-        const float Height = 280;
+        // The card hangs under the medal, where no other medal is, its pointer aimed up at the medal. It leans to its
+        // side and slides along the pool as far as it must to stay inside it, so that every lane's bubble fits.
+        const float PointerY = -MedalSize / 2 - 36;
+        const float Lean = 70;
         var pivot = root.Box(name, 0, 0);
-        var card = pivot.Card(Width, Height, Tone.Cream).At(direction * (Width / 2 + 40), -40 - Height / 2 + 80);
-        var tail = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(direction * 52, -40);
-        tail.Rect.LocalRotation = Quaternion.Euler(0, 0, 45);
-        tail.Rect.SiblingIndex = 0;
-        // Scaled as a whole, so that the column lays the gifts out by the size they show at.
-        var container = card.Column(8, "Gifts");
-        container.LocalScale = new Vector3(GiftScale);
+        var pointer = pivot.Plate(Tone.Cream.Base, 44, 44, 8).At(0, PointerY);
+        pointer.Rect.LocalRotation = Quaternion.Euler(0, 0, 45);
+        var card = pivot.Card(0, 0, Tone.Cream).At(-direction * Lean, PointerY);
+        card.Pivot = new Vector2(direction < 0 ? 1 : 0, 1);
+        // Scaled as a whole, so that the row lays the gifts out by the size they show at.
+        var container = card.Row(8, "Gifts");
+        container.LocalScale = new Vector3(BubbleScale);
+        card.Object.Add(
+            new BubbleCard
+            {
+                content = container,
+                padding = new Vector2(28, 40),
+                margin = 16,
+            }
+        );
         pivot.Object.SetActive(false);
         return (pivot, container);
     }

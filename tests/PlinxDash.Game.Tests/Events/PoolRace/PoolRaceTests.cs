@@ -308,9 +308,6 @@ public sealed class PoolRaceTests
         game.Click("Medal 2").Click("Medal 1");
         Assert.Equal([true, false, false], Showing(popup));
         Assert.True(game.Shows("x500"));
-        game.Wait(0.5f);
-        // The amount of a gift of its own; a package's contents read small here, and at full size in the chest.
-        game.CheckTextSizes("Gifts/CoinGift");
 
         static bool[] Showing(PoolRacePopUpComp popup) =>
             [
@@ -318,6 +315,57 @@ public sealed class PoolRaceTests
                     bubble.IsAlive() && bubble.GetComponent<PoolRaceContentComp>().IsShowing
                 ),
             ];
+    }
+
+    [Fact]
+    public void On_every_lane_each_bubble_lies_in_the_pool_under_its_medal_and_all_its_labels_read()
+    {
+        using var game = Joined(5);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        var popup = game.All<PoolRacePopUpComp>().Single().GetComponent<PoolRacePopUpComp>();
+        var pool = popup.medalContentParentTransform.WorldRect();
+        for (var slot = 0; slot < popup.raceLineEntities.Length; slot++)
+        {
+            // Opened as a tap on a medal standing on this lane opens it.
+            var medal = popup.raceLineEntities[slot].GetComponent<PoolRaceLineComp>().medalPoint.Position;
+            for (var standing = 1; standing <= 3; standing++)
+            {
+                popup.CloseContents();
+                popup.OpenContent(
+                    Settings.giftGroupsStandings[standing - 1].giftGroups,
+                    standing,
+                    slot == 4,
+                    game.World
+                );
+                popup.giftContentEntities[standing - 1].GetTransform().Position = medal;
+                game.Wait(0.4f);
+
+                var bubble = popup.giftContentEntities[standing - 1].GetComponent<PoolRaceContentComp>();
+                var container = slot == 4 ? bubble.contentRightTransform : bubble.contentTransform;
+                var card = (RectTransform)container.Parent!;
+                var rect = card.WorldRect();
+                var where = $"The bubble of {standing} on lane {slot}";
+                Assert.True(pool.Encloses(rect), $"{where} leaves the pool: {rect} in {pool}.");
+                Assert.True(
+                    rect.Max.Y < medal.Y && rect.X < medal.X && medal.X < rect.Max.X,
+                    $"{where} is not under its medal."
+                );
+                Assert.All(
+                    popup.medalButtons,
+                    other =>
+                        Assert.False(
+                            rect.Overlaps(((RectTransform)other.Transform).WorldRect()),
+                            $"{where} covers a medal."
+                        )
+                );
+                Assert.All(
+                    card.Object.AllInChildren<Label>(),
+                    label =>
+                        Assert.True(rect.Encloses(label.Rect.WorldRect()), $"'{label.PlainText}' sticks out of it.")
+                );
+                game.CheckTextSizes("PoolRaceRewardBubble");
+            }
+        }
     }
 
     [Fact]
