@@ -161,7 +161,7 @@ public sealed class MovementSystem : LevelSystem
         else if (walk.isMoving)
         {
             if (!walk.isArrivedFirstTime)
-                World.Instantiate(Templates.dudeSettledSoundEntityTemplate);
+                World.InstantiatePooled(Templates.dudeSettledSoundEntityTemplate);
             (walk.isMoving, walk.isArrivedFirstTime) = (false, true);
             World.CreateEntity<CheckMatchComp>();
             dude.GetAnimator().Speed = 1f;

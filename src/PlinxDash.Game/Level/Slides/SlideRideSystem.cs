@@ -34,7 +34,7 @@ public sealed class SlideRideSystem : LevelSystem
         dude.GetComponent<ItemComp>().hasJumped = true;
         if (dude.HasComponent<MatchSoundComp>())
         {
-            World.Instantiate(Templates.dudeReachedSoundEntityTemplate);
+            World.InstantiatePooled(Templates.dudeReachedSoundEntityTemplate);
             Haptics.Play(GameSettings.Instance.dudeReachedHapticType);
         }
 
@@ -83,7 +83,7 @@ public sealed class SlideRideSystem : LevelSystem
         var splat = dude.GetComponent<ItemComp>().splatParticleSystem;
         splat.Transform.Position += Vector3.Up * GameRandom.Range(-SplatScatter, SplatScatter);
         PlayDetached(splat, Quaternion.Euler(SplatPitch, 0f, 0f));
-        World.Instantiate(Templates.dudeSlidingSoundEntityTemplate);
+        World.InstantiatePooled(Templates.dudeSlidingSoundEntityTemplate);
         Haptics.Play(GameSettings.Instance.dudeSlidingHapticType);
     }
 
@@ -103,7 +103,7 @@ public sealed class SlideRideSystem : LevelSystem
             .For((ref TransformComp point) => splash.Transform.Position = point.transform.Position.WithX(x));
         PlayDetached(splash, Quaternion.Identity);
         splash.Transform.LocalScale = Vector3.One;
-        World.Instantiate(Templates.dudeSplashSoundEntityTemplate);
+        World.InstantiatePooled(Templates.dudeSplashSoundEntityTemplate);
     }
 
     private void PlayDetached(ParticleSystem effect, Quaternion rotation)
