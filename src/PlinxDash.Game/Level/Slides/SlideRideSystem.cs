@@ -117,7 +117,7 @@ public sealed class SlideRideSystem : LevelSystem
             .For((ref TransformComp point) => splash.Transform.Position = point.transform.Position.WithX(x));
         PlayDetached(splash, Quaternion.Identity);
         splash.Transform.LocalScale = Vector3.One;
-        World.InstantiatePooled(Templates.dudeSplashSoundEntityTemplate);
+        World.Instantiate(Templates.dudeSplashSoundEntityTemplate);
     }
 
     private void PlayDetached(ParticleSystem effect, Quaternion rotation)
