@@ -70,12 +70,13 @@ public sealed partial class ShopSystem : SystemBase
     {
         if (SeasonPassData.Get().Activated)
             Q().Include<ShopItemComp_SeasonPass>().DestroyAll();
-        Q()
-            .Include<ClickedComp>()
-            .For(
-                (ref ShopItemComp_SeasonPass card) => Get<SeasonPassPopupSystem>().OpenPurchase(card.buyPopupTemplate)
-            );
+        Q().Include<ClickedComp>().For(OpenPassPurchase);
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate on every frame of every scene.
+    private Filter.Iterator<ShopItemComp_SeasonPass> OpenPassPurchase =>
+        field ??= (ref ShopItemComp_SeasonPass card) =>
+            Get<SeasonPassPopupSystem>().OpenPurchase(card.buyPopupTemplate);
 
     private Entity AddCard(Template template, string productId, Transform list, int place)
     {

@@ -7,17 +7,37 @@ namespace Tarvo.Engine;
 /// <summary>Copies a tree of objects, pointing every reference into the tree at the copy and keeping all others.</summary>
 internal sealed class ObjectCopier
 {
+    /// <summary>A copier whose table stays this small is kept for the next copy, which then grows no table anew.</summary>
+    private const int KeptTableSize = 1024;
+
+    [ThreadStatic]
+    private static ObjectCopier? _spare;
+
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Behaviour Original, Behaviour Copy)> _behaviours = [];
 
     /// <summary>Returns a dormant copy that belongs nowhere yet.</summary>
     public static SceneObject Copy(SceneObject original)
     {
-        var copier = new ObjectCopier();
-        var root = copier.CopyTree(original, null);
-        foreach (var (source, copy) in copier._behaviours)
-            copier.CopyFields(source, copy);
-        return root;
+        // Taken out while in use, so that a copy made by a constructor during this one gets a copier of its own.
+        var copier = _spare ?? new ObjectCopier();
+        _spare = null;
+        try
+        {
+            var root = copier.CopyTree(original, null);
+            foreach (var (source, copy) in copier._behaviours)
+                copier.CopyFields(source, copy);
+            return root;
+        }
+        finally
+        {
+            if (copier._copies.Count <= KeptTableSize)
+            {
+                copier._copies.Clear();
+                copier._behaviours.Clear();
+                _spare = copier;
+            }
+        }
     }
 
     private SceneObject CopyTree(SceneObject original, Transform? parent)

@@ -59,6 +59,30 @@ public sealed class AnimatorEventTests : WorldTest
     }
 
     [Fact]
+    public void A_sequence_fires_its_moments_as_listeners_added_one_after_another_would_and_then_goes()
+    {
+        float[] moments = [0.6f, 0.2f, 0.25f, 0.9f];
+        var (alone, together) = (new List<int>(), new List<int>());
+        _animator.TvoPlayOnce(Open);
+        for (var i = 0; i < moments.Length; i++)
+        {
+            var moment = i;
+            _animator.TvoAddListener(Open, moments[i], () => alone.Add(moment));
+        }
+        AnimatorEventSequenceBehaviour.Add(_animator, Open, moments, together.Add);
+
+        Game.Wait(0.3f);
+        Assert.Equal([1, 2], together);
+        Assert.True(_animator.Object.TryGet<AnimatorEventSequenceBehaviour>(out _));
+        // Leaving the state early fires the rest, in the order given.
+        _animator.TvoPlayOnce(Idle);
+        Game.Step(2);
+        Assert.Equal([1, 2, 0, 3], together);
+        Assert.Equal(alone, together);
+        Assert.False(_animator.Object.TryGet<AnimatorEventSequenceBehaviour>(out _));
+    }
+
+    [Fact]
     public void A_state_that_is_playing_or_on_its_way_is_not_started_again()
     {
         Game.Wait(0.5f);

@@ -17,6 +17,11 @@ public sealed class SelectableSystem : LevelSystem
     private readonly Dictionary<Archetype, int> lastRowIn = [];
     private readonly HashSet<Archetype> archetypesWithPathless = [];
 
+    // What the last flood read of each cell: its occupant, and what the flood asks of it. While every cell reads the
+    // same, the flood would reach the same occupants in the same order, so it is not run again.
+    private Entity[] floodedOccupants = [];
+    private CellReading[] floodedReadings = [];
+
     public static void SetSelectable(Entity entity, bool selectable)
     {
         if (selectable)
@@ -85,6 +90,8 @@ public sealed class SelectableSystem : LevelSystem
 
     private void FloodFromExits()
     {
+        if (!BoardChangedSinceFlood())
+            return;
         reached.Clear();
         reachedSet.Clear();
         visitedGridPosHashSet.Clear();
@@ -108,6 +115,47 @@ public sealed class SelectableSystem : LevelSystem
         foreach (var next in neighborGridPosBufferList)
             if (board.Contains(next) && !visitedGridPosHashSet.Contains(next) && CanReach(board, cell, next))
                 gridPosQueue.Enqueue(next);
+    }
+
+    /// <summary>Reads every cell as the flood would, and keeps the readings when any differs from the last flood's.</summary>
+    private bool BoardChangedSinceFlood()
+    {
+        var cells = Board.gridContainer.cells;
+        if (floodedOccupants.Length != cells.Length)
+            (floodedOccupants, floodedReadings) = (new Entity[cells.Length], new CellReading[cells.Length]);
+        var changed = false;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var reading = CellReading.Of(cells[i]);
+            if (cells[i] == floodedOccupants[i] && reading == floodedReadings[i])
+                continue;
+            (floodedOccupants[i], floodedReadings[i], changed) = (cells[i], reading, true);
+        }
+        return changed;
+    }
+
+    /// <summary>
+    /// Whether a cell's occupant is alive, which of the components that the flood asks about it has, and the list of
+    /// ways on that a passage gives.
+    /// </summary>
+    private readonly record struct CellReading(bool Alive, int Kinds, List<Vector2Int>? WaysOn)
+    {
+        public static CellReading Of(Entity occupant)
+        {
+            if (!occupant.IsAlive())
+                return default;
+            var kinds =
+                (occupant.HasComponent<TeleporterComp>() ? 1 : 0)
+                | (occupant.HasComponent<TrampolineComp>() ? 2 : 0)
+                | (occupant.HasComponent<TunnelEntranceComp>() ? 4 : 0)
+                | (occupant.HasComponent<GapComp>() ? 8 : 0)
+                | (occupant.HasComponent<PlaceHolderComp>() ? 16 : 0);
+            var waysOn =
+                (kinds & 1) != 0 ? occupant.GetComponent<TeleporterComp>().otherTeleporterGridPosList
+                : (kinds & 4) != 0 ? occupant.GetComponent<TunnelEntranceComp>().otherEntranceGridPosList
+                : null;
+            return new CellReading(true, kinds, waysOn);
+        }
     }
 
     /// <summary>The flood passes empty cells and passages; it ends at every other occupant.</summary>

@@ -54,7 +54,14 @@ public sealed class MovementSystem : LevelSystem
         var points = path.ConvertAll(step => Board.GridPosToWorldPos(step.gridPos));
         var segments = new List<MovementDataComp>();
         var walkStart = 0;
-        void WalkUpTo(int end) => segments.Add(new(MovementType.RegularMovement, points[walkStart..(end + 1)]));
+        // A plain walk over the whole path takes the points themselves, which no other segment shares then.
+        void WalkUpTo(int end) =>
+            segments.Add(
+                new(
+                    MovementType.RegularMovement,
+                    walkStart == 0 && end == points.Count - 1 ? points : points[walkStart..(end + 1)]
+                )
+            );
 
         for (var i = 0; i < path.Count - 1; i++)
         {
@@ -161,7 +168,7 @@ public sealed class MovementSystem : LevelSystem
         else if (walk.isMoving)
         {
             if (!walk.isArrivedFirstTime)
-                World.Instantiate(Templates.dudeSettledSoundEntityTemplate);
+                World.InstantiatePooled(Templates.dudeSettledSoundEntityTemplate);
             (walk.isMoving, walk.isArrivedFirstTime) = (false, true);
             World.CreateEntity<CheckMatchComp>();
             dude.GetAnimator().Speed = 1f;

@@ -12,6 +12,9 @@ public sealed class SlideRideSystem : LevelSystem
     private const float SplashesAt = 0.745f;
     private const float GoneAt = 1f;
 
+    /// <summary>The jump's moments, in the order of the steps that <see cref="Jump"/> takes at them.</summary>
+    private static readonly float[] JumpMoments = [LeavesQueueAt, HitsSlideAt, RaisesWakeAt, SplashesAt, GoneAt];
+
     private const float SplatScatter = 0.25f;
     private const float SplatPitch = -135f;
     private const float DetachedEffectSeconds = 5f;
@@ -34,7 +37,7 @@ public sealed class SlideRideSystem : LevelSystem
         dude.GetComponent<ItemComp>().hasJumped = true;
         if (dude.HasComponent<MatchSoundComp>())
         {
-            World.Instantiate(Templates.dudeReachedSoundEntityTemplate);
+            World.InstantiatePooled(Templates.dudeReachedSoundEntityTemplate);
             Haptics.Play(GameSettings.Instance.dudeReachedHapticType);
         }
 
@@ -52,23 +55,34 @@ public sealed class SlideRideSystem : LevelSystem
         var jump = dude.GetComponent<ItemJumpAnimationStateHashComp>().jumpAnimationStateHash;
         Get<ItemAnimationSystem>().CrossFadeJump(dude, jump);
 
-        At(LeavesQueueAt, () => LeaveQueue(dude, slide));
-        At(HitsSlideAt, () => HitSlide(dude, slide));
-        At(RaisesWakeAt, () => RaiseWake(dude));
-        At(SplashesAt, () => Splash(dude));
-        At(GoneAt, () => dude.Destroy());
-
-        void At(float moment, Action action) =>
-            dude.GetAnimator()
-                .TvoAddListener(
-                    jump,
-                    moment,
-                    () =>
-                    {
-                        if (dude.IsAlive())
-                            action();
-                    }
-                );
+        AnimatorEventSequenceBehaviour.Add(
+            dude.GetAnimator(),
+            jump,
+            JumpMoments,
+            moment =>
+            {
+                if (!dude.IsAlive())
+                    return;
+                switch (moment)
+                {
+                    case 0:
+                        LeaveQueue(dude, slide);
+                        break;
+                    case 1:
+                        HitSlide(dude, slide);
+                        break;
+                    case 2:
+                        RaiseWake(dude);
+                        break;
+                    case 3:
+                        Splash(dude);
+                        break;
+                    default:
+                        dude.Destroy();
+                        break;
+                }
+            }
+        );
     }
 
     private static void LeaveQueue(Entity dude, Entity slide)
@@ -83,7 +97,7 @@ public sealed class SlideRideSystem : LevelSystem
         var splat = dude.GetComponent<ItemComp>().splatParticleSystem;
         splat.Transform.Position += Vector3.Up * GameRandom.Range(-SplatScatter, SplatScatter);
         PlayDetached(splat, Quaternion.Euler(SplatPitch, 0f, 0f));
-        World.Instantiate(Templates.dudeSlidingSoundEntityTemplate);
+        World.InstantiatePooled(Templates.dudeSlidingSoundEntityTemplate);
         Haptics.Play(GameSettings.Instance.dudeSlidingHapticType);
     }
 

@@ -85,13 +85,13 @@ public sealed class TileAreaMatchSystem : LevelSystem
         else if (free == 1 && !hasWarnedOfRoom)
         {
             hasWarnedOfRoom = true;
-            World.Instantiate(Templates.roomRunningOutSoundEntityTemplate);
+            World.InstantiatePooled(Templates.roomRunningOutSoundEntityTemplate);
         }
     }
 
     private void SendToSlides(Entity[] group)
     {
-        World.Instantiate(Templates.matchSoundEntityTemplate);
+        World.InstantiatePooled(Templates.matchSoundEntityTemplate);
         Entity[] leftToRight = [.. group.OrderBy(dude => dude.GetTransform().Position.X)];
         var jump = ItemAnimationSystem.JumpAnimationHashList.TvoGetRandom();
         leftToRight[0].AddComponent<MatchSoundComp>();
