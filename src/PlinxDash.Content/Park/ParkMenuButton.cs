@@ -28,7 +28,7 @@ internal static class ParkMenuButton
         var locked = button.Face.Group("Locked");
         locked.Plate(Tone.Grey.Base, Width - 16, Height - 30, 36).Tinted(Tone.Grey.Base.WithAlpha(0.85f));
         locked.Icon(Icons.Lock, 70).At(0, 30);
-        var unlockText = locked.Title("Unlock \nlevel 30", 30, Tone.Grey, 150).At(0, -36);
+        var unlockText = locked.Title("Unlock \nlevel 30", Ui.SmallestText, Tone.Grey, Width).At(0, -36);
         unlockText.Wrap = true;
 
         var attention = button.Face.Icon(Icons.Alert, 60).At(Anchor.TopRight, -6, -6).Named("Attention").Pulsing();

@@ -121,6 +121,18 @@ public sealed class MainMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Every_label_of_the_menu_reads_at_the_smallest_text_size_or_larger(int levelNo)
+    {
+        // The locked park button at level 10, the events and the first area from 30, every event running at 60.
+        using var game = GameDriver.Boot();
+        game.Park.tutorialShown = true;
+        game.GoToMenu(levelNo).SettleMenu().CheckTextSizes("MainMenuCanvas");
+    }
+
     [Fact]
     public void Play_marks_the_win_streaks_claim_notices_as_seen_except_the_last_steps()
     {
