@@ -42,14 +42,14 @@ public static class Logger
 
         Log.Written += OnLogMessageReceived;
         Log.Closing += CloseFile;
-        if (IsLink(LogFilePath))
+        if (UnlinkedFile.IsLink(LogFilePath))
             Log.Warning($"[Logger] {LogFilePath} is a symbolic link, so nothing is written to it or through it.");
         Log.Info("[Logger] New Session Started");
         Log.Info("------------------------");
     }
 
     /// <summary>Whether the file is there and is no planted link, whose target is no log of ours to show or share.</summary>
-    public static bool LogFileIsOurs => File.Exists(LogFilePath) && !IsLink(LogFilePath);
+    public static bool LogFileIsOurs => File.Exists(LogFilePath) && !UnlinkedFile.IsLink(LogFilePath);
 
     public static string ReadFullLog()
     {
@@ -77,7 +77,7 @@ public static class Logger
     public static void TruncateLogFile()
     {
         var file = new FileInfo(LogFilePath);
-        if (!file.Exists || file.LinkTarget is not null)
+        if (!file.Exists || UnlinkedFile.IsLink(LogFilePath))
             return;
 
         var tooLong = file.Length >= TrimThreshold;
@@ -127,21 +127,18 @@ public static class Logger
     private static ReadOnlySpan<char> Format(LogEntry entry, long counter)
     {
         var (trace, now) = (entry.StackTrace, Application.Now);
-        for (; ; chars = new char[chars.Length * 2])
-        {
-            var written = trace is ""
-                ? chars
-                    .AsSpan()
-                    .TryWrite($"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n", out var length)
-                : chars
-                    .AsSpan()
-                    .TryWrite(
-                        $"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n{trace}\n",
-                        out length
-                    );
-            if (written)
-                return chars.AsSpan(0, length);
-        }
+        var afterTrace = trace is "" ? "" : "\n";
+        int length;
+        while (
+            !chars
+                .AsSpan()
+                .TryWrite(
+                    $"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n{trace}{afterTrace}",
+                    out length
+                )
+        )
+            chars = new char[chars.Length * 2];
+        return chars.AsSpan(0, length);
     }
 
     private static bool TryAppend(ReadOnlySpan<char> text)
@@ -175,8 +172,6 @@ public static class Logger
         Directory.CreateDirectory(LogFolderPath);
         return UnlinkedFile.OpenForWriting(LogFilePath);
     }
-
-    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static void CloseFile()
     {

@@ -70,9 +70,12 @@ public static class UnlinkedFile
         return File.OpenHandle(path);
     }
 
+    /// <summary>Whether a symbolic link stands at the path, whatever it points to.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
     private static void RefuseLink(string path)
     {
-        if (new FileInfo(path).LinkTarget is not null)
+        if (IsLink(path))
             throw new IOException("It is a symbolic link.");
     }
 
