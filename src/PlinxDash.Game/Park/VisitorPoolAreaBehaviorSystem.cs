@@ -109,10 +109,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
     {
         var foot = path.moveToSliderPath.Knots[0];
         var position = agent.Transform.Position;
-        bool taken = pool.visitorEntities.Exists(other =>
-            other.IsAlive() && Vector3.DistanceSquared(other.GetTransform().Position, foot) < FootTakenSquared
-        );
-        if (taken)
+        if (IsTaken(pool.visitorEntities, foot))
         {
             if (agent.HasPath && Vector3.DistanceSquared(position, foot) < HoldSquared)
             {
@@ -127,6 +124,17 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         {
             agent.SetPath(comp.navMeshPath);
             animator.CrossFade(Walk, FadeSeconds);
+        }
+        return false;
+    }
+
+    /// <summary>Whether a queued visitor stands at the foot; a loop, since a lambda would be made for every visitor a frame.</summary>
+    private static bool IsTaken(List<Entity> queued, Vector3 foot)
+    {
+        foreach (var other in queued)
+        {
+            if (other.IsAlive() && Vector3.DistanceSquared(other.GetTransform().Position, foot) < FootTakenSquared)
+                return true;
         }
         return false;
     }
