@@ -7,10 +7,17 @@ namespace PlinxDash.Benchmarks;
 /// <summary>
 /// Measures every figure that has a goal in one run: the ECS benchmarks, the heaviest level and the full board, the
 /// launch and the tour, each in a process of its own so that none warms another's caches, and then lists them all with
-/// their goals. It needs a display, as the level report does.
+/// their goals, each with its spread and judged by one rule (<see cref="Goal.Line"/>). It needs a display, as the level
+/// report does.
 /// </summary>
 internal static partial class GoalReport
 {
+    /// <summary>
+    /// Tours whose peak memory gives the figure and its spread. They play side by side, since their frame times are not
+    /// what is judged, and each process's memory is its own.
+    /// </summary>
+    private const int Tours = 3;
+
     public static void Print(string gameDll)
     {
         var lines = new List<string>();
@@ -18,12 +25,29 @@ internal static partial class GoalReport
         lines.AddRange(Goals($"level {GameCensus.HeaviestLevel}", Run("level", $"{GameCensus.HeaviestLevel}")));
         lines.AddRange(Goals("full board", Run("level")));
         lines.AddRange(Goals("", Run("launch", gameDll)));
-        lines.AddRange(Goals("", Run("tour")));
+        lines.Add(TourFigure(RunSideBySide(Tours, "tour")));
 
         Console.WriteLine();
         Console.WriteLine("Every figure with a goal, from this run:");
         foreach (var line in lines)
             Console.WriteLine($"  {line}");
+    }
+
+    private static string TourFigure(IEnumerable<IReadOnlyList<string>> tours)
+    {
+        var peaks = tours
+            .Select(output => output.Single(line => line.StartsWith(TourReport.PeakMessage, StringComparison.Ordinal)))
+            .Select(line => Number(line[TourReport.PeakMessage.Length..].Split(' ')[0]))
+            .ToList();
+        return Goal.Line(
+            $"peak memory of the tour, median of {peaks.Count}",
+            Goal.Median(peaks),
+            Goal.Spread(peaks),
+            "F0",
+            " MB",
+            TourReport.PeakGoalMegabytes,
+            $"{string.Join(", ", peaks)} MB"
+        );
     }
 
     /// <summary>
@@ -36,7 +60,7 @@ internal static partial class GoalReport
         if (header is null)
             throw new InvalidOperationException("The ECS benchmarks printed no table.");
         var columns = Cells(header);
-        var (mean, ratio, spread, allocated) = (
+        var (mean, ratio, ratioSpread, allocated) = (
             columns.IndexOf("Mean"),
             columns.IndexOf("Ratio"),
             columns.IndexOf("RatioSD"),
@@ -54,45 +78,72 @@ internal static partial class GoalReport
                 yield return $"ECS plain loop: {row[mean]} an element, which the ratios below are of";
                 continue;
             }
-            var figure = $"{measured:F2} ± {Number(row[spread]):F2} times the plain loop ({row[mean]})";
+            var (spread, perElement) = (Number(row[ratioSpread]), $"{row[mean]} an element");
             if (GoalOf().Match(name) is { Success: true } goal)
-            {
-                var limit = Number(goal.Groups["goal"].Value);
-                yield return $"ECS {goal.Groups["name"].Value}: {figure} "
-                    + $"(goal {limit:0.0##}, {EcsVerdict(measured, Number(row[spread]), limit)})";
-            }
+                yield return Goal.Line(
+                    $"ECS {goal.Groups["name"].Value}, times the plain loop",
+                    measured,
+                    spread,
+                    "F2",
+                    "",
+                    Number(goal.Groups["goal"].Value),
+                    perElement
+                );
             else
-                yield return $"ECS {name}: {figure} (no goal, for comparison)";
+                yield return $"ECS {name}: {measured:F2} ± {spread:F2} times the plain loop ({perElement}; "
+                    + "no goal, for comparison)";
         }
         yield return $"ECS bytes allocated once warm: {(allocating.Count == 0 ? "none" : string.Join(", ", allocating))} "
-            + $"(goal none, {Verdict(allocating.Count == 0)})";
-    }
-
-    /// <summary>
-    /// Met only when the ratio stays under the goal by more than its spread, so that a noisy run can't claim it; and
-    /// unsteady where the spread is over a tenth of the ratio, which says the run is not to be trusted either way.
-    /// </summary>
-    private static string EcsVerdict(double ratio, double spread, double goal)
-    {
-        // A spread that can't be read is taken as no steadiness at all.
-        var verdict = Verdict(ratio + spread < goal);
-        return double.IsNaN(spread) || spread > ratio / 10 ? $"{verdict}, unsteady" : verdict;
+            + $"(goal 0, {(allocating.Count == 0 ? "met" : "missed")})";
     }
 
     private static double Number(string cell) =>
         double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : double.NaN;
 
     private static IEnumerable<string> Goals(string what, IReadOnlyList<string> output) =>
-        output
-            .Where(line => line.Contains("(goal", StringComparison.Ordinal))
-            .Select(line => what == "" ? line.Trim() : $"{what}, {line.Trim()}");
-
-    private static string Verdict(bool met) => met ? "met" : "missed";
+        output.Where(Goal.IsGoalLine).Select(line => what == "" ? line.Trim() : $"{what}, {line.Trim()}");
 
     private static List<string> Cells(string row) => [.. row.Trim('|').Split('|').Select(cell => cell.Trim())];
 
     /// <summary>Runs this program again with other arguments, passing its output through and keeping it.</summary>
     private static List<string> Run(params string[] args)
+    {
+        using var process = Start(args);
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            Console.WriteLine(line);
+            lines.Add(line);
+        }
+        return Ended(process, args, lines);
+    }
+
+    /// <summary>Runs this program as many times at once, and passes on each one's output whole once all have ended.</summary>
+    private static List<List<string>> RunSideBySide(int count, params string[] args)
+    {
+        var processes = Enumerable.Range(0, count).Select(_ => Start(args)).ToList();
+        try
+        {
+            var outputs = processes.ConvertAll(process => process.StandardOutput.ReadToEndAsync());
+            return
+            [
+                .. processes.Select(
+                    (process, index) =>
+                    {
+                        var lines = outputs[index].Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
+                        lines.ForEach(Console.WriteLine);
+                        return Ended(process, args, lines);
+                    }
+                ),
+            ];
+        }
+        finally
+        {
+            processes.ForEach(process => process.Dispose());
+        }
+    }
+
+    private static Process Start(string[] args)
     {
         var self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
@@ -100,14 +151,11 @@ internal static partial class GoalReport
             start.ArgumentList.Add(typeof(GoalReport).Assembly.Location);
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
+        return Process.Start(start)!;
+    }
 
-        var lines = new List<string>();
-        using var process = Process.Start(start)!;
-        while (process.StandardOutput.ReadLine() is { } line)
-        {
-            Console.WriteLine(line);
-            lines.Add(line);
-        }
+    private static List<string> Ended(Process process, string[] args, List<string> lines)
+    {
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"'{string.Join(' ', args)}' ended with code {process.ExitCode}.");

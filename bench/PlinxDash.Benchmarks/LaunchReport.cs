@@ -15,8 +15,16 @@ internal static class LaunchReport
     public static void Print(string gameDll)
     {
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(gameDll).TotalSeconds).Order().ToList();
+        Console.WriteLine($"launch:  {string.Join(", ", seconds.Select(launch => $"{launch:F2}"))} s");
         Console.WriteLine(
-            $"launch: median {seconds[Launches / 2]:F2} s, from {seconds[0]:F2} to {seconds[^1]:F2} s (goal {GoalSeconds:F2})"
+            Goal.Line(
+                $"launch to the first playable frame, median of {Launches}",
+                Goal.Median(seconds),
+                Goal.Spread(seconds),
+                "F2",
+                " s",
+                GoalSeconds
+            )
         );
     }
 

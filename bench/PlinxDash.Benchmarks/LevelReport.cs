@@ -44,14 +44,19 @@ internal static class LevelReport
         PrintDrawing(game, window, level);
     }
 
+    /// <summary>
+    /// Each measured game gives the same frames in the same order, so the figure for a frame is the least it took in
+    /// any of them: a frame that another program held up in one game is not held up in all five, while a frame that is
+    /// slow of itself is slow in every one. The spread of the 99th percentile is how far leaving out any one game moves
+    /// it.
+    /// </summary>
     private static void PrintLogic(GameDriver game, LevelFile level)
     {
-        var (loads, frames) = (new List<double>(), new List<(double Milliseconds, long Bytes)>());
+        var (loads, games) = (new List<double>(), new List<List<(double Milliseconds, long Bytes)>>());
         for (var round = 0; round < WarmUpGames + MeasuredGames; round++)
         {
-            if (round == WarmUpGames)
-                (loads, frames) = ([], []);
-            loads.Add(Measure(() => game.Open(level)).Milliseconds);
+            var frames = new List<(double Milliseconds, long Bytes)>();
+            var load = Measure(() => game.Open(level)).Milliseconds;
             foreach (var cell in level.Solution)
             {
                 game.WaitUntil(() => game.CanLeave(cell.X, cell.Y) && game.Pool.HasTileEmptySpace(0));
@@ -62,32 +67,78 @@ internal static class LevelReport
                     frames.Add(Measure(() => game.Step()));
                 game.Settle();
             }
+            if (round < WarmUpGames)
+                continue;
+            loads.Add(load);
+            games.Add(frames);
         }
 
-        var times = frames.ConvertAll(frame => frame.Milliseconds);
+        var least = LeastFrameByFrame(games);
+        var slowest = Percentile(least, 99);
+        var leftOut = Enumerable
+            .Range(0, games.Count)
+            .Select(skipped => Percentile(LeastFrameByFrame([.. games.Where((_, index) => index != skipped)]), 99));
+        var ownSlowest = games.ConvertAll(frames => Percentile(frames.ConvertAll(frame => frame.Milliseconds), 99));
+        var bytes = games.ConvertAll(frames => frames.Average(frame => (double)frame.Bytes));
         Console.WriteLine($"load:    median {Percentile(loads, 50):F1} ms, slowest {loads.Max():F1} ms");
         Console.WriteLine(
-            $"logic:   median {Percentile(times, 50):F3} ms, 99th percentile {Percentile(times, 99):F3} ms "
-                + $"(goal {LogicGoalMilliseconds:F2}), {frames.Average(frame => frame.Bytes):F0} bytes a frame "
-                + $"(goal 0), over {frames.Count} frames"
+            $"logic:   median {Percentile(least, 50):F3} ms, 99th percentile {slowest:F3} ms, the least of "
+                + $"{games.Count} games frame by frame over {least.Count} frames; each game's own 99th percentile "
+                + $"{ownSlowest.Min():F3} to {ownSlowest.Max():F3} ms"
         );
+        Console.WriteLine(
+            Goal.Line(
+                "logic a frame, 99th percentile",
+                slowest,
+                leftOut.Max(figure => Math.Abs(figure - slowest)),
+                "F3",
+                " ms",
+                LogicGoalMilliseconds
+            )
+        );
+        Console.WriteLine(Goal.Line("bytes allocated a frame", bytes.Average(), Goal.Spread(bytes), "F0", "", goal: 0));
     }
 
+    private static List<double> LeastFrameByFrame(List<List<(double Milliseconds, long Bytes)>> games) =>
+        [
+            .. Enumerable
+                .Range(0, games.Min(frames => frames.Count))
+                .Select(index => games.Min(frames => frames[index].Milliseconds)),
+        ];
+
+    /// <summary>The spread is that of the ratio over the three thirds of the frames, each against its own third.</summary>
     private static void PrintDrawing(GameDriver game, GameWindow window, LevelFile level)
     {
         game.Open(level).Wait(3);
-        var full = MedianDrawnFrame(game, window);
+        var full = TimeDrawnFrames(game, window);
         Console.WriteLine($"meshes:  {window.TrianglesDrawn / DrawnFrames} triangles a frame, over all passes");
         Runtime.Catalog.AddScene("Empty", () => new SceneObject("Camera").Add<Camera>());
         Scenes.Load("Empty");
-        var empty = MedianDrawnFrame(game, window);
+        var empty = TimeDrawnFrames(game, window);
+        var (fullMedian, emptyMedian) = (Percentile(full, 50), Percentile(empty, 50));
+        var thirds = Enumerable
+            .Range(0, 3)
+            .Select(third =>
+                Percentile(full.GetRange(third * DrawnFrames / 3, DrawnFrames / 3), 50)
+                / Percentile(empty.GetRange(third * DrawnFrames / 3, DrawnFrames / 3), 50)
+            )
+            .ToList();
         Console.WriteLine(
-            $"drawing: {full:F1} ms, {full / empty:F1} times an empty frame of {empty:F1} ms (goal {DrawingGoal}, "
-                + $"{window.GraphicsDeviceName})"
+            $"drawing: {fullMedian:F1} ms against an empty frame of {emptyMedian:F1} ms ({window.GraphicsDeviceName})"
+        );
+        Console.WriteLine(
+            Goal.Line(
+                "drawing, times an empty frame",
+                fullMedian / emptyMedian,
+                Goal.Spread(thirds),
+                "F1",
+                "",
+                DrawingGoal
+            )
         );
     }
 
-    private static double MedianDrawnFrame(GameDriver game, GameWindow window)
+    private static List<double> TimeDrawnFrames(GameDriver game, GameWindow window)
     {
         void Frame()
         {
@@ -95,7 +146,7 @@ internal static class LevelReport
             window.Draw();
             window.WaitUntilDrawn();
         }
-        return Percentile([.. Enumerable.Range(0, DrawnFrames).Select(_ => Measure(Frame).Milliseconds)], 50);
+        return [.. Enumerable.Range(0, DrawnFrames).Select(_ => Measure(Frame).Milliseconds)];
     }
 
     private static (double Milliseconds, long Bytes) Measure(Action work)

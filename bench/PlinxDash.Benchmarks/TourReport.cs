@@ -12,7 +12,8 @@ internal sealed class TourReport
     private const int Megabyte = 1024 * 1024;
     private const int LevelsBetweenMechanics = 4;
     private const int MovesInEachLevel = 3;
-    private const int PeakGoalMegabytes = 250;
+    public const int PeakGoalMegabytes = 250;
+    public const string PeakMessage = "peak memory of the tour: ";
     private const float FrameSeconds = 1 / 20f;
 
     private readonly GameWindow _window;
@@ -61,9 +62,7 @@ internal sealed class TourReport
             Stop($"level {levelNo}", () => PlayFirstMoves(game, levelNo));
         Stop("menu again", () => game.GoToMenu().SettleMenu());
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine(
-            $"peak memory of the tour: {process.PeakWorkingSet64 / Megabyte} MB (goal {PeakGoalMegabytes})"
-        );
+        Console.WriteLine($"{PeakMessage}{process.PeakWorkingSet64 / Megabyte} MB, goal {PeakGoalMegabytes} MB");
     }
 
     private static void PlayFirstMoves(GameDriver game, int levelNo)
