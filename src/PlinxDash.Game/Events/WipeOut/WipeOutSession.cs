@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>One 24-hour run of the wipe-out: how far the player got and what the popup has yet to show.</summary>
-public sealed class WipeOutSession : IRanged
+public sealed class WipeOutSession : IRanged, ISavedForm
 {
     public enum PopupAnimationState
     {
@@ -27,7 +27,7 @@ public sealed class WipeOutSession : IRanged
 
     /// <summary>
     /// The seed of the other players' fates, fixed as the player joins: a clock put back before the join starts the
-    /// session's day again from now, but must not deal the other players anew. A save from before it was kept has none.
+    /// session's day again from now, but must not deal the other players anew.
     /// </summary>
     public int? seed;
 
@@ -50,6 +50,11 @@ public sealed class WipeOutSession : IRanged
 
     /// <summary>The seed of the other players' fates: the low half of the start's ticks as the player joined.</summary>
     public int Seed => seed ?? unchecked((int)sessionTimer.startTimeTicks);
+
+    public void OnBeforeSerialize() { }
+
+    /// <summary>A save from before the seed was kept takes it from the start as saved, before any clock can move that.</summary>
+    public void OnAfterDeserialize() => seed ??= unchecked((int)sessionTimer.startTimeTicks);
 
     /// <summary>Starts the session's 24 hours now, and with them its seed.</summary>
     public void Start()

@@ -119,19 +119,22 @@ public sealed class WipeOutRulesTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clock_put_back_past_the_join_keeps_the_sessions_players_and_at_most_its_day(bool whileClosed)
+    [InlineData("while running")]
+    [InlineData("while closed")]
+    [InlineData("while closed, on a save that kept no seed")]
+    public void A_clock_put_back_past_the_join_keeps_the_sessions_players_and_at_most_its_day(string when)
     {
         using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
         Record.StartNewSession();
         Record.StepWin();
         Record.StepWin();
-        WipeOutData.Save();
         var (seed, winners) = (Record.activeSession.Seed, WipeOutSessionUtils.GetWinPlayerCount(Record.activeSession));
+        if (when.Contains("no seed", StringComparison.Ordinal))
+            Record.activeSession.seed = null;
+        WipeOutData.Save();
 
         var back = TimeSpan.FromHours(-3);
-        if (whileClosed)
+        if (when.StartsWith("while closed", StringComparison.Ordinal))
             game.Restart(closedFor: back);
         else
             game.Host.UtcNow += back;
