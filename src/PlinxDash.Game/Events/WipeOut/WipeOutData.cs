@@ -84,7 +84,7 @@ public sealed class WipeOutData : IRanged
             remainingPlayers = Settings.competingPlayerCount,
             popupAnimationState = WipeOutSession.PopupAnimationState.Initial,
         };
-        activeSession.sessionTimer.Start(TimeSpan.FromHours(24));
+        activeSession.Start();
         inActiveSession = true;
         dailyEventState = DailyEventState.Playing;
         Analytics.Event("plinx_frenzy_joined").Send();

@@ -1,7 +1,7 @@
 namespace PlinxDash.Game;
 
 /// <summary>One 24-hour run of the wipe-out: how far the player got and what the popup has yet to show.</summary>
-public sealed class WipeOutSession : IRanged
+public sealed class WipeOutSession : IRanged, ISavedForm
 {
     public enum PopupAnimationState
     {
@@ -25,6 +25,12 @@ public sealed class WipeOutSession : IRanged
     public int currentStep;
     public bool sessionFailed;
 
+    /// <summary>
+    /// The seed of the other players' fates, fixed as the player joins: a clock put back before the join starts the
+    /// session's day again from now, but must not deal the other players anew.
+    /// </summary>
+    public int? seed;
+
     /// <summary>A session lasts a day, with no more players than join one and no more steps than the ladder has.</summary>
     public void KeepInRange(Ranges ranges)
     {
@@ -42,8 +48,20 @@ public sealed class WipeOutSession : IRanged
 
     public bool IsSessionConcluded => IsSessionWin || IsSessionFail;
 
-    /// <summary>The seed of the other players' fates: the low half of the start's ticks.</summary>
-    public int Seed => unchecked((int)sessionTimer.startTimeTicks);
+    /// <summary>The seed of the other players' fates: the low half of the start's ticks as the player joined.</summary>
+    public int Seed => seed ?? unchecked((int)sessionTimer.startTimeTicks);
+
+    public void OnBeforeSerialize() { }
+
+    /// <summary>A save from before the seed was kept takes it from the start as saved, before any clock can move that.</summary>
+    public void OnAfterDeserialize() => seed ??= unchecked((int)sessionTimer.startTimeTicks);
+
+    /// <summary>Starts the session's 24 hours now, and with them its seed.</summary>
+    public void Start()
+    {
+        sessionTimer.Start(TimeSpan.FromHours(24));
+        seed = unchecked((int)sessionTimer.startTimeTicks);
+    }
 
     /// <summary>The session's time left; nothing once its 24 hours are over, where the timer itself would wrap.</summary>
     public TimeSpan TimeLeft => WipeOutTimeUtils.TimeLeftOf(sessionTimer);

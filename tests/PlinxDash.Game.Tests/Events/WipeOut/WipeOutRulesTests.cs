@@ -119,6 +119,36 @@ public sealed class WipeOutRulesTests
     }
 
     [Theory]
+    [InlineData("while running")]
+    [InlineData("while closed")]
+    [InlineData("while closed, on a save that kept no seed")]
+    public void A_clock_put_back_past_the_join_keeps_the_sessions_players_and_at_most_its_day(string when)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
+        Record.StartNewSession();
+        Record.StepWin();
+        Record.StepWin();
+        var (seed, winners) = (Record.activeSession.Seed, WipeOutSessionUtils.GetWinPlayerCount(Record.activeSession));
+        if (when.Contains("no seed", StringComparison.Ordinal))
+            Record.activeSession.seed = null;
+        WipeOutData.Save();
+
+        var back = TimeSpan.FromHours(-3);
+        if (when.StartsWith("while closed", StringComparison.Ordinal))
+            game.Restart(closedFor: back);
+        else
+            game.Host.UtcNow += back;
+        game.WaitForScene().Wait(1);
+
+        var session = Record.activeSession;
+        Assert.Equal(seed, session.Seed);
+        Assert.InRange(session.TimeLeft, TimeSpan.FromHours(23), TimeSpan.FromHours(24));
+        for (var step = 3; step <= WipeOutData.MaxStepCount; step++)
+            Record.StepWin();
+        Assert.Equal((7, winners), (session.currentStep, session.remainingPlayers));
+    }
+
+    [Theory]
     [InlineData(0, "23:59", "00:00", 0, 1)]
     [InlineData(6, "05:00", "06:00", -1, 60)]
     public void An_event_day_begins_at_its_hour(int resetHour, string now, string begun, int dayOffset, int minutesLeft)
