@@ -44,7 +44,9 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEach<T1>
     {
-        foreach (var rows in RunOf<T1>())
+        if (!TryRunOf<T1>(out var run))
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -156,7 +158,9 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEachWithEntity<T1>
     {
-        foreach (var rows in RunOf<T1>())
+        if (!TryRunOf<T1>(out var run))
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -305,7 +309,9 @@ public readonly partial struct Filter
     public Filter For<T1>(Iterator<T1> iterator)
         where T1 : struct, IComponent
     {
-        foreach (var rows in RunOf<T1>())
+        if (!TryRunOf<T1>(out var run))
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -413,7 +419,9 @@ public readonly partial struct Filter
     public Filter For<T1>(IteratorWithEntity<T1> iterator)
         where T1 : struct, IComponent
     {
-        foreach (var rows in RunOf<T1>())
+        if (!TryRunOf<T1>(out var run))
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -559,7 +567,9 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
     {
         var iteration = new Iteration();
-        foreach (var rows in RunOf<T1>())
+        if (!TryRunOf<T1>(out var run))
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)

@@ -78,17 +78,21 @@ public readonly partial struct Filter
     private QueryRun Run() => new(_world, GetQuery());
 
     /// <summary>
-    /// Includes one component and runs. Most filters include just the one, on a mask that is still clear: their query
-    /// is then found by the component's id alone, without reading back the mask that was written a moment ago.
+    /// Includes one component and starts a run, or says that there is nothing to run, so that a filter whose query has
+    /// no entity to visit returns before any of the run's bookkeeping. Most filters include just the one component, on
+    /// a mask that is still clear: their query is then found by the component's id alone, without reading back the
+    /// mask that was written a moment ago.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private QueryRun RunOf<T1>()
+    private bool TryRunOf<T1>(out QueryRun run)
         where T1 : struct, IComponent
     {
         var id = ComponentInfo<T1>.Id;
-        return !World.EnableDebug && ComponentMask.IncludeFirst(id)
-            ? new QueryRun(_world, _world.QueryOfOne(id, ComponentMask))
-            : Include<T1>().Run();
+        run =
+            !World.EnableDebug && ComponentMask.IncludeFirst(id)
+                ? new QueryRun(_world, _world.QueryOfOne(id, ComponentMask))
+                : Include<T1>().Run();
+        return !run.IsIdle;
     }
 
     private Query GetQuery()
