@@ -44,7 +44,8 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEach<T1>
     {
-        if (!TryRunOf<T1>(out var run))
+        var run = RunOf<T1>();
+        if (run.IsIdle)
             return this;
         foreach (var rows in run)
         {
@@ -158,7 +159,8 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEachWithEntity<T1>
     {
-        if (!TryRunOf<T1>(out var run))
+        var run = RunOf<T1>();
+        if (run.IsIdle)
             return this;
         foreach (var rows in run)
         {
@@ -309,7 +311,8 @@ public readonly partial struct Filter
     public Filter For<T1>(Iterator<T1> iterator)
         where T1 : struct, IComponent
     {
-        if (!TryRunOf<T1>(out var run))
+        var run = RunOf<T1>();
+        if (run.IsIdle)
             return this;
         foreach (var rows in run)
         {
@@ -419,7 +422,8 @@ public readonly partial struct Filter
     public Filter For<T1>(IteratorWithEntity<T1> iterator)
         where T1 : struct, IComponent
     {
-        if (!TryRunOf<T1>(out var run))
+        var run = RunOf<T1>();
+        if (run.IsIdle)
             return this;
         foreach (var rows in run)
         {
@@ -567,7 +571,8 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
     {
         var iteration = new Iteration();
-        if (!TryRunOf<T1>(out var run))
+        var run = RunOf<T1>();
+        if (run.IsIdle)
             return this;
         foreach (var rows in run)
         {

@@ -78,21 +78,19 @@ public readonly partial struct Filter
     private QueryRun Run() => new(_world, GetQuery());
 
     /// <summary>
-    /// Includes one component and starts a run, or says that there is nothing to run, so that a filter whose query has
-    /// no entity to visit returns before any of the run's bookkeeping. Most filters include just the one component, on
-    /// a mask that is still clear: their query is then found by the component's id alone, without reading back the
-    /// mask that was written a moment ago.
+    /// Includes one component and starts a run, which a caller whose query has no entity to visit may leave at once,
+    /// before any of the run's bookkeeping. Most filters include just the one component, on a mask that is still clear:
+    /// their query is then found by the component's id alone, without reading back the mask that was written a moment
+    /// ago.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool TryRunOf<T1>(out QueryRun run)
+    private QueryRun RunOf<T1>()
         where T1 : struct, IComponent
     {
         var id = ComponentInfo<T1>.Id;
-        run =
-            !World.EnableDebug && ComponentMask.IncludeFirst(id)
-                ? new QueryRun(_world, _world.QueryOfOne(id, ComponentMask))
-                : Include<T1>().Run();
-        return !run.IsIdle;
+        return !World.EnableDebug && ComponentMask.IncludeFirst(id)
+            ? new QueryRun(_world, _world.QueryOfOne(id, ComponentMask))
+            : Include<T1>().Run();
     }
 
     private Query GetQuery()
