@@ -12,7 +12,8 @@ namespace PlinxDash.Benchmarks;
 /// <c>dotnet run -c Release --project bench/PlinxDash.Benchmarks -- --filter '*Ecs*'</c>. In place of a filter,
 /// <c>level [NUMBER]</c> times the frames of a level, <c>launch GAME_DLL</c> times the start of the built game,
 /// <c>tour</c> finds a session's slowest frames and peak memory, <c>soak FRAMES SEED</c> watches memory while the
-/// monkey roams the whole game, and <c>goals GAME_DLL</c> runs all that has a goal and lists the figures together.
+/// monkey roams the whole game, <c>census</c> plays the heaviest level and prints what the ECS benchmarks build
+/// their world from, and <c>goals GAME_DLL</c> runs all that has a goal and lists the figures together.
 /// </summary>
 internal static class Program
 {
@@ -28,6 +29,8 @@ internal static class Program
             TourReport.Print();
         else if (args is ["soak", var frames, var seed])
             SoakReport.Print(int.Parse(frames), int.Parse(seed));
+        else if (args is [GameCensus.Command])
+            GameCensus.Print();
         else
             RunBenchmarks(args);
     }

@@ -100,7 +100,11 @@ public sealed class FilterTests : EcsTest
                 .Archetypes.Where(archetype => archetype.ComponentBitSet.IsBitSet(ComponentInfo<A>.Id))
                 .Sum(archetype => archetype.Entities.NumberOfItems);
             var visited = 0;
-            World.Q().For((ref A _) => visited++);
+            var ran = World.Q().For((ref A _) => visited++);
+            // Whether or not it had rows to visit, the run leaves its component in the filter that it returns.
+            var includesA = new ComponentMask();
+            includesA.Include<A>();
+            Assert.Equal(includesA, ran.ComponentMask);
             Assert.Equal((rows, rows == 0), (visited, World.Q().Include<A>().IsEmpty()));
 
             // A query made only now must count what its archetypes already hold: each check excludes another set.

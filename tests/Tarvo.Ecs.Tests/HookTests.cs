@@ -12,11 +12,13 @@ public sealed class HookTests : EcsTest
         ComponentPool<B>.Reset = (ref row) => _calls.Add($"reset B{row.Value}");
     }
 
-    // The entity starts with A0; each digit adds an A of that value, '-' removes A and 'x' destroys the entity.
+    // The entity starts with A0; each digit adds an A of that value, '-' removes A and 'x' destroys the entity. A move
+    // that the entity has made once takes the shorter way the next time.
     [Theory]
     [InlineData(false, "1", "", 1)]
     [InlineData(false, "--1", "reset A0, assign A1", 1)]
     [InlineData(false, "xx1", "reset A0", null)]
+    [InlineData(false, "-1-2", "reset A0, assign A1, reset A1, assign A2", 2)]
     [InlineData(true, "12", "", 2)]
     [InlineData(true, "-12", "assign A1", 2)]
     [InlineData(true, "-1-2", "assign A1, assign A2", 2)]

@@ -20,12 +20,16 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     private int _listCount;
     private bool _isHandedOut;
 
+    // The fingerprint of an unlisted mask, kept up as its bits are set. A listed mask's is worked out from its list
+    // when asked for, so that a filter that finds its query by id never pays for it.
+    private uint _fingerprint;
+
     /// <summary>The set a match must contain. Bits written into it directly are honoured, by the slow way.</summary>
     public BitSet IncludeComponentSet
     {
         get
         {
-            (_isHandedOut, _listCount) = (true, Unlisted);
+            HandOut();
             return _include;
         }
     }
@@ -35,7 +39,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     {
         get
         {
-            (_isHandedOut, _listCount) = (true, Unlisted);
+            HandOut();
             return _exclude;
         }
     }
@@ -45,7 +49,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     /// without reading every word. Bits written into the sets directly leave it stale, which only makes that lookup
     /// take the slow way.
     /// </summary>
-    internal uint Fingerprint { get; private set; }
+    internal uint Fingerprint => _listCount == Unlisted ? _fingerprint : ListedFingerprint();
 
     public void Include(int componentId) => Add(_include, componentId, isExcluded: false);
 
@@ -59,7 +63,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
     {
         _include.CopyFrom(other._include);
         _exclude.CopyFrom(other._exclude);
-        Fingerprint = other.Fingerprint;
+        _fingerprint = other.Fingerprint;
         (_listed, _listCount) = (other._listed, _isHandedOut ? Unlisted : other._listCount);
     }
 
@@ -74,7 +78,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
             var entry = (int)(_listed >> (16 * i)) & 0xFFFF;
             ((entry & ExcludedFlag) == 0 ? _include : _exclude).WordOf(entry & ~ExcludedFlag) = 0;
         }
-        Fingerprint = 0;
+        _fingerprint = 0;
         (_listed, _listCount) = (0, _isHandedOut ? Unlisted : 0);
     }
 
@@ -88,7 +92,6 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         if (_listCount != 0 || componentId >= ExcludedFlag)
             return false;
         _include.WordOf(componentId) = 1 << componentId;
-        Fingerprint = Digest(componentId, isExcluded: false);
         (_listed, _listCount) = ((ulong)componentId, 1);
         return true;
     }
@@ -153,7 +156,7 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
             fingerprint ^= Digest(id, isExcluded: false);
         foreach (var id in _exclude.Iterate())
             fingerprint ^= Digest(id, isExcluded: true);
-        Fingerprint = fingerprint;
+        _fingerprint = fingerprint;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -164,8 +167,9 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         if ((word & bit) != 0)
             return;
         word |= bit;
-        Fingerprint ^= Digest(componentId, isExcluded);
         List(componentId, isExcluded);
+        if (_listCount == Unlisted)
+            _fingerprint ^= Digest(componentId, isExcluded);
     }
 
     private void ClearAllWords()
@@ -181,11 +185,32 @@ public sealed class ComponentMask : IEquatable<ComponentMask>
         // An id must leave the entry's top bit to the flag.
         if (_listCount == ListLength || componentId >= ExcludedFlag)
         {
-            _listCount = Unlisted;
+            Unlist();
             return;
         }
         var entry = componentId | (isExcluded ? ExcludedFlag : 0);
         _listed |= (ulong)entry << (16 * _listCount++);
+    }
+
+    private void HandOut()
+    {
+        _isHandedOut = true;
+        if (_listCount != Unlisted)
+            Unlist();
+    }
+
+    // From here on the fingerprint is kept up bit by bit, starting from that of the list.
+    private void Unlist() => (_fingerprint, _listCount) = (ListedFingerprint(), Unlisted);
+
+    private uint ListedFingerprint()
+    {
+        var fingerprint = 0u;
+        for (var i = 0; i < _listCount; i++)
+        {
+            var entry = (int)(_listed >> (16 * i)) & 0xFFFF;
+            fingerprint ^= Digest(entry & ~ExcludedFlag, isExcluded: (entry & ExcludedFlag) != 0);
+        }
+        return fingerprint;
     }
 
     // A bit's own pseudo-random word; the xor of these over the set bits is the fingerprint.

@@ -44,7 +44,10 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEach<T1>
     {
-        foreach (var rows in RunOf<T1>())
+        var run = RunOf<T1>();
+        if (run.IsIdle)
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -156,7 +159,10 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
         where TEach : struct, IForEachWithEntity<T1>
     {
-        foreach (var rows in RunOf<T1>())
+        var run = RunOf<T1>();
+        if (run.IsIdle)
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -305,7 +311,10 @@ public readonly partial struct Filter
     public Filter For<T1>(Iterator<T1> iterator)
         where T1 : struct, IComponent
     {
-        foreach (var rows in RunOf<T1>())
+        var run = RunOf<T1>();
+        if (run.IsIdle)
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -413,7 +422,10 @@ public readonly partial struct Filter
     public Filter For<T1>(IteratorWithEntity<T1> iterator)
         where T1 : struct, IComponent
     {
-        foreach (var rows in RunOf<T1>())
+        var run = RunOf<T1>();
+        if (run.IsIdle)
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)
@@ -559,7 +571,10 @@ public readonly partial struct Filter
         where T1 : struct, IComponent
     {
         var iteration = new Iteration();
-        foreach (var rows in RunOf<T1>())
+        var run = RunOf<T1>();
+        if (run.IsIdle)
+            return this;
+        foreach (var rows in run)
         {
             var c1 = rows.Chunks<T1>();
             for (var first = 0; first < rows.Count; first += ArchetypeRows.ChunkSize)

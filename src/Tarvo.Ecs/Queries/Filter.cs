@@ -78,8 +78,10 @@ public readonly partial struct Filter
     private QueryRun Run() => new(_world, GetQuery());
 
     /// <summary>
-    /// Includes one component and runs. Most filters include just the one, on a mask that is still clear: their query
-    /// is then found by the component's id alone, without reading back the mask that was written a moment ago.
+    /// Includes one component and starts a run, which a caller whose query has no entity to visit may leave at once,
+    /// before any of the run's bookkeeping. Most filters include just the one component, on a mask that is still clear:
+    /// their query is then found by the component's id alone, without reading back the mask that was written a moment
+    /// ago.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private QueryRun RunOf<T1>()

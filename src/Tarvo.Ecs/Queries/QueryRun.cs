@@ -27,6 +27,9 @@ internal struct QueryRun : IDisposable
             _world.LockComponentOperations();
     }
 
+    /// <summary>True for a run over no archetype, which calls nothing back.</summary>
+    public readonly bool IsIdle => _archetypeCount == 0;
+
     public ArchetypeRows Current { get; private set; }
 
     public readonly QueryRun GetEnumerator() => this;

@@ -52,6 +52,15 @@ public sealed class ComponentPool<T> : ComponentPool
 
     public override void AddComponent() => _components.Extend();
 
+    /// <summary>Appends a row for a component new to its entity, written as <see cref="SetNewComponent"/> writes it.</summary>
+    internal void AppendNewComponent(T value)
+    {
+        if (Assign is { } assign)
+            assign(ref AppendRow(), value);
+        else
+            AppendRow() = value;
+    }
+
     /// <summary>Appends a row and hands it out to be written; as <see cref="AddComponent"/>, without a virtual call.</summary>
     internal ref T AppendRow()
     {

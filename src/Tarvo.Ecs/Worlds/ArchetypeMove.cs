@@ -16,7 +16,8 @@ internal sealed class ArchetypeMove
         _gained = [.. target.ComponentIds.Except(source.ComponentIds).Select(id => target.PoolOf(id)!)];
         _from = [.. source.ComponentIds.Select(id => source.PoolOf(id)!)];
         _to = [.. source.ComponentIds.Select(target.PoolOf)];
-        FirstGained = _gained.FirstOrDefault();
+        var lost = source.ComponentIds.Except(target.ComponentIds).Select(id => source.PoolOf(id)!);
+        Changed = _gained.Length + lost.Count() == 1 ? _gained.FirstOrDefault() ?? lost.First() : null;
     }
 
     public Archetype Target { get; }
@@ -24,21 +25,30 @@ internal sealed class ArchetypeMove
     /// <summary>The target's entity list, held here to save a read on every move.</summary>
     public ECSDynamicArray<EntityId> TargetEntities { get; }
 
-    /// <summary>The target's pool of the first component gained, which for a single step is the one added.</summary>
-    public ComponentPool? FirstGained { get; }
+    /// <summary>
+    /// For a single step, the pool of the one component that it adds or removes: the target's if gained, the
+    /// source's if lost. A caller that knows its type appends or drops that row itself, without a virtual call.
+    /// </summary>
+    public ComponentPool? Changed { get; }
 
-    /// <summary>Appends unwritten rows for the components gained, then carries over or drops the others in id order.</summary>
+    /// <summary>
+    /// Appends unwritten rows for the components gained, then carries over or drops the others in id order; all but
+    /// the one component of <see cref="Changed"/> when the caller handles that.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void MoveRow(int row)
+    public void MoveRow(int row, bool changedByCaller)
     {
-        foreach (var pool in _gained)
-            pool.AddComponent();
+        if (!changedByCaller)
+        {
+            foreach (var pool in _gained)
+                pool.AddComponent();
+        }
         var (from, to) = (_from, _to);
         for (var i = 0; i < from.Length && i < to.Length; i++)
         {
             if (to[i] is { } pool)
                 from[i].MoveRowTo(pool, row);
-            else
+            else if (!changedByCaller)
                 from[i].SwapAndRemove(row);
         }
     }

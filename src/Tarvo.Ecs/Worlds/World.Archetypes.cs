@@ -87,7 +87,7 @@ public sealed partial class World
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Move(ref EntityData slot, EntityId entityId, ArchetypeMove move)
+    private int Move(ref EntityData slot, EntityId entityId, ArchetypeMove move, bool changedByCaller = false)
     {
         var (source, oldRow) = (slot.Archetype!, slot.ArchetypeIdx);
         var entities = move.TargetEntities;
@@ -96,7 +96,7 @@ public sealed partial class World
         if (newRow == 0)
             move.Target.NoteOccupancy(+1);
         slot.Archetype = move.Target;
-        move.MoveRow(oldRow);
+        move.MoveRow(oldRow, changedByCaller);
         Delist(source, oldRow);
         return newRow;
     }

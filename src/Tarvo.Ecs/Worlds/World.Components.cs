@@ -90,9 +90,9 @@ public sealed partial class World
         word |= 1 << componentId;
         if (StepOf(ref slot, componentId) is { } step)
         {
-            // A single step's one gained pool is the pool of T.
-            var row = Move(ref slot, entityId, step);
-            Unsafe.As<ComponentPool<T>>(step.FirstGained!).SetNewComponent(row, componentValue);
+            // A single step's one gained pool is the pool of T, whose row is appended here with its value.
+            Move(ref slot, entityId, step, changedByCaller: true);
+            Unsafe.As<ComponentPool<T>>(step.Changed!).AppendNewComponent(componentValue);
             return;
         }
         var newArchetype = FollowBit(ref slot, entityId, componentId);
@@ -121,7 +121,12 @@ public sealed partial class World
 
         word &= ~(1 << componentId);
         if (StepOf(ref slot, componentId) is { } step)
-            Move(ref slot, entityId, step);
+        {
+            // A single step's one lost pool is the source's pool of T, whose row is dropped here.
+            var row = slot.ArchetypeIdx;
+            Move(ref slot, entityId, step, changedByCaller: true);
+            Unsafe.As<ComponentPool<T>>(step.Changed!).SwapAndRemove(row);
+        }
         else if (FollowBit(ref slot, entityId, componentId) is { } newArchetype)
             UpdateQueries(newArchetype);
     }
