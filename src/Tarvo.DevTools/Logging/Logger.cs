@@ -17,7 +17,9 @@ public static class Logger
     public static Lock LogFileLock { get; } = new();
 
     public static string LogFolderPath { get; private set; } = "";
-    public static string LogFilePath => Path.Combine(LogFolderPath, "log.txt");
+
+    // Kept, since each line asks whether the file is still there.
+    public static string LogFilePath { get; private set; } = "log.txt";
 
     public static void Init()
     {
@@ -25,6 +27,7 @@ public static class Logger
         Log.Closing -= CloseFile;
         CloseFile();
         LogFolderPath = SaveUtils.GetDirectory("Logs");
+        LogFilePath = Path.Combine(LogFolderPath, "log.txt");
         logCounter = 0;
         try
         {
