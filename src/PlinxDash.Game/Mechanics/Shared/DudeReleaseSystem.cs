@@ -6,8 +6,8 @@ public sealed class DudeReleaseSystem : LevelSystem
     private const float GrowSeconds = 0.25f;
 
     /// <summary>
-    /// Copies every dude that the level's huts, spawners and pipes hold while the level loads, so that letting one out
-    /// only places it.
+    /// Copies every dude that the level's huts, spawners and pipes hold while the level loads, and the placeholder that
+    /// keeps each one's cell, so that letting one out only places them.
     /// </summary>
     public void StockQueuedDudes()
     {
@@ -23,6 +23,7 @@ public sealed class DudeReleaseSystem : LevelSystem
         Q().For((ref MagicPipeComp pipe) => Count(pipe.queue));
         foreach (var (template, count) in counts)
             template.Stock(count);
+        Templates.placeHolderEntityTemplate.Stock(counts.Values.Sum());
     }
 
     /// <summary>Makes a dude that faces the player and has no cell yet.</summary>
