@@ -131,12 +131,19 @@ public static class Logger
     {
         var (trace, now) = (entry.StackTrace, Application.Now);
         var afterTrace = trace is "" ? "" : "\n";
+        // The time and the number are written apart and handed over as text: the line's template would box them.
+        Span<char> time = stackalloc char[32];
+        Span<char> number = stackalloc char[20];
+        now.TryFormat(time, out var timeLength, "dd/MM-HH:mm:ss");
+        counter.TryFormat(number, out var numberLength);
+        ReadOnlySpan<char> shownTime = time[..timeLength],
+            shownNumber = number[..numberLength];
         int length;
         while (
             !chars
                 .AsSpan()
                 .TryWrite(
-                    $"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n{trace}{afterTrace}",
+                    $"[{KindOf(entry)} {shownTime} {shownNumber}]: {entry.Message}\n{trace}{afterTrace}",
                     out length
                 )
         )
