@@ -60,6 +60,31 @@ public sealed class PoolTests : BridgeTest
     }
 
     [Fact]
+    public void The_next_scene_finds_copied_while_loading_what_the_pools_of_the_last_one_made()
+    {
+        PoolManager.Stock(null);
+        var first = World.InstantiatePooled(Coin);
+        World.InstantiatePooled(Coin);
+        first.Destroy();
+        World.InstantiatePooled(Coin);
+        var made = PoolManager.CopiesMade();
+        Assert.Equal(2, made[Coin]);
+
+        ReloadScene();
+        PoolManager.Stock(made);
+        World.InstantiatePooled(Coin);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        World.InstantiatePooled(Coin);
+        var stocked = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var copied = World.InstantiatePooled(Coin);
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before > stocked);
+        Assert.Equal(5, copied.GetComponent<ScoreComp>().Points);
+        Assert.Equal(3, PoolManager.CopiesMade()[Coin]);
+    }
+
+    [Fact]
     public void A_template_without_a_marker_on_its_root_cannot_be_pooled() =>
         Assert.Throws<InvalidOperationException>(() =>
             World.InstantiatePooled(new Template("Bare", () => new SceneObject("")))

@@ -100,6 +100,7 @@ public sealed class LevelController : SceneController
         Get<GameGridCreationSystem>().Awake();
         Get<WaterButtonSystem>().Awake();
         Get<SelectableSystem>().Awake();
+        Get<DudeReleaseSystem>().StockQueuedDudes();
         Get<ShuffleBoosterSystem>().ShuffleWithoutAnimation();
         Get<TutorialSystem>().Awake();
         Get<CameraSystem>().Awake();

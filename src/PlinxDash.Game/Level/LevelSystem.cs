@@ -39,7 +39,11 @@ public abstract class LevelSystem : SystemBase
 
     /// <summary>Puts those of one kind that wait for placement into the cells under them.</summary>
     protected void PlaceWaiting<T>()
-        where T : struct, IComponent =>
+        where T : struct, IComponent
+    {
+        // Asked in every frame that anything waits, and the lambda uses the system, so it is made only when needed.
+        if (Q().Include<T, InitializeComp>().IsEmpty())
+            return;
         Q()
             .Include<T, InitializeComp>()
             .For(entity =>
@@ -47,6 +51,7 @@ public abstract class LevelSystem : SystemBase
                 Board.Place(entity);
                 entity.RemoveComponent<InitializeComp>();
             });
+    }
 
     /// <summary>Hands a cell to a placeholder that the next input pass clears away.</summary>
     protected void GiveUpCell(Vector2Int cell) =>

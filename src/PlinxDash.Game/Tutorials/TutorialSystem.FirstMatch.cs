@@ -60,7 +60,7 @@ public sealed partial class TutorialSystem
             if (index == cells.Length)
                 break;
 
-            if (!matched && Array.Exists(triples, AreEmpty))
+            if (!matched && AnyEmptied(triples))
             {
                 matched = true;
                 yield return InterruptForMatch(tutorial);
@@ -71,7 +71,22 @@ public sealed partial class TutorialSystem
         TutorialHand.Hide(World);
     }
 
-    private bool AreEmpty(Vector2Int[] cells) => Array.TrueForAll(cells, cell => Board.IsEmpty(cell));
+    // Plain loops, since the hand asks every frame and a lambda that uses the system would be made for each call.
+    private bool AnyEmptied(Vector2Int[][] triples)
+    {
+        foreach (var triple in triples)
+            if (AreEmpty(triple))
+                return true;
+        return false;
+    }
+
+    private bool AreEmpty(Vector2Int[] cells)
+    {
+        foreach (var cell in cells)
+            if (!Board.IsEmpty(cell))
+                return false;
+        return true;
+    }
 
     private IEnumerator InterruptForMatch(Entity tutorial)
     {

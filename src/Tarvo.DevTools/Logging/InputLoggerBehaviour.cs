@@ -21,6 +21,13 @@ public sealed class InputLoggerBehaviour : Behaviour
             LogTouch("Ended");
     }
 
-    private static void LogTouch(string phase) =>
-        Log.Info($"[Input] 0 {phase} {Pointer.Position.X},{Pointer.Position.Y}");
+    // The numbers are written apart and handed over as text, since the message's template would box them.
+    private static void LogTouch(string phase)
+    {
+        Span<char> x = stackalloc char[24];
+        Span<char> y = stackalloc char[24];
+        Pointer.Position.X.TryFormat(x, out var xLength);
+        Pointer.Position.Y.TryFormat(y, out var yLength);
+        Log.Info($"[Input] 0 {phase} {x[..xLength]},{y[..yLength]}");
+    }
 }

@@ -17,7 +17,9 @@ public static class Logger
     public static Lock LogFileLock { get; } = new();
 
     public static string LogFolderPath { get; private set; } = "";
-    public static string LogFilePath => Path.Combine(LogFolderPath, "log.txt");
+
+    // Kept, since each line asks whether the file is still there.
+    public static string LogFilePath { get; private set; } = "log.txt";
 
     public static void Init()
     {
@@ -25,6 +27,7 @@ public static class Logger
         Log.Closing -= CloseFile;
         CloseFile();
         LogFolderPath = SaveUtils.GetDirectory("Logs");
+        LogFilePath = Path.Combine(LogFolderPath, "log.txt");
         logCounter = 0;
         try
         {
@@ -128,12 +131,19 @@ public static class Logger
     {
         var (trace, now) = (entry.StackTrace, Application.Now);
         var afterTrace = trace is "" ? "" : "\n";
+        // The time and the number are written apart and handed over as text: the line's template would box them.
+        Span<char> time = stackalloc char[32];
+        Span<char> number = stackalloc char[20];
+        now.TryFormat(time, out var timeLength, "dd/MM-HH:mm:ss");
+        counter.TryFormat(number, out var numberLength);
+        ReadOnlySpan<char> shownTime = time[..timeLength],
+            shownNumber = number[..numberLength];
         int length;
         while (
             !chars
                 .AsSpan()
                 .TryWrite(
-                    $"[{KindOf(entry)} {now:dd/MM-HH:mm:ss} {counter}]: {entry.Message}\n{trace}{afterTrace}",
+                    $"[{KindOf(entry)} {shownTime} {shownNumber}]: {entry.Message}\n{trace}{afterTrace}",
                     out length
                 )
         )

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Tarvo.Ecs;
 
 /// <summary>A world's entity slots, of which the last one freed is the first one reused.</summary>
-public sealed class EntityDataList
+public sealed partial class EntityDataList
 {
     // The slots themselves rather than a dynamic array of them: every change to an entity goes through here, and
     // this saves it a read.

@@ -20,6 +20,7 @@ public sealed class SceneObjectEntityPool(Template template)
         if (template.Root.Find<SceneObjectEntity>() is null)
             throw new InvalidOperationException($"The pooled template '{template}' has no marker on its root.");
         newInstance = true;
+        PoolManager.CountNewCopy(template);
         var view = template.Instantiate().Get<SceneObjectEntity>();
         view.Pool = this;
         return view;

@@ -75,13 +75,8 @@ public sealed partial class SceneObject
     /// <summary>Copies this object and all below it, keeping its local pose.</summary>
     public SceneObject Copy(Transform? parent = null) => ObjectCopier.Copy(this).Enter(parent);
 
-    public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null)
-    {
-        var copy = ObjectCopier.Copy(this);
-        copy.Transform.Link(parent);
-        copy.Transform.SetPose(position, rotation);
-        return copy.Enter(parent);
-    }
+    public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        ObjectCopier.Copy(this).EnterAt(position, rotation, parent);
 
     /// <summary>Destroys the object and all below it at the end of the frame; a dormant one at once.</summary>
     public void Destroy()
@@ -151,7 +146,15 @@ public sealed partial class SceneObject
                 Transform.GetChild(i).Object.End();
     }
 
-    private SceneObject Enter(Transform? parent)
+    /// <summary>Puts a dormant copy at a pose and lets it enter the scene, as a fresh copy would.</summary>
+    internal SceneObject EnterAt(Vector3 position, Quaternion rotation, Transform? parent)
+    {
+        Transform.Link(parent);
+        Transform.SetPose(position, rotation);
+        return Enter(parent);
+    }
+
+    internal SceneObject Enter(Transform? parent)
     {
         if (parent is not null)
         {

@@ -44,6 +44,32 @@ public class CopyTests
         Assert.True(copy.Created);
     }
 
+    [Fact]
+    public void A_stocked_copy_waits_dormant_and_is_placed_as_a_fresh_one_would_be()
+    {
+        using var driver = EngineDriver.WithScene(() => { });
+        var template = new Template(
+            "Thing",
+            () =>
+            {
+                var root = new SceneObject("Thing");
+                root.Child("Arm").Add<Holder>();
+                return root;
+            }
+        );
+        template.Stock(2);
+        template.Stock(1);
+        Assert.Empty(Scenes.FindAll<Holder>());
+
+        var stocked = new[] { template.Instantiate(), template.Instantiate(new Vector3(1, 2, 3), Quaternion.Identity) };
+        var fresh = template.Instantiate();
+
+        Assert.Equal(3, stocked.Append(fresh).Distinct().Count());
+        Assert.All(stocked.Append(fresh), copy => Assert.True(copy.FindInChildren<Holder>()!.Created));
+        Assert.Equal(new Vector3(1, 2, 3), stocked[1].Transform.Position);
+        Assert.All(template.Root.AllInChildren<Holder>(), original => Assert.False(original.Created));
+    }
+
     private readonly record struct Joint(Transform Bone, Holder[] Holders);
 
     private sealed class Holder : Behaviour

@@ -25,30 +25,31 @@ public sealed class GameCurrencyUISystem : SystemBase
 
     public void UpdateCurrencyText()
     {
-        Q()
-            .For(
-                (
-                    ref TextComp label,
-                    ref CurrencyUIImageComp icon,
-                    ref CurrencyReferenceComp shown,
-                    ref CurrencyTagComp tag
-                ) =>
-                {
-                    var data = DataEntityOf(tag.currencyType);
-                    if (!data.IsAlive())
-                        return;
-
-                    // Coins can be spent while they are still flying in.
-                    var amount = BigInteger.Max(0, data.GetComponent<CurrencyDataComp>().DisplayValue);
-                    var changed = shown.Update(amount, out var isFirst);
-                    if (changed || isFirst)
-                        label.text = NumberFormatter.FormatWithSeparator(new BigNumber(amount), '.');
-                    if (changed && !isFirst && icon.imageEntity.IsAlive())
-                        Punch(icon.imageEntity);
-                }
-            );
+        Q().For(ShowCountStep);
         Get<HeartSystem>().ShowTimers();
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<TextComp, CurrencyUIImageComp, CurrencyReferenceComp, CurrencyTagComp> ShowCountStep =>
+        field ??= (
+            ref TextComp label,
+            ref CurrencyUIImageComp icon,
+            ref CurrencyReferenceComp shown,
+            ref CurrencyTagComp tag
+        ) =>
+        {
+            var data = DataEntityOf(tag.currencyType);
+            if (!data.IsAlive())
+                return;
+
+            // Coins can be spent while they are still flying in.
+            var amount = BigInteger.Max(0, data.GetComponent<CurrencyDataComp>().DisplayValue);
+            var changed = shown.Update(amount, out var isFirst);
+            if (changed || isFirst)
+                label.text = NumberFormatter.FormatWithSeparator(new BigNumber(amount), '.');
+            if (changed && !isFirst && icon.imageEntity.IsAlive())
+                Punch(icon.imageEntity);
+        };
 
     /// <summary>The entity that holds the scene's amount of a currency; not alive in a scene without one.</summary>
     public Entity DataEntityOf(CurrencyType currency)

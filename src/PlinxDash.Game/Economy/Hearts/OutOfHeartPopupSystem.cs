@@ -6,25 +6,24 @@ public sealed class OutOfHeartPopupSystem : SystemBase
     public const int HeartsPerRefill = 5;
     public const int HeartsPerAd = 1;
 
-    public void Update() =>
-        Q()
-            .Include<UIStateComp>()
-            .For(
-                (Entity entity, ref OutOfHeartPopupComp view, ref PopupComp popup) =>
-                {
-                    if (entity.IsUIActive() && HeartData.Get().CanPlay())
-                    {
-                        entity.Destroy();
-                        return;
-                    }
+    public void Update() => Q().Include<UIStateComp>().For(AnswerStep);
 
-                    ShowTexts(view, HeartData.Get());
-                    if (view.refillButton.clicked)
-                        RefillForCoins(view, ref popup);
-                    else if (view.refillButtonWithAd is { clicked: true } && !TryShowAd(entity))
-                        World.Instantiate(view.noAdsToDisplayEntityTemplate);
-                }
-            );
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.IteratorWithEntity<OutOfHeartPopupComp, PopupComp> AnswerStep =>
+        field ??= (Entity entity, ref OutOfHeartPopupComp view, ref PopupComp popup) =>
+        {
+            if (entity.IsUIActive() && HeartData.Get().CanPlay())
+            {
+                entity.Destroy();
+                return;
+            }
+
+            ShowTexts(view, HeartData.Get());
+            if (view.refillButton.clicked)
+                RefillForCoins(view, ref popup);
+            else if (view.refillButtonWithAd is { clicked: true } && !TryShowAd(entity))
+                World.Instantiate(view.noAdsToDisplayEntityTemplate);
+        };
 
     private static void ShowTexts(in OutOfHeartPopupComp view, HeartData hearts)
     {

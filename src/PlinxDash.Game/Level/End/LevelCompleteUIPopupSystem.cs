@@ -32,25 +32,25 @@ public sealed class LevelCompleteUIPopupSerialized : SerializedComponent<LevelCo
 /// <summary>Shows the reward, multiplies it for a watched ad, and leads on to the next level or the menu.</summary>
 public sealed class LevelCompleteUIPopupSystem : LevelSystem
 {
-    public void Update() =>
-        Q()
-            .For(
-                (ref LevelCompleteUIPopupComp popup) =>
-                {
-                    var reward = CustomSceneManager.GetCurrentSceneCoinReward();
-                    var adReward = reward * EconomySettings.Instance.levelCompleteCoinMultiplier;
-                    popup.continueRewardText.Text = NumberFormatter.FormatWithSeparator(new BigNumber(reward), '.');
-                    popup.adMultiplierText.Text = $"{adReward}";
+    public void Update() => Q().For(AnswerStep);
 
-                    if (popup.continueButtonBehaviour.clicked)
-                    {
-                        popup.SetInputActive(false);
-                        this.StartRoutine(Continue());
-                    }
-                    if (popup.continueWithAdButtonBehaviour is { clicked: true })
-                        ShowAd(popup, bonus: adReward - reward);
-                }
-            );
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<LevelCompleteUIPopupComp> AnswerStep =>
+        field ??= (ref LevelCompleteUIPopupComp popup) =>
+        {
+            var reward = CustomSceneManager.GetCurrentSceneCoinReward();
+            var adReward = reward * EconomySettings.Instance.levelCompleteCoinMultiplier;
+            popup.continueRewardText.Text = NumberFormatter.FormatWithSeparator(new BigNumber(reward), '.');
+            popup.adMultiplierText.Text = $"{adReward}";
+
+            if (popup.continueButtonBehaviour.clicked)
+            {
+                popup.SetInputActive(false);
+                this.StartRoutine(Continue());
+            }
+            if (popup.continueWithAdButtonBehaviour is { clicked: true })
+                ShowAd(popup, bonus: adReward - reward);
+        };
 
     private void ShowAd(LevelCompleteUIPopupComp popup, int bonus)
     {

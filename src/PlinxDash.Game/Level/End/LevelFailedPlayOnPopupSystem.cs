@@ -26,21 +26,21 @@ public sealed class LossWarningView : Behaviour
 /// <summary>Sells a play-on, dearer each time within a level, or takes a heart.</summary>
 public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
 {
-    public void Update() =>
-        Q()
-            .For(
-                (Entity entity, ref LevelFailedPlayOnPopupComp popup) =>
-                {
-                    var prices = EconomySettings.Instance.playOnPrices;
-                    var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
-                    popup.playOnPriceText.Text = $"{price}";
+    public void Update() => Q().For(AnswerStep);
 
-                    if (popup.giveUpButton.clicked && !WarnOfLosses(popup))
-                        GiveUp(entity);
-                    else if (popup.playOnButton.clicked)
-                        PlayOn(entity, price);
-                }
-            );
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.IteratorWithEntity<LevelFailedPlayOnPopupComp> AnswerStep =>
+        field ??= (Entity entity, ref LevelFailedPlayOnPopupComp popup) =>
+        {
+            var prices = EconomySettings.Instance.playOnPrices;
+            var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
+            popup.playOnPriceText.Text = $"{price}";
+
+            if (popup.giveUpButton.clicked && !WarnOfLosses(popup))
+                GiveUp(entity);
+            else if (popup.playOnButton.clicked)
+                PlayOn(entity, price);
+        };
 
     /// <summary>Shows the losses that giving up would bring, the first time; false once they have been seen.</summary>
     private static bool WarnOfLosses(in LevelFailedPlayOnPopupComp popup)

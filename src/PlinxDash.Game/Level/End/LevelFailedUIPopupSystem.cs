@@ -14,20 +14,20 @@ public struct LevelFailedUIPopupComp : IComponent
 /// <summary>Shows what the lost level cost, and starts it again or leaves it.</summary>
 public sealed class LevelFailedUIPopupSystem : LevelSystem
 {
-    public void Update() =>
-        Q()
-            .For(
-                (ref LevelFailedUIPopupComp popup) =>
-                {
-                    ShowHearts(popup, HeartData.Get());
-                    popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
+    public void Update() => Q().For(AnswerStep);
 
-                    if (popup.closeButton.clicked)
-                        LevelExit.Leave();
-                    else if (popup.restartButton.clicked)
-                        Restart();
-                }
-            );
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<LevelFailedUIPopupComp> AnswerStep =>
+        field ??= (ref LevelFailedUIPopupComp popup) =>
+        {
+            ShowHearts(popup, HeartData.Get());
+            popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
+
+            if (popup.closeButton.clicked)
+                LevelExit.Leave();
+            else if (popup.restartButton.clicked)
+                Restart();
+        };
 
     private static void ShowHearts(in LevelFailedUIPopupComp popup, HeartData hearts)
     {

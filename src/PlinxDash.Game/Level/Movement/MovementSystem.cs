@@ -47,21 +47,34 @@ public sealed class MovementSystem : LevelSystem
                 oldIndex = -1,
             }
         );
+        SpareLists<CellTypeGridPosPair>.GiveBack(path);
+    }
+
+    /// <summary>The journey's own lists, made by <see cref="CutIntoSegments"/>, go back once the dude has arrived.</summary>
+    private static void GiveBack(List<MovementDataComp> segments)
+    {
+        foreach (var segment in segments)
+            if (segment.movementType == MovementType.RegularMovement)
+                SpareLists<Vector3>.GiveBack(segment.pathList);
+        SpareLists<MovementDataComp>.GiveBack(segments);
     }
 
     private List<MovementDataComp> CutIntoSegments(List<CellTypeGridPosPair> path)
     {
-        var points = path.ConvertAll(step => Board.GridPosToWorldPos(step.gridPos));
-        var segments = new List<MovementDataComp>();
+        var points = SpareLists<Vector3>.Take();
+        foreach (var step in path)
+            points.Add(Board.GridPosToWorldPos(step.gridPos));
+        var segments = SpareLists<MovementDataComp>.Take();
         var walkStart = 0;
         // A plain walk over the whole path takes the points themselves, which no other segment shares then.
-        void WalkUpTo(int end) =>
-            segments.Add(
-                new(
-                    MovementType.RegularMovement,
-                    walkStart == 0 && end == points.Count - 1 ? points : points[walkStart..(end + 1)]
-                )
-            );
+        void WalkUpTo(int end)
+        {
+            var whole = walkStart == 0 && end == points.Count - 1;
+            var walk = whole ? points : SpareLists<Vector3>.Take();
+            for (var i = walkStart; !whole && i <= end; i++)
+                walk.Add(points[i]);
+            segments.Add(new(MovementType.RegularMovement, walk));
+        }
 
         for (var i = 0; i < path.Count - 1; i++)
         {
@@ -72,7 +85,7 @@ public sealed class MovementSystem : LevelSystem
                 if (i - walkStart >= 2)
                     WalkUpTo(i - 1);
                 segments.Add(new(MovementType.TrampolineMovement, [points[i], points[^1]]));
-                return segments;
+                return KeepingPointsIfWalked(segments, points);
             }
 
             // A passage takes two steps of one kind in a row; a lone teleporter is simply walked over.
@@ -90,6 +103,15 @@ public sealed class MovementSystem : LevelSystem
             walkStart = i + 1;
         }
         WalkUpTo(path.Count - 1);
+        return KeepingPointsIfWalked(segments, points);
+    }
+
+    private static List<MovementDataComp> KeepingPointsIfWalked(List<MovementDataComp> segments, List<Vector3> points)
+    {
+        foreach (var segment in segments)
+            if (segment.pathList == points)
+                return segments;
+        SpareLists<Vector3>.GiveBack(points);
         return segments;
     }
 
@@ -142,6 +164,7 @@ public sealed class MovementSystem : LevelSystem
     private void EnterPool(Entity dude, ref ToGridEndPathHandlerComp journey, ref ItemComp item)
     {
         dude.RemoveComponent<ToGridEndPathHandlerComp>();
+        GiveBack(journey.movementDataList);
         dude.GetTransform().SetPose(journey.targetPos, FacingSlides);
         item.oldIndex = item.indexTracker.index;
         dude.AddComponent(InWaitAreaPathWalkerComp.Walking(journey.targetPos, SlotPosition(item.oldIndex)));

@@ -53,7 +53,7 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
     /// <summary>Gives the dude the slot after its colour mates, whether or not there is room.</summary>
     public void AddTypeObject(Entity dude, Template type, out IndexTracker tracker)
     {
-        var group = groupDataList.Find(group => group.groupType == type && !IsComplete(group));
+        var group = OpenGroupOf(type);
         if (group is null)
             groupDataList.Add(group = new GroupData(type));
         tracker = new IndexTracker { pickID = pickIDCounter++ };
@@ -72,7 +72,7 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
 
     public void MoveObjectToPickedGroupWithTracker(IndexTracker tracker)
     {
-        if (groupDataList.Find(group => group.groupIndexTrackerList.Contains(tracker)) is not { } group)
+        if (GroupHolding(tracker) is not { } group)
             return;
         var place = group.groupIndexTrackerList.IndexOf(tracker);
         pickedGroupDataList.Add(new PickedGroupData(group.groupEntityList[place], tracker));
@@ -88,10 +88,35 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
     public void MoveObjectToMainGroupWithTracker(IndexTracker tracker, out IndexTracker? newTracker)
     {
         newTracker = null;
-        if (pickedGroupDataList.Find(picked => picked.indexTracker == tracker) is not { } picked)
+        if (PickedHolding(tracker) is not { } picked)
             return;
         pickedGroupDataList.Remove(picked);
         AddTypeObject(picked.pickedEntity, picked.pickedEntity.GetComponent<ItemComp>().type, out newTracker);
+    }
+
+    // Plain loops, since a tap comes here and lambdas that hold the tracker or type would be made for each search.
+    private GroupData? OpenGroupOf(Template type)
+    {
+        foreach (var group in groupDataList)
+            if (group.groupType == type && !IsComplete(group))
+                return group;
+        return null;
+    }
+
+    private GroupData? GroupHolding(IndexTracker tracker)
+    {
+        foreach (var group in groupDataList)
+            if (group.groupIndexTrackerList.Contains(tracker))
+                return group;
+        return null;
+    }
+
+    private PickedGroupData? PickedHolding(IndexTracker tracker)
+    {
+        foreach (var picked in pickedGroupDataList)
+            if (picked.indexTracker == tracker)
+                return picked;
+        return null;
     }
 
     /// <summary>Numbers the pool's dudes group by group; the picked row follows.</summary>

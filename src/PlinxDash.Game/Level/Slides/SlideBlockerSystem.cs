@@ -12,7 +12,11 @@ public sealed class SlideBlockerSystem : LevelSystem
     private const float ReleaseDelay = 0.3f;
     private const float MoveSeconds = 0.5f;
 
-    public void Update() => Q().For((ref MatchHappenedComp match) => BlockSlide(SlideOf(match.type)));
+    public void Update() => Q().For(BlockStep);
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<MatchHappenedComp> BlockStep =>
+        field ??= (ref MatchHappenedComp match) => BlockSlide(SlideOf(match.type));
 
     /// <summary>A group that is held back still counts as free room in the pool.</summary>
     public int GetSlideBlockingMatchCount() => 0;

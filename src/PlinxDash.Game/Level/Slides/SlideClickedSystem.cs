@@ -8,7 +8,10 @@ public sealed class SlideClickedSystem : LevelSystem
 {
     private const float MaxWaveStart = 0.1f;
 
-    public void Update() => Q().Include<SlideClickedComp>().For((ref SlideComp slide) => Wave(slide.type));
+    public void Update() => Q().Include<SlideClickedComp>().For(WaveStep);
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<SlideComp> WaveStep => field ??= (ref SlideComp slide) => Wave(slide.type);
 
     private void Wave(Template type)
     {

@@ -22,15 +22,15 @@ public sealed class SlideRideSystem : LevelSystem
     private const float WakeDriftSeconds = 2f;
     private const float WakeDriftSpeed = 0.5f;
 
-    public void StartQueuedJumps() =>
-        Q()
-            .For(
-                (Entity slide, ref InLineComp line) =>
-                {
-                    if (line.entitiesJumpingList is [var next, ..] && !next.GetComponent<ItemComp>().hasJumped)
-                        StepOntoSlide(next, slide);
-                }
-            );
+    public void StartQueuedJumps() => Q().For(StartNextJumpStep);
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.IteratorWithEntity<InLineComp> StartNextJumpStep =>
+        field ??= (Entity slide, ref InLineComp line) =>
+        {
+            if (line.entitiesJumpingList is [var next, ..] && !next.GetComponent<ItemComp>().hasJumped)
+                StepOntoSlide(next, slide);
+        };
 
     private void StepOntoSlide(Entity dude, Entity slide)
     {
@@ -111,13 +111,16 @@ public sealed class SlideRideSystem : LevelSystem
     private void Splash(Entity dude)
     {
         var splash = dude.GetComponent<ItemComp>().enterPoolParticleSystem;
-        var x = dude.GetTransform().Position.X;
-        Q()
-            .Include<PoolParticlePointComp>()
-            .For((ref TransformComp point) => splash.Transform.Position = point.transform.Position.WithX(x));
+        splashing = (splash.Transform, dude.GetTransform().Position.X);
+        Q().Include<PoolParticlePointComp>().For(PlaceSplashStep);
         PlayDetached(splash, Quaternion.Identity);
         splash.Transform.LocalScale = Vector3.One;
     }
+
+    // The splash being placed, since a lambda that held it would be made anew for every dude.
+    private (Transform Splash, float X) splashing;
+    private Filter.Iterator<TransformComp> PlaceSplashStep =>
+        field ??= (ref TransformComp point) => splashing.Splash.Position = point.transform.Position.WithX(splashing.X);
 
     private void PlayDetached(ParticleSystem effect, Quaternion rotation)
     {

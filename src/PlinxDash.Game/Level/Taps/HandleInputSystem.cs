@@ -42,7 +42,7 @@ public sealed class HandleInputSystem : LevelSystem
         for (var x = 0; x < Board.Width; x++)
         {
             var exit = new Vector2Int(x, BoardExtensions.ExitRow);
-            // The better path is kept by swapping the two buffers, so that only the one handed out is a new list.
+            // The better path is kept by swapping the two buffers; the one handed out is a spare, which the journey gives back.
             if (
                 Get<AStarSpecial>().GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost)
                 && cost < bestCost
@@ -50,7 +50,12 @@ public sealed class HandleInputSystem : LevelSystem
                 (bestPath, foundPath, bestCost) = (foundPath, bestPath, cost);
         }
         // With every exit shut the dude wades to the pool from where it stands.
-        return bestCost == int.MaxValue ? [new(CellType.Empty, start)] : [.. bestPath];
+        var path = SpareLists<CellTypeGridPosPair>.Take();
+        if (bestCost == int.MaxValue)
+            path.Add(new(CellType.Empty, start));
+        else
+            path.AddRange(bestPath);
+        return path;
     }
 
     /// <summary>Gives a dude its pool slot and its path, and has its cell freed and its neighbours told.</summary>

@@ -118,7 +118,8 @@ public sealed class HuggingDudesSystem : LevelSystem
                 secondEntity = second,
                 delayTimer = new Timer(FollowSeconds),
                 placeHolderEntity = placeHolder,
-                gridCellTypeGridPosPairList = path,
+                // A copy of its own, since the first one's journey gives its path back once it has arrived.
+                gridCellTypeGridPosPairList = [.. path],
             }
         );
     }
@@ -132,7 +133,7 @@ public sealed class HuggingDudesSystem : LevelSystem
         pair.Destroy();
         var cell = follow.secondEntity.GetComponent<ItemGameGridPosComp>().gridPos;
         follow.placeHolderEntity.AddComponent(new HandleSetEmptyComp { gridPos = cell });
-        StartWalk(follow.secondEntity, [.. follow.gridCellTypeGridPosPairList]);
+        StartWalk(follow.secondEntity, follow.gridCellTypeGridPosPairList);
     }
 
     private void StartWalk(Entity dude, List<CellTypeGridPosPair> path)

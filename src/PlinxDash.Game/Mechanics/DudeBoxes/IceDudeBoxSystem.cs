@@ -28,7 +28,11 @@ public sealed class IceDudeBoxSystem : LevelSystem
 
     public void HandleIceDudeBoxBreak() => Q().For<IceDudeBoxComp, CheckBreakNeighborComp>(HitStep);
 
-    public void AnswerTap() =>
+    public void AnswerTap()
+    {
+        // Most taps are on dudes, and the lambda below uses the system, so it is made only for a tap on this.
+        if (Q().Include<IceDudeBoxComp, HandleInputComp>().IsEmpty())
+            return;
         Q()
             .Include<HandleInputComp>()
             .For(
@@ -39,6 +43,7 @@ public sealed class IceDudeBoxSystem : LevelSystem
                     ice.dudeEntity.SwingInRefusal(HandleInputSystem.RefusalSwing);
                 }
             );
+    }
 
     private Filter.IteratorWithEntity<IceDudeBoxComp> FreezeStep => field ??= Freeze;
 

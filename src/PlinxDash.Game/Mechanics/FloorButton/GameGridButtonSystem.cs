@@ -40,8 +40,13 @@ public sealed class GameGridButtonSystem : LevelSystem
     }
 
     /// <summary>A tapped door points out its button.</summary>
-    public void AnswerTap() =>
+    public void AnswerTap()
+    {
+        // Most taps are on dudes, and the lambda below uses the system, so it is made only for a tap on this.
+        if (Q().Include<DoorComp, HandleInputComp>().IsEmpty())
+            return;
         Q().Include<HandleInputComp>().For((ref DoorComp door) => PointOut(door.buttonColorType));
+    }
 
     public void Update()
     {

@@ -12,6 +12,9 @@ public sealed partial class GiftBoxSystem
     /// <summary>Wraps the cells of each kind into one box.</summary>
     public void PlaceGiftBoxes()
     {
+        // Asked in every frame that anything waits, and what follows allocates, so it runs only when needed.
+        if (Q().Include<GiftBoxComp, InitializeComp>().IsEmpty())
+            return;
         var cells = new List<Entity>();
         Q().Include<GiftBoxComp, InitializeComp>().For(cells.Add);
         foreach (var cell in cells)

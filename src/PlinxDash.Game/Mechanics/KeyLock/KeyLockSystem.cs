@@ -62,7 +62,11 @@ public sealed class KeyLockSystem : LevelSystem
 
     private void AnswerTap<TTapped, TCounterpart>()
         where TTapped : struct, IComponent
-        where TCounterpart : struct, IComponent =>
+        where TCounterpart : struct, IComponent
+    {
+        // Most taps are on dudes, and the lambda below uses the system, so it is made only for a tap on this.
+        if (Q().Include<TTapped, HandleInputComp>().IsEmpty())
+            return;
         Q()
             .Include<TTapped, HandleInputComp>()
             .For(tapped =>
@@ -70,6 +74,7 @@ public sealed class KeyLockSystem : LevelSystem
                 tapped.SwingInRefusal(RefusalSwing);
                 Q().Include<TCounterpart>().For(other => other.Pulse(0.2f, 0.4f));
             });
+    }
 
     private Filter.IteratorWithEntity<KeyComp> PlaceKeyStep => field ??= PlaceKey;
 

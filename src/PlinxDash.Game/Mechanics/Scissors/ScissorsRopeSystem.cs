@@ -26,6 +26,12 @@ public sealed class ScissorsRopeSystem : LevelSystem
 
     public void PlaceRopes()
     {
+        // Asked in every frame that anything waits, and what follows allocates, so it runs only when needed.
+        if (
+            Q().Include<ScissorsComp, InitializeComp>().IsEmpty()
+            && Q().Include<ScissorsRopeEdgeComp, InitializeComp>().IsEmpty()
+        )
+            return;
         Q()
             .Include<InitializeComp>()
             .For(

@@ -5,6 +5,27 @@ public sealed class DudeReleaseSystem : LevelSystem
 {
     private const float GrowSeconds = 0.25f;
 
+    /// <summary>
+    /// Copies every dude that the level's huts, spawners and pipes hold while the level loads, and the placeholder that
+    /// keeps each one's cell, so that letting one out only places them.
+    /// </summary>
+    public void StockQueuedDudes()
+    {
+        var counts = new Dictionary<Template, int>();
+        void Count(in DudeQueue queue)
+        {
+            foreach (var type in queue.dudeSpawnArray)
+                if (State.dudeSpawnerDictionary.TryGetValue(type, out var template))
+                    counts[template] = counts.GetValueOrDefault(template) + 1;
+        }
+        Q().For((ref DudeSpawnerComp spawner) => Count(spawner.queue));
+        Q().For((ref VisibleDudeSpawnerComp hut) => Count(hut.queue));
+        Q().For((ref MagicPipeComp pipe) => Count(pipe.queue));
+        foreach (var (template, count) in counts)
+            template.Stock(count);
+        Templates.placeHolderEntityTemplate.Stock(counts.Values.Sum());
+    }
+
     /// <summary>Makes a dude that faces the player and has no cell yet.</summary>
     public Entity Create(Template type, Vector3 position, bool takesTaps = false)
     {

@@ -45,7 +45,11 @@ public sealed class DudeSlideBoxSystem : LevelSystem
 
     private static int DamageState => AnimC.StateHash.Base_Layer_FridgeDamageAnim;
 
-    public void PlaceDudeSlideBox() =>
+    public void PlaceDudeSlideBox()
+    {
+        // Asked in every frame that anything waits, and the lambda uses the system, so it is made only when needed.
+        if (Q().Include<DudeSlideBoxComp, InitializeComp>().IsEmpty())
+            return;
         Q()
             .Include<DudeSlideBoxComp, InitializeComp>()
             .For(fridge =>
@@ -53,6 +57,7 @@ public sealed class DudeSlideBoxSystem : LevelSystem
                 fridge.RemoveComponent<InitializeComp>();
                 Board.Place(fridge);
             });
+    }
 
     public void RequestHit() =>
         World.CreateEntity(

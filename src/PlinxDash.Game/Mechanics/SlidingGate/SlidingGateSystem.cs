@@ -16,19 +16,11 @@ public sealed class SlidingGateSystem : LevelSystem
     public void PlaceSlidingGate() => Q().Include<InitializeComp>().For<SlidingGateComp>(PlaceStep);
 
     /// <param name="cell">A neighbour of the cell that the dude left. Gates look one step further still.</param>
-    public void HandleSlidingGateBreak(Entity breaker, Vector2Int cell) =>
-        Q()
-            .For(
-                (Entity entity, ref SlidingGateComp gate) =>
-                {
-                    if (
-                        gate.occupiedGridList.Count > 0
-                        && TriggerNear(cell, gate.checkGridList) is { } trigger
-                        && gate.breakerItemEntityHashSet.Add(breaker)
-                    )
-                        Retract(entity, ref gate, trigger);
-                }
-            );
+    public void HandleSlidingGateBreak(Entity breaker, Vector2Int cell)
+    {
+        departure = (breaker, cell);
+        Q().For(RetractNearStep);
+    }
 
     public void Update()
     {
@@ -38,6 +30,21 @@ public sealed class SlidingGateSystem : LevelSystem
     }
 
     private Filter.IteratorWithEntity<SlidingGateComp> PlaceStep => field ??= Place;
+
+    // The departure that the gates are asked about, since a lambda holding it would be made anew for every neighbour.
+    private (Entity Breaker, Vector2Int Cell) departure;
+    private Filter.IteratorWithEntity<SlidingGateComp> RetractNearStep => field ??= RetractNear;
+
+    private void RetractNear(Entity entity, ref SlidingGateComp gate)
+    {
+        var (breaker, cell) = departure;
+        if (
+            gate.occupiedGridList.Count > 0
+            && TriggerNear(cell, gate.checkGridList) is { } trigger
+            && gate.breakerItemEntityHashSet.Add(breaker)
+        )
+            Retract(entity, ref gate, trigger);
+    }
 
     private void Place(Entity entity, ref SlidingGateComp gate)
     {

@@ -46,7 +46,11 @@ public sealed class TeleporterSystem : LevelSystem
             );
     }
 
-    public void AnswerTap() =>
+    public void AnswerTap()
+    {
+        // Most taps are on dudes, and the lambda below uses the system, so it is made only for a tap on this.
+        if (Q().Include<TeleporterComp, HandleInputComp>().IsEmpty())
+            return;
         Q()
             .Include<TeleporterComp, HandleInputComp>()
             .For(tapped =>
@@ -54,6 +58,7 @@ public sealed class TeleporterSystem : LevelSystem
                 tapped.Pulse(0.05f, 0.2f);
                 Q().Include<TeleporterComp>().Exclude<HandleInputComp>().For(other => other.Pulse(0.2f, 0.4f));
             });
+    }
 
     public void StartTeleports() => Q().For<TeleporterMovementComp>(TeleportStep);
 

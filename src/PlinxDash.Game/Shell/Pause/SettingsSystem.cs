@@ -16,9 +16,13 @@ public sealed class SettingsSystem : LevelSystem
 
     public void Update()
     {
-        Q().For((ref SettingsUIComp ui) => OpenOrResume(ref ui));
+        Q().For(OpenOrResumeStep);
         Get<SettingsPopupSystem>().Update(Templates.iapShopPopup, Templates.returnHomePopup);
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<SettingsUIComp> OpenOrResumeStep =>
+        field ??= (ref SettingsUIComp ui) => OpenOrResume(ref ui);
 
     public void PauseGame() => SetPaused(true);
 

@@ -12,6 +12,11 @@ public abstract class SceneController : Behaviour
     // has all.
     private static readonly Dictionary<Type, ArchetypePlan> archetypePlans = [];
 
+    // The same for its queries and the number of its entities, which a frame would otherwise make or grow room for,
+    // and for the copies that its pools made of sounds and effects.
+    private static readonly Dictionary<Type, UsagePlan> usagePlans = [];
+    private static readonly Dictionary<Type, IReadOnlyDictionary<Template, int>> poolPlans = [];
+
     public World World => Systems.World;
     public SystemManager Systems { get; private set; } = null!;
 
@@ -30,6 +35,9 @@ public abstract class SceneController : Behaviour
         var world = new World(InitialEntityCapacity);
         if (archetypePlans.GetValueOrDefault(GetType()) is { } plan)
             world.Reserve(plan);
+        if (usagePlans.GetValueOrDefault(GetType()) is { } usage)
+            world.Reserve(usage);
+        PoolManager.Stock(poolPlans.GetValueOrDefault(GetType()));
         Systems = new SystemManager(world);
         PreAwakeSystems();
         Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
@@ -38,11 +46,17 @@ public abstract class SceneController : Behaviour
     protected override void OnDestroy()
     {
         if (Systems is { World: var world })
-            archetypePlans[GetType()] = world.PlanArchetypes();
+            (archetypePlans[GetType()], usagePlans[GetType()]) = (world.PlanArchetypes(), world.PlanUsage());
+        poolPlans[GetType()] = PoolManager.CopiesMade();
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void ForgetPlans() => archetypePlans.Clear();
+    private static void ForgetPlans()
+    {
+        archetypePlans.Clear();
+        usagePlans.Clear();
+        poolPlans.Clear();
+    }
 
     /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
     protected abstract void PreAwakeSystems();

@@ -24,8 +24,12 @@ public sealed class SettingsPopupSystem : SystemBase
     public void Update(Template shop, Template? returnHome = null)
     {
         (shopPopup, returnHomePopup) = (shop, returnHome);
-        Q().Include<PopupComp>().For((ref SettingsPopupComp popup) => HandleClicks(popup));
+        Q().Include<PopupComp>().For(HandleClicksStep);
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.Iterator<SettingsPopupComp> HandleClicksStep =>
+        field ??= (ref SettingsPopupComp popup) => HandleClicks(popup);
 
     private static void Flip(ref bool setting, Animator itsSwitch)
     {

@@ -16,8 +16,16 @@ public static class TutorialHand
     public static readonly int TutorialHandFingerDown = Animator.Hash(nameof(TutorialHandFingerDown));
     public static readonly int TutorialHandFingerUp = Animator.Hash(nameof(TutorialHandFingerUp));
 
-    public static void Move(World world, Vector3 posRectWorld) =>
-        world.Q().For((ref TutorialHandComp hand) => hand.rectTransform.Position = posRectWorld);
+    // The hand follows its target every frame, and a lambda holding the point would be made anew each time.
+    private static Vector3 _moveTo;
+    private static readonly Filter.Iterator<TutorialHandComp> MoveStep = static (ref TutorialHandComp hand) =>
+        hand.rectTransform.Position = _moveTo;
+
+    public static void Move(World world, Vector3 posRectWorld)
+    {
+        _moveTo = posRectWorld;
+        world.Q().For(MoveStep);
+    }
 
     public static void Show(World world) => world.Q().For((ref TutorialHandComp hand) => hand.fingerGO.SetActive(true));
 

@@ -94,16 +94,16 @@ public sealed class PopupUISystem : SystemBase
             );
     }
 
-    private void CloseRequestedPopups() =>
-        Q()
-            .For(
-                (Entity entity, ref PopupComp popup) =>
-                {
-                    if (popup.IsCloseButtonClicked())
-                        Close(entity, popup.graphicRaycaster);
-                    popup.closePopup = false;
-                }
-            );
+    private void CloseRequestedPopups() => Q().For(CloseRequestedStep);
+
+    // Made once, since a lambda that uses the system would make a new delegate every frame.
+    private Filter.IteratorWithEntity<PopupComp> CloseRequestedStep =>
+        field ??= (Entity entity, ref PopupComp popup) =>
+        {
+            if (popup.IsCloseButtonClicked())
+                Close(entity, popup.graphicRaycaster);
+            popup.closePopup = false;
+        };
 
     private void Close(Entity popup, InputReceiver input)
     {
