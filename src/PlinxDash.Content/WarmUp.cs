@@ -26,6 +26,7 @@ public static class WarmUp
         HeadStart.IsOn = true;
         Task.Run(() => LevelLibrary.Campaign);
         Task.Run(() => Array.ForEach(Staples, type => RuntimeHelpers.RunClassConstructor(type.TypeHandle)));
+        ComponentCatalogue.FindAhead(GameContent.Definition.Assemblies);
         Task.Run(() => RecordJson.Prepare([typeof(PlayerData), typeof(SceneOrderSettings), .. SettingsAssets.Classes]));
     }
 }
