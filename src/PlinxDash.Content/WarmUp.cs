@@ -16,6 +16,8 @@ public static class WarmUp
         typeof(DudeMeshes),
         typeof(DudeClips),
         typeof(Sounds),
+        typeof(ProfileItems),
+        typeof(DressedDudeClips),
     ];
 
     /// <summary>Call once, before anything else.</summary>
@@ -24,5 +26,7 @@ public static class WarmUp
         HeadStart.IsOn = true;
         Task.Run(() => LevelLibrary.Campaign);
         Task.Run(() => Array.ForEach(Staples, type => RuntimeHelpers.RunClassConstructor(type.TypeHandle)));
+        ComponentCatalogue.FindAhead(GameContent.Definition.Assemblies);
+        Task.Run(() => RecordJson.Prepare([typeof(PlayerData), typeof(SceneOrderSettings), .. SettingsAssets.Classes]));
     }
 }

@@ -36,11 +36,11 @@ internal static class Launcher
         if (claim is null)
             return Refuse($"The game is already running with the data folder '{dataFolder}'.");
 
-        // Painted on a spare core while the window opens.
+        // Painted on a spare core while the window opens, and given to the window once done: the game doesn't wait.
         var icon = Task.Run(() => AppIcon.Sprite.Texture);
         using var window = new GameWindow(Title);
-        window.SetIcon(icon.Result);
         var host = new DesktopHost(window);
+        Once(host, () => icon.IsCompleted, () => window.SetIcon(icon.Result));
         if (scene is { Index: > 0 })
             OpenAfterStartUp(host, scene);
         if (bot != Bot.None)
@@ -74,15 +74,19 @@ internal static class Launcher
         );
 
     /// <summary>Start-up is over when the game leaves its first scene.</summary>
-    private static void AfterStartUp(DesktopHost host, Action action)
-    {
-        host.Stepped += RunIfStarted;
+    private static void AfterStartUp(DesktopHost host, Action action) =>
+        Once(host, () => Scenes.Active.Index != 0, action);
 
-        void RunIfStarted()
+    /// <summary>Runs the action after the first frame at whose end the condition holds.</summary>
+    private static void Once(DesktopHost host, Func<bool> condition, Action action)
+    {
+        host.Stepped += RunIfTime;
+
+        void RunIfTime()
         {
-            if (Scenes.Active.Index == 0)
+            if (!condition())
                 return;
-            host.Stepped -= RunIfStarted;
+            host.Stepped -= RunIfTime;
             action();
         }
     }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace PlinxDash.Game;
 
 /// <summary>Hands the ECS every component struct of the game at start-up; a new component needs no entry here.</summary>
@@ -76,13 +78,31 @@ public static class ComponentCatalogue
         .Index()
         .ToDictionary(entry => entry.Item, entry => entry.Index);
 
+    // The types found on a spare core for the next start, and the assemblies searched.
+    private static (IReadOnlyList<Assembly> Searched, Lazy<Type[]> Types)? foundAhead;
+
+    /// <summary>Begins the search through every type of the game on a spare core, for the next start of it.</summary>
+    public static void FindAhead(IReadOnlyList<Assembly> assemblies) =>
+        foundAhead = (assemblies, HeadStart.On(() => Find(assemblies)));
+
     // First of all hooks, so that any other may use component ids.
     [StartupHook(StartupPhase.Reset, Order = int.MinValue)]
-    private static void Register() =>
-        TypeManager.Register(
-            TypeManager
-                .FindComponentTypes(Runtime.Game.Assemblies)
+    private static void Register()
+    {
+        var assemblies = Runtime.Game.Assemblies;
+        var ahead =
+            foundAhead is { Searched: var searched, Types: var types } && searched.SequenceEqual(assemblies)
+                ? types
+                : null;
+        foundAhead = null;
+        TypeManager.Register(ahead?.Value ?? Find(assemblies));
+    }
+
+    private static Type[] Find(IReadOnlyList<Assembly> assemblies) =>
+        [
+            .. TypeManager
+                .FindComponentTypes(assemblies)
                 .OrderBy(type => Ranks.GetValueOrDefault(type.Name, int.MaxValue))
-                .ThenBy(type => type.FullName, StringComparer.Ordinal)
-        );
+                .ThenBy(type => type.FullName, StringComparer.Ordinal),
+        ];
 }

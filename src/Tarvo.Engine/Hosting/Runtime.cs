@@ -11,8 +11,15 @@ public static class Runtime
     public static RunOptions Options { get; private set; } = new("");
     public static Catalog Catalog { get; private set; } = new();
 
+    // The content listed on a spare core for the next start of this game, while the window opens.
+    private static (GameDefinition Game, Lazy<Catalog> Catalog)? prepared;
+
     /// <summary>Begins on spare cores what <see cref="Start"/> will need of the game; call it with the head start on.</summary>
-    public static void Prepare(GameDefinition game) => StartupHooks.FindAhead(game.Assemblies);
+    public static void Prepare(GameDefinition game)
+    {
+        StartupHooks.FindAhead(game.Assemblies);
+        prepared = (game, HeadStart.On(() => ListContent(game)));
+    }
 
     /// <summary>Runs the start-up hooks and opens the catalog's first scene.</summary>
     public static void Start(GameDefinition game, IHost host, RunOptions options)
@@ -20,6 +27,11 @@ public static class Runtime
         if (IsRunning)
             throw new InvalidOperationException($"'{Game.Name}' is still running.");
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        var listed =
+            prepared is { Game: var preparedFor, Catalog: var catalog } && ReferenceEquals(preparedFor, game)
+                ? catalog
+                : null;
+        prepared = null;
         (Game, Host, Options, Catalog) = (game, host, options, new Catalog());
         Directory.CreateDirectory(options.DataFolder);
         Scenes.UnloadAll();
@@ -27,7 +39,7 @@ public static class Runtime
         Time.Reset();
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         Preferences.Load();
-        game.AddContent(Catalog);
+        Catalog = listed?.Value ?? ListContent(game);
         IsRunning = true;
 
         StartupHooks.Run(StartupPhase.Reset, game.Assemblies);
@@ -63,6 +75,13 @@ public static class Runtime
         Lifecycle.DestroyDoomed();
         Scenes.AdvanceLoads();
         UIFrame.End();
+    }
+
+    private static Catalog ListContent(GameDefinition game)
+    {
+        var catalog = new Catalog();
+        game.AddContent(catalog);
+        return catalog;
     }
 
     public static void SetFocus(bool focused)

@@ -60,6 +60,28 @@ public static class RecordJson
         return document;
     }
 
+    /// <summary>
+    /// Works out how records of these types are written and read, by a round trip of a new one each: the first record
+    /// of a type costs tens of milliseconds of reflection and compiling, which a spare core can spend instead.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        // Serializers of its own, since the game's may be at work meanwhile; what is learnt lies in the shared resolver.
+        var writer = new JsonSerializer { ContractResolver = Contracts };
+        var reader = new JsonSerializer
+        {
+            ContractResolver = Contracts,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+        };
+        foreach (var type in types)
+        {
+            using var text = new StringWriter();
+            writer.Serialize(text, Activator.CreateInstance(type));
+            using var json = new JsonTextReader(new StringReader(text.ToString()));
+            reader.Populate(json, Activator.CreateInstance(type)!);
+        }
+    }
+
     public static JToken ToToken(object value) => JToken.FromObject(value, Writer);
 
     public static T? FromToken<T>(JToken token) => token.ToObject<T>(Reader);

@@ -90,6 +90,31 @@ public sealed class ReportingTests
         Assert.True(game.Logged("The crash keys can't be written"));
     }
 
+    [Fact]
+    public void Crash_keys_set_while_held_are_written_together_when_the_hold_ends_also_by_an_error()
+    {
+        using var game = new ShellDriver();
+        var reporter = Sdks.CrashReporter;
+        reporter.SetCustomKey("first", "1");
+
+        Assert.Throws<InvalidOperationException>(HoldAndFail);
+
+        var keys = JObject.Parse(game.Read("crash_keys.json")).Properties().Select(key => key.Name);
+        Assert.Equal(["first", "second", "third"], keys.Where(name => name is "first" or "second" or "third"));
+        reporter.SetCustomKey("fourth", "4");
+        Assert.Contains("fourth", game.Read("crash_keys.json"));
+
+        void HoldAndFail()
+        {
+            using var held = reporter.HoldStores();
+            reporter.SetCustomKey("second", "2");
+            using (reporter.HoldStores())
+                reporter.SetCustomKey("third", "3");
+            Assert.DoesNotContain("second", game.Read("crash_keys.json"));
+            throw new InvalidOperationException("a key that can't be made");
+        }
+    }
+
     private static int ReportAndCheckChunks(ShellDriver game)
     {
         Analytics.Event(CrashReporterAnalyticsHandler.EventName).Send();

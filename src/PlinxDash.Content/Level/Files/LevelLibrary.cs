@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace PlinxDash.Content;
 
 /// <summary>The levels that ship with the game, in the order of their files' names.</summary>
@@ -7,17 +9,25 @@ public static class LevelLibrary
 
     public static IReadOnlyList<LevelFile> Campaign => Files.Value;
 
+    /// <summary>The files are read side by side, since the game's first scene waits for all of them.</summary>
     private static LevelFile[] ReadEmbeddedFiles()
     {
         var assembly = typeof(LevelLibrary).Assembly;
-        return
+        string[] fileNames =
         [
-            .. assembly
-                .GetManifestResourceNames()
-                .Where(name => name.EndsWith(LevelFile.Extension))
-                .Order()
-                .Select(Read),
+            .. assembly.GetManifestResourceNames().Where(name => name.EndsWith(LevelFile.Extension)).Order(),
         ];
+        var files = new LevelFile[fileNames.Length];
+        try
+        {
+            Parallel.For(0, fileNames.Length, index => files[index] = Read(fileNames[index]));
+        }
+        catch (AggregateException failures)
+        {
+            // The file's own error, which names it, as when they were read one after another.
+            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
+        }
+        return files;
 
         LevelFile Read(string fileName)
         {

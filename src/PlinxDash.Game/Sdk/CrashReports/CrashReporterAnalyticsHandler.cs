@@ -19,6 +19,7 @@ public sealed class CrashReporterAnalyticsHandler : Handler, IAnalyticsHandler
 
     public void UpdateUserProperties(ParameterMap parameterMap)
     {
+        using var _ = Sdks.CrashReporter.HoldStores();
         Set("scene", Scenes.Active.Name);
         SetPlayerRecord(RecordJson.Write(PlayerData.Current));
         Set("extra_info", parameterMap.TryGet(CustomKeys.UpdateUserPropertiesExtraInfo, out var info) ? info : "none");
