@@ -7,12 +7,12 @@ public sealed class SelectableSystem : LevelSystem
     public const float PoseFade = 0.2f;
 
     private readonly List<Vector2Int> visitGridPositions = [];
-
-    // A flag for each cell of the board, by its index: the flood starts from cells of the board and steps only onto
-    // cells of the board.
-    private bool[] visitedCells = [];
     private readonly Queue<Vector2Int> gridPosQueue = new();
     private readonly List<Vector2Int> neighborGridPosBufferList = [];
+
+    // The set of cells that the flood has expanded, kept as a flag for each cell of the board by its index, which is
+    // cheaper to ask than hashing: the flood starts from cells of the board and steps only onto cells of the board.
+    private bool[] visitedGridPosHashSet = [];
 
     // What the flood reached, in the order it got there, and the rows that such a flood leaves them in.
     private readonly List<Entity> reached = [];
@@ -98,10 +98,10 @@ public sealed class SelectableSystem : LevelSystem
         reached.Clear();
         reachedSet.Clear();
         var cellCount = Board.gridContainer.cells.Length;
-        if (visitedCells.Length != cellCount)
-            visitedCells = new bool[cellCount];
+        if (visitedGridPosHashSet.Length != cellCount)
+            visitedGridPosHashSet = new bool[cellCount];
         else
-            Array.Clear(visitedCells);
+            Array.Clear(visitedGridPosHashSet);
         foreach (var seed in visitGridPositions)
         {
             gridPosQueue.Enqueue(seed);
@@ -127,13 +127,13 @@ public sealed class SelectableSystem : LevelSystem
     /// <summary>Marks a cell as reached by the flood, and tells whether it was new to it.</summary>
     private bool Visit(Vector2Int cell)
     {
-        ref var visited = ref visitedCells[Board.description.GridPosToIdx(cell)];
+        ref var visited = ref visitedGridPosHashSet[Board.description.GridPosToIdx(cell)];
         var first = !visited;
         visited = true;
         return first;
     }
 
-    private bool IsVisited(Vector2Int cell) => visitedCells[Board.description.GridPosToIdx(cell)];
+    private bool IsVisited(Vector2Int cell) => visitedGridPosHashSet[Board.description.GridPosToIdx(cell)];
 
     /// <summary>Reads every cell as the flood would, and keeps the readings when any differs from the last flood's.</summary>
     private bool BoardChangedSinceFlood()
