@@ -3,11 +3,21 @@ namespace Tarvo.Engine;
 /// <summary>The triangles of a mesh. On a dynamic body it bumps into things as the box round the mesh.</summary>
 public sealed class MeshCollider : Collider
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
 
     internal int FacetCount => Mesh?.TriangleCount ?? 0;
 
-    internal override Hull Hull =>
+    private protected override int ShapeVersion => Mesh?.Version ?? 0;
+
+    private protected override Hull Place() =>
         Mesh is null ? Place(default, default, 0) : Place(Mesh.Bounds.Center, Mesh.Bounds.Size * WorldScale / 2, 0);
 
     /// <summary>A triangle in the world.</summary>

@@ -3,16 +3,29 @@ namespace Tarvo.Engine;
 /// <summary>A sphere; it stays round under an uneven scale by taking the largest.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set; }
-
-    public float Radius { get; set; } = 0.5f;
-
-    internal override Hull Hull
+    public Vector3 Center
     {
-        get
+        get;
+        set
         {
-            var scale = WorldScale;
-            return Place(Center, Vector3.Zero, MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+            field = value;
+            Reshape();
         }
+    }
+
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = 0.5f;
+
+    private protected override Hull Place()
+    {
+        var scale = WorldScale;
+        return Place(Center, Vector3.Zero, MathF.Abs(Radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
     }
 }

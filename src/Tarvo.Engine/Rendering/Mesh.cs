@@ -137,6 +137,15 @@ public sealed class Mesh(string name = "")
 
     private void AddTrianglesBySlot(ReadOnlySpan<int> triangles, ReadOnlySpan<int> slots)
     {
+        // One slot takes the triangles as they come, in one copy: a rope is set anew in most frames.
+        if (slots.IsEmpty)
+        {
+            _indices.AddRange(triangles);
+            if (!triangles.IsEmpty)
+                _sections.Add(new MeshSection(0, 0, triangles.Length));
+            return;
+        }
+
         var lastSlot = 0;
         foreach (var slot in slots)
             lastSlot = Math.Max(lastSlot, slot);

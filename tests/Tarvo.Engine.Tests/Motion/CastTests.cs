@@ -65,6 +65,47 @@ public sealed class CastTests : IDisposable
         Assert.InRange(Vector3.Angle(-box.Transform.Forward, hit.Normal), 0, 1);
     }
 
+    [Fact]
+    public void A_cast_meets_a_collider_as_it_is_now_after_its_parent_its_settings_or_its_mesh_change()
+    {
+        var parent = new SceneObject("Parent");
+        var capsule = new SceneObject("Capsule", parent.Transform).Add(new CapsuleCollider());
+        capsule.Transform.LocalPosition = new Vector3(0, 0, 5);
+        var triangle = new Mesh("Triangle");
+        Triangle(triangle, x: 10);
+        Place(new MeshCollider { Mesh = triangle }, new Vector3(0, 0, 9));
+        var distances = new List<float>();
+        void Cast() => distances.Add(Distance());
+
+        Cast();
+        capsule.Radius = 1;
+        Cast();
+        (capsule.Axis, capsule.Height) = (Axis.Z, 4);
+        Cast();
+        capsule.Center = new Vector3(0, 0, 1);
+        Cast();
+        parent.Transform.Position = new Vector3(0, 0, 2);
+        Cast();
+        parent.Transform.LocalScale = new Vector3(0.5f);
+        Cast();
+        capsule.Enabled = false;
+        Cast();
+        Triangle(triangle, x: 0);
+        Cast();
+
+        Assert.Equal(
+            [4.5f, 4, 3, 4, 6, 4, float.NaN, 9],
+            distances,
+            (a, b) => MathF.Abs(a - b) < Tolerance || a.Equals(b)
+        );
+    }
+
+    private static void Triangle(Mesh mesh, float x) =>
+        mesh.Set([new(x - 1, -1, 0), new(x, 1, 0), new(x + 1, -1, 0)], [], [0, 1, 2]);
+
+    private static float Distance() =>
+        Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit) ? hit.Distance : float.NaN;
+
     private static Collider? Ahead(float distance = float.PositiveInfinity, int mask = Layers.Everything) =>
         Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit, distance, mask) ? hit.Collider : null;
 

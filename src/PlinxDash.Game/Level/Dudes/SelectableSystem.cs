@@ -7,9 +7,12 @@ public sealed class SelectableSystem : LevelSystem
     public const float PoseFade = 0.2f;
 
     private readonly List<Vector2Int> visitGridPositions = [];
-    private readonly HashSet<Vector2Int> visitedGridPosHashSet = [];
     private readonly Queue<Vector2Int> gridPosQueue = new();
     private readonly List<Vector2Int> neighborGridPosBufferList = [];
+
+    // The set of cells that the flood has expanded, kept as a flag for each cell of the board by its index, which is
+    // cheaper to ask than hashing: the flood starts from cells of the board and steps only onto cells of the board.
+    private bool[] visitedGridPosHashSet = [];
 
     // What the flood reached, in the order it got there, and the rows that such a flood leaves them in.
     private readonly List<Entity> reached = [];
@@ -94,12 +97,16 @@ public sealed class SelectableSystem : LevelSystem
             return;
         reached.Clear();
         reachedSet.Clear();
-        visitedGridPosHashSet.Clear();
+        var cellCount = Board.gridContainer.cells.Length;
+        if (visitedGridPosHashSet.Length != cellCount)
+            visitedGridPosHashSet = new bool[cellCount];
+        else
+            Array.Clear(visitedGridPosHashSet);
         foreach (var seed in visitGridPositions)
         {
             gridPosQueue.Enqueue(seed);
             while (gridPosQueue.TryDequeue(out var cell))
-                if (visitedGridPosHashSet.Add(cell))
+                if (Visit(cell))
                     SpreadFrom(cell);
         }
     }
@@ -113,9 +120,20 @@ public sealed class SelectableSystem : LevelSystem
 
         CollectWaysOut(board, cell, neighborGridPosBufferList);
         foreach (var next in neighborGridPosBufferList)
-            if (board.Contains(next) && !visitedGridPosHashSet.Contains(next) && CanReach(board, cell, next))
+            if (board.Contains(next) && !IsVisited(next) && CanReach(board, cell, next))
                 gridPosQueue.Enqueue(next);
     }
+
+    /// <summary>Marks a cell as reached by the flood, and tells whether it was new to it.</summary>
+    private bool Visit(Vector2Int cell)
+    {
+        ref var visited = ref visitedGridPosHashSet[Board.description.GridPosToIdx(cell)];
+        var first = !visited;
+        visited = true;
+        return first;
+    }
+
+    private bool IsVisited(Vector2Int cell) => visitedGridPosHashSet[Board.description.GridPosToIdx(cell)];
 
     /// <summary>Reads every cell as the flood would, and keeps the readings when any differs from the last flood's.</summary>
     private bool BoardChangedSinceFlood()

@@ -39,6 +39,29 @@ public sealed class AStarSpecial : SystemBase
         return end is not null;
     }
 
+    /// <summary>
+    /// Whether every step of a walk leads to a side neighbour and costs at least one, so that
+    /// <see cref="LeastCost"/> holds: no teleporter, tunnel or trampoline lets a walk jump.
+    /// </summary>
+    public bool WalksOnlyToSides() =>
+        Q().Include<TeleporterComp>().IsEmpty()
+        && Q().Include<TunnelEntranceComp>().IsEmpty()
+        && Q().Include<TrampolineComp>().IsEmpty();
+
+    /// <summary>
+    /// The least that a path found by <see cref="GetGridPathTargetIsAlive"/> can cost where walks only step to the
+    /// sides. A walk of k steps, k at least the distance d between its ends, passes k - 1 cells on the way, and each
+    /// of them costs the steps taken to it plus its distance to the target: at least d.
+    /// </summary>
+    public static int LeastCost(in GridComp board, Vector2Int start, Vector2Int target)
+    {
+        // Off the board the search takes the start itself for the path.
+        if (!board.Contains(target))
+            return 0;
+        var distance = Math.Abs(target.X - start.X) + Math.Abs(target.Y - start.Y);
+        return distance * (distance - 1);
+    }
+
     private AStarNode? Search(GridComp board, AStarNode start, Vector2Int target)
     {
         Array.Clear(closedBitSetBuffer);

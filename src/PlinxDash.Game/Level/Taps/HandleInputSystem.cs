@@ -37,18 +37,25 @@ public sealed class HandleInputSystem : LevelSystem
     public List<CellTypeGridPosPair> GetGridPosPath(Entity item)
     {
         var start = item.GetComponent<ItemGameGridPosComp>().gridPos;
-        var bestCost = int.MaxValue;
+        var (bestCost, bestExit) = (int.MaxValue, int.MaxValue);
         bestPath.Clear();
-        for (var x = 0; x < Board.Width; x++)
+        var search = Get<AStarSpecial>();
+        // Exits are tried from the nearest out. Where walks only step to the sides, no path costs less than the distance
+        // to its exit allows, so an exit whose least cost can't beat the best path found is not searched.
+        var bounded = search.WalksOnlyToSides();
+        var reach = Math.Max(Math.Abs(start.X), Math.Abs(Board.Width - 1 - start.X));
+        for (var offset = 0; offset <= reach; offset++)
+        for (var side = offset == 0 ? 1 : -1; side <= 1; side += 2)
         {
+            var x = start.X + side * offset;
             var exit = new Vector2Int(x, BoardExtensions.ExitRow);
+            if (x < 0 || x >= Board.Width || (bounded && !Beats(AStarSpecial.LeastCost(Board, start, exit), x)))
+                continue;
             // The better path is kept by swapping the two buffers; the one handed out is a spare, which the journey gives back.
-            if (
-                Get<AStarSpecial>().GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost)
-                && cost < bestCost
-            )
-                (bestPath, foundPath, bestCost) = (foundPath, bestPath, cost);
+            if (search.GetGridPathTargetIsAlive(foundPath, start, exit, Board, out var cost) && Beats(cost, x))
+                (bestPath, foundPath, bestCost, bestExit) = (foundPath, bestPath, cost, x);
         }
+        bool Beats(int cost, int x) => cost < bestCost || (cost == bestCost && x < bestExit);
         // With every exit shut the dude wades to the pool from where it stands.
         var path = SpareLists<CellTypeGridPosPair>.Take();
         if (bestCost == int.MaxValue)

@@ -8,10 +8,14 @@ public sealed class PipeMeshGenerator
 
     private readonly List<PipeRing> _rings = [];
 
+    // The directions round a ring, the same for every ring of a tube; a rope is built anew in most frames.
+    private Vector3[] _spokes = [];
+
     /// <summary>A tube that ends in hemispheres.</summary>
     public void CreateMeshSmoothEnded(PathData pathData, MeshData meshData, PipeMeshSettings pipeMeshSettings)
     {
         PipeRing.PlaceAll(_rings, pathData, pipeMeshSettings, startLength: pipeMeshSettings.radius * MathF.PI / 2);
+        MakeSpokes(pipeMeshSettings);
         // A rope redrawn as its dudes sway keeps its number of rings, and with it every triangle.
         var shape = new MeshData.Shape(SmoothEnded, _rings.Count, pipeMeshSettings.nVertexPerLoop);
         var join = !meshData.HasTrianglesOf(shape);
@@ -31,6 +35,7 @@ public sealed class PipeMeshGenerator
     {
         meshData.Clear();
         PipeRing.PlaceAll(_rings, pathData, pipeMeshSettings, startLength: 0);
+        MakeSpokes(pipeMeshSettings);
         AddWall(meshData, pipeMeshSettings, join: true);
         FlatCaps.Add(pathData, meshData, pipeMeshSettings, angleOffset: 0);
     }
@@ -44,7 +49,7 @@ public sealed class PipeMeshGenerator
             for (var j = 0; j < count; j++)
             {
                 var around = PipeRing.Around(j, settings);
-                var outwards = ring.Rotation * PipeRing.Spoke(360 * around);
+                var outwards = ring.Rotation * _spokes[j];
                 mesh.AddVertex(ring.Position + outwards * settings.radius, outwards, ring.Uv(around, settings));
             }
         }
@@ -55,16 +60,18 @@ public sealed class PipeMeshGenerator
             JoinRings(mesh, (ring - 1) * count, ring * count, count);
     }
 
+    private void MakeSpokes(PipeMeshSettings settings)
+    {
+        if (_spokes.Length == settings.nVertexPerLoop)
+            return;
+        _spokes = new Vector3[settings.nVertexPerLoop];
+        for (var j = 0; j < _spokes.Length; j++)
+            _spokes[j] = PipeRing.Spoke(360 * PipeRing.Around(j, settings));
+    }
+
     /// <param name="rim">The first vertex of the wall's ring at this end.</param>
     /// <param name="facing">1 when the cap bulges along the path, -1 against it.</param>
-    private static void AddSmoothCap(
-        MeshData mesh,
-        PipeMeshSettings settings,
-        PipeRing end,
-        int rim,
-        int facing,
-        bool join
-    )
+    private void AddSmoothCap(MeshData mesh, PipeMeshSettings settings, PipeRing end, int rim, int facing, bool join)
     {
         var count = settings.nVertexPerLoop;
         for (var ring = 1; ring <= CapRings; ring++)
@@ -77,7 +84,7 @@ public sealed class PipeMeshGenerator
             for (var j = 0; j < count; j++)
             {
                 var around = PipeRing.Around(j, settings);
-                var outwards = end.Rotation * (PipeRing.Spoke(360 * around) * width).WithZ(facing * height);
+                var outwards = end.Rotation * (_spokes[j] * width).WithZ(facing * height);
                 mesh.AddVertex(end.Position + outwards * settings.radius, outwards, new Vector2(1 - around, v));
             }
 
