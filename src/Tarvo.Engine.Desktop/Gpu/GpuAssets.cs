@@ -23,7 +23,10 @@ internal sealed class GpuAssets : IDisposable
     }
 
     public GpuCache<Texture, GpuTexture> Textures { get; } =
-        new(texture => texture.Version, texture => new GpuTexture(texture));
+        new(texture => texture.Version, (texture, omittable) => new GpuTexture(texture, omittable))
+        {
+            OmittedLevels = copy => copy.OmittedLevels,
+        };
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Mesh, GpuShore> Shores { get; } = new(mesh => mesh.Version, mesh => new GpuShore(new(mesh)));
 

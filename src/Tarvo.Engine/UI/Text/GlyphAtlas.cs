@@ -77,7 +77,12 @@ internal static class GlyphAtlas
             (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
         if (_page is null || _shelfY + size.Height > PageSize)
         {
-            _page = new Texture(PageSize, PageSize) { Name = "Glyphs", IsPremultiplied = true };
+            _page = new Texture(PageSize, PageSize)
+            {
+                Name = "Glyphs",
+                IsPremultiplied = true,
+                IsDistanceField = true,
+            };
             (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
         }
 
