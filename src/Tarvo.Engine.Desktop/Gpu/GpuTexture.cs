@@ -33,7 +33,7 @@ internal sealed unsafe class GpuTexture : IDisposable
                 Premultiply(chain[..texture.ByteCount]);
             MipChain.Fill(chain, width, height);
             OmittedLevels = Math.Clamp(omittedLevels, 0, MipChain.LevelCount(width, height) - 1);
-            var start = MipChain.ByteCount(width, height) - MipChain.ByteCount(width, height, from: OmittedLevels);
+            var start = MipChain.Offset(width, height, OmittedLevels);
             (width, height) = MipChain.Size(width, height, OmittedLevels);
             Id = Driver.CreateTexture(
                 width,

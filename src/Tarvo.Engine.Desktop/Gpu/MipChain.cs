@@ -10,14 +10,16 @@ internal static class MipChain
 {
     public static int LevelCount(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
-    /// <summary>Of all levels together, or of those from <paramref name="from"/> on, RGBA.</summary>
-    public static int ByteCount(int width, int height, int from = 0)
+    /// <summary>Of all levels together, RGBA.</summary>
+    public static int ByteCount(int width, int height) => Offset(width, height, LevelCount(width, height));
+
+    /// <summary>Where the given level starts, which is the bytes of all the levels before it.</summary>
+    public static int Offset(int width, int height, int level)
     {
-        var (bytes, levels) = (0, LevelCount(width, height));
-        for (var level = 0; level < levels; level++)
+        var bytes = 0;
+        for (var i = 0; i < level; i++)
         {
-            if (level >= from)
-                bytes += width * height * Texture.BytesPerPixel;
+            bytes += width * height * Texture.BytesPerPixel;
             (width, height) = Halve(width, height);
         }
         return bytes;
