@@ -21,8 +21,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, int> versionOf, Fun
     public TCopy this[TSource source] => Get(source, omittable: 0);
 
     /// <summary>
-    /// A copy that lacks no more than <paramref name="omittable"/> levels of detail. A new copy lacks that many; one
-    /// that lacks more is made again with a level to spare, since a picture that grows tends to go on growing.
+    /// A copy that lacks no more than <paramref name="omittable"/> levels of detail: a new copy lacks that many, and one
+    /// that lacks more is made again. A copy that could lack more is left as it is until it is swept.
     /// </summary>
     public TCopy Get(TSource source, int omittable)
     {
@@ -32,7 +32,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, int> versionOf, Fun
         else if (entry.Version != version)
             Update(entry, source, Math.Min(omittable, OmittedLevels(entry.Copy)));
         else if (OmittedLevels(entry.Copy) > omittable)
-            Replace(entry, source, Math.Max(0, omittable - 1));
+            Replace(entry, source, omittable);
 
         entry.Version = version;
         entry.UsedSinceSweep = true;
