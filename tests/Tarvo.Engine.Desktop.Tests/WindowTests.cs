@@ -7,6 +7,7 @@ public sealed class WindowTests : IDisposable
     private const int Green = 0x00FF00;
     private const int Blue = 0x0000FF;
     private const int White = 0xFFFFFF;
+    private const int Black = 0x000000;
     private const int Surround = 0x1D3461;
     private const string TheWindow = "search --sync --onlyvisible --name sample";
 
@@ -35,6 +36,21 @@ public sealed class WindowTests : IDisposable
         _game.WaitFor("clicked");
         _display.WaitForPixel(260, 160, Blue);
         Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void A_picture_shown_tiny_and_then_large_is_drawn_from_its_own_texels()
+    {
+        _game.WaitFor("screen 360x640");
+        _display.Do($"{TheWindow} windowmove 0 0");
+        _display.WaitForPixel(180, 573, Green);
+
+        _display.Do("mousemove 180 573 click 1 mousemove 10 600");
+
+        // Between the centres of a block's texels every read is of that block; a smaller copy blends its neighbours.
+        _game.WaitFor("clicked");
+        SpinWait.SpinUntil(() => _display.Pixel(50, 50) is Black or White, ChildProcess.Patience);
+        Assert.True(_display.Pixel(50, 50) is Black or White, $"{_display.Pixel(50, 50):X6}");
     }
 
     [Fact]

@@ -21,6 +21,7 @@ internal sealed class FramePainter : IDisposable
     public RenderSurface DrawScreen()
     {
         var surface = ScreenSurface();
+        _assets.BeginFrame();
         SortCameras();
         if (_cameras is not [{ Clear: CameraClear.Color }, ..])
             Wipe(surface, Color.Black);

@@ -22,11 +22,13 @@ internal sealed class UIPainter(GpuAssets assets, ScenePainter scene) : IDisposa
     private readonly TriangleStream<UIVertex> _stream = new(4, 2, 4, 1);
     private readonly UIDrawList _list = new();
     private readonly List<Renderer> _renderers = [];
+    private readonly UnreadLevels _unread = new();
 
     public void BeginFrame()
     {
         _list.Build();
         _stream.Upload(_list.Vertices);
+        _unread.Measure(_list);
     }
 
     /// <summary>Call while the depths are still this camera's, so that the scene can hide parts of a canvas.</summary>
@@ -75,7 +77,8 @@ internal sealed class UIPainter(GpuAssets assets, ScenePainter scene) : IDisposa
             UIBatchKind.Tint => _tintShader,
             _ => _pictureShader,
         };
-        shader.Use().SetTexture("picture", 0, assets.Textures[batch.Texture!].Id);
+        var picture = assets.Textures.Get(batch.Texture!, _unread.Of(batch.Texture!));
+        shader.Use().SetTexture("picture", 0, picture.Id);
         SetArea(shader, ("clipBox", "clipRadius"), batch.Clip ?? default);
         if (batch.Kind == UIBatchKind.Tint)
             SetCutOuts(batch);

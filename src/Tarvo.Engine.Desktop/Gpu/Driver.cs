@@ -84,21 +84,25 @@ internal static unsafe class Driver
     /// Makes a texture with room for every level of the chain at once, and fills it. Given one level at a time, the
     /// driver keeps each apart until the first draw, and then copies them all into storage of the full chain.
     /// </summary>
-    /// <param name="chain">RGBA levels as <see cref="MipChain"/> lays them out.</param>
-    public static uint CreateTexture(int width, int height, ReadOnlySpan<byte> chain)
+    /// <param name="chain">
+    /// The levels as <see cref="MipChain"/> lays them out: RGBA, or with <paramref name="redOnly"/> one byte a texel.
+    /// </param>
+    public static uint CreateTexture(int width, int height, int levels, ReadOnlySpan<byte> chain, bool redOnly)
     {
         const uint rgba8 = 0x8058;
         const uint rgba = 0x1908;
+        const uint red8 = 0x8229;
+        const uint red = 0x1903;
         const uint unpackAlignment = 0x0CF5;
+        var (storage, layout, texelBytes) = redOnly ? (red8, red, 1) : (rgba8, rgba, Texture.BytesPerPixel);
         uint id;
         ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
         ((delegate* unmanaged<uint, uint, void>)Find("glBindTexture"))(Picture2D, id);
         ((delegate* unmanaged<uint, int, void>)Find("glPixelStorei"))(unpackAlignment, 1);
-        var levels = MipChain.LevelCount(width, height);
         ((delegate* unmanaged<uint, int, uint, int, int, void>)Find("glTexStorage2D"))(
             Picture2D,
             levels,
-            rgba8,
+            storage,
             width,
             height
         );
@@ -108,8 +112,8 @@ internal static unsafe class Driver
         {
             for (var level = 0; level < levels; level++)
             {
-                fill(Picture2D, level, 0, 0, width, height, rgba, Rlgl.UNSIGNED_BYTE, pixels + start);
-                start += width * height * Texture.BytesPerPixel;
+                fill(Picture2D, level, 0, 0, width, height, layout, Rlgl.UNSIGNED_BYTE, pixels + start);
+                start += width * height * texelBytes;
                 (width, height) = MipChain.Halve(width, height);
             }
         }

@@ -11,6 +11,7 @@ internal sealed class GpuAssets : IDisposable
 
     private readonly VertexBuffer<MeshInstance> _instances = MeshInstance.CreateBuffer();
     private int _frame;
+    private Scene? _scene;
     private long _trianglesStarted;
 
     public GpuAssets()
@@ -23,7 +24,10 @@ internal sealed class GpuAssets : IDisposable
     }
 
     public GpuCache<Texture, GpuTexture> Textures { get; } =
-        new(texture => texture.Version, texture => new GpuTexture(texture));
+        new(texture => texture.Version, (texture, omittable) => new GpuTexture(texture, omittable))
+        {
+            OmittedLevels = copy => copy.OmittedLevels,
+        };
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Mesh, GpuShore> Shores { get; } = new(mesh => mesh.Version, mesh => new GpuShore(new(mesh)));
 
@@ -43,11 +47,28 @@ internal sealed class GpuAssets : IDisposable
         Driver.StartDrawing();
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// A new scene leaves most copies of the last one unused at once: the copies that its first picture does not draw
+    /// are freed after it, rather than one or two sweeps later beside the new scene's own.
+    /// </summary>
+    public void BeginFrame()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
+        if (Scenes.Active == _scene)
             return;
 
+        _scene = Scenes.Active;
+        Sweep();
+        _frame = FramesBetweenSweeps - 1;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    private void Sweep()
+    {
         Textures.Sweep();
         Meshes.Sweep();
         Shores.Sweep();

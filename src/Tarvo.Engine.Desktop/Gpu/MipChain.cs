@@ -11,15 +11,26 @@ internal static class MipChain
     public static int LevelCount(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
     /// <summary>Of all levels together, RGBA.</summary>
-    public static int ByteCount(int width, int height)
+    public static int ByteCount(int width, int height) => Offset(width, height, LevelCount(width, height));
+
+    /// <summary>Where the given level starts, which is the bytes of all the levels before it.</summary>
+    public static int Offset(int width, int height, int level)
     {
-        var (bytes, levels) = (0, LevelCount(width, height));
-        for (var level = 0; level < levels; level++)
+        var bytes = 0;
+        for (var i = 0; i < level; i++)
         {
             bytes += width * height * Texture.BytesPerPixel;
             (width, height) = Halve(width, height);
         }
         return bytes;
+    }
+
+    /// <summary>The size of the given level.</summary>
+    public static (int Width, int Height) Size(int width, int height, int level)
+    {
+        for (var i = 0; i < level; i++)
+            (width, height) = Halve(width, height);
+        return (width, height);
     }
 
     /// <summary>Makes every level after the first, which the chain must begin with.</summary>

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
                 | density
                 | (waitForMonitor ? ConfigFlags.VSyncHint : 0)
         );
+        NativeHeap.Configure();
         StartGuard.OpenWindow(size ?? SmallestSize, title);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSize.X, SmallestSize.Y);

@@ -49,6 +49,12 @@ public sealed class Texture
     /// <summary>Whether the colour bytes have already been multiplied by alpha.</summary>
     public bool IsPremultiplied { get; set; }
 
+    /// <summary>
+    /// Whether the picture is a distance field: only its red channel carries anything, and it is only read at its
+    /// full size, so the graphics card needs neither the other channels nor the smaller copies.
+    /// </summary>
+    public bool IsDistanceField { get; init; }
+
     /// <summary>Whether coordinates outside 0..1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 

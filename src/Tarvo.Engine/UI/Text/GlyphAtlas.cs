@@ -29,18 +29,26 @@ internal static class GlyphAtlas
     public static Glyph Get(int codePoint)
     {
         var glyphs = Glyphs.Value;
-        if (!glyphs.TryGetValue(codePoint, out var glyph))
-            glyphs[codePoint] = glyph = Paint(codePoint);
+        if (glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
+
+        // Painting unpacked the page; packed again, it keeps its 4 MB off the heap.
+        glyphs[codePoint] = glyph = Paint(codePoint);
+        glyph.Texture?.Pack();
         return glyph;
     }
 
     [StartupHook(StartupPhase.Reset)]
     private static void PaintAhead() => _ = Glyphs;
 
-    /// <summary>Each addition makes the host upload the page again, so the common letters go in together.</summary>
+    /// <summary>
+    /// Each addition makes the host upload the page again, and unpacks it, so the common letters go in together: the
+    /// printable ASCII ones and the ellipsis of "Loading…".
+    /// </summary>
     private static Dictionary<int, Glyph> PaintCommonLetters()
     {
-        var glyphs = Enumerable.Range(' ', '~' - ' ' + 1).ToDictionary(codePoint => codePoint, Paint);
+        var common = Enumerable.Range(' ', '~' - ' ' + 1).Append('…');
+        var glyphs = common.ToDictionary(codePoint => codePoint, Paint);
         _page?.Pack();
         return glyphs;
     }
@@ -77,7 +85,12 @@ internal static class GlyphAtlas
             (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
         if (_page is null || _shelfY + size.Height > PageSize)
         {
-            _page = new Texture(PageSize, PageSize) { Name = "Glyphs", IsPremultiplied = true };
+            _page = new Texture(PageSize, PageSize)
+            {
+                Name = "Glyphs",
+                IsPremultiplied = true,
+                IsDistanceField = true,
+            };
             (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
         }
 
