@@ -22,9 +22,9 @@ public abstract class AppendOnlyFile : IDisposable
     public abstract void Dispose();
 
     /// <summary>
-    /// The system appends each write itself, and the path is asked after the file it names in one call that reads no
-    /// more than its identity: a line costs two calls, where seeking to the end and asking whether a file exists
-    /// cost four.
+    /// The system appends each write itself, and the path is asked for the identity of the file that it names, in one
+    /// call: a line costs that look and one write, about half of a seek to the end, a write and the managed question
+    /// whether the file exists.
     /// </summary>
     private sealed unsafe class LinuxFile : AppendOnlyFile
     {
