@@ -9,7 +9,7 @@ public static class Logger
     private static long logCounter;
 
     // Kept open while the game runs: opening the file for each line cost more than the rest of a tap's frame.
-    private static FileStream? logFile;
+    private static AppendOnlyFile? logFile;
     private static byte[] bytes = [];
     private static char[] chars = new char[1024];
 
@@ -155,17 +155,17 @@ public static class Logger
     {
         try
         {
-            // A file deleted or moved aside while open takes the lines written to it along; the next line starts a new one.
-            if (logFile is not null && !File.Exists(LogFilePath))
+            // A file deleted, moved aside or replaced while open takes the lines written to it along; the next line
+            // starts a new one, or goes on in the file that now stands at the path.
+            if (logFile is { IsStillThere: false })
                 CloseFile();
-            var stream = logFile ??= OpenFile();
+            var file = logFile ??= OpenFile();
             var length = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
             if (bytes.Length < length)
                 bytes = new byte[Math.Max(length, bytes.Length * 2)];
             var count = System.Text.Encoding.UTF8.GetBytes(text, bytes);
-            // Others may append too, holding the lock; and the app may be killed right after, so nothing is buffered.
-            stream.Seek(0, SeekOrigin.End);
-            stream.Write(bytes, 0, count);
+            // The app may be killed right after a line, so nothing is buffered.
+            file.Append(bytes.AsSpan(0, count));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -177,10 +177,10 @@ public static class Logger
     }
 
     /// <summary>A link planted in the file's place is refused: the log would be appended to whatever it names.</summary>
-    private static FileStream OpenFile()
+    private static AppendOnlyFile OpenFile()
     {
         Directory.CreateDirectory(LogFolderPath);
-        return UnlinkedFile.OpenForWriting(LogFilePath);
+        return AppendOnlyFile.Open(LogFilePath);
     }
 
     private static void CloseFile()

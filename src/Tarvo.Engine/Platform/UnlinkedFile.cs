@@ -33,6 +33,15 @@ public static class UnlinkedFile
     }
 
     /// <summary>
+    /// Opens a file whose every write the system puts at its end, made if missing, or none where the system's flags
+    /// are unknown; a link at the path is refused with an IOException.
+    /// </summary>
+    public static SafeFileHandle? OpenForAppending(string path) =>
+        Flags.Native is { } flags
+            ? Open(path, flags.WriteOnly | flags.Create | flags.Append | flags.NoFollow | flags.CloseOnExec)
+            : null;
+
+    /// <summary>
     /// The bytes of a regular file of at most <paramref name="maxBytes"/>. A link, a pipe, a device or a larger file
     /// is refused with an IOException that quotes nothing of it; reading never waits for a writer.
     /// </summary>
@@ -102,6 +111,7 @@ public static class UnlinkedFile
         int ReadOnly,
         int WriteOnly,
         int Create,
+        int Append,
         int NonBlocking,
         int NoFollow,
         int CloseOnExec,
@@ -113,13 +123,13 @@ public static class UnlinkedFile
         private static Flags? Find()
         {
             if (OperatingSystem.IsMacOS())
-                return new(0, 1, 0x200, 0x4, 0x100, 0x1000000, 62);
+                return new(0, 1, 0x200, 0x8, 0x4, 0x100, 0x1000000, 62);
             if (!OperatingSystem.IsLinux())
                 return null;
             return RuntimeInformation.ProcessArchitecture switch
             {
-                Architecture.X64 or Architecture.X86 => new(0, 1, 0x40, 0x800, 0x20000, 0x80000, 40),
-                Architecture.Arm64 or Architecture.Arm => new(0, 1, 0x40, 0x800, 0x8000, 0x80000, 40),
+                Architecture.X64 or Architecture.X86 => new(0, 1, 0x40, 0x400, 0x800, 0x20000, 0x80000, 40),
+                Architecture.Arm64 or Architecture.Arm => new(0, 1, 0x40, 0x400, 0x800, 0x8000, 0x80000, 40),
                 _ => null,
             };
         }

@@ -9,6 +9,36 @@ public sealed partial class SceneObject
     public T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
+    /// <summary>
+    /// The first of each of the four kinds that a UI hit test asks about, as <see cref="Find{T}"/> gives each, found in
+    /// one pass: a hit test asks it of every element on its way.
+    /// </summary>
+    internal (CanvasGroup? Group, Canvas? Canvas, RectClip? Clip, Graphic? Graphic) FindHitTestParts()
+    {
+        (CanvasGroup? group, Canvas? canvas, RectClip? clip, Graphic? graphic) = (null, null, null, null);
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour.DestroyRequested)
+                continue;
+            switch (behaviour)
+            {
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+                case CanvasGroup found:
+                    group ??= found;
+                    break;
+                case Canvas found:
+                    canvas ??= found;
+                    break;
+                case RectClip found:
+                    clip ??= found;
+                    break;
+            }
+        }
+        return (group, canvas, clip, graphic);
+    }
+
     public T? Find<T>()
         where T : class
     {

@@ -19,9 +19,12 @@ internal readonly struct HitTester(Vector2 point, Canvas canvas, Camera? camera)
 
     private Graphic? Search(SceneObject element, bool takesInput)
     {
-        if (!element.ActiveSelf || element.Find<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
+        if (!element.ActiveSelf)
             return null;
-        if (element != canvas.Object && element.Find<Canvas>() is { } nested)
+        var (group, nested, clip, found) = element.FindHitTestParts();
+        if (group is { Enabled: true, BlocksRaycasts: false })
+            return null;
+        if (element != canvas.Object && nested is not null)
         {
             if (nested.IsSorted || !nested.Enabled)
                 return null;
@@ -29,12 +32,12 @@ internal readonly struct HitTester(Vector2 point, Canvas canvas, Camera? camera)
         }
 
         var transform = element.Transform;
-        if (element.Find<RectClip>() is not { Enabled: true } || Covers(transform, 0))
+        if (clip is not { Enabled: true } || Covers(transform, 0))
             for (var i = transform.ChildCount - 1; i >= 0; i--)
                 if (Search(transform.GetChild(i).Object, takesInput) is { } hit)
                     return hit;
 
-        var graphic = takesInput ? element.Find<Graphic>() : null;
+        var graphic = takesInput ? found : null;
         return graphic is { Enabled: true, RaycastTarget: true } && Covers(transform, graphic.HitPadding)
             ? graphic
             : null;
