@@ -80,7 +80,10 @@ public sealed class TileAreaMatchSystem : LevelSystem
     private void Match(GroupData group)
     {
         foreach (var dude in group.groupEntityList)
+        {
+            SpareLists<Vector3>.GiveBack(dude.GetComponent<InWaitAreaPathWalkerComp>().pathList);
             dude.RemoveComponent<InWaitAreaPathWalkerComp>();
+        }
         Pool.RemoveGroupData(group);
         World.CreateEntity(new MatchComp { matchEntityArray = [.. group.groupEntityList] });
         Get<BreakSystem>().HandleSlideBreak(group.groupEntityList[0]);
