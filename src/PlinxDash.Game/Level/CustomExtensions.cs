@@ -8,7 +8,10 @@ public static class CustomExtensions
     private const float RockingSeconds = 0.5f;
     private const float RockingDegrees = 10f;
 
-    /// <summary>Makes a placeholder. Storing it in the cell that it reserves is the caller's business.</summary>
+    /// <summary>
+    /// Makes a placeholder. Storing it in the cell that it reserves is the caller's business. Every tap, match and
+    /// obstacle that frees a cell makes one, so they come from the template's pool: destroying one hands it back.
+    /// </summary>
     public static Entity CreatePlaceHolderEntity(
         this World world,
         Vector3 position,
@@ -17,7 +20,7 @@ public static class CustomExtensions
     )
     {
         var template = world.GetInjection<TemplateReferences>().placeHolderEntityTemplate;
-        var placeHolder = world.Instantiate(template, position, rotation);
+        var placeHolder = world.InstantiatePooled(template, position, rotation);
         placeHolder.GetTransform().SetParent(parent);
         return placeHolder;
     }

@@ -168,6 +168,8 @@ public sealed class LevelController : SceneController
         tweens.ComponentMaskThatEffectsAllQueries = routines.ComponentMaskThatEffectsAllQueries = mask;
         tweens.Update();
         routines.Update();
+        if (mask is null)
+            Get<LingeringEffectSystem>().Update();
     }
 
     /// <summary>Offers the controller, its state and each system it makes to the editor's cheat window.</summary>

@@ -62,7 +62,7 @@ public abstract class LevelSystem : SystemBase
     {
         effect.Transform.SetParent(null);
         effect.Play();
-        this.StartRoutine(RoutineUtils.DestroyLaterRoutine(effect.Object, lifeSeconds));
+        Get<LingeringEffectSystem>().DestroyLater(effect.Object, lifeSeconds);
     }
 
     protected void PlayCorrectTap()

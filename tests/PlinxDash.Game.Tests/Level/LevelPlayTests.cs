@@ -242,4 +242,22 @@ public class LevelPlayTests
             select new Vector3(x, model.Max.Y, z);
         return corners.Max(corner => Camera.Main!.WorldToScreenPoint(corner).Y);
     }
+
+    [Fact]
+    public void A_riders_splat_and_splash_play_on_for_five_seconds_of_play()
+    {
+        using var game = GameDriver.Play("R R R G\n. . . .");
+        foreach (var x in new[] { 0, 1, 2 })
+            game.Move(new Vector2Int(x, 2));
+        game.WaitUntil(() => game.All<ItemComp>().Count == 1);
+        Assert.Equal(6, Lingering().Count);
+
+        game.Click("Settings").Wait(6);
+        Assert.Equal(6, Lingering().Count);
+        game.Click("Close").Wait(5.5f);
+        Assert.Empty(Lingering());
+    }
+
+    private static List<SceneObject> Lingering() =>
+        [.. Scenes.Roots.Where(root => root.Name is "Splat" or "Splash" && !root.IsDestroyed)];
 }

@@ -53,9 +53,10 @@ public struct InWaitAreaPathWalkerComp : IComponent
     public bool isMoving;
     public bool isArrivedFirstTime;
 
+    /// <summary>Its list is a spare, which the match that takes the dude out of the pool gives back.</summary>
     public static InWaitAreaPathWalkerComp Walking(Vector3 from, Vector3 slot)
     {
-        var walk = new InWaitAreaPathWalkerComp { pathList = [] };
+        var walk = new InWaitAreaPathWalkerComp { pathList = SpareLists<Vector3>.Take() };
         walk.HeadFor(from, slot);
         return walk;
     }

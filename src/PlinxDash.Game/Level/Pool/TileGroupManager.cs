@@ -12,7 +12,7 @@ public sealed class IndexTracker
 /// <summary>Dudes of one colour that stand side by side and will leave together. The two lists run in parallel.</summary>
 public sealed class GroupData(Template groupType)
 {
-    public readonly Template groupType = groupType;
+    public Template groupType = groupType;
     public readonly List<Entity> groupEntityList = [];
     public readonly List<IndexTracker> groupIndexTrackerList = [];
 }
@@ -35,6 +35,9 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
     public int currentObjectCount;
     private int pickIDCounter;
 
+    // Groups that have left, kept with their lists for the next colour to come in: one leaves with every match.
+    private readonly Stack<GroupData> spareGroups = [];
+
     public bool IsComplete(GroupData group) => group.groupEntityList.Count == objectCountPerGroup;
 
     /// <summary>Whether one more dude fits. Complete groups are about to leave, so they count as free room.</summary>
@@ -55,7 +58,7 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
     {
         var group = OpenGroupOf(type);
         if (group is null)
-            groupDataList.Add(group = new GroupData(type));
+            groupDataList.Add(group = NewGroup(type));
         tracker = new IndexTracker { pickID = pickIDCounter++ };
         group.groupIndexTrackerList.Add(tracker);
         group.groupEntityList.Add(dude);
@@ -63,10 +66,12 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
         UpdateTrackers();
     }
 
+    /// <summary>Takes a group out of the pool. Its lists hold on until the next dude comes in, which reuses them.</summary>
     public void RemoveGroupData(GroupData group)
     {
         currentObjectCount -= group.groupIndexTrackerList.Count;
-        groupDataList.Remove(group);
+        if (groupDataList.Remove(group))
+            spareGroups.Push(group);
         UpdateTrackers();
     }
 
@@ -79,8 +84,8 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
         group.groupEntityList.RemoveAt(place);
         group.groupIndexTrackerList.RemoveAt(place);
         currentObjectCount--;
-        if (group.groupEntityList.Count == 0)
-            groupDataList.Remove(group);
+        if (group.groupEntityList.Count == 0 && groupDataList.Remove(group))
+            spareGroups.Push(group);
         UpdateTrackers();
     }
 
@@ -92,6 +97,16 @@ public sealed class TileGroupManager(int objectCountPerGroup, int matchAreaMaxCo
             return;
         pickedGroupDataList.Remove(picked);
         AddTypeObject(picked.pickedEntity, picked.pickedEntity.GetComponent<ItemComp>().type, out newTracker);
+    }
+
+    private GroupData NewGroup(Template type)
+    {
+        if (!spareGroups.TryPop(out var group))
+            return new GroupData(type);
+        group.groupType = type;
+        group.groupEntityList.Clear();
+        group.groupIndexTrackerList.Clear();
+        return group;
     }
 
     // Plain loops, since a tap comes here and lambdas that hold the tracker or type would be made for each search.

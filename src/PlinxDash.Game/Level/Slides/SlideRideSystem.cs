@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace PlinxDash.Game;
 
 /// <summary>The end of a dude's journey. Its jump clip carries it down the slide; this acts at the clip's moments.</summary>
@@ -105,7 +103,8 @@ public sealed class SlideRideSystem : LevelSystem
     {
         var wake = dude.GetComponent<ItemComp>().waterEffectParticleSystem;
         wake.Play();
-        this.StartRoutine(ParticlePositionChangeRoutine(wake.Transform, WakeDriftDelay));
+        Get<LingeringEffectSystem>()
+            .Drift(wake.Transform, WakeDriftDelay, WakeDriftSeconds, Vector3.Back * WakeDriftSpeed);
     }
 
     private void Splash(Entity dude)
@@ -126,16 +125,5 @@ public sealed class SlideRideSystem : LevelSystem
     {
         effect.Transform.Rotation = rotation;
         PlayDetached(effect, DetachedEffectSeconds);
-    }
-
-    private static IEnumerator ParticlePositionChangeRoutine(Transform particle, float delayTime)
-    {
-        yield return Routine.WaitSeconds(delayTime);
-        for (var elapsed = 0f; elapsed < WakeDriftSeconds && !particle.Object.IsDestroyed; )
-        {
-            elapsed += Time.Delta;
-            particle.Position += Vector3.Back * (WakeDriftSpeed * Time.Delta);
-            yield return Routine.Wait;
-        }
     }
 }

@@ -34,19 +34,20 @@ public sealed class TileAreaMatchSystem : LevelSystem
             return;
 
         // One match a check: the dudes behind it move up and ask again when they arrive.
-        if (Pool.groupDataList.Find(IsReady) is { } group)
+        if (ReadyGroup() is { } group)
             Match(group);
         else
             WarnWhenRoomRunsOut();
-        Q()
-            .For(
-                (Entity request, ref MatchComp match) =>
-                {
-                    SendToSlides(match.matchEntityArray);
-                    request.Destroy();
-                }
-            );
+        Q().For(SendMatchStep);
     }
+
+    // Made once, since a lambda that uses the system would make a new delegate on every check.
+    private Filter.IteratorWithEntity<MatchComp> SendMatchStep =>
+        field ??= (Entity request, ref MatchComp match) =>
+        {
+            SendToSlides(match.matchEntityArray);
+            request.Destroy();
+        };
 
     public void HandleButtonMovement(Entity slide) => Get<WaterButtonSystem>().Open(slide);
 
@@ -57,6 +58,15 @@ public sealed class TileAreaMatchSystem : LevelSystem
         dude.GetComponent<ItemComp>().slideEntity = slide;
         slide.GetComponent<SlideComp>().entitiesMovingTowardsList.Add(dude);
         dude.AddComponent(new ItemJumpAnimationStateHashComp { jumpAnimationStateHash = jumpAnimationStateHash });
+    }
+
+    // A plain loop, since a method group that uses the system would make a new delegate on every check.
+    private GroupData? ReadyGroup()
+    {
+        foreach (var group in Pool.groupDataList)
+            if (IsReady(group))
+                return group;
+        return null;
     }
 
     private bool IsReady(GroupData group) =>
@@ -70,7 +80,10 @@ public sealed class TileAreaMatchSystem : LevelSystem
     private void Match(GroupData group)
     {
         foreach (var dude in group.groupEntityList)
+        {
+            SpareLists<Vector3>.GiveBack(dude.GetComponent<InWaitAreaPathWalkerComp>().pathList);
             dude.RemoveComponent<InWaitAreaPathWalkerComp>();
+        }
         Pool.RemoveGroupData(group);
         World.CreateEntity(new MatchComp { matchEntityArray = [.. group.groupEntityList] });
         Get<BreakSystem>().HandleSlideBreak(group.groupEntityList[0]);

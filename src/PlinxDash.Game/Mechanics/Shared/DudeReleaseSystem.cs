@@ -6,24 +6,40 @@ public sealed class DudeReleaseSystem : LevelSystem
     private const float GrowSeconds = 0.25f;
 
     /// <summary>
-    /// Copies every dude that the level's huts, spawners and pipes hold while the level loads, and the placeholder that
-    /// keeps each one's cell, so that letting one out only places them.
+    /// Copies every dude that the level's huts, spawners and pipes hold, and those that wait in boxes, rocks, ice and
+    /// gifts, while the level loads, and the placeholder that keeps the cell of each one that grows in, so that letting
+    /// one out only places them.
     /// </summary>
     public void StockQueuedDudes()
     {
         var counts = new Dictionary<Template, int>();
+        var placeHolders = 0;
+        void CountOne(Template? type, bool growsIn = true)
+        {
+            if (type is null || !State.dudeSpawnerDictionary.TryGetValue(type, out var template))
+                return;
+            counts[template] = counts.GetValueOrDefault(template) + 1;
+            if (growsIn)
+                placeHolders++;
+        }
         void Count(in DudeQueue queue)
         {
             foreach (var type in queue.dudeSpawnArray)
-                if (State.dudeSpawnerDictionary.TryGetValue(type, out var template))
-                    counts[template] = counts.GetValueOrDefault(template) + 1;
+                CountOne(type);
         }
         Q().For((ref DudeSpawnerComp spawner) => Count(spawner.queue));
         Q().For((ref VisibleDudeSpawnerComp hut) => Count(hut.queue));
         Q().For((ref MagicPipeComp pipe) => Count(pipe.queue));
+        Q().For((ref DudeBoxComp box) => CountOne(box.typeInside));
+        Q().For((ref RockDudeBoxComp rock) => CountOne(rock.typeInside));
+        Q().For((ref DudeSlideBoxComp box) => CountOne(box.typeInside));
+        Q().For((ref ColoredSlideBoxComp box) => CountOne(box.typeInside));
+        Q().For((ref GiftBoxComp gift) => CountOne(gift.dudeTypeInside));
+        // A frozen dude stands in its cell from the start.
+        Q().For((ref IceDudeBoxComp ice) => CountOne(ice.typeInside, growsIn: false));
         foreach (var (template, count) in counts)
             template.Stock(count);
-        Templates.placeHolderEntityTemplate.Stock(counts.Values.Sum());
+        Templates.placeHolderEntityTemplate.Stock(placeHolders);
     }
 
     /// <summary>Makes a dude that faces the player and has no cell yet.</summary>
