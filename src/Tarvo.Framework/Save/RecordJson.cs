@@ -20,13 +20,8 @@ public interface ISavedForm
 public static class RecordJson
 {
     private static readonly SavedFields Contracts = new();
-    private static readonly JsonSerializer Writer = new() { ContractResolver = Contracts };
-    private static readonly JsonSerializer Reader = new()
-    {
-        ContractResolver = Contracts,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        NullValueHandling = NullValueHandling.Ignore,
-    };
+    private static readonly JsonSerializer Writer = NewWriter();
+    private static readonly JsonSerializer Reader = NewReader();
 
     public static string Write(object record, bool indented = false)
     {
@@ -67,12 +62,7 @@ public static class RecordJson
     public static void Prepare(IEnumerable<Type> types)
     {
         // Serializers of its own, since the game's may be at work meanwhile; what is learnt lies in the shared resolver.
-        var writer = new JsonSerializer { ContractResolver = Contracts };
-        var reader = new JsonSerializer
-        {
-            ContractResolver = Contracts,
-            ObjectCreationHandling = ObjectCreationHandling.Replace,
-        };
+        var (writer, reader) = (NewWriter(), NewReader());
         foreach (var type in types)
         {
             using var text = new StringWriter();
@@ -81,6 +71,16 @@ public static class RecordJson
             reader.Populate(json, Activator.CreateInstance(type)!);
         }
     }
+
+    private static JsonSerializer NewWriter() => new() { ContractResolver = Contracts };
+
+    private static JsonSerializer NewReader() =>
+        new()
+        {
+            ContractResolver = Contracts,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+            NullValueHandling = NullValueHandling.Ignore,
+        };
 
     public static JToken ToToken(object value) => JToken.FromObject(value, Writer);
 

@@ -7,15 +7,10 @@ public abstract class SceneController : Behaviour
 {
     private const int InitialEntityCapacity = 64;
 
-    // By kind of scene, the archetypes that the last world of that kind came to need, so that the next one makes them
-    // while it loads rather than in the middle of play. Levels have most of theirs in common, and a level played again
-    // has all.
-    private static readonly Dictionary<Type, ArchetypePlan> archetypePlans = [];
-
-    // The same for its queries and the number of its entities, which a frame would otherwise make or grow room for,
-    // and for the copies that its pools made of sounds and effects.
-    private static readonly Dictionary<Type, UsagePlan> usagePlans = [];
-    private static readonly Dictionary<Type, IReadOnlyDictionary<Template, int>> poolPlans = [];
+    // By kind of scene, what the last world of that kind came to need: its archetypes, its queries and the number of
+    // its entities, and the copies that its pools made of sounds and effects, so that the next one makes them while it
+    // loads rather than in the middle of play. Levels have most of theirs in common, and a level played again has all.
+    private static readonly Dictionary<Type, ScenePlan> plans = [];
 
     public World World => Systems.World;
     public SystemManager Systems { get; private set; } = null!;
@@ -33,11 +28,12 @@ public abstract class SceneController : Behaviour
         FingerInput.ClearFakeData();
         Physics.AutoStep = true;
         var world = new World(InitialEntityCapacity);
-        if (archetypePlans.GetValueOrDefault(GetType()) is { } plan)
-            world.Reserve(plan);
-        if (usagePlans.GetValueOrDefault(GetType()) is { } usage)
+        var plan = plans.GetValueOrDefault(GetType());
+        if (plan?.Archetypes is { } archetypes)
+            world.Reserve(archetypes);
+        if (plan?.Usage is { } usage)
             world.Reserve(usage);
-        PoolManager.Stock(poolPlans.GetValueOrDefault(GetType()));
+        PoolManager.Stock(plan?.PoolCopies);
         Systems = new SystemManager(world);
         PreAwakeSystems();
         Log.Info($"Number Of Entities: {SceneObjectEntity.RegisteredCount}");
@@ -45,22 +41,24 @@ public abstract class SceneController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Systems is { World: var world })
-            (archetypePlans[GetType()], usagePlans[GetType()]) = (world.PlanArchetypes(), world.PlanUsage());
-        poolPlans[GetType()] = PoolManager.CopiesMade();
+        var last = plans.GetValueOrDefault(GetType());
+        plans[GetType()] = Systems is { World: var world }
+            ? new ScenePlan(world.PlanArchetypes(), world.PlanUsage(), PoolManager.CopiesMade())
+            : new ScenePlan(last?.Archetypes, last?.Usage, PoolManager.CopiesMade());
     }
 
     [StartupHook(StartupPhase.Reset)]
-    private static void ForgetPlans()
-    {
-        archetypePlans.Clear();
-        usagePlans.Clear();
-        poolPlans.Clear();
-    }
+    private static void ForgetPlans() => plans.Clear();
 
     /// <summary>Registers the entity constructors that must be in place before anything is bound.</summary>
     protected abstract void PreAwakeSystems();
 
     protected T Get<T>()
         where T : SystemBase, new() => Systems.Get<T>();
+
+    private sealed record ScenePlan(
+        ArchetypePlan? Archetypes,
+        UsagePlan? Usage,
+        IReadOnlyDictionary<Template, int> PoolCopies
+    );
 }
