@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace PlinxDash.Benchmarks;
@@ -91,24 +90,14 @@ internal sealed record GameCensus(
     /// <summary>Runs this program again with <see cref="Command"/> and returns the census lines that it printed.</summary>
     private static List<string> RunInOwnProcess()
     {
-        var self = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-            start.ArgumentList.Add(typeof(GameCensus).Assembly.Location);
-        start.ArgumentList.Add(Command);
-
-        using var process = Process.Start(start)!;
+        using var process = ThisProgram.Start(Command);
         var lines = new List<string>();
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(Mark, StringComparison.Ordinal))
                 lines.Add(line[Mark.Length..]);
         }
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException(
-                $"The census of level {HeaviestLevel} ended with code {process.ExitCode}."
-            );
+        ThisProgram.Ended(process, [Command]);
         return lines;
     }
 

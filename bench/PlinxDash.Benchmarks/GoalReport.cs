@@ -108,20 +108,21 @@ internal static partial class GoalReport
     /// <summary>Runs this program again with other arguments, passing its output through and keeping it.</summary>
     private static List<string> Run(params string[] args)
     {
-        using var process = Start(args);
+        using var process = ThisProgram.Start(args);
         var lines = new List<string>();
         while (process.StandardOutput.ReadLine() is { } line)
         {
             Console.WriteLine(line);
             lines.Add(line);
         }
-        return Ended(process, args, lines);
+        ThisProgram.Ended(process, args);
+        return lines;
     }
 
     /// <summary>Runs this program as many times at once, and passes on each one's output whole once all have ended.</summary>
     private static List<List<string>> RunSideBySide(int count, params string[] args)
     {
-        var processes = Enumerable.Range(0, count).Select(_ => Start(args)).ToList();
+        var processes = Enumerable.Range(0, count).Select(_ => ThisProgram.Start(args)).ToList();
         try
         {
             var outputs = processes.ConvertAll(process => process.StandardOutput.ReadToEndAsync());
@@ -132,7 +133,8 @@ internal static partial class GoalReport
                     {
                         var lines = outputs[index].Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
                         lines.ForEach(Console.WriteLine);
-                        return Ended(process, args, lines);
+                        ThisProgram.Ended(process, args);
+                        return lines;
                     }
                 ),
             ];
@@ -141,25 +143,6 @@ internal static partial class GoalReport
         {
             processes.ForEach(process => process.Dispose());
         }
-    }
-
-    private static Process Start(string[] args)
-    {
-        var self = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-            start.ArgumentList.Add(typeof(GoalReport).Assembly.Location);
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        return Process.Start(start)!;
-    }
-
-    private static List<string> Ended(Process process, string[] args, List<string> lines)
-    {
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"'{string.Join(' ', args)}' ended with code {process.ExitCode}.");
-        return lines;
     }
 
     [GeneratedRegex(@"^'?(?<name>.+?), goal (?<goal>[\d.]+)'?$")]
