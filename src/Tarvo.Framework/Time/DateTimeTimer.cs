@@ -1,6 +1,10 @@
 namespace Tarvo.Framework;
 
-/// <summary>A saved timer that counts a repeating period of real time, also while the game is closed.</summary>
+/// <summary>
+/// A saved timer that counts a repeating period of real time, also while the game is closed. A clock put back before
+/// the start holds the timer at its full period without touching what is saved, so that no trip of the clock, back
+/// or forward again, gains or loses any time once the clock has returned.
+/// </summary>
 public struct DateTimeTimer
 {
     public const int MaxNumberOfTimesCompleted = 512;
@@ -9,7 +13,7 @@ public struct DateTimeTimer
     public long durationTicks;
 
     /// <summary>A whole period has passed, or the timer was never started.</summary>
-    public bool Done
+    public readonly bool Done
     {
         get
         {
@@ -29,26 +33,73 @@ public struct DateTimeTimer
     /// <summary>Forgets the completed periods and keeps the progress of the current one.</summary>
     public void ResetCompleteNumber()
     {
-        var passed = GetTimePassed(out _);
-        startTimeTicks = TimeProvider.Now.Ticks - passed;
+        GetTimePassed(out var completed);
+        startTimeTicks += completed * durationTicks;
     }
 
-    /// <summary>A clock that went back before the start starts the period again from now, so it never waits longer.</summary>
-    public long GetTimePassed(out int numberOfTimesCompleted)
+    /// <summary>
+    /// Runs <paramref name="more"/> longer, to a length of at most <paramref name="longest"/>; one that has run out
+    /// runs it from now. One whose start the clock has not reached yet keeps that start, so the trip back costs nothing.
+    /// </summary>
+    public void Lengthen(TimeSpan more, TimeSpan longest)
     {
-        startTimeTicks = Math.Min(startTimeTicks, TimeProvider.Now.Ticks);
-        return GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+        if (Done)
+            Start(TimeSpan.FromTicks(Math.Min(more.Ticks, longest.Ticks)));
+        else if (startTimeTicks > TimeProvider.Now.Ticks)
+            durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);
+        else
+            Start(TimeSpan.FromTicks(Math.Min(GetTimeLeft(out _) + more.Ticks, longest.Ticks)));
     }
+
+    /// <summary>None passed while the clock stands before the start.</summary>
+    public readonly long GetTimePassed(out int numberOfTimesCompleted) =>
+        GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
 
     /// <summary>Never more than the period.</summary>
-    public long GetTimeLeft(out int numberOfTimesCompleted) =>
-        durationTicks - GetTimePassed(out numberOfTimesCompleted);
+    public readonly long GetTimeLeft(out int numberOfTimesCompleted) =>
+        GetTimeLeft(startTimeTicks, durationTicks, out numberOfTimesCompleted);
 
-    /// <summary>Brings what was read to a period of at most <paramref name="longest"/> that began by now.</summary>
+    /// <summary>
+    /// Brings what was read to a length of at most <paramref name="longest"/>. A start ahead of the clock is a clock
+    /// put back since, and stays; one past the calendar is no moment that a clock shows.
+    /// </summary>
     public void KeepInRange(Ranges ranges, TimeSpan longest)
     {
         ranges.Clamp(ref durationTicks, 0, longest.Ticks);
-        ranges.Moment(ref startTimeTicks, DateTime.MinValue, TimeProvider.Now);
+        KeepStart(ranges);
+    }
+
+    /// <summary>
+    /// For a timer whose running is a reward, granted through <see cref="Lengthen"/>: a length past
+    /// <paramref name="longest"/> is none that play grants, and trimming it would still pay, so it refuses the copy.
+    /// </summary>
+    public void KeepGrant(Ranges ranges, TimeSpan longest)
+    {
+        ranges.Refuse(durationTicks > longest.Ticks, $"no grant runs longer than {longest.TotalDays} days.");
+        KeepInRange(ranges, longest);
+    }
+
+    /// <summary>
+    /// For a timer that always counts the same <paramref name="period"/>: a saved length that is any other is no
+    /// period of its own, and a fresh period begins, as it does when the period is changed, though never sooner than
+    /// the one saved. One never started stays so.
+    /// </summary>
+    public void KeepPeriod(Ranges ranges, TimeSpan period)
+    {
+        KeepStart(ranges);
+        if (startTimeTicks == 0)
+            ranges.Clamp(ref durationTicks, 0, 0);
+        else if (durationTicks != period.Ticks)
+        {
+            ranges.Clamp(ref durationTicks, period.Ticks, period.Ticks);
+            ranges.Moment(ref startTimeTicks, TimeProvider.Now, DateTime.MaxValue);
+        }
+    }
+
+    private void KeepStart(Ranges ranges)
+    {
+        ranges.Refuse(startTimeTicks > DateTime.MaxValue.Ticks, "a timer can't start after the calendar ends.");
+        ranges.Moment(ref startTimeTicks, DateTime.MinValue, DateTime.MaxValue);
     }
 
     /// <summary>

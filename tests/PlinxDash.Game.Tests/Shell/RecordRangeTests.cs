@@ -57,12 +57,11 @@ public sealed class RecordRangeTests
             { "luckyWheelData.dailySpinLeft", "1000000000", "2" },
             { "luckyWheelData.freeUsesLeft", $"{int.MaxValue}", "2" },
             { "luckyWheelData.dailySpinTimer.startTimeTicks", "-9000000000000000000", "0" },
-            { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", $"{TimeSpan.TicksPerDay}" },
+            { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", "0" },
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "1800" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
             { "seasonPassData.lastSeasonStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
-            { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
             { "winStreakData.nextEventRestartDate", $"{DateTime.MaxValue.Ticks}", "Clock" },
             { "seasonPassData.activationTypeSeasonPass", "7", "damaged" },
             { "poolRaceEventData.poolRaceRacers", Racers(1), "damaged" },
@@ -87,7 +86,8 @@ public sealed class RecordRangeTests
             { "realLastUnlockedLevel", "500", "60" },
             { "coinCurrency.serializedNumber", $"\"{new string('9', 20_000)}\"", "1000000000000000000" },
             { "installDateTicks", "9000000000000000000", "Clock" },
-            { "heartData.unlimitedHeartTimer.durationTicks", "9000000000000000000", $"{TimeSpan.TicksPerDay * 365}" },
+            { "heartData.unlimitedHeartTimer.durationTicks", "9000000000000000000", "damaged" },
+            { "heartData.unlimitedHeartTimer.startTimeTicks", "9000000000000000000", "damaged" },
             { "heartData.heartCount", "-1", "damaged" },
         };
 

@@ -14,8 +14,8 @@ public sealed class HeartData : IRanged
 {
     private const int UnlimitedCountForAnalytics = 100;
 
-    /// <summary>More unlimited time than any run of purchases and rewards piles up.</summary>
-    private static readonly TimeSpan LongestUnlimited = TimeSpan.FromDays(365);
+    /// <summary>The most unlimited time that purchases and rewards pile up; a grant past it is cut to it.</summary>
+    public static readonly TimeSpan LongestUnlimited = TimeSpan.FromDays(365);
 
     public int maxHeartCount;
     public int heartCount;
@@ -33,11 +33,8 @@ public sealed class HeartData : IRanged
         ranges.Refuse(heartCount < 0, $"{heartCount} hearts are below none.");
         ranges.Clamp(ref maxHeartCount, 0, EconomySettings.MostHearts);
         ranges.Clamp(ref heartCount, 0, EconomySettings.MostHearts);
-        heartRenewalTimer.KeepInRange(
-            ranges.Member(nameof(heartRenewalTimer)),
-            TimeSpan.FromSeconds(EconomySettings.LongestRenewalSeconds)
-        );
-        unlimitedHeartTimer.KeepInRange(ranges.Member(nameof(unlimitedHeartTimer)), LongestUnlimited);
+        heartRenewalTimer.KeepPeriod(ranges.Member(nameof(heartRenewalTimer)), HeartSystem.RenewalPeriod);
+        unlimitedHeartTimer.KeepGrant(ranges.Member(nameof(unlimitedHeartTimer)), LongestUnlimited);
     }
 
     public static HeartData Get() => PlayerData.Current.heartData;
@@ -78,7 +75,7 @@ public sealed class HeartData : IRanged
     public void EarnUnlimitedHeart(TimeSpan time, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         Log.Info($"[HeartData] EarnUnlimitedHeart called from {CallSite.Describe(file, line)}, timeSpan:{time}");
-        unlimitedHeartTimer.Start(UnlimitedHeartTimeLeft() + time);
+        unlimitedHeartTimer.Lengthen(time, LongestUnlimited);
     }
 
     public void SetLoseHeartProgressInterruptionLock(

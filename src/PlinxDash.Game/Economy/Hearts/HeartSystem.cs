@@ -9,10 +9,15 @@ public sealed class HeartSystem : SystemBase
     public static int MaxHeartCount =>
         SeasonPassData.Get().Activated ? SeasonPassSettings.Instance.maxHealth : EconomySettings.Instance.maxHeartCount;
 
+    /// <summary>The time that brings one heart back, in whole seconds.</summary>
+    public static TimeSpan RenewalPeriod => TimeSpan.FromSeconds(RenewalSeconds);
+
+    private static int RenewalSeconds => (int)EconomySettings.Instance.heartRenewalIntervalInSeconds;
+
     public static void Initialize(HeartData hearts, string sessionId)
     {
         hearts.maxHeartCount = MaxHeartCount;
-        hearts.Update((int)EconomySettings.Instance.heartRenewalIntervalInSeconds, sessionId);
+        hearts.Update(RenewalSeconds, sessionId);
     }
 
     public void PreAwake()

@@ -48,9 +48,13 @@ public sealed class LuckyWheelData : IRanged
     }
 
     /// <summary>The length of a period, in whole minutes.</summary>
-    public static long PeriodTicks => (long)Settings.luckyWheelRenewalDurationInMinutes * TicksPerMinute;
+    public static TimeSpan Period =>
+        TimeSpan.FromTicks((long)Settings.luckyWheelRenewalDurationInMinutes * TicksPerMinute);
 
-    /// <summary>Refills the spins once a period has run out, and starts the next from now. Says whether it did.</summary>
+    /// <summary>
+    /// Refills the spins once a period has run out, and starts the next from now, a whole period long whatever the
+    /// timer held. Says whether it did.
+    /// </summary>
     public bool RenewIfDone()
     {
         if (!dailySpinTimer.Done)
@@ -60,7 +64,7 @@ public sealed class LuckyWheelData : IRanged
         dailySpinLeft = Settings.dailySpinCount;
         firstTimeShownToday = false;
         luckySpinCurrentDay += periods;
-        dailySpinTimer.Restart();
+        dailySpinTimer.Start(Period);
         Save();
         return true;
     }
@@ -70,7 +74,7 @@ public sealed class LuckyWheelData : IRanged
         ranges.Clamp(ref dailySpinLeft, 0, Settings.dailySpinCount);
         ranges.Clamp(ref freeUsesLeft, 0, Settings.freeUses);
         ranges.Clamp(ref luckySpinCurrentDay, 0, int.MaxValue);
-        dailySpinTimer.KeepInRange(ranges.Member(nameof(dailySpinTimer)), TimeSpan.FromTicks(PeriodTicks));
+        dailySpinTimer.KeepPeriod(ranges.Member(nameof(dailySpinTimer)), Period);
     }
 
     private void SetUp()
@@ -79,7 +83,7 @@ public sealed class LuckyWheelData : IRanged
         eventUnlocked = true;
         freeUsesLeft = Settings.freeUses;
         dailySpinLeft = Settings.dailySpinCount;
-        dailySpinTimer = new DateTimeTimer { startTimeTicks = TimeProvider.Now.Ticks, durationTicks = PeriodTicks };
+        dailySpinTimer.Start(Period);
         Save();
     }
 }

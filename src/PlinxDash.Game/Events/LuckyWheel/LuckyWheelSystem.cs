@@ -9,11 +9,11 @@ public sealed class LuckyWheelSystem : SystemBase
     private static LuckyWheelData Data => LuckyWheelData.Get();
     private static LuckyWheelSettings Settings => LuckyWheelSettings.Instance;
 
-    /// <summary>The time left in the period, as 03:05:09.</summary>
+    /// <summary>The time left in the period, as 03:05:09; a whole day left is 24:00:00, not a day and no hours.</summary>
     public static string GetLuckySpinTimeLeft(LuckyWheelData data)
     {
         var left = TimeSpan.FromTicks(data.dailySpinTimer.GetTimeLeft(out _));
-        return $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        return $"{(long)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
     /// <summary>"1/2": the spins left of those in a period.</summary>

@@ -161,6 +161,61 @@ public sealed class LuckyWheelTests
         Assert.Equal(2, game.SavedPlayer.toolMap.GetNumber("magic_wand_tool"));
     }
 
+    /// <summary>
+    /// The day's spins, spent, come back once at the day's end, whatever trips the clock takes back and forward across
+    /// it, with the game running or started anew at every step.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_day_of_spins_is_paid_once_whatever_the_clock_does(bool restarted)
+    {
+        using var game = OpenWheel();
+        game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
+        game.Host.UtcNow += TimeSpan.FromHours(23);
+
+        foreach (var hours in new[] { -48, 48, -2, 2 })
+        {
+            Travel(game, TimeSpan.FromHours(hours), restarted);
+            Assert.Equal((0, 0), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
+            // Back before the day began, the day stands still, whole.
+            if (hours == -48)
+                Assert.True(game.Shows("24:00:00"));
+        }
+        Assert.True(game.Shows("00:5"));
+
+        Travel(game, TimeSpan.FromHours(1), restarted);
+        Assert.Equal((2, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
+        Wheel.dailySpinLeft = 0;
+        foreach (var hours in new[] { -30, 30, 3 })
+        {
+            Travel(game, TimeSpan.FromHours(hours), restarted);
+            Assert.Equal((0, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
+        }
+    }
+
+    /// <summary>A timer saved with no length, or one below none, pays no renewal and counts a whole day again.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_saved_timer_of_no_length_counts_a_whole_day(long savedLength)
+    {
+        using var game = OpenWheel();
+        game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
+        game.Restart(whileClosed: () =>
+        {
+            Wheel.dailySpinTimer.durationTicks = savedLength;
+            PlayerData.Current.Save();
+        });
+        game.WaitForScene().SettleMenu();
+        game.Wait(1);
+
+        Assert.Equal((0, 0), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
+        var left = TimeSpan.FromTicks(Wheel.dailySpinTimer.GetTimeLeft(out _));
+        Assert.InRange(left, LuckyWheelData.Period - TimeSpan.FromSeconds(5), LuckyWheelData.Period);
+        Assert.True(game.Shows("23:59:"));
+    }
+
     [Fact]
     public void A_save_from_before_2_9_that_had_the_wheel_keeps_it_set_up()
     {
@@ -172,6 +227,15 @@ public sealed class LuckyWheelTests
         game.Arrive();
 
         Assert.Equal((true, 0, 1), (Wheel.eventUnlocked, Wheel.freeUsesLeft, Wheel.dailySpinLeft));
+    }
+
+    private static void Travel(GameDriver game, TimeSpan span, bool restarted)
+    {
+        if (restarted)
+            game.Restart(span);
+        else
+            game.Host.UtcNow += span;
+        game.WaitForScene().Wait(1);
     }
 
     private static GameDriver OpenWheel(Action<GameDriver>? prepare = null)

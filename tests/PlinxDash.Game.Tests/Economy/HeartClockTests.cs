@@ -1,0 +1,79 @@
+namespace PlinxDash.Game.Tests;
+
+/// <summary>The hearts' timers as the clock is put back and forward again, with the game running or started anew.</summary>
+public sealed class HeartClockTests
+{
+    private static readonly TimeSpan Trip = TimeSpan.FromDays(400);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unlimited_hearts_stand_still_while_the_clock_is_back_and_keep_their_time_once_it_returns(bool restarted)
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromDays(30));
+        game.Host.UtcNow += TimeSpan.FromMinutes(1);
+        game.Wait(0.5f);
+        var left = game.Player.heartData.UnlimitedHeartTimeLeft();
+        Assert.True(game.Shows("719:5"));
+
+        Travel(game, -Trip, restarted);
+        Assert.True(game.Player.heartData.IsUnlimited && game.Shows("720:00:00"));
+        Assert.Equal(TimeSpan.FromDays(30), game.Player.heartData.UnlimitedHeartTimeLeft());
+
+        Travel(game, Trip, restarted);
+        Assert.True(game.Player.heartData.IsUnlimited && game.Shows("719:5"));
+        Assert.InRange(left - game.Player.heartData.UnlimitedHeartTimeLeft(), TimeSpan.Zero, TimeSpan.FromMinutes(1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_heart_on_its_way_comes_when_it_was_due_after_a_trip_of_the_clock(bool restarted)
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Player.heartData.Spend(2);
+        game.Host.UtcNow += TimeSpan.FromMinutes(2);
+        game.Wait(0.5f);
+
+        Travel(game, -TimeSpan.FromHours(3), restarted);
+        Assert.True(game.Shows("05:00"));
+        Travel(game, TimeSpan.FromHours(3), restarted);
+        Assert.Equal(3, game.Player.heartData.heartCount);
+        Assert.InRange(game.Player.heartData.RenewalTimeLeft(), TimeSpan.FromMinutes(2.5), TimeSpan.FromMinutes(3));
+
+        game.Host.UtcNow += TimeSpan.FromMinutes(3);
+        game.Wait(0.5f);
+        Assert.Equal(4, game.Player.heartData.heartCount);
+    }
+
+    [Fact]
+    public void A_grant_of_unlimited_hearts_stops_at_the_longest_and_a_saved_length_past_it_is_refused()
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        for (var bought = 0; bought < 2; bought++)
+            game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromDays(200));
+        Assert.Equal(HeartData.LongestUnlimited, game.Player.heartData.UnlimitedHeartTimeLeft());
+        game.Player.Save();
+        var good = game.Player.heartData.unlimitedHeartTimer;
+
+        game.ExpectError("");
+        game.Restart(whileClosed: () =>
+        {
+            game.Player.heartData.unlimitedHeartTimer.durationTicks = 9_000_000_000_000_000_000;
+            game.Player.Save();
+        });
+        game.WaitForScene();
+        Assert.Equal(good, game.Player.heartData.unlimitedHeartTimer);
+        Assert.True(game.Logged("heartData.unlimitedHeartTimer breaks the rule durationTicks > longest.Ticks"));
+    }
+
+    private static void Travel(GameDriver game, TimeSpan span, bool restarted)
+    {
+        if (restarted)
+            game.Restart(span);
+        else
+            game.Host.UtcNow += span;
+        game.WaitForScene().Wait(0.5f);
+    }
+}
