@@ -52,6 +52,28 @@ public sealed class PeriodTripTests
         game.CheckCounters();
     }
 
+    [Fact]
+    public void After_a_trip_years_ahead_and_back_the_next_real_month_still_ends_its_season()
+    {
+        using var game = GameDriver.Boot();
+        MoveTo(game, Local(2030, 12, 20), restart: false, settle: false);
+        game.QuietOtherEvents().GoToMenu(30).SettleMenu();
+
+        // Ahead to 2040, where December's season ends; back, and on to the real January.
+        MoveTo(game, Local(2040, 6, 2), restart: true);
+        MoveTo(game, Local(2030, 12, 28), restart: true);
+        var coins = Wallet.Coins;
+        MoveTo(game, Local(2031, 1, 2), restart: true);
+
+        var stepOne = SeasonPassSettings.Instance.giftSteps[0].freeGift.gifts[0].amount;
+        Assert.Equal((coins + stepOne, 2), (Wallet.Coins, game.Reported("battle_pass_deactivated").Length));
+        Assert.Equal(new DateTime(2031, 1, 1), new DateTime(game.SavedPlayer.seasonPassData.lastSeasonStartTimeTicks));
+
+        // The month of 2040 had its season end on the trip, and has no second one.
+        MoveTo(game, Local(2040, 6, 3), restart: true);
+        Assert.Equal(2, game.Reported("battle_pass_deactivated").Length);
+    }
+
     [Theory]
     [InlineData(Restarting)]
     [InlineData(Running)]
