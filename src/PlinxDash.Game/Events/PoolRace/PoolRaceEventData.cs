@@ -82,6 +82,9 @@ public sealed class PoolRaceEventData : IRanged
     public long raceStartTimeTicks;
     public PoolRaceProgress poolRaceProgress;
 
+    /// <summary>The latest window that has begun, so that a clock gone back resets no race of a window gone round again.</summary>
+    public PeriodLedger periodLedger;
+
     private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
     private static DateTime Now => TimeProvider.Now;
 
@@ -119,7 +122,9 @@ public sealed class PoolRaceEventData : IRanged
         var latest = Now + Week;
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, latest);
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, latest);
-        ranges.Moment(ref raceStartTimeTicks, DateTime.MinValue, Now);
+        // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it.
+        ranges.Moment(ref raceStartTimeTicks, DateTime.MinValue, DateTime.MaxValue);
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
         playerRaceProgress.KeepInRange(ranges.Member(nameof(playerRaceProgress)), Settings.levelCountToWin);
         ranges.Refuse(Array.Exists(poolRaceRacers, racer => racer is null), "a racer is missing.");
         var racers = ranges.Elements(nameof(poolRaceRacers), count);
@@ -270,7 +275,8 @@ public sealed class PoolRaceEventData : IRanged
         for (var k = 0; k < poolRaceFakeRacerIdx.Length; k++)
         {
             var racer = poolRaceRacers[poolRaceFakeRacerIdx[k]];
-            if (racer.RaceFinished || levels[k] == racer.currentLevel)
+            // Levels once swum stay swum, though the clock go back before them.
+            if (racer.RaceFinished || levels[k] <= racer.currentLevel)
                 continue;
             racer.currentLevel = Math.Min(levels[k], Settings.levelCountToWin);
             if (racer.currentLevel == Settings.levelCountToWin)
@@ -325,18 +331,24 @@ public sealed class PoolRaceEventData : IRanged
         || !Settings.eventStartTime.IsDateCorrect(EventStart)
         || EventEnd > Settings.eventEndTime.GetNextDate(Now);
 
+    /// <summary>
+    /// Takes the window of the weekly moments, and resets the race when the clock stands outside it. A window that has
+    /// begun before, which a clock gone back brings round again, keeps the race.
+    /// </summary>
     private void RefreshWindow()
     {
-        SetWindow();
-        if (Now < EventStart || Now > EventEnd)
+        if (SetWindow() && (Now < EventStart || Now > EventEnd))
             InitializeData();
         Save();
     }
 
-    private void SetWindow()
+    /// <summary>Says whether the window is new.</summary>
+    private bool SetWindow()
     {
         var end = Settings.eventEndTime.GetNextDate(Now);
+        var start = Settings.eventStartTime.GetPreviousDate(end);
         eventEndDateTimeTicks = end.Ticks;
-        eventStartDateTimeTicks = Settings.eventStartTime.GetPreviousDate(end).Ticks;
+        eventStartDateTimeTicks = start.Ticks;
+        return periodLedger.Turn(start);
     }
 }

@@ -51,6 +51,9 @@ public sealed class SeasonPassData : IRanged
     public UnlockMap freeGiftClaimedMap = [];
     public UnlockMap premiumGiftClaimedMap = [];
 
+    /// <summary>The latest month whose season has begun, so that a clock gone back brings no season's end round again.</summary>
+    public PeriodLedger periodLedger;
+
     public bool Activated => activationTypeSeasonPass != ActivationType_SeasonPass.None;
 
     private static SeasonPassSettings Settings => SeasonPassSettings.Instance;
@@ -107,6 +110,7 @@ public sealed class SeasonPassData : IRanged
             SeasonPassTimeUtils.FirstDayOfTheCurrentMonth(TimeProvider.Now)
         );
         ranges.Clamp(ref lastAnimatedStepNo, 0, Settings.giftSteps.Length);
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }
 
     public bool IsFreeClaimed(int level) => freeGiftClaimedMap.IsUnlocked(FreeClaimKey(level));

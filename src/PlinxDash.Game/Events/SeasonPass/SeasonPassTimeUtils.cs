@@ -10,21 +10,30 @@ public static class SeasonPassTimeUtils
     public static DateTime FirstDayOfTheNextMonth(DateTime dateTime) =>
         FirstDayOfTheCurrentMonth(dateTime).AddMonths(1);
 
-    /// <summary>A season that began after this month did so by a clock that has since gone back: it is this month's.</summary>
+    /// <summary>
+    /// A season that began after this month did so by a clock that has since gone back: it is this month's. One that
+    /// began before this month, which has had its season already, goes on with what it holds: the clock came back over
+    /// that month's beginning, whose season end paid out once.
+    /// </summary>
     public static DateTime EndOfTheSeason(SeasonPassData data)
     {
         var thisMonth = FirstDayOfTheCurrentMonth(TimeProvider.Now);
         if (data.lastSeasonStartTimeTicks > thisMonth.Ticks)
-        {
-            Log.Info(
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"[SeasonPassTimeUtils] The season's start {new DateTime(data.lastSeasonStartTimeTicks):d} lies ahead of the clock, and is brought back to {thisMonth:d}"
-                )
-            );
-            data.lastSeasonStartTimeTicks = thisMonth.Ticks;
-        }
+            MoveSeason(data, thisMonth, "lies ahead of the clock");
+        else if (data.lastSeasonStartTimeTicks < thisMonth.Ticks && data.periodLedger.HasTurned(thisMonth))
+            MoveSeason(data, thisMonth, "is of a month before one whose season has begun already");
         return FirstDayOfTheNextMonth(new DateTime(data.lastSeasonStartTimeTicks));
+    }
+
+    private static void MoveSeason(SeasonPassData data, DateTime month, string why)
+    {
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"[SeasonPassTimeUtils] The season's start {new DateTime(data.lastSeasonStartTimeTicks):d} {why}, and is moved to {month:d}"
+            )
+        );
+        data.lastSeasonStartTimeTicks = month.Ticks;
     }
 
     /// <summary>Never below zero.</summary>
@@ -47,6 +56,7 @@ public static class SeasonPassTimeUtils
     {
         var start = FirstDayOfTheCurrentMonth(TimeProvider.Now);
         data.lastSeasonStartTimeTicks = start.Ticks;
+        data.periodLedger.Turn(start);
         Analytics
             .Event("battle_pass_activated")
             .Set(CustomKeys.BattlePassStartDate, start.ToString(CultureInfo.InvariantCulture))

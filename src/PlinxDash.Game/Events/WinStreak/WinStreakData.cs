@@ -68,6 +68,9 @@ public sealed class WinStreakData : IRanged
     public WinStreakEventDetails winStreakEventDetails;
     public bool tutorialCompleted;
 
+    /// <summary>The latest week that has begun, so that a clock gone back brings no week's restart round again.</summary>
+    public PeriodLedger periodLedger;
+
     /// <summary>The longest that the weekly window's moments lie ahead.</summary>
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
@@ -124,6 +127,7 @@ public sealed class WinStreakData : IRanged
         winStreakEventEndTimer.KeepInRange(ranges.Member(nameof(winStreakEventEndTimer)), Week);
         ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, latest);
         ranges.Moment(ref nextEventEndDate, DateTime.MinValue, latest);
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }
 
     public static void Save() => PlayerData.Current.Save();
@@ -234,11 +238,26 @@ public sealed class WinStreakData : IRanged
         return text;
     }
 
-    /// <summary>The start of a new week: the whole streak begins again from nothing.</summary>
+    /// <summary>
+    /// The start of a new week: the whole streak begins again from nothing. A week that has begun once, which a clock
+    /// gone back brings round again, keeps its streak and its claims; only its next start is worked out again.
+    /// </summary>
     public static void RestartEvent()
     {
         var record = Get();
+        var week = Settings.winStreakEventDetails.GetWinStreakLastResetDateTime();
         record.nextEventRestartDate = SetResetTimer(record).Ticks;
+        if (!record.periodLedger.Turn(week))
+        {
+            Log.Info(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"[WinStreakData] The week of {week:g} has begun before, and keeps its streak"
+                )
+            );
+            Save();
+            return;
+        }
         record.winStreakCount = record.winStreakCountCache = 0;
         record.playerLastWonStepCount = record.playerLastShownStepCount = record.usedLifeCount = 0;
         record.winStreakLives = record.lastShownLifeCount = Settings.maxWinStreakLives;
@@ -349,6 +368,7 @@ public sealed class WinStreakData : IRanged
     private static void Unlock(WinStreakData record)
     {
         record.eventUnlocked = true;
+        record.periodLedger.Turn(Settings.winStreakEventDetails.GetWinStreakLastResetDateTime());
         SetWindow(record);
         record.winStreakLives = record.lastShownLifeCount = Settings.maxWinStreakLives;
         Save();

@@ -34,15 +34,21 @@ public record struct WinStreakEventDetails
 
     public readonly DateTime GetWinStreakEndDateTime() => NextMoment(winStreakEndDay, winStreakEndTime);
 
+    /// <summary>The start of the week that the clock stands in: the latest start moment at or before now.</summary>
+    public readonly DateTime GetWinStreakLastResetDateTime() =>
+        Moment(winStreakStartDay, winStreakStartTime).GetPreviousDate(TimeProvider.Now);
+
     /// <summary>The first such moment at or after now.</summary>
-    private static DateTime NextMoment(DayOfWeek day, DayTime time) =>
-        new EventTimeData
+    private static DateTime NextMoment(DayOfWeek day, DayTime time) => Moment(day, time).GetNextDate(TimeProvider.Now);
+
+    private static EventTimeData Moment(DayOfWeek day, DayTime time) =>
+        new()
         {
             day = day,
             hour = time.hour,
             minute = time.minute,
             seconds = time.seconds,
-        }.GetNextDate(TimeProvider.Now);
+        };
 }
 
 /// <summary>One step of the ladder: the wins that reach it, what it pays, and the chest it shows.</summary>

@@ -46,6 +46,9 @@ public sealed class WipeOutData : IRanged
     public bool tutorialShown;
     public bool joinWipeOutPopupFirstTimeShown;
 
+    /// <summary>The latest event day that has begun, so that a clock gone back brings no day round again for a new join.</summary>
+    public PeriodLedger periodLedger;
+
     public WipeOutSession? ActiveSession => inActiveSession ? activeSession : null;
 
     private static WipeOutSettings Settings => WipeOutSessionUtils.GetWipeOutSettings();
@@ -66,6 +69,7 @@ public sealed class WipeOutData : IRanged
         ranges.Known(dailyEventState);
         sessionFailedTimer.KeepInRange(ranges.Member(nameof(sessionFailedTimer)), TimeSpan.FromHours(24));
         ranges.Moment(ref lastSavedEventDayTicks, DateTime.MinValue, TimeProvider.Now);
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }
 
     public static EventState_WipeOut EventState()

@@ -110,8 +110,14 @@ public sealed class WipeOutSystem : SystemBase
         WipeOutData.Save();
     }
 
+    /// <summary>
+    /// Offers the day's event once the menu is free. A join popup that is open when the reminder falls due, say one
+    /// left open over the day's change, offers that day already: once the player closes it, it is not offered again.
+    /// </summary>
     private void ShowJoinPopupAsReminder()
     {
+        if (showJoinPopupAsReminder && !Q().Include<JoinWipeOutPopupComp>().IsEmpty())
+            showJoinPopupAsReminder = false;
         if (
             !showJoinPopupAsReminder
             || IsMenuOpening
@@ -123,8 +129,7 @@ public sealed class WipeOutSystem : SystemBase
             return;
 
         showJoinPopupAsReminder = false;
-        if (Q().Include<JoinWipeOutPopupComp>().IsEmpty())
-            OpenJoinPopups("auto");
+        OpenJoinPopups("auto");
     }
 
     private void OpenJoinPopups(string showType)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PlinxDash.Game;
 
 /// <summary>The event day, which begins at a fixed local hour and is remembered in the record.</summary>
@@ -17,24 +19,39 @@ public static class WipeOutTimeUtils
     public static bool IsInTodayEventPeriod(long ticks) =>
         ticks >= CurrentEventDate().Ticks && ticks < NextEventDate().Ticks;
 
-    /// <summary>Finds the event day that now lies in. Saves nothing.</summary>
-    public static void UpdateSavedEventDayTicks()
+    /// <summary>
+    /// Finds the event day that now lies in, and says whether that day is new: one that has begun before, and that a
+    /// clock gone back brings round again, is not. Saves nothing.
+    /// </summary>
+    public static bool UpdateSavedEventDayTicks()
     {
         var now = TimeProvider.Now;
         var start = now.Date.AddHours(WipeOutSessionUtils.GetWipeOutSettings().dailyEventResetHourOfDay);
         if (now < start)
             start = start.AddDays(-1);
         Data.lastSavedEventDayTicks = start.Ticks;
+        return Data.periodLedger.Turn(start);
     }
 
-    /// <summary>Moves on to the event day that now lies in, and saves, when now has left the remembered one.</summary>
+    /// <summary>
+    /// Moves on to the event day that now lies in, and saves, when now has left the remembered one. The day counts as
+    /// changed only when it is new, so that a day played once is not opened again by a clock that went back.
+    /// </summary>
     public static void UpdateEventDateIfChanged(out bool dayChanged)
     {
         dayChanged = false;
+        // A save from before the ledger has had at least its own day.
+        Data.periodLedger.Turn(CurrentEventDate());
         if (IsInTodayEventPeriod(TimeProvider.Now.Ticks))
             return;
-        UpdateSavedEventDayTicks();
-        dayChanged = true;
+        dayChanged = UpdateSavedEventDayTicks();
+        if (!dayChanged)
+            Log.Info(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"[WipeOutTimeUtils] The event day of {CurrentEventDate():g} has begun before, and keeps its outcome"
+                )
+            );
         WipeOutData.Save();
     }
 

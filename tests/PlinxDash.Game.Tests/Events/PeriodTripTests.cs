@@ -1,0 +1,232 @@
+namespace PlinxDash.Game.Tests;
+
+/// <summary>
+/// The clock taken over an event's period's beginning, back, and over it again, as a tester does with the time tab and
+/// a player with the device's clock: the period pays out once, keeps what was claimed in it, and the next real period
+/// still begins.
+/// </summary>
+public sealed class PeriodTripTests
+{
+    public const string Restarting = "restarted at every step";
+    public const string Running = "while the game runs";
+
+    private static readonly string[] WaysOn = ["Continue", "Collect", "Let's Go", "Close"];
+
+    [Theory]
+    [InlineData(Restarting)]
+    [InlineData(Running)]
+    public void A_season_paid_out_stays_paid_and_keeps_its_claims_when_the_clock_goes_back_over_its_end(string trip)
+    {
+        using var game = GameDriver.Boot();
+        MoveTo(game, Local(2030, 12, 20), restart: false, settle: false);
+        game.QuietOtherEvents().GoToMenu(30).SettleMenu();
+        var coins = Wallet.Coins;
+
+        // December's step 1 is left unclaimed, and the turn of the month pays it.
+        var stepOne = SeasonPassSettings.Instance.giftSteps[0].freeGift.gifts[0].amount;
+        MoveTo(game, Local(2031, 1, 2), trip == Restarting);
+        Assert.Equal((coins + stepOne, 1), (Wallet.Coins, game.Reported("battle_pass_deactivated").Length));
+
+        // January's step 1 is claimed, and its step 2 reached and left.
+        game.OpenSeasonPass().ClaimStep(1).Wait(0.5f);
+        game.Click("Close").Wait(0.5f);
+        game.SeasonPass.currency.value += SeasonPassSettings.Instance.giftSteps[1].necessaryCurrencyCount;
+        SeasonPassData.Save();
+        var claimed = Wallet.Coins;
+        Assert.Equal(coins + 2 * stepOne, claimed);
+
+        for (var round = 0; round < 3; round++)
+        {
+            MoveTo(game, Local(2030, 12, 28), trip == Restarting);
+            MoveTo(game, Local(2031, 1, 3), trip == Restarting);
+        }
+        Assert.Equal((claimed, 1), (Wallet.Coins, game.Reported("battle_pass_deactivated").Length));
+        Assert.True(game.SeasonPass.IsFreeClaimed(1));
+        Assert.Equal(new DateTime(2031, 1, 1), new DateTime(game.SeasonPass.lastSeasonStartTimeTicks));
+
+        // February is new: January's step 2 is paid at its end.
+        var stepTwo = SeasonPassSettings.Instance.giftSteps[1].freeGift.gifts[0].amount;
+        MoveTo(game, Local(2031, 2, 2), trip == Restarting);
+        Assert.Equal((claimed + stepTwo, 2), (Wallet.Coins, game.Reported("battle_pass_deactivated").Length));
+        Assert.Equal(new DateTime(2031, 2, 1), new DateTime(game.SavedPlayer.seasonPassData.lastSeasonStartTimeTicks));
+        game.CheckCounters();
+    }
+
+    [Fact]
+    public void After_a_trip_years_ahead_and_back_the_next_real_month_still_ends_its_season()
+    {
+        using var game = GameDriver.Boot();
+        MoveTo(game, Local(2030, 12, 20), restart: false, settle: false);
+        game.QuietOtherEvents().GoToMenu(30).SettleMenu();
+
+        // Ahead to 2040, where December's season ends; back, and on to the real January.
+        MoveTo(game, Local(2040, 6, 2), restart: true);
+        MoveTo(game, Local(2030, 12, 28), restart: true);
+        var coins = Wallet.Coins;
+        MoveTo(game, Local(2031, 1, 2), restart: true);
+
+        var stepOne = SeasonPassSettings.Instance.giftSteps[0].freeGift.gifts[0].amount;
+        Assert.Equal((coins + stepOne, 2), (Wallet.Coins, game.Reported("battle_pass_deactivated").Length));
+        Assert.Equal(new DateTime(2031, 1, 1), new DateTime(game.SavedPlayer.seasonPassData.lastSeasonStartTimeTicks));
+
+        // The month of 2040 had its season end on the trip, and has no second one.
+        MoveTo(game, Local(2040, 6, 3), restart: true);
+        Assert.Equal(2, game.Reported("battle_pass_deactivated").Length);
+    }
+
+    [Theory]
+    [InlineData(Restarting)]
+    [InlineData(Running)]
+    public void A_week_that_has_begun_keeps_its_streak_and_claims_when_the_clock_goes_back_over_its_start(string trip)
+    {
+        // The game starts on a Tuesday at noon, a day after the week's start at 11:00.
+        using var game = GameDriver.Boot().GoToWinStreak();
+        var monday = TimeProvider.Now.Date.AddDays(6).AddHours(11);
+        game.Streak.winStreakCount = 2;
+        WinStreakData.Save();
+
+        MoveTo(game, monday.AddHours(1), trip == Restarting);
+        Assert.Equal(0, game.Streak.winStreakCount);
+        game.Streak.winStreakCount = game.Streak.playerLastWonStepCount = 3;
+        game.Streak.winStreakGiftClaimedMap.Unlock(WinStreakData.WinStreakGiftClaimedMapKey(3));
+        WinStreakData.Save();
+
+        for (var round = 0; round < 2; round++)
+        {
+            MoveTo(game, monday.AddHours(-2), trip == Restarting);
+            MoveTo(game, monday.AddHours(2), trip == Restarting);
+        }
+        var week = game.SavedPlayer.winStreakData;
+        Assert.Equal((3, 3, true), (week.winStreakCount, week.playerLastWonStepCount, IsClaimed(week, 3)));
+        Assert.Single(game.Reported("win_streak_activated"));
+
+        MoveTo(game, monday.AddDays(7).AddHours(1), trip == Restarting);
+        week = game.SavedPlayer.winStreakData;
+        Assert.Equal((0, false), (week.winStreakCount, IsClaimed(week, 3)));
+        Assert.Equal(2, game.Reported("win_streak_activated").Length);
+    }
+
+    [Theory]
+    [InlineData(Restarting)]
+    [InlineData(Running)]
+    public void A_day_played_is_not_offered_again_when_the_clock_goes_back_over_its_start(string trip)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
+        var day = WipeOutTimeUtils.CurrentEventDate();
+        game.Player.wipeOutData.dailyEventState = WipeOutData.DailyEventState.Win;
+        WipeOutData.Save();
+        var offers = game.Reported("event_join_popup_showed").Count(IsOffer);
+
+        for (var round = 0; round < 2; round++)
+        {
+            MoveTo(game, day.AddHours(-3), trip == Restarting);
+            MoveTo(game, day.AddHours(3), trip == Restarting);
+        }
+        Assert.Equal(WipeOutData.DailyEventState.Win, game.SavedPlayer.wipeOutData.dailyEventState);
+        Assert.Equal(offers, game.Reported("event_join_popup_showed").Count(IsOffer));
+        game.TapWipeOut().Wait(0.5f);
+        Assert.True(game.Shows("Well Done!"));
+
+        game.Click("OK").Wait(0.5f);
+        MoveTo(game, day.AddDays(1).AddHours(3), trip == Restarting);
+        Assert.Equal(WipeOutData.DailyEventState.None, game.Player.wipeOutData.dailyEventState);
+        Assert.Equal(offers + 1, game.Reported("event_join_popup_showed").Count(IsOffer));
+    }
+
+    [Theory]
+    [InlineData(Restarting)]
+    [InlineData(Running)]
+    public void A_race_under_way_keeps_its_opponents_when_the_clock_goes_back_to_an_earlier_week(string trip)
+    {
+        // The game starts on a Tuesday at noon, inside the window from Monday to Sunday 21:00.
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
+        var race = game.PoolRace;
+        Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
+        race.poolRaceParticipantCount = 4;
+        race.StartEvent();
+        PoolRaceEventData.Save();
+        var start = race.raceStartTimeTicks;
+        MoveTo(game, TimeProvider.Now.AddHours(1), restart: false);
+        var swum = Opponents(game);
+        Assert.Contains(swum, level => level > 0);
+
+        // Back to a Sunday evening a week before, when no window is open, and forward again.
+        MoveTo(game, new DateTime(start).Date.AddDays(-9).AddHours(22), trip == Restarting);
+        Assert.Equal(
+            (PoolRaceProgress.RaceInProgress, start),
+            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
+        );
+        Assert.Equal(swum, Opponents(game));
+        MoveTo(game, new DateTime(start).AddHours(1), trip == Restarting);
+
+        int[] paces = [],
+            levels = [];
+        PoolRaceEventUtils.PoolRaceCalculateWins(start, ref paces, ref levels);
+        Assert.Equal(levels, Opponents(game));
+        Assert.All(levels.Zip(swum), pair => Assert.True(pair.First >= pair.Second));
+    }
+
+    [Fact]
+    public void The_join_popup_left_open_over_three_quick_days_and_a_seasons_end_is_not_offered_again()
+    {
+        using var game = GameDriver.Boot();
+        MoveTo(game, Local(2030, 12, 30, 13), restart: false, settle: false);
+        game.QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
+        var offers = game.Reported("event_join_popup_showed").Count(IsOffer);
+
+        var seen = new List<string>();
+        var joins = new HashSet<Entity>();
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            if (frame is 10 or 14 or 18)
+                game.Host.UtcNow += TimeSpan.FromDays(1);
+            game.Step();
+            joins.UnionWith(game.All<JoinWipeOutPopupComp>());
+            var top = PopupStack.Topmost(game.World);
+            var name = top.IsAlive() ? top.GetSceneObject().Name.Split('(')[0].Trim() : null;
+            if (name is not null && (seen.Count == 0 || seen[^1] != name))
+                seen.Add(name);
+            if (frame > 20 && frame % 40 == 39 && WaysOn.FirstOrDefault(game.CanTap) is { } button)
+                game.Click(button);
+        }
+
+        Assert.Equal(["JoinWipeOutPopup", "SeasonEndPopup", "SeasonUnclaimedGiftsPopup", "SeasonStartedPopup"], seen);
+        Assert.Single(joins);
+        Assert.Equal(offers + 1, game.Reported("event_join_popup_showed").Count(IsOffer));
+    }
+
+    private static PoolRaceEventState PoolRaceState(PoolRaceEventData race)
+    {
+        race.tutorialShown = true;
+        return race.GetState();
+    }
+
+    private static int[] Opponents(GameDriver game) =>
+        [.. game.PoolRace.poolRaceRacers.Skip(1).Select(racer => racer.currentLevel)];
+
+    /// <summary>A join popup that the menu opened by itself.</summary>
+    private static bool IsOffer(string reported) => reported.Contains(" auto", StringComparison.Ordinal);
+
+    private static bool IsClaimed(WinStreakData week, int step) =>
+        week.winStreakGiftClaimedMap.IsUnlocked(WinStreakData.WinStreakGiftClaimedMapKey(step));
+
+    private static DateTime Local(int year, int month, int day, int hour = 12) =>
+        new(year, month, day, hour, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Sets the local clock, in the menu, with the game closed over the change or running through it.</summary>
+    private static void MoveTo(GameDriver game, DateTime local, bool restart, bool settle = true)
+    {
+        var to = DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime();
+        if (restart)
+        {
+            game.Restart(closedFor: to - game.Host.UtcNow);
+            game.WaitForScene();
+        }
+        else
+            game.Host.UtcNow = to;
+        if (!settle)
+            return;
+        game.Wait(1);
+        game.SettleMenu();
+    }
+}
