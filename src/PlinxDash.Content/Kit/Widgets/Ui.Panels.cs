@@ -13,7 +13,10 @@ public static partial class Ui
 {
     public const float PanelWidth = 920;
 
-    /// <summary>A cream panel in a coloured frame, under a title ribbon.</summary>
+    /// <summary>
+    /// A cream panel in a coloured frame, under a title ribbon. The ribbon wears the frame's colour unless told
+    /// otherwise, so that an event's popups show its one accent; a plain panel is blue under a gold ribbon.
+    /// </summary>
     public static PanelView Panel(
         this RectTransform parent,
         string title,
@@ -26,7 +29,10 @@ public static partial class Ui
         const float TailsBeyondFrame = 100;
         var panel = parent.Picture(Surfaces.Panel(frame ?? Tone.Blue), width, width).Named("Panel").Blocking().Rect;
         var body = panel.Stacked(0, default).Box("Body", width, 0).Stacked(Spacing, new Edges(80, 104, 80, 120));
-        var label = panel.Ribbon(title, ribbon ?? Tone.Coin, width + TailsBeyondFrame).At(Anchor.Top, 0, 4).Label;
+        var label = panel
+            .Ribbon(title, ribbon ?? frame ?? Tone.Coin, width + TailsBeyondFrame)
+            .At(Anchor.Top, 0, 4)
+            .Label;
         return panel.Object.Add(new PanelView { Title = label, Body = body });
     }
 

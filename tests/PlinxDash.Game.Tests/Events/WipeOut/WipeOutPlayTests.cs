@@ -14,9 +14,13 @@ public sealed class WipeOutPlayTests
         Assert.Equal(0, PopupStack.Count(game.World));
 
         game.GoToMenu(30);
+        game.WaitUntil(() => game.CanTap("Join"));
+        // One event, one accent: every popup of the wipe-out wears the event popup's ribbon.
+        var accent = RibbonOf<JoinWipeOutPopupComp>(game);
         game.Click("Join");
         game.WaitUntil(() => game.Shows("30/30"), timeoutSeconds: 10);
         game.WaitUntil(() => game.ShowsWipeOut);
+        Assert.Equal(accent, RibbonOf<WipeOutPopupComp>(game));
         Assert.Equal((12, true), (game.WipeOutFigures.Count, game.SavedPlayer.wipeOutData.tutorialShown));
 
         game.Wait(2);
@@ -28,6 +32,7 @@ public sealed class WipeOutPlayTests
         }
         game.WaitUntil(() => game.CanTap("Got It"));
         Assert.False(game.Shows("Tap to continue"));
+        Assert.Equal(accent, RibbonOf<WipeOutInfoPopupComp>(game));
         game.Click("Got It").ContinueWipeOut().SettleMenu();
 
         Assert.True(game.Shows("23:5"));
@@ -251,6 +256,15 @@ public sealed class WipeOutPlayTests
         var button = game.All<WipeOutButtonUIComp>().Single().GetComponent<WipeOutButtonUIComp>();
         return (popup.timerInfo.ActiveInHierarchy ? popup.timeLeftText.Text : null, button.timeLeftText.Text);
     }
+
+    private static Sprite RibbonOf<T>(GameDriver game)
+        where T : struct, IComponent =>
+        game.All<T>()
+            .Single()
+            .GetSceneObject()
+            .AllInChildren<Image>()
+            .Select(image => image.Sprite)
+            .Single(sprite => sprite?.Name == "Ribbon")!;
 
     private static double Seconds(string clock) => TimeSpan.Parse(clock, CultureInfo.InvariantCulture).TotalSeconds;
 
