@@ -76,6 +76,22 @@ public sealed class WidgetTests : IDisposable
         Assert.DoesNotContain(popup.AllInChildren<Label>(), label => label.Overflows);
     }
 
+    [Theory]
+    [InlineData("Win!", 46, 900)]
+    [InlineData("Lose a level and you fall into the water!\nAt every step some players drop out.", 46, 900)]
+    [InlineData("Every step you reach has a free reward for you to claim, and with the pass a second one.", 32, 420)]
+    public void A_note_grows_round_its_text_and_keeps_its_margin_inside_the_rim(string text, float size, float width)
+    {
+        var note = Ui.Screen("Notes").Note("Note", text, Tone.Coin.Dark, size, width);
+        _driver.Step();
+
+        var (card, words) = (note.Rect.WorldRect(), note.Label.Rect.WorldRect());
+        var scale = note.Rect.LossyScale.X;
+        float[] margins = [words.X - card.X, card.Max.X - words.Max.X, words.Y - card.Y, card.Max.Y - words.Max.Y];
+        Assert.All(margins, margin => Assert.True(margin / scale >= Ui.NoteMargin, $"A margin of {margin / scale}."));
+        Assert.Equal((false, size), (note.Label.Overflows, note.Label.FittedFontSize));
+    }
+
     [Fact]
     public void In_a_pause_only_the_popup_moves()
     {

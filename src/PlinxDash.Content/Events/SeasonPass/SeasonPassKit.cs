@@ -12,14 +12,8 @@ internal static class SeasonPassKit
     }
 
     /// <summary>A cream note with a gold rim, for a word of explanation beside what it explains.</summary>
-    public static RectTransform Tip(this RectTransform parent, string text, float width)
-    {
-        var tip = parent.Box("Tip", width, 150);
-        tip.Plate(SeasonPassArt.Gold.Dark, width, 150, 34);
-        tip.Plate(UiColours.Cream, width - 12, 138, 30);
-        tip.Text(SpeechBubble.Stressed(text), 38, width - 60);
-        return tip;
-    }
+    public static RectTransform Tip(this RectTransform parent, string text, float width) =>
+        parent.Note("Tip", SpeechBubble.Stressed(text), SeasonPassArt.Gold.Dark, Ui.SmallestText, width).Rect;
 }
 
 /// <summary>The parts of a meter.</summary>

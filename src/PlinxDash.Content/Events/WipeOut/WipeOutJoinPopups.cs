@@ -11,7 +11,7 @@ internal static class WipeOutJoinPopups
 
     private static SceneObject BuildJoin()
     {
-        var popup = Popup.WithPanel("JoinWipeOutPopup", "Wipe Out", WipeOutArt.HotPink, WipeOutArt.Sunny);
+        var popup = Popup.WithPanel("JoinWipeOutPopup", "Wipe Out", WipeOutArt.HotPink);
         var body = popup.Body;
 
         var request = body.Column(30, "Request");
@@ -46,7 +46,7 @@ internal static class WipeOutJoinPopups
     private static SceneObject BuildWait(bool won)
     {
         var name = won ? "JoinWonWipeOutPopup" : "JoinFailedWipeOutPopup";
-        var popup = Popup.WithPanel(name, won ? "Well Done!" : "Wiped Out", WipeOutArt.HotPink, WipeOutArt.Sunny);
+        var popup = Popup.WithPanel(name, won ? "Well Done!" : "Wiped Out", WipeOutArt.HotPink);
         var body = popup.Body;
         Showpiece(body, won ? WipeOutArt.Trophy : Icons.BrokenHeart);
         body.Text(won ? "You won today's wipe-out. A new one starts in:" : "You fell in! Try again in:", 48, 720);

@@ -232,13 +232,11 @@ public static class WipeOutPopup
         return notice.Object;
     }
 
-    /// <summary>A first-time message on a card; hidden until the tutorial shows it.</summary>
+    /// <summary>A first-time message on a note; hidden until the tutorial shows it.</summary>
     private static (SceneObject Message, Label Text) Message(RectTransform stage, string name, string text, float y)
     {
-        var card = stage.Box(name, 900, 220).At(0, y);
-        card.Picture(Surfaces.Panel(WipeOutArt.HotPink), 900, 220);
-        var label = card.Text(text, 46, 800).Covering(50, 30, 50, 30);
-        card.Object.SetActive(false);
-        return (card.Object, label);
+        var note = stage.Note(name, text, WipeOutArt.HotPink.Base, 42, 900).At(0, y);
+        note.Object.SetActive(false);
+        return (note.Object, note.Label);
     }
 }

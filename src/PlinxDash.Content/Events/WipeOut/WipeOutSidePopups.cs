@@ -48,7 +48,7 @@ internal static class WipeOutInfoPopup
 
     private static SceneObject Build()
     {
-        var popup = Popup.WithPanel("WipeOutInfoPopup", "How to Play", WipeOutArt.HotPink, WipeOutArt.Sunny);
+        var popup = Popup.WithPanel("WipeOutInfoPopup", "How to Play", WipeOutArt.HotPink);
         popup.Body.Icon(WipeOutArt.Icon, 260);
         popup.Body.Ticked("Join once a day and race 29 others over seven platforms.", 42);
         popup.Body.Ticked("Every level you win takes you one platform on.", 42);

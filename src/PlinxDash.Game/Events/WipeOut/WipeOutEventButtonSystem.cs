@@ -14,15 +14,21 @@ public sealed class WipeOutEventButtonSystem : SystemBase
             .Send();
 
     /// <summary>The session's time left, "START" when today's event waits, or the wait until it can be joined again.</summary>
-    public static string GetEventButtonText()
+    public static string GetEventButtonText() => EventTimeLeft() is { } left ? Countdown.InHours(left) : "START";
+
+    /// <summary>
+    /// What every clock of the event counts down: the session's end while it runs, after a fall the wait until the
+    /// player may join again, after a won day the next day. Nothing while today's event waits to be joined.
+    /// </summary>
+    public static TimeSpan? EventTimeLeft()
     {
         if (Data.ActiveSession is { } session)
-            return Countdown.InHours(session.TimeLeft);
+            return session.TimeLeft;
         return Data.dailyEventState switch
         {
-            WipeOutData.DailyEventState.None => "START",
-            WipeOutData.DailyEventState.Lose => Countdown.InHours(WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer)),
-            _ => Countdown.InHours(WipeOutTimeUtils.TimeLeftToEventRenewal()),
+            WipeOutData.DailyEventState.None => null,
+            WipeOutData.DailyEventState.Lose => WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer),
+            _ => WipeOutTimeUtils.TimeLeftToEventRenewal(),
         };
     }
 

@@ -28,7 +28,6 @@ public sealed partial class WipeOutPopupSystem : SystemBase
             session.currentStep
         );
         comp.grandPrizeAmountText.Text = $"{Settings.grandPrize}";
-        comp.timeLeftText.Text = Countdown.InHours(session.TimeLeft);
 
         switch (session.popupAnimationState)
         {
@@ -56,10 +55,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
                 SpawnProfiles(comp, remaining + failed, step - 1);
                 var prize = 0;
                 if (step == WipeOutData.MaxStepCount)
-                {
-                    comp.timerInfo.SetActive(false);
                     prize = PayPrize(session);
-                }
                 popup.StartRoutine(WipeOutNextStepAnimationC(popup, failed, remaining, step, prize));
                 break;
             case WipeOutSession.PopupAnimationState.Fail:
@@ -74,6 +70,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
         session.popupAnimationState = WipeOutSession.PopupAnimationState.None;
         if (session.IsSessionConcluded)
             Data.inActiveSession = false;
+        ShowTimeLeft(comp);
         return popup;
     }
 
@@ -96,13 +93,25 @@ public sealed partial class WipeOutPopupSystem : SystemBase
             if (popup.infoButtonBehaviour.clicked)
                 World.Instantiate(popup.infoPopupTemplate);
             // A popup that is closing shows nothing new, even as a newer one opens over it.
-            if (!Data.inActiveSession || !entity.HasComponent<PopupComp>())
+            if (!entity.HasComponent<PopupComp>())
                 return;
 
-            popup.timeLeftText.Text = Countdown.InHours(Data.activeSession.TimeLeft);
-            if (Data.activeSession.IsSessionConcluded)
+            ShowTimeLeft(popup);
+            if (Data.inActiveSession && Data.activeSession.IsSessionConcluded)
                 outdated = entity;
         };
+
+    /// <summary>
+    /// Ticks the popup's clock with the button's, also once the player has fallen out: then both count down the
+    /// wait until the event can be joined again. A winner has nothing to wait for, nor has a player who may join now.
+    /// </summary>
+    private static void ShowTimeLeft(in WipeOutPopupComp popup)
+    {
+        var left = Data.activeSession.IsSessionWin ? null : WipeOutEventButtonSystem.EventTimeLeft();
+        popup.timerInfo.SetActive(left is not null);
+        if (left is { } shown)
+            popup.timeLeftText.Text = Countdown.InHours(shown);
+    }
 
     /// <summary>Sinks the platforms that have been passed, as they stand after their sinking.</summary>
     public void CompletePassedSteps(in WipeOutPopupComp comp, int currentStep)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PlinxDash.Game.Tests;
 
 public sealed class WipeOutPlayTests
@@ -12,9 +14,13 @@ public sealed class WipeOutPlayTests
         Assert.Equal(0, PopupStack.Count(game.World));
 
         game.GoToMenu(30);
+        game.WaitUntil(() => game.CanTap("Join"));
+        // One event, one accent: every popup of the wipe-out wears the event popup's ribbon.
+        var accent = RibbonOf<JoinWipeOutPopupComp>(game);
         game.Click("Join");
         game.WaitUntil(() => game.Shows("30/30"), timeoutSeconds: 10);
         game.WaitUntil(() => game.ShowsWipeOut);
+        Assert.Equal(accent, RibbonOf<WipeOutPopupComp>(game));
         Assert.Equal((12, true), (game.WipeOutFigures.Count, game.SavedPlayer.wipeOutData.tutorialShown));
 
         game.Wait(2);
@@ -26,6 +32,7 @@ public sealed class WipeOutPlayTests
         }
         game.WaitUntil(() => game.CanTap("Got It"));
         Assert.False(game.Shows("Tap to continue"));
+        Assert.Equal(accent, RibbonOf<WipeOutInfoPopupComp>(game));
         game.Click("Got It").ContinueWipeOut().SettleMenu();
 
         Assert.True(game.Shows("23:5"));
@@ -134,9 +141,26 @@ public sealed class WipeOutPlayTests
         game.WaitUntil(() => game.ShowsWipeOut);
         var timeUp = how.StartsWith("time", StringComparison.Ordinal);
         Assert.True(game.Shows(timeUp ? "Time's Up!" : "You fell in!"));
-        // The session's timer starts a new day once it has run out; the popup must not show that.
-        Assert.Equal(timeUp, game.Shows("00:00:00"));
         Assert.True(game.Player.wipeOutData.activeSession.sessionFailed);
+
+        // The fallen player's clock counts down the wait to join again with the button's. A session that ran out
+        // began the day before, so today's event may be joined at once: there is nothing to count, and no clock.
+        // The button reads the record before the popup shows the fall, so it follows a frame later.
+        game.Step();
+        var before = Clocks(game);
+        game.Host.UtcNow += TimeSpan.FromSeconds(10);
+        game.Step();
+        var after = Clocks(game);
+        Assert.Equal(before.Button, before.Popup ?? "START");
+        Assert.Equal(after.Button, after.Popup ?? "START");
+        if (timeUp)
+            Assert.Null(after.Popup);
+        else
+        {
+            Assert.StartsWith("00:29:", before.Popup);
+            var ticked = Seconds(before.Popup!) - Seconds(after.Popup!);
+            Assert.InRange(ticked, 10, 11);
+        }
         game.ContinueWipeOut();
     }
 
@@ -222,6 +246,27 @@ public sealed class WipeOutPlayTests
         }
         Assert.InRange(seconds, Shortest - 2 * game.FrameSeconds, Longest + 2 * game.FrameSeconds);
     }
+
+    /// <summary>The event popup's clock, if it shows one, and the menu button's text.</summary>
+    private static (string? Popup, string Button) Clocks(GameDriver game)
+    {
+        var popup = game.All<WipeOutPopupComp>()
+            .Single(popup => popup.HasComponent<PopupComp>())
+            .GetComponent<WipeOutPopupComp>();
+        var button = game.All<WipeOutButtonUIComp>().Single().GetComponent<WipeOutButtonUIComp>();
+        return (popup.timerInfo.ActiveInHierarchy ? popup.timeLeftText.Text : null, button.timeLeftText.Text);
+    }
+
+    private static Sprite RibbonOf<T>(GameDriver game)
+        where T : struct, IComponent =>
+        game.All<T>()
+            .Single()
+            .GetSceneObject()
+            .AllInChildren<Image>()
+            .Select(image => image.Sprite)
+            .Single(sprite => sprite?.Name == "Ribbon")!;
+
+    private static double Seconds(string clock) => TimeSpan.Parse(clock, CultureInfo.InvariantCulture).TotalSeconds;
 
     private static GameDriver Joined(int level)
     {
