@@ -40,7 +40,9 @@ internal static class TreeGroup
 
     private static readonly Solid Canopy = Solid
         .Box(2 * CanopyReach.X, 2 * CanopyReach.Y, 0.1f, bevel: 0.02f)
-        .Painted(p => Color.Lerp(Palette.LeafDark.Darker(0.35f), Palette.LeafDark.Darker(0.1f), p.Y / 8 + 0.5f));
+        .Painted(p =>
+            Color.Lerp(Palette.LeafDark.Darker(0.35f), Palette.LeafDark.Darker(0.1f), p.Y / (2 * CanopyReach.Y) + 0.5f)
+        );
 
     /// <summary>Palms in the middle distance: trunks that cross the view, and their crowns.</summary>
     private static readonly (Vector3 Foot, float Size, float Lean)[] Palms =
