@@ -249,7 +249,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
                 continue;
             if (Vector3.DistanceSquared(spot, place) >= GapSquared(visitor, other))
                 continue;
-            if (yielding && YieldsTo(other, visitor, steps))
+            if (yielding && YieldsTo(other, visitor))
                 continue;
             return true;
         }
@@ -275,7 +275,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
     }
 
     /// <summary>Whether a visitor standing on the ground gives way to one that stands too close to it.</summary>
-    private static bool YieldsTo(Entity other, Entity visitor, SplineContainer steps)
+    private static bool YieldsTo(Entity other, Entity visitor)
     {
         var otherTurn = other.GetComponent<VisitorPoolAreaBehaviorComp>();
         var otherAgent = other.GetComponent<NavMeshAgentComp>().navMeshAgent;
