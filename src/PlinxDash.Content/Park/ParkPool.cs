@@ -88,10 +88,13 @@ internal static class ParkPool
     private static Transform Exit(SceneObject site, string name, Vector3 at, float yaw) =>
         site.Child(name).At(at).Turned(0, yaw, 0).Transform;
 
-    /// <summary>From the deck beside the tower, round it and up to the slides' top.</summary>
+    /// <summary>
+    /// From the foot of the stairs, round the tower and up to the slides' top. The foot lies on the walkable deck,
+    /// between the basin and the tower, so that a visitor walks right up to where it starts to climb.
+    /// </summary>
     private static IEnumerable<Vector3> StairKnots()
     {
-        yield return Around(-50, StairRadius + 0.75f, 0);
+        yield return Around(-22, StairRadius + 0.85f, 0);
         yield return Around(-20, StairRadius, 0.15f);
         foreach (var (angle, height) in new[] { (40f, 0.75f), (100f, 1.45f), (160f, 2.1f), (220f, 2.75f) })
             yield return Around(angle, StairRadius, height);

@@ -91,7 +91,7 @@ public static class DressedDude
         pieces[5] = pieces[5] with { Mesh = DudeMeshes.BareLeg };
         skin.Destroy();
         var body = root.Child("Body");
-        var faces = root.Transform.Find("Model/Rider/Figure/Hips/Head")!.Object.Get<MeshRenderer>();
+        var faces = DudeModel.HeadOf(root).Object.Get<MeshRenderer>();
         faces.Destroy();
         body.Child("Faces")
             .Add(

@@ -5,6 +5,9 @@ public static class ProfileContent
 {
     private const int IconSide = 256;
 
+    /// <summary>A bare head fills the portrait's window as far as this, leaving its shoulders and a wave in sight.</summary>
+    private const float HeadFill = 0.75f;
+
     /// <summary>What frames an icon, around the middle that the category's pose brings to the origin.</summary>
     private static readonly Dictionary<ProfileItemCategory, Vector3> IconFrame = new()
     {
@@ -79,7 +82,11 @@ public static class ProfileContent
         return entry;
     }
 
-    /// <summary>A camera and a sun of its own before a dressed dude, all of it far from the scene it is made in.</summary>
+    /// <summary>
+    /// A camera and a sun of its own before a dressed dude, all of it far from the scene it is made in. The camera
+    /// looks at the dude's face, a little from above; where it stands is worked out for each picture, from what the
+    /// head wears.
+    /// </summary>
     private static SceneObject BuildIconRenderer()
     {
         var root = new SceneObject(ResourceC.ProfileIconRendererEntity);
@@ -106,6 +113,8 @@ public static class ProfileContent
                     camera = camera,
                     dressedCharacterModelBehaviour = model,
                     renderTexture = new Texture(IconSide, IconSide) { Name = "ProfileIconRender" },
+                    head = DudeModel.HeadOf(model.Object),
+                    headFill = HeadFill,
                 }
             );
     }

@@ -5,14 +5,26 @@ namespace PlinxDash.Game;
 /// <summary>A visitor's turn at a pool: the walk to a slide, the queue up it, the slide, the swim to an exit and out.</summary>
 public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
 {
-    /// <summary>A visitor waits while the one ahead on the steps is closer than this, squared (about 0.63).</summary>
+    /// <summary>
+    /// A visitor waits while the one ahead on the steps is closer than this, squared (about 0.63), or than their two
+    /// agents' radii together, for visitors whose bodies are wider than that.
+    /// </summary>
     private const float QueueGapSquared = 0.4f;
 
     /// <summary>The foot of the steps is taken while a queued visitor is within about a body's width of it, squared.</summary>
     private const float FootTakenSquared = 0.81f;
 
-    /// <summary>How near the foot a visitor comes before it stops to wait for it, squared (1.4).</summary>
-    private const float HoldSquared = 1.96f;
+    /// <summary>How near the foot a visitor comes before it stops to wait for it.</summary>
+    private const float HoldDistance = 1.4f;
+
+    /// <summary>How much nearer the foot than that a visitor that waits may stand before it moves back.</summary>
+    private const float HoldSlack = 0.15f;
+
+    /// <summary>How many rings of waiting spots round the foot are tried, one queue's gap apart.</summary>
+    private const int WaitingRings = 4;
+
+    /// <summary>How far a waiting spot may lie from the walkable ground and still be taken.</summary>
+    private const float SpotSnap = 0.25f;
     private const float FadeSeconds = 0.2f;
     private const float WalkFadeSeconds = 0.075f;
     private const float SwimFadeSeconds = 0.5f;
@@ -26,12 +38,17 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
     private static readonly int Swim = AnimC.StateHash.Base_Layer_Swim;
     private static readonly int Climb = AnimC.StateHash.Base_Layer_Climb;
 
+    // The visitors on a pool route this frame, kept for the next.
+    private readonly List<Entity> visitors = [];
+
+    private Filter.IteratorWithEntity AddVisitor => field ??= visitors.Add;
+
     public void Update()
     {
-        var visitors = new List<Entity>();
+        visitors.Clear();
         Q()
             .Include<VisitorComp, VisitorPoolAreaBehaviorComp, NavMeshAgentComp, TransformComp, AnimatorComp>()
-            .For(visitors.Add);
+            .For(AddVisitor);
         foreach (var visitor in visitors)
             Step(visitor);
     }
@@ -66,7 +83,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
                 break;
 
             case VisitorPoolAreaBehaviorComp.State.MoveToInteraction:
-                if (!WaitForTheFoot(ref comp, agent, animator, pool, path))
+                if (!WaitForTheFoot(visitor, ref comp, agent, animator, pool, path))
                     return;
                 if (Vector3.Distance(agent.Transform.Position, agent.Destination) >= agent.StoppingDistance)
                     return;
@@ -96,10 +113,12 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
 
     /// <summary>
     /// Whether the visitor may walk on to the foot of its slide's steps. While one who has taken the steps still stands
-    /// there, a visitor close by stops and waits on the ground, where the others walk round it, rather than joining
-    /// the queue on top of that one: else every newcomer would stand in one spot and the queue would be a single heap.
+    /// there, a visitor close by waits on the ground rather than joining the queue on top of that one: else every
+    /// newcomer would stand in one spot and the queue would be a single heap. Those who wait on the ground keep the
+    /// queue's spacing too: each goes to a spot of its own round the foot, clear of the stretch that the queue walks.
     /// </summary>
-    private static bool WaitForTheFoot(
+    private bool WaitForTheFoot(
+        Entity visitor,
         ref VisitorComp comp,
         NavMeshAgent agent,
         Animator animator,
@@ -108,17 +127,32 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
     )
     {
         var foot = path.moveToSliderPath.Knots[0];
+        var steps = path.moveToSliderSplineContainer;
         var position = agent.Transform.Position;
+        bool headsForTheFoot = agent.HasPath && HeadsFor(agent, foot);
         if (IsTaken(pool.visitorEntities, foot))
         {
-            if (agent.HasPath && Vector3.DistanceSquared(position, foot) < HoldSquared)
+            if (headsForTheFoot)
+            {
+                if (IsNearTheFoot(position, foot, 0) || IsNearOneWaiting(visitor, position, steps, yielding: false))
+                    GoWait(visitor, ref comp, agent, animator, foot, steps);
+            }
+            else if (!agent.HasPath)
+            {
+                if (
+                    IsNearTheFoot(position, foot, HoldSlack)
+                    || IsNearOneWaiting(visitor, position, steps, yielding: true)
+                )
+                    GoWait(visitor, ref comp, agent, animator, foot, steps);
+            }
+            else if (agent.RemainingDistance < agent.StoppingDistance)
             {
                 agent.ResetPath();
                 animator.CrossFade(Idle, FadeSeconds);
             }
-            return agent.HasPath;
+            return false;
         }
-        if (agent.HasPath)
+        if (headsForTheFoot)
             return true;
         if (NavMesh.CalculatePath(position, foot, VisitorNavMeshUtils.WalkableAreaMask, comp.navMeshPath))
         {
@@ -126,6 +160,68 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
             animator.CrossFade(Walk, FadeSeconds);
         }
         return false;
+    }
+
+    private static bool HeadsFor(NavMeshAgent agent, Vector3 foot) =>
+        Vector3.DistanceSquared(agent.Destination, foot) < FootTakenSquared;
+
+    private static bool IsNearTheFoot(Vector3 position, Vector3 foot, float slack) =>
+        Vector3.Distance(position, foot) < HoldDistance - slack;
+
+    /// <summary>Sends a visitor to a free spot round the foot to wait in, or keeps it where it is if there is none.</summary>
+    private void GoWait(
+        Entity visitor,
+        ref VisitorComp comp,
+        NavMeshAgent agent,
+        Animator animator,
+        Vector3 foot,
+        SplineContainer steps
+    )
+    {
+        var position = agent.Transform.Position;
+        if (
+            FindWaitingSpot(visitor, position, foot, steps) is { } spot
+            && NavMesh.CalculatePath(position, spot, VisitorNavMeshUtils.WalkableAreaMask, comp.navMeshPath)
+        )
+        {
+            agent.SetPath(comp.navMeshPath);
+            animator.TvoCrossFadeOnce(Walk, FadeSeconds);
+            return;
+        }
+        agent.ResetPath();
+        animator.CrossFade(Idle, FadeSeconds);
+    }
+
+    /// <summary>
+    /// The walkable spot nearest the visitor's side of the foot, on a ring round it, that keeps the queue's gap from
+    /// everyone who waits for the same steps; farther rings when the nearer ones are full.
+    /// </summary>
+    private Vector3? FindWaitingSpot(Entity visitor, Vector3 from, Vector3 foot, SplineContainer steps)
+    {
+        var away = (from - foot).WithY(0);
+        away = away.LengthSquared() > 1e-4f ? away.Normalized : Vector3.UnitX;
+        var gap = MathF.Sqrt(GapSquared(visitor, visitor));
+        for (int ring = 0; ring < WaitingRings; ring++)
+        {
+            float radius = HoldDistance + ring * gap;
+            float turn = 2 * MathF.Asin(Math.Min(1, gap / (2 * radius))) * Maths.Rad2Deg;
+            for (int k = 0; k * turn <= 180; k++)
+            {
+                foreach (var side in (ReadOnlySpan<int>)[1, -1])
+                {
+                    var candidate =
+                        foot + QuaternionExtensions.AngleAxis(side * k * turn, Vector3.UnitY) * away * radius;
+                    if (
+                        NavMesh.SamplePosition(candidate, out var hit, SpotSnap, VisitorNavMeshUtils.WalkableAreaMask)
+                        && !IsNearOneWaiting(visitor, hit.Position, steps, yielding: false)
+                    )
+                        return hit.Position;
+                    if (k == 0)
+                        break;
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>Whether a queued visitor stands at the foot; a loop, since a lambda would be made for every visitor a frame.</summary>
@@ -139,6 +235,87 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         return false;
     }
 
+    /// <summary>
+    /// Whether another visitor who waits for the same steps, in their queue or on the ground before them, stands, or is
+    /// on its way to stand, closer to this spot than the queue's spacing. A visitor that waits on the ground and is
+    /// <paramref name="yielding"/> minds only those that will not move back for it: of two waiting too close, the one
+    /// farther from the foot moves.
+    /// </summary>
+    private bool IsNearOneWaiting(Entity visitor, Vector3 spot, SplineContainer steps, bool yielding)
+    {
+        foreach (var other in visitors)
+        {
+            if (other == visitor || !IsWaitingFor(other, steps, out var place))
+                continue;
+            if (Vector3.DistanceSquared(spot, place) >= GapSquared(visitor, other))
+                continue;
+            if (yielding && YieldsTo(other, visitor))
+                continue;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a visitor that waits for the steps stands, or the spot it walks to; false for any other.</summary>
+    private static bool IsWaitingFor(Entity other, SplineContainer steps, out Vector3 place)
+    {
+        place = other.GetTransform().Position;
+        var turn = other.GetComponent<VisitorPoolAreaBehaviorComp>();
+        if (turn.poolInteractionPathData.moveToSliderSplineContainer != steps)
+            return false;
+        if (turn.state == VisitorPoolAreaBehaviorComp.State.MoveToSlide)
+            return true;
+        var agent = other.GetComponent<NavMeshAgentComp>().navMeshAgent;
+        if (turn.state != VisitorPoolAreaBehaviorComp.State.MoveToInteraction || !agent.Enabled)
+            return false;
+        if (!agent.HasPath)
+            return true;
+        place = agent.Destination;
+        return !HeadsFor(agent, turn.poolInteractionPathData.moveToSliderPath.Knots[0]);
+    }
+
+    /// <summary>Whether a visitor standing on the ground gives way to one that stands too close to it.</summary>
+    private static bool YieldsTo(Entity other, Entity visitor)
+    {
+        var otherTurn = other.GetComponent<VisitorPoolAreaBehaviorComp>();
+        var otherAgent = other.GetComponent<NavMeshAgentComp>().navMeshAgent;
+        if (otherTurn.state != VisitorPoolAreaBehaviorComp.State.MoveToInteraction || otherAgent.HasPath)
+            return false;
+        var foot = otherTurn.poolInteractionPathData.moveToSliderPath.Knots[0];
+        float mine = Vector3.DistanceSquared(visitor.GetTransform().Position, foot);
+        float theirs = Vector3.DistanceSquared(other.GetTransform().Position, foot);
+        return theirs > mine || (theirs == mine && other.Id.Idx > visitor.Id.Idx);
+    }
+
+    /// <summary>How close, squared, two visitors in a queue may come: the queue's gap, or their bodies' width.</summary>
+    private static float GapSquared(Entity visitor, Entity other)
+    {
+        var bodies =
+            visitor.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius
+            + other.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius;
+        return Math.Max(QueueGapSquared, bodies * bodies);
+    }
+
+    /// <summary>
+    /// The visitor that walks the same steps just ahead of this one; none when it is the first on them, or when the
+    /// one queued before it is gone. Two slides may share their steps, and then their visitors share one queue.
+    /// </summary>
+    private static Entity AheadOnTheSteps(List<Entity> queue, Entity visitor, SplineContainer steps)
+    {
+        for (int place = queue.IndexOf(visitor) - 1; place >= 0; place--)
+        {
+            var ahead = queue[place];
+            if (!ahead.IsAlive())
+                return Entity.Null;
+            if (
+                ahead.GetComponent<VisitorPoolAreaBehaviorComp>().poolInteractionPathData.moveToSliderSplineContainer
+                == steps
+            )
+                return ahead;
+        }
+        return Entity.Null;
+    }
+
     private static void WalkUpToSlide(
         Entity visitor,
         ref VisitorPoolAreaBehaviorComp turn,
@@ -148,18 +325,30 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         ref PoolAreaComp pool
     )
     {
-        int place = pool.visitorEntities.IndexOf(visitor);
-        var ahead = place > 0 ? pool.visitorEntities[place - 1] : Entity.Null;
-        if (
-            ahead.IsAlive()
-            && Vector3.DistanceSquared(transform.Position, ahead.GetTransform().Position) < QueueGapSquared
-        )
+        var approach = turn.poolInteractionPathData.moveToSliderPath;
+        var ahead = AheadOnTheSteps(
+            pool.visitorEntities,
+            visitor,
+            turn.poolInteractionPathData.moveToSliderSplineContainer
+        );
+        if (ahead.IsAlive())
         {
-            animator.CrossFade(Idle, FadeSeconds);
-            return;
+            // Neither where it stands nor where this frame's step would put it may be within the gap: a visitor that
+            // joins the queue steps from where it stopped onto the steps.
+            var gap = GapSquared(visitor, ahead);
+            var there = ahead.GetTransform().Position;
+            var timer = turn.movementTimer;
+            timer.Update(Time.Delta);
+            if (
+                Vector3.DistanceSquared(transform.Position, there) < gap
+                || Vector3.DistanceSquared(approach.PositionAt(timer.NormalizedTime), there) < gap
+            )
+            {
+                animator.CrossFade(Idle, FadeSeconds);
+                return;
+            }
         }
 
-        var approach = turn.poolInteractionPathData.moveToSliderPath;
         animator.TvoCrossFadeOnce(Walk, WalkFadeSeconds);
         animator.SetFloat(AnimC.Float.MovementSpeed, comp.interactionMovementSpeed);
         turn.movementTimer.Update(Time.Delta);

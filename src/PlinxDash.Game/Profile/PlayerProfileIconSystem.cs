@@ -52,6 +52,7 @@ public sealed class PlayerProfileIconSystem : SystemBase
         model.RefreshPlayerOutfit();
         model.animator.Play(AnimC.StateHash.Base_Layer_PoseForProfile);
         model.animator.Advance(Time.Delta);
+        HeadFraming.Frame(renderer.camera, model.Object, renderer.head, renderer.headFill);
         DirectionalLightStack.UpdateDirectionalLightsEnabling(World);
 
         Take(renderer.camera, renderer.renderTexture, profileIconTexture);

@@ -150,6 +150,12 @@ public struct ProfileIconRendererComp : IComponent
     public Camera camera;
     public DressedCharacterModelBehaviour dressedCharacterModelBehaviour;
     public Texture renderTexture;
+
+    /// <summary>The model's head: the camera frames it with everything worn on it.</summary>
+    public Transform head;
+
+    /// <summary>How much of the round picture's radius the dressed head reaches across.</summary>
+    public float headFill;
 }
 
 /// <summary>Gives each renderer a render texture of its own, of the authored one's size.</summary>

@@ -107,6 +107,62 @@ public sealed class GuestTests
         Assert.True(splashes > 0);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Visitors_waiting_for_the_slides_keep_apart_on_the_steps_and_on_the_ground_before_them(int area)
+    {
+        using var game = GameDriver.Boot();
+        game.Player.lastUnlockedLevel = 40;
+        game.Park.tutorialShown = true;
+        game.Park.currentBuildingIndex = 3;
+        game.OpenParkArea(area);
+        game.FrameSeconds = 1 / 30f;
+        var visitors = Visitors(game);
+        var width = 2 * visitors[0].GetComponent<NavMeshAgentComp>().navMeshAgent.Radius;
+        var close = new Dictionary<(Entity, Entity), float>();
+        float longestClose = 0;
+        int mostWaiting = 0;
+
+        for (float time = 0; time < 300; time += game.FrameSeconds)
+        {
+            game.Step();
+            var waiting = visitors.Where(IsWaiting).ToList();
+            mostWaiting = Math.Max(mostWaiting, waiting.Count);
+            foreach (var pair in close.Keys.ToList())
+                if (!waiting.Contains(pair.Item1) || !waiting.Contains(pair.Item2) || Apart(pair) >= 0.9f * width)
+                    close.Remove(pair);
+            for (int i = 0; i < waiting.Count; i++)
+            for (int j = i + 1; j < waiting.Count; j++)
+                if (Apart((waiting[i], waiting[j])) < 0.9f * width)
+                {
+                    var since = close.TryAdd((waiting[i], waiting[j]), time) ? time : close[(waiting[i], waiting[j])];
+                    longestClose = Math.Max(longestClose, time - since);
+                }
+            if ((int)(time / 60) != (int)((time + game.FrameSeconds) / 60))
+                game.ClearLogs();
+        }
+
+        // A pair may pass close for a moment while one of them goes round to a free spot, but never stays so.
+        Assert.True(mostWaiting >= 4, $"Only {mostWaiting} visitors ever waited at once.");
+        Assert.True(longestClose < 0.5f, $"Two waiting visitors stood within a body's width for {longestClose} s.");
+
+        static float Apart((Entity, Entity) pair) =>
+            Vector3.Distance(pair.Item1.GetTransform().Position, pair.Item2.GetTransform().Position);
+    }
+
+    /// <summary>Queued on the steps, or standing on the ground for them to be free.</summary>
+    private static bool IsWaiting(Entity visitor)
+    {
+        if (!visitor.HasComponent<VisitorPoolAreaBehaviorComp>())
+            return false;
+        var state = visitor.GetComponent<VisitorPoolAreaBehaviorComp>().state;
+        var agent = visitor.GetComponent<NavMeshAgentComp>().navMeshAgent;
+        return state == VisitorPoolAreaBehaviorComp.State.MoveToSlide
+            || (state == VisitorPoolAreaBehaviorComp.State.MoveToInteraction && agent.Enabled && !agent.HasPath);
+    }
+
     [Fact]
     public void Four_pirate_taps_leaving_and_one_more_pay_nothing_and_four_more_pay_ten_coins_once()
     {

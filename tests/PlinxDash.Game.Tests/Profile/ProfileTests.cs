@@ -189,6 +189,79 @@ public sealed class ProfileTests
         );
     }
 
+    [Fact]
+    public void Every_hat_is_framed_whole_in_the_round_icon_and_each_one_put_on_takes_a_new_picture()
+    {
+        using var game = GameDriver.Boot().GoToMenu(30).OpenProfile();
+        var hats = Enumerable
+            .Range(0, Catalogue.allItemDatas.Count(item => item.itemCategory == ProfileItemCategory.Head))
+            .ToList();
+        ProfileData.Get().unlockedHeadItemsId.AddRange(hats);
+        game.ChooseCategory(ProfileItemCategory.UpperBody).ChooseCategory(ProfileItemCategory.Head);
+
+        var pictures = new List<(int Hat, Vector2 Low, Vector2 High, float Reach)>();
+        Camera.TextureRenderer = (camera, _) => pictures.Add(Framing(camera));
+        try
+        {
+            foreach (var hat in hats)
+                game.TapCard(hat).Step();
+        }
+        finally
+        {
+            Camera.TextureRenderer = null;
+        }
+
+        Assert.Equal(hats, pictures.Select(picture => picture.Hat));
+        Assert.All(
+            pictures,
+            picture =>
+            {
+                // The boxes of the hat and of the head lie in the camera's view, and the hat itself in the round
+                // window as wide as the picture, in which it is shown.
+                Assert.True(picture.Low.X >= 0 && picture.Low.Y >= 0, $"{picture}");
+                Assert.True(picture.High.X <= 1 && picture.High.Y <= 1, $"{picture}");
+                Assert.InRange(picture.Reach, 0.1f, 0.5f);
+            }
+        );
+    }
+
+    /// <summary>
+    /// The hat that the icon's model wears, the corners on the picture of the box round the hat and the bare head,
+    /// and how far from the picture's middle the hat reaches, all in widths of the picture.
+    /// </summary>
+    private static (int Hat, Vector2 Low, Vector2 High, float Reach) Framing(Camera camera)
+    {
+        var model = camera.Object.Transform.Parent!.Object.FindInChildren<DressedCharacterModelBehaviour>()!;
+        var hat = ProfileData.Get().outfit.headItemID;
+        var worn = model.GetDressGO(ProfileItemCategory.Head, hat)!.Get<MeshRenderer>();
+        Assert.True(worn.Object.ActiveInHierarchy);
+        var head = model.bodyRenderer.Pieces.Single(piece => piece.Joint.Object.Name == "Head");
+        var box = worn.Bounds.Including(head.Mesh.Bounds.Transformed(head.Joint.LocalToWorld));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var onPicture = camera.WorldToViewportPoint(point).XY;
+            (low, high) = (Vector2.Min(low, onPicture), Vector2.Max(high, onPicture));
+        }
+        var reach = worn.Pieces.Max(piece =>
+        {
+            var toWorld = piece.Joint.LocalToWorld;
+            var farthest = 0f;
+            foreach (var position in piece.Mesh.Positions)
+            {
+                var onPicture = camera.WorldToViewportPoint(Vector3.Transform(position, toWorld)).XY;
+                farthest = Math.Max(farthest, Vector2.Distance(onPicture, new Vector2(0.5f)));
+            }
+            return farthest;
+        });
+        return (hat, low, high, reach);
+    }
+
     private static bool CheckOn(GameDriver game, int itemID) =>
         game.All<UnlockedSkinCardComp>()
             .Single(card => card.GetComponent<SkinCardComp>().profileItemData.itemID == itemID)

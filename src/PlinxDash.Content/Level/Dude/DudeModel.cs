@@ -47,8 +47,10 @@ public sealed record DudeModel(
     }
 
     /// <summary>The place on the head of a built dude where it wears things.</summary>
-    public static Transform HatAnchorOf(SceneObject dude) =>
-        dude.Transform.Find("Model/Rider/Figure/Hips/Head/HatAnchor")!;
+    public static Transform HatAnchorOf(SceneObject dude) => HeadOf(dude).Find("HatAnchor")!;
+
+    /// <summary>The joint of a built dude's head, which carries its face and whatever it wears there.</summary>
+    public static Transform HeadOf(SceneObject dude) => dude.Transform.Find("Model/Rider/Figure/Hips/Head")!;
 
     private static void AddFaces(SceneObject head) =>
         head.Add(
