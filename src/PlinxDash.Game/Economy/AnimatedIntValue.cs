@@ -27,8 +27,11 @@ public sealed class AnimatedIntValue
 
     public int DisplayValue => value - notAnimatedPart - currentlyAnimatingPart;
 
-    /// <summary>A counter of the record holds from none up to what its owner says play can reach.</summary>
-    public void KeepInRange(Ranges ranges, int most) => ranges.Clamp(ref value, 0, most);
+    /// <summary>
+    /// A counter of the record holds from none up to what its owner says play can reach; a counter that pays as it
+    /// fills refuses more than that, as <paramref name="refused"/> says.
+    /// </summary>
+    public void KeepInRange(Ranges ranges, int most, Refused refused) => ranges.Clamp(ref value, 0, most, refused);
 
     public void Increase(int amount)
     {

@@ -99,7 +99,8 @@ public sealed class SeasonPassData : IRanged
         );
         currency.KeepInRange(
             ranges.Member(nameof(currency)),
-            int.CreateSaturating((long)levels * mostPerLevel * RewardMargin)
+            int.CreateSaturating((long)levels * mostPerLevel * RewardMargin),
+            Refused.AboveMost
         );
         ranges.Moment(
             ref lastSeasonStartTimeTicks,

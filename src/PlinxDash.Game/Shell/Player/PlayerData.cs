@@ -97,20 +97,25 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
     }
 
     /// <summary>
-    /// A level below 1 or a count below none is no value that play leaves, and refuses the copy; a level past the list
-    /// is its end, and a date ahead of the clock is now. The sub-records keep their own rules.
+    /// A level below 1, a count below none, or more levels or coins than play reaches, is no value that play leaves,
+    /// and refuses the copy; a level past the list is its end, and a date ahead of the clock is now. The sub-records
+    /// keep their own rules.
     /// </summary>
     public void KeepInRange(Ranges ranges)
     {
-        ranges.Refuse(lastUnlockedLevel < 1 || realLastUnlockedLevel < 1, "a level is below 1.");
-        ranges.Clamp(ref lastUnlockedLevel, 1, MostLevels);
-        ranges.Clamp(ref realLastUnlockedLevel, 1, SceneOrderSettings.Instance.CapListPosition(lastUnlockedLevel));
+        ranges.Clamp(ref lastUnlockedLevel, 1, MostLevels, Refused.Outside);
+        ranges.Clamp(
+            ref realLastUnlockedLevel,
+            1,
+            SceneOrderSettings.Instance.CapListPosition(lastUnlockedLevel),
+            Refused.BelowLeast
+        );
         ranges.Clamp(ref currentLevelFailCount, 0, int.MaxValue);
         ranges.Clamp(ref sessionCounter, 0, int.MaxValue - 1);
         ranges.Clamp(ref installDateTicks, -1, TimeProvider.Now.Ticks);
         var negative = toolMap.FirstOrDefault(tool => tool.Value < 0);
         ranges.Refuse(negative.Key is not null, $"its {negative.Value} of {negative.Key} are below none.");
-        ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, nameof(coinCurrency));
+        ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, Refused.AboveMost, nameof(coinCurrency));
     }
 
     public override void OnAfterLoad()
