@@ -33,6 +33,19 @@ public sealed class AnimatedIntValue
     /// </summary>
     public void KeepInRange(Ranges ranges, int most, Refused refused) => ranges.Clamp(ref value, 0, most, refused);
 
+    /// <summary>Lowers the counter to at most <paramref name="most"/>, what waits to fly in and what flies first.</summary>
+    public void HoldTo(int most)
+    {
+        var over = value - Math.Max(0, most);
+        if (over <= 0)
+            return;
+        value -= over;
+        var waiting = Math.Min(notAnimatedPart, over);
+        notAnimatedPart -= waiting;
+        if (over > waiting)
+            currentlyAnimatingPart = Math.Max(0, currentlyAnimatingPart - (over - waiting));
+    }
+
     public void Increase(int amount)
     {
         value += amount;

@@ -42,13 +42,12 @@ public sealed class WaterParkData : IRanged
     public void KeepInRange(Ranges ranges)
     {
         var settings = WaterParkSettings.Instance;
-        var levels = ranges.Record<PlayerData>().lastUnlockedLevel;
-        var mostEarned =
-            (long)levels
-            * Math.Max(settings.normalLevelCurrencyReward, settings.hardLevelCurrencyReward)
-            * RewardMargin;
         var lastArea = WaterParkSceneSettings.Instance.waterParkScenes.Length - 1;
-        currency.KeepInRange(ranges.Member(nameof(currency)), int.CreateSaturating(mostEarned), Refused.AboveMost);
+        currency.KeepInRange(
+            ranges.Member(nameof(currency)),
+            MostCurrency(ranges.Record<PlayerData>().lastUnlockedLevel),
+            Refused.AboveMost
+        );
         ranges.Clamp(ref currentLevelIndex, 0, lastArea);
         ranges.Clamp(ref currentBuildingIndex, 0, MostBuildingsOfAnArea, Refused.AboveMost);
         // Past every price, a deposit would stand the building up unpaid; under it, the area's own price trims it.
@@ -58,6 +57,14 @@ public sealed class WaterParkData : IRanged
             settings.constructionPrices.DefaultIfEmpty(0).Max(),
             Refused.AboveMost
         );
+    }
+
+    /// <summary>The most park currency that a player at this level can hold, with the margin; more would build for free.</summary>
+    public static int MostCurrency(int level)
+    {
+        var settings = WaterParkSettings.Instance;
+        var mostPerLevel = Math.Max(settings.normalLevelCurrencyReward, settings.hardLevelCurrencyReward);
+        return int.CreateSaturating((long)level * mostPerLevel * RewardMargin);
     }
 
     public static bool IsInFinalLevel =>

@@ -159,6 +159,32 @@ public sealed class RecordRangeTests
     }
 
     /// <summary>
+    /// The level tab puts a player back below the levels that paid the balls and the park currency; the record it
+    /// leaves loads again as it was left, its counters held to what the lower level could have paid.
+    /// </summary>
+    [Fact]
+    public void A_level_lowered_by_the_developer_tools_leaves_a_record_that_loads_again()
+    {
+        using var game = GameDriver.Boot().GoToMenu(60);
+        game.Player.seasonPassData.currency.value = SeasonPassData.MostBalls(60);
+        game.Player.waterParkData.currency.Increase(WaterParkData.MostCurrency(60));
+        LevelTab.SetLevel(5);
+        game.WaitForScene();
+
+        game.Restart();
+        game.WaitForScene();
+        Assert.False(game.Logged("File Corrupted"));
+        Assert.Equal(
+            (5, SeasonPassData.MostBalls(5), WaterParkData.MostCurrency(5)),
+            (
+                game.Player.lastUnlockedLevel,
+                game.Player.seasonPassData.currency.value,
+                game.Player.waterParkData.currency.value
+            )
+        );
+    }
+
+    /// <summary>
     /// Every saved class of the record has its rules of range, so that none is loaded unchecked, and the rules take a
     /// new record and one that play wrote as they are.
     /// </summary>

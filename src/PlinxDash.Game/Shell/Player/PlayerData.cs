@@ -118,6 +118,19 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
         ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, Refused.AboveMost, nameof(coinCurrency));
     }
 
+    /// <summary>
+    /// Makes a level the player's last unlocked one, as the developer tools do. Below the levels played, the counters
+    /// that levels pay keep no more than the new level could have paid, so that the next start takes the record for
+    /// one that play wrote rather than a damaged one.
+    /// </summary>
+    public void SetLastUnlockedLevel(int levelNo)
+    {
+        lastUnlockedLevel = levelNo;
+        realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        seasonPassData.currency.HoldTo(SeasonPassData.MostBalls(levelNo));
+        waterParkData.currency.HoldTo(WaterParkData.MostCurrency(levelNo));
+    }
+
     public override void OnAfterLoad()
     {
         if (CustomSceneManager.GetSceneType() == SceneType.Preload)
