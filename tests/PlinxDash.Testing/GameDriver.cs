@@ -100,8 +100,7 @@ public sealed partial class GameDriver : EngineDriver
 
     private void Unlock(int levelNo)
     {
-        Player.lastUnlockedLevel = levelNo;
-        Player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        Player.SetLastUnlockedLevel(levelNo);
         // Once the park opens, the menu lets a player do nothing else until they have built its first building.
         if (levelNo >= WaterParkSettings.Instance.unlockReachedLevel)
             Park.tutorialShown = true;

@@ -100,8 +100,11 @@ public sealed class CheatTab : DevUITabBase
 
         if (Gui.Button($"[WaterPark] Give {ParkCurrencyGiven} WaterPark Currency"))
         {
-            // Straight into the value, past the part that is flown in, so the park shows it at once.
-            WaterParkData.Get().currency.value += ParkCurrencyGiven;
+            // Straight into the value, past the part that is flown in, so the park shows it at once. No more than a
+            // player of the level can hold, or the next start would take the record for a damaged one.
+            var currency = WaterParkData.Get().currency;
+            var most = WaterParkData.MostCurrency(PlayerData.Current.lastUnlockedLevel);
+            currency.value = Math.Max(currency.value, Math.Min(currency.value + ParkCurrencyGiven, most));
             WaterParkData.Save();
         }
 
@@ -123,10 +126,15 @@ public sealed class CheatTab : DevUITabBase
         }
     }
 
-    /// <summary>Season-pass balls, flown in wherever the pass's button shows them.</summary>
+    /// <summary>
+    /// Season-pass balls, flown in wherever the pass's button shows them; no more than a player of the level can hold,
+    /// or the next start would take the record for a damaged one.
+    /// </summary>
     private static void GiveBalls(int count)
     {
-        PlayerData.Current.seasonPassData.currency.Increase(count);
+        var balls = PlayerData.Current.seasonPassData.currency;
+        var most = SeasonPassData.MostBalls(PlayerData.Current.lastUnlockedLevel);
+        balls.Increase(Math.Clamp(most - balls.value, 0, count));
         SaveUtils.Save<PlayerData>();
     }
 

@@ -29,9 +29,7 @@ public sealed class LevelTab : DevUITabBase
     /// <summary>Makes a level the player's last unlocked one, and opens it.</summary>
     public static void SetLevel(int levelNo)
     {
-        var player = PlayerData.Current;
-        player.lastUnlockedLevel = levelNo;
-        player.realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        PlayerData.Current.SetLastUnlockedLevel(levelNo);
         SaveUtils.Save<PlayerData>();
         CustomSceneManager.LoadLastUnlockedLevel();
     }

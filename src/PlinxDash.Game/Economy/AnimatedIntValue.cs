@@ -27,8 +27,24 @@ public sealed class AnimatedIntValue
 
     public int DisplayValue => value - notAnimatedPart - currentlyAnimatingPart;
 
-    /// <summary>A counter of the record holds from none up to what its owner says play can reach.</summary>
-    public void KeepInRange(Ranges ranges, int most) => ranges.Clamp(ref value, 0, most);
+    /// <summary>
+    /// A counter of the record holds from none up to what its owner says play can reach; a counter that pays as it
+    /// fills refuses more than that, as <paramref name="refused"/> says.
+    /// </summary>
+    public void KeepInRange(Ranges ranges, int most, Refused refused) => ranges.Clamp(ref value, 0, most, refused);
+
+    /// <summary>Lowers the counter to at most <paramref name="most"/>, what waits to fly in and what flies first.</summary>
+    public void HoldTo(int most)
+    {
+        var over = value - Math.Max(0, most);
+        if (over <= 0)
+            return;
+        value -= over;
+        var waiting = Math.Min(notAnimatedPart, over);
+        notAnimatedPart -= waiting;
+        if (over > waiting)
+            currentlyAnimatingPart = Math.Max(0, currentlyAnimatingPart - (over - waiting));
+    }
 
     public void Increase(int amount)
     {

@@ -3,7 +3,10 @@ namespace PlinxDash.Game;
 /// <summary>The player's water park: the area being built, how far it is built, and the currency to build with.</summary>
 public sealed class WaterParkData : IRanged
 {
-    /// <summary>No area has this many sites; it keeps a stray index from running through the building order.</summary>
+    /// <summary>
+    /// No area has this many sites. An index past an area's own sites, after an update that shortened it, stands it
+    /// built; one past this bound would pay the area's gifts without a building paid for.
+    /// </summary>
     private const int MostBuildingsOfAnArea = 100;
 
     /// <summary>A won level pays the larger of the two rewards at the most; the margin takes rewards since lowered.</summary>
@@ -39,16 +42,29 @@ public sealed class WaterParkData : IRanged
     public void KeepInRange(Ranges ranges)
     {
         var settings = WaterParkSettings.Instance;
-        var levels = ranges.Record<PlayerData>().lastUnlockedLevel;
-        var mostEarned =
-            (long)levels
-            * Math.Max(settings.normalLevelCurrencyReward, settings.hardLevelCurrencyReward)
-            * RewardMargin;
         var lastArea = WaterParkSceneSettings.Instance.waterParkScenes.Length - 1;
-        currency.KeepInRange(ranges.Member(nameof(currency)), int.CreateSaturating(mostEarned));
+        currency.KeepInRange(
+            ranges.Member(nameof(currency)),
+            MostCurrency(ranges.Record<PlayerData>().lastUnlockedLevel),
+            Refused.AboveMost
+        );
         ranges.Clamp(ref currentLevelIndex, 0, lastArea);
-        ranges.Clamp(ref currentBuildingIndex, 0, MostBuildingsOfAnArea);
-        ranges.Clamp(ref currentBuildingDepositedCurrency, 0, settings.constructionPrices.DefaultIfEmpty(0).Max());
+        ranges.Clamp(ref currentBuildingIndex, 0, MostBuildingsOfAnArea, Refused.AboveMost);
+        // Past every price, a deposit would stand the building up unpaid; under it, the area's own price trims it.
+        ranges.Clamp(
+            ref currentBuildingDepositedCurrency,
+            0,
+            settings.constructionPrices.DefaultIfEmpty(0).Max(),
+            Refused.AboveMost
+        );
+    }
+
+    /// <summary>The most park currency that a player at this level can hold, with the margin; more would build for free.</summary>
+    public static int MostCurrency(int level)
+    {
+        var settings = WaterParkSettings.Instance;
+        var mostPerLevel = Math.Max(settings.normalLevelCurrencyReward, settings.hardLevelCurrencyReward);
+        return int.CreateSaturating((long)level * mostPerLevel * RewardMargin);
     }
 
     public static bool IsInFinalLevel =>

@@ -60,14 +60,32 @@ public struct Outfit
         }
     }
 
-    /// <summary>Each category wears one of its items, or none; a skin colour out of the catalogue is the first.</summary>
+    /// <summary>
+    /// Each category wears one of its items, or none; an item out of the catalogue is none, and a skin colour out of
+    /// it the first, which every player owns. The nearest item would be another one, which the player may not own.
+    /// </summary>
     public void KeepInRange(Ranges ranges)
     {
         var catalogue = ProfileItemDataContainer.Instance;
-        ranges.Clamp(ref headItemID, NoneEquippedItemID, catalogue.LastId(ProfileItemCategory.Head));
-        ranges.Clamp(ref upperBodyItemID, NoneEquippedItemID, catalogue.LastId(ProfileItemCategory.UpperBody));
-        ranges.Clamp(ref lowerBodyItemID, NoneEquippedItemID, catalogue.LastId(ProfileItemCategory.LowerBody));
-        ranges.Clamp(ref skinColorItemID, 0, catalogue.LastId(ProfileItemCategory.SkinColor));
+        ranges.OneOf(
+            ref headItemID,
+            NoneEquippedItemID,
+            catalogue.LastId(ProfileItemCategory.Head),
+            NoneEquippedItemID
+        );
+        ranges.OneOf(
+            ref upperBodyItemID,
+            NoneEquippedItemID,
+            catalogue.LastId(ProfileItemCategory.UpperBody),
+            NoneEquippedItemID
+        );
+        ranges.OneOf(
+            ref lowerBodyItemID,
+            NoneEquippedItemID,
+            catalogue.LastId(ProfileItemCategory.LowerBody),
+            NoneEquippedItemID
+        );
+        ranges.OneOf(ref skinColorItemID, 0, catalogue.LastId(ProfileItemCategory.SkinColor), 0);
     }
 
     public override readonly string ToString() =>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
@@ -17,12 +18,28 @@ public interface IRanged
 }
 
 /// <summary>
+/// Which bounds of a range refuse a value past them rather than bring it back to them: those whose own value would pay
+/// what play never earned, such as a ladder's top, which would leave every step's reward to claim.
+/// </summary>
+[Flags]
+public enum Refused
+{
+    Neither = 0,
+    BelowLeast = 1,
+    AboveMost = 2,
+    Outside = BelowLeast | AboveMost,
+}
+
+/// <summary>
 /// The rules of one saved value as it was just read, beside the JSON that it was read from. A member that is missing
 /// keeps its default, as a save from before it existed does; a value saved as null, or as an object that holds none of
 /// its members, is damage.
 /// </summary>
 public sealed class Ranges
 {
+    /// <summary>No clock of a device reads earlier, so a moment that play wrote lies after it, unless it was never set.</summary>
+    public static readonly DateTime EarliestClock = DateTime.UnixEpoch;
+
     private readonly string path;
     private readonly JObject? saved;
     private readonly Findings findings;
@@ -67,40 +84,64 @@ public sealed class Ranges
         ];
     }
 
-    /// <summary>Holds a whole number to its range; a range that closes up is its least value.</summary>
-    public void Clamp(ref int field, int least, int most, [CallerArgumentExpression(nameof(field))] string name = "") =>
-        field = Adjust(name, field, Math.Clamp(field, least, Math.Max(least, most)));
-
-    public void Clamp(
-        ref long field,
-        long least,
-        long most,
-        [CallerArgumentExpression(nameof(field))] string name = ""
-    ) => field = Adjust(name, field, Math.Clamp(field, least, Math.Max(least, most)));
-
-    /// <summary>Holds a number without bounds to its range; one too long to quote is named by its digits.</summary>
-    public void Clamp(
-        ref BigInteger field,
-        BigInteger least,
-        BigInteger most,
+    /// <summary>
+    /// Holds a number to its range; a range that closes up is its least value, and a number too long to quote is named
+    /// by its digits. A bound named in <paramref name="refused"/> refuses the copy instead, for a value past it that
+    /// play never writes and whose clamp would pay what play never earned.
+    /// </summary>
+    public void Clamp<T>(
+        ref T field,
+        T least,
+        T most,
+        Refused refused = Refused.Neither,
         [CallerArgumentExpression(nameof(field))] string name = ""
     )
-    {
-        var kept = BigInteger.Clamp(field, least, most);
-        if (kept == field)
-            return;
-        var read = field.ToString(CultureInfo.InvariantCulture);
-        Note($"{Named(name)} {(read.Length > 30 ? $"of {read.Length} digits" : read)} was brought to {kept}");
-        field = kept;
-    }
+        where T : INumber<T> => field = Hold(name, field, least, most, refused);
 
-    /// <summary>Holds a moment to the clock's reach: not before <paramref name="earliest"/>, not after <paramref name="latest"/>.</summary>
+    /// <summary>
+    /// Holds a moment to the clock's reach: not before <paramref name="earliest"/>, not after <paramref name="latest"/>.
+    /// A moment refused before <see cref="EarliestClock"/> is one that no clock wrote.
+    /// </summary>
     public void Moment(
         ref long ticks,
         DateTime earliest,
         DateTime latest,
+        Refused refused = Refused.Neither,
         [CallerArgumentExpression(nameof(ticks))] string name = ""
-    ) => Clamp(ref ticks, earliest.Ticks, latest.Ticks, name);
+    ) => Clamp(ref ticks, earliest.Ticks, latest.Ticks, refused, name);
+
+    /// <summary>
+    /// Holds an item's number to those of its list, bringing one outside it to <paramref name="otherwise"/>: the
+    /// nearest number would name another item than the one saved.
+    /// </summary>
+    public void OneOf(
+        ref int field,
+        int least,
+        int most,
+        int otherwise,
+        [CallerArgumentExpression(nameof(field))] string name = ""
+    )
+    {
+        if (field >= least && field <= most)
+            return;
+        Note(string.Create(CultureInfo.InvariantCulture, $"{Named(name)} {field} was brought to {otherwise}"));
+        field = otherwise;
+    }
+
+    /// <summary>
+    /// Refuses a count of the items of a list that disagrees with the list: either of the two may be the damaged one,
+    /// and whatever reads them takes one for the other.
+    /// </summary>
+    public void Counts(
+        int count,
+        ICollection items,
+        [CallerArgumentExpression(nameof(count))] string name = "",
+        [CallerArgumentExpression(nameof(items))] string itemsName = ""
+    )
+    {
+        if (count != items.Count)
+            findings.Refuse($"Its {Named(name)} {count} counts the {items.Count} items of {Named(itemsName)}.");
+    }
 
     /// <summary>Refuses the copy when the value can't be mended without guessing at the player's progress.</summary>
     public void Refuse(bool when, string why, [CallerArgumentExpression(nameof(when))] string rule = "")
@@ -135,12 +176,30 @@ public sealed class Ranges
             Note($"{Named(name)} of {before} items was brought to the {items.Count} items within {least}..{most}");
     }
 
-    private T Adjust<T>(string name, T read, T kept)
-        where T : IEquatable<T>
+    private T Hold<T>(string name, T read, T least, T most, Refused refused)
+        where T : INumber<T>
     {
-        if (!read.Equals(kept))
-            Note(string.Create(CultureInfo.InvariantCulture, $"{Named(name)} {read} was brought to {kept}"));
+        most = T.Max(least, most);
+        var (low, high) = (read < least, read > most);
+        if ((low && refused.HasFlag(Refused.BelowLeast)) || (high && refused.HasFlag(Refused.AboveMost)))
+        {
+            findings.Refuse(
+                $"Its {Named(name)} {Quoted(read)} lies past {Quoted(low ? least : most)}, where no play goes."
+            );
+            return read;
+        }
+        var kept = T.Clamp(read, least, most);
+        if (kept != read)
+            Note($"{Named(name)} {Quoted(read)} was brought to {Quoted(kept)}");
         return kept;
+    }
+
+    /// <summary>A number as read; one too long to quote is named by its digits.</summary>
+    private static string Quoted<T>(T value)
+        where T : INumber<T>
+    {
+        var text = value.ToString(null, CultureInfo.InvariantCulture);
+        return text.Length > 30 ? $"of {text.Length} digits" : text;
     }
 
     private void Note(string adjustment) => Log.Warning($"[SaveUtils] The saved {adjustment}.");

@@ -49,7 +49,10 @@ public sealed class RecordRangeTests
         Assert.Equal(Good()[record]![marker]!.ToString(), Loaded(record, marker));
     }
 
-    /// <summary>A value that play could not have written, and what it is brought to; "damaged" loads the copy before.</summary>
+    /// <summary>
+    /// A value that play could not have written, and what it is brought to; "damaged" loads the copy before: a count
+    /// against its list, and a value whose clamp would pay what play never earned.
+    /// </summary>
     public static TheoryData<string, string, string> Absurd =>
         new()
         {
@@ -59,7 +62,7 @@ public sealed class RecordRangeTests
             { "luckyWheelData.dailySpinTimer.startTimeTicks", "-9000000000000000000", "0" },
             { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", "0" },
             { "seasonPassData.currency.value", "-500", "0" },
-            { "seasonPassData.currency.value", $"{int.MaxValue}", "1800" },
+            { "seasonPassData.currency.value", $"{int.MaxValue}", "damaged" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
             { "seasonPassData.lastSeasonStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "Clock" },
             { "winStreakData.nextEventRestartDate", $"{DateTime.MaxValue.Ticks}", "Clock" },
@@ -67,28 +70,37 @@ public sealed class RecordRangeTests
             { "poolRaceEventData.poolRaceRacers", Racers(1), "damaged" },
             { "poolRaceEventData.poolRaceRacers", Racers(10_001), "damaged" },
             { "poolRaceEventData.poolRaceFakeRacerIdx", "[1,2,9]", "damaged" },
+            { "poolRaceEventData.poolRaceFakeRacerIdx", "[1,2]", "damaged" },
+            { "poolRaceEventData.poolRaceParticipantCount", "10000", "damaged" },
+            { "poolRaceEventData.poolRaceParticipantCount", "5", "damaged" },
+            { "poolRaceEventData.raceStartTimeTicks", "-9000000000000000000", "damaged" },
+            { "poolRaceEventData.poolRaceRacers[0].currentLevel", "99", "damaged" },
             { "poolRaceEventData.poolRaceRacers[2].currentLevel", "-50", "0" },
-            { "poolRaceEventData.poolRaceRacers[1].racerOutfit.headItemID", "99999", "LastHead" },
+            { "poolRaceEventData.poolRaceRacers[1].racerOutfit.headItemID", "99999", "-1" },
             { "winStreakData.winStreakLives", "-1", "1" },
             { "winStreakData.winStreakLives", "99", "3" },
-            { "winStreakData.winStreakCount", "500", "Top" },
+            { "winStreakData.winStreakCount", "99999", "damaged" },
+            { "winStreakData.winStreakCountCache", "99999", "damaged" },
+            { "wipeOutData.activeSession.currentStep", "99", "damaged" },
             { "wipeOutData.activeSession.remainingPlayers", "-1", "0" },
             { "wipeOutData.activeSession.sessionTimer.startTimeTicks", "-9000000000000000000", "0" },
             { "wipeOutData.lastSavedEventDayTicks", "-9000000000000000000", "0" },
             { "waterParkData.currency.value", "-100", "0" },
-            { "waterParkData.currency.value", $"{int.MaxValue}", "6000" },
+            { "waterParkData.currency.value", $"{int.MaxValue}", "damaged" },
             { "waterParkData.currentLevelIndex", "9999", "LastArea" },
-            { "waterParkData.currentBuildingIndex", "9999", "100" },
+            { "waterParkData.currentBuildingIndex", "9999", "damaged" },
+            { "waterParkData.currentBuildingDepositedCurrency", $"{int.MaxValue}", "damaged" },
             { "profileData.outfit.headItemID", "-5", "-1" },
-            { "profileData.outfit.skinColorItemID", "99999", "LastSkin" },
+            { "profileData.outfit.skinColorItemID", "99999", "0" },
             { "profileData.unlockedHeadItemsId", $"[{string.Join(',', Enumerable.Range(0, 100_000))}]", "AllHeads" },
-            { "lastUnlockedLevel", $"{int.MaxValue}", "1000000" },
+            { "lastUnlockedLevel", $"{int.MaxValue}", "damaged" },
             { "realLastUnlockedLevel", "500", "60" },
-            { "coinCurrency.serializedNumber", $"\"{new string('9', 20_000)}\"", "1000000000000000000" },
+            { "coinCurrency.serializedNumber", $"\"{new string('9', 20_000)}\"", "damaged" },
             { "installDateTicks", "9000000000000000000", "Clock" },
             { "heartData.unlimitedHeartTimer.durationTicks", "9000000000000000000", "damaged" },
             { "heartData.unlimitedHeartTimer.startTimeTicks", "9000000000000000000", "damaged" },
             { "heartData.heartCount", "-1", "damaged" },
+            { "heartData.heartCount", "9999", "damaged" },
         };
 
     [Theory]
@@ -106,10 +118,7 @@ public sealed class RecordRangeTests
         }
         var expected = kept switch
         {
-            "LastHead" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.Head)}",
-            "LastSkin" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.SkinColor)}",
             "AllHeads" => $"{ProfileItemDataContainer.Instance.LastId(ProfileItemCategory.Head) + 1} items within .+",
-            "Top" => $"{WinStreakSettings.Instance.MaxWinStreakCount}",
             "LastArea" => $"{WaterParkSceneSettings.Instance.waterParkScenes.Length - 1}",
             "Clock" => @"\d+",
             _ => Regex.Escape(kept),
@@ -117,6 +126,61 @@ public sealed class RecordRangeTests
         var field = path.Replace("coinCurrency.serializedNumber", "coinCurrency", StringComparison.Ordinal);
         var adjustment = game.Logs.Single(entry => entry.Message.Contains($"The saved PlayerData.{field} ")).Message;
         Assert.Matches($@"\[SaveUtils\] The saved PlayerData\.{Regex.Escape(field)} .+ {expected}\.$", adjustment);
+    }
+
+    /// <summary>Values at the top of what play writes: a full streak, a full pass, the bound of buildings, a race's last level.</summary>
+    public static TheoryData<string, string> Playable =>
+        new()
+        {
+            { "winStreakData.winStreakCount", $"{WinStreakSettings.Instance.MaxWinStreakCount}" },
+            {
+                "seasonPassData.currency.value",
+                $"{SeasonPassSettings.Instance.giftSteps.Sum(step => step.necessaryCurrencyCount)}"
+            },
+            { "waterParkData.currentBuildingIndex", "100" },
+            { "wipeOutData.activeSession.currentStep", $"{WipeOutData.MaxStepCount}" },
+            { "poolRaceEventData.poolRaceParticipantCount", "4" },
+            {
+                "poolRaceEventData.poolRaceRacers[0].currentLevel",
+                $"{PoolRaceEventSettings.Instance.levelCountToWin - 1}"
+            },
+            { "coinCurrency.serializedNumber", "\"1000000000000000000\"" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Playable))]
+    public void A_value_that_play_writes_loads_as_it_was_saved(string path, string value)
+    {
+        using var game = StartOn(path, value, damaged: false);
+
+        Assert.False(game.Logged("File Corrupted"));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
+    }
+
+    /// <summary>
+    /// The level tab puts a player back below the levels that paid the balls and the park currency; the record it
+    /// leaves loads again as it was left, its counters held to what the lower level could have paid.
+    /// </summary>
+    [Fact]
+    public void A_level_lowered_by_the_developer_tools_leaves_a_record_that_loads_again()
+    {
+        using var game = GameDriver.Boot().GoToMenu(60);
+        game.Player.seasonPassData.currency.value = SeasonPassData.MostBalls(60);
+        game.Player.waterParkData.currency.Increase(WaterParkData.MostCurrency(60));
+        LevelTab.SetLevel(5);
+        game.WaitForScene();
+
+        game.Restart();
+        game.WaitForScene();
+        Assert.False(game.Logged("File Corrupted"));
+        Assert.Equal(
+            (5, SeasonPassData.MostBalls(5), WaterParkData.MostCurrency(5)),
+            (
+                game.Player.lastUnlockedLevel,
+                game.Player.seasonPassData.currency.value,
+                game.Player.waterParkData.currency.value
+            )
+        );
     }
 
     /// <summary>
@@ -228,6 +292,7 @@ public sealed class RecordRangeTests
         race.poolRaceParticipantCount = 4;
         race.poolRaceRacers = [.. Enumerable.Range(0, 4).Select(i => new PoolRaceRacer { currentStanding = i + 1 })];
         race.poolRaceFakeRacerIdx = [1, 2, 3];
+        race.raceStartTimeTicks = new DateTime(2030, 1, 15, 11, 0, 0).Ticks;
 
         var park = player.waterParkData;
         (park.tutorialShown, park.currentBuildingIndex, park.unlockedEventSent) = (true, 2, true);

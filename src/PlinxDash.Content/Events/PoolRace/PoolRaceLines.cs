@@ -28,8 +28,17 @@ public static class PoolRaceLines
 
     public static Template Opponent { get; } = new("PoolRaceOpponentLine", () => Build("PoolRaceOpponentLine", false));
 
+    /// <summary>A slot that no racer swims in: it takes no room, so the pool shows a lane for each racer and no more.</summary>
     public static Template Empty { get; } =
-        new("PoolRaceEmptyLine", () => Lane("PoolRaceEmptyLine", false).Object.MarkAsEntity().Object);
+        new(
+            "PoolRaceEmptyLine",
+            () =>
+            {
+                var slot = Ui.Piece("PoolRaceEmptyLine", 0, Height);
+                slot.Object.Add(new LayoutElement { Ignore = true });
+                return slot.Object.MarkAsEntity().Object;
+            }
+        );
 
     /// <summary>A swimmer lying on a ring, dressed by the line.</summary>
     public static Template Racer { get; } = new("PoolRaceRacer", BuildRacer);

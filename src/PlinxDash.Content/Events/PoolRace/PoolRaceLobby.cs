@@ -12,6 +12,11 @@ public static class PoolRaceLobby
     /// <summary>What the race's time pills count down to: the week's race window, which a race may outlast.</summary>
     public const string TimeCaption = "This week:";
 
+    /// <summary>The invitation, which counts the opponents that the search may find: the player races them.</summary>
+    public static string JoinText { get; } =
+        $"Race {PoolRaceEventSettings.FewestRacers - 1} or {PoolRaceEventSettings.MAX_RACERS - 1} other swimmers! "
+        + "Win levels to swim ahead, and finish first to take the gold.";
+
     private const float CardWidth = 136;
     private const float CardHeight = 186;
     private const float Inner = 760;
@@ -33,12 +38,9 @@ public static class PoolRaceLobby
         stage.Rays(520, Color.White.WithAlpha(0.3f));
         stage.Icon(Icons.SwimRing, 230).At(-60, -10).Bobbing();
         stage.Icon(PoolRaceArt.GoldMedal, 160).At(120, 30).Wiggling();
-        var join = create.Text(
-            "Race 3 or 4 swimmers! Win levels to swim ahead, and finish first to take the gold.",
-            44,
-            Inner
-        );
-        var fail = create.Text("So close! Jump into a new race and take a medal this time.", 44, Inner).Hidden();
+        var join = create.Text(JoinText, 44, Inner);
+        // Any place off the podium, the last one too.
+        var fail = create.Text("No medal this time! Jump into a new race and swim for the podium.", 44, Inner).Hidden();
         var win = create.Text("What a swim! Ready to defend your medal?", 44, Inner).Hidden();
         var prizes = create.Row(40, "Prizes");
         for (var standing = 1; standing <= 3; standing++)

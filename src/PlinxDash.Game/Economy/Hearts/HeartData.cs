@@ -27,12 +27,11 @@ public sealed class HeartData : IRanged
 
     public bool IsUnlimited => !unlimitedHeartTimer.Done;
 
-    /// <summary>A count below none is no count that play leaves; one above the cap is the cap.</summary>
+    /// <summary>Hearts below none, or past any cap that settings may set, are no count that play leaves.</summary>
     public void KeepInRange(Ranges ranges)
     {
-        ranges.Refuse(heartCount < 0, $"{heartCount} hearts are below none.");
         ranges.Clamp(ref maxHeartCount, 0, EconomySettings.MostHearts);
-        ranges.Clamp(ref heartCount, 0, EconomySettings.MostHearts);
+        ranges.Clamp(ref heartCount, 0, EconomySettings.MostHearts, Refused.Outside);
         heartRenewalTimer.KeepPeriod(ranges.Member(nameof(heartRenewalTimer)), HeartSystem.RenewalPeriod);
         unlimitedHeartTimer.KeepGrant(ranges.Member(nameof(unlimitedHeartTimer)), LongestUnlimited);
     }

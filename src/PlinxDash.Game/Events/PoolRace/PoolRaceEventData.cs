@@ -36,14 +36,22 @@ public sealed class PoolRaceRacer
 
     public bool TopThree => currentStanding < 4;
 
-    /// <summary>A racer swims from the start to the finish, and finished by now.</summary>
+    /// <summary>
+    /// A racer swims from the start to the finish, where no win takes it further, and a finished one finished at a
+    /// moment of the clock: past the finish, or at no moment, it would take a place that nobody swam for.
+    /// </summary>
     public void KeepInRange(Ranges ranges, int racers)
     {
         var finish = PoolRaceEventSettings.Instance.levelCountToWin;
         ranges.Clamp(ref currentStanding, 1, racers);
-        ranges.Clamp(ref currentLevel, 0, finish);
+        ranges.Clamp(ref currentLevel, 0, finish, Refused.AboveMost);
         ranges.Clamp(ref lastShownLevel, 0, finish);
-        ranges.Moment(ref finishedRaceTimeTicks, DateTime.MinValue, TimeProvider.Now);
+        ranges.Moment(
+            ref finishedRaceTimeTicks,
+            RaceFinished ? Ranges.EarliestClock : DateTime.MinValue,
+            TimeProvider.Now,
+            Refused.BelowLeast
+        );
         racerOutfit.KeepInRange(ranges.Member(nameof(racerOutfit)));
     }
 }
@@ -101,31 +109,50 @@ public sealed class PoolRaceEventData : IRanged
     public static void Save() => PlayerData.Current.Save();
 
     /// <summary>
-    /// A race under way has the player and its opponents, each named once; a field of racers that play could not have
-    /// drawn is damage, since no clamp tells who was who. The window is a week at most ahead.
+    /// A race under way has as many racers as the lobby drew, the player and its opponents, each named once, and began
+    /// at a moment of the clock; a field of racers that play could not have drawn is damage, since no clamp tells who
+    /// was who, and a start at no moment would end the race at once. A race not begun draws its racers anew in the
+    /// lobby. The window is a week at most ahead.
     /// </summary>
     public void KeepInRange(Ranges ranges)
     {
         var racing = poolRaceProgress != PoolRaceProgress.RaceNotStarted;
-        var count = poolRaceRacers.Length;
         ranges.Known(poolRaceProgress);
-        ranges.Refuse(
-            racing && count is < 2 or > PoolRaceEventSettings.MAX_RACERS,
-            $"a race of {count} racers was never drawn."
+        ranges.Clamp(
+            ref poolRaceParticipantCount,
+            racing ? PoolRaceEventSettings.FewestRacers : 0,
+            PoolRaceEventSettings.MAX_RACERS,
+            racing ? Refused.Outside : Refused.Neither
         );
-        ranges.Refuse(
-            racing && !poolRaceFakeRacerIdx.Order().SequenceEqual(Enumerable.Range(1, Math.Max(0, count - 1))),
-            $"the opponents [{string.Join(", ", poolRaceFakeRacerIdx)}] are not the racers after the player."
-        );
-        ranges.Clamp(ref poolRaceParticipantCount, 0, PoolRaceEventSettings.MAX_RACERS);
+        var count = poolRaceRacers.Length;
+        if (racing)
+        {
+            ranges.Counts(poolRaceParticipantCount, poolRaceRacers);
+            ranges.Counts(poolRaceParticipantCount - 1, poolRaceFakeRacerIdx);
+            ranges.Refuse(
+                !poolRaceFakeRacerIdx.Order().SequenceEqual(Enumerable.Range(1, Math.Max(0, count - 1))),
+                $"the opponents [{string.Join(", ", poolRaceFakeRacerIdx)}] are not the racers after the player."
+            );
+        }
         ranges.Clamp(ref lastShownStanding, 0, PoolRaceEventSettings.MAX_RACERS);
         var latest = Now + Week;
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, latest);
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, latest);
-        // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it.
-        ranges.Moment(ref raceStartTimeTicks, DateTime.MinValue, DateTime.MaxValue);
+        // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it. A race
+        // under way began at a moment of some clock; one at no moment would be over at once.
+        ranges.Moment(
+            ref raceStartTimeTicks,
+            racing ? Ranges.EarliestClock : DateTime.MinValue,
+            DateTime.MaxValue,
+            Refused.BelowLeast
+        );
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
-        playerRaceProgress.KeepInRange(ranges.Member(nameof(playerRaceProgress)), Settings.levelCountToWin);
+        // The won race levels of every race so far; only what is still to fly in is shown.
+        playerRaceProgress.KeepInRange(
+            ranges.Member(nameof(playerRaceProgress)),
+            ranges.Record<PlayerData>().lastUnlockedLevel,
+            Refused.Neither
+        );
         ranges.Refuse(Array.Exists(poolRaceRacers, racer => racer is null), "a racer is missing.");
         var racers = ranges.Elements(nameof(poolRaceRacers), count);
         for (var i = 0; i < count; i++)

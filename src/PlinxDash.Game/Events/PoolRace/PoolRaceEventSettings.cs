@@ -12,6 +12,9 @@ public sealed class PoolRaceEventSettings : GlobalSettingsWithCopyJsonButton<Poo
     /// <summary>The race popup has this many lines.</summary>
     public const int MAX_RACERS = 5;
 
+    /// <summary>The fewest racers that the lobby draws, the player among them.</summary>
+    public const int FewestRacers = 4;
+
     public bool enabled = true;
     public int unlockedAtLevel = 25;
 

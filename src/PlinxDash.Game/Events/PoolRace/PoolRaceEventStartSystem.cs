@@ -38,7 +38,10 @@ public sealed class PoolRaceEventStartSystem : SystemBase
         lobby.startSearchButtonGO.SetActive(false);
         lobby.searchingLobbyGO.SetActive(true);
         lobby.createLobbyGO.SetActive(false);
-        Data.poolRaceParticipantCount = GameRandom.Range(3, 5) + 1;
+        Data.poolRaceParticipantCount = GameRandom.Range(
+            PoolRaceEventSettings.FewestRacers,
+            PoolRaceEventSettings.MAX_RACERS + 1
+        );
         PoolRaceEventData.Save();
         entity.StartRoutine(StartEvent(entity));
     }

@@ -89,20 +89,17 @@ public sealed class SeasonPassData : IRanged
     public bool IsRunning => tutorialShown && EventState() == EventState_SeasonPass.ShowUnlocked;
 
     /// <summary>
-    /// A pass that no purchase names is damage, since a clamp could give or take a paid pass. The balls are held to what
-    /// the levels reached could have paid, and the season began in this month or before.
+    /// A pass that no purchase names is damage, since a clamp could give or take a paid pass. More balls than the levels
+    /// reached could have paid are damage too, since they would fill the ladder; the season began in this month or
+    /// before.
     /// </summary>
     public void KeepInRange(Ranges ranges)
     {
         ranges.Known(activationTypeSeasonPass);
-        var levels = ranges.Record<PlayerData>().lastUnlockedLevel;
-        var mostPerLevel = Math.Max(
-            Settings.hardLevelSeasonPassCurrencyReward,
-            Settings.normalLevelSeasonPassCurrencyReward
-        );
         currency.KeepInRange(
             ranges.Member(nameof(currency)),
-            int.CreateSaturating((long)levels * mostPerLevel * RewardMargin)
+            MostBalls(ranges.Record<PlayerData>().lastUnlockedLevel),
+            Refused.AboveMost
         );
         ranges.Moment(
             ref lastSeasonStartTimeTicks,
@@ -112,6 +109,14 @@ public sealed class SeasonPassData : IRanged
         ranges.Clamp(ref lastAnimatedStepNo, 0, Settings.giftSteps.Length);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }
+
+    /// <summary>The most balls that a player at this level can hold: every level won as a hard one, with the margin.</summary>
+    public static int MostBalls(int level) =>
+        int.CreateSaturating(
+            (long)level
+                * Math.Max(Settings.hardLevelSeasonPassCurrencyReward, Settings.normalLevelSeasonPassCurrencyReward)
+                * RewardMargin
+        );
 
     public bool IsFreeClaimed(int level) => freeGiftClaimedMap.IsUnlocked(FreeClaimKey(level));
 

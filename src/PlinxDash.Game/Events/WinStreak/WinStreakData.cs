@@ -111,13 +111,16 @@ public sealed class WinStreakData : IRanged
 
     public static WinStreakData Get() => PlayerData.Current.winStreakData;
 
-    /// <summary>The streak stays on the ladder and above its floor; an unlocked event carries at least one tube.</summary>
+    /// <summary>
+    /// The streak stays above its floor and on the ladder, where no win takes it past the top: a streak past it would
+    /// leave every chest to claim. An unlocked event carries at least one tube.
+    /// </summary>
     public void KeepInRange(Ranges ranges)
     {
         var top = Settings.winStreakSteps.Length == 0 ? 0 : Settings.MaxWinStreakCount;
         var latest = TimeProvider.Now + Week;
-        ranges.Clamp(ref winStreakCount, 0, top);
-        ranges.Clamp(ref winStreakCountCache, 0, top - winStreakCount);
+        ranges.Clamp(ref winStreakCount, 0, top, Refused.AboveMost);
+        ranges.Clamp(ref winStreakCountCache, 0, top - winStreakCount, Refused.AboveMost);
         ranges.Clamp(ref playerLastWonStepCount, 0, winStreakCount);
         ranges.Clamp(ref playerLastShownStepCount, 0, top);
         ranges.Clamp(ref winStreakLives, eventUnlocked ? 1 : 0, WinStreakSettings.MostLives);

@@ -31,7 +31,10 @@ public sealed class WipeOutSession : IRanged, ISavedForm
     /// </summary>
     public int? seed;
 
-    /// <summary>A session lasts a day, with no more players than join one and no more steps than the ladder has.</summary>
+    /// <summary>
+    /// A session lasts a day, with no more players than join one; a step past the ladder's last, which would win the
+    /// session, is no step that play takes.
+    /// </summary>
     public void KeepInRange(Ranges ranges)
     {
         var players = WipeOutSessionUtils.GetWipeOutSettings().competingPlayerCount;
@@ -39,7 +42,7 @@ public sealed class WipeOutSession : IRanged, ISavedForm
         sessionTimer.KeepInRange(ranges.Member(nameof(sessionTimer)), TimeSpan.FromHours(24));
         ranges.Clamp(ref remainingPlayers, 0, players);
         ranges.Clamp(ref failPlayersCountLastStep, 0, players);
-        ranges.Clamp(ref currentStep, 0, WipeOutData.MaxStepCount);
+        ranges.Clamp(ref currentStep, 0, WipeOutData.MaxStepCount, Refused.AboveMost);
     }
 
     public bool IsSessionWin => currentStep == WipeOutData.MaxStepCount;

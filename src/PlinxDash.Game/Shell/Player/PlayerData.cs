@@ -97,20 +97,38 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
     }
 
     /// <summary>
-    /// A level below 1 or a count below none is no value that play leaves, and refuses the copy; a level past the list
-    /// is its end, and a date ahead of the clock is now. The sub-records keep their own rules.
+    /// A level below 1, a count below none, or more levels or coins than play reaches, is no value that play leaves,
+    /// and refuses the copy; a level past the list is its end, and a date ahead of the clock is now. The sub-records
+    /// keep their own rules.
     /// </summary>
     public void KeepInRange(Ranges ranges)
     {
-        ranges.Refuse(lastUnlockedLevel < 1 || realLastUnlockedLevel < 1, "a level is below 1.");
-        ranges.Clamp(ref lastUnlockedLevel, 1, MostLevels);
-        ranges.Clamp(ref realLastUnlockedLevel, 1, SceneOrderSettings.Instance.CapListPosition(lastUnlockedLevel));
+        ranges.Clamp(ref lastUnlockedLevel, 1, MostLevels, Refused.Outside);
+        ranges.Clamp(
+            ref realLastUnlockedLevel,
+            1,
+            SceneOrderSettings.Instance.CapListPosition(lastUnlockedLevel),
+            Refused.BelowLeast
+        );
         ranges.Clamp(ref currentLevelFailCount, 0, int.MaxValue);
         ranges.Clamp(ref sessionCounter, 0, int.MaxValue - 1);
         ranges.Clamp(ref installDateTicks, -1, TimeProvider.Now.Ticks);
         var negative = toolMap.FirstOrDefault(tool => tool.Value < 0);
         ranges.Refuse(negative.Key is not null, $"its {negative.Value} of {negative.Key} are below none.");
-        ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, nameof(coinCurrency));
+        ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, Refused.AboveMost, nameof(coinCurrency));
+    }
+
+    /// <summary>
+    /// Makes a level the player's last unlocked one, as the developer tools do. Below the levels played, the counters
+    /// that levels pay keep no more than the new level could have paid, so that the next start takes the record for
+    /// one that play wrote rather than a damaged one.
+    /// </summary>
+    public void SetLastUnlockedLevel(int levelNo)
+    {
+        lastUnlockedLevel = levelNo;
+        realLastUnlockedLevel = SceneOrderSettings.Instance.CapListPosition(levelNo);
+        seasonPassData.currency.HoldTo(SeasonPassData.MostBalls(levelNo));
+        waterParkData.currency.HoldTo(WaterParkData.MostCurrency(levelNo));
     }
 
     public override void OnAfterLoad()

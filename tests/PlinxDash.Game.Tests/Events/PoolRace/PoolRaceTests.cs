@@ -317,15 +317,43 @@ public sealed class PoolRaceTests
             ];
     }
 
-    [Fact]
-    public void On_every_lane_each_bubble_lies_in_the_pool_under_its_medal_and_all_its_labels_read()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Each_racer_swims_in_a_lane_of_its_own_and_the_lanes_lie_in_the_middle_of_the_pool(int racers)
     {
-        using var game = Joined(5);
+        using var game = Joined(racers);
+        game.OpenPoolRace().WaitForPoolRaceSwimmers();
+        var popup = game.All<PoolRacePopUpComp>().Single().GetComponent<PoolRacePopUpComp>();
+
+        var drawn = popup
+            .raceLineEntities.Where(line => line.RectTransform().WorldRect().Width > 0)
+            .OrderBy(line => line.RectTransform().WorldRect().X)
+            .ToArray();
+        Assert.Equal(racers, drawn.Length);
+        Assert.All(drawn, line => Assert.True(line.HasComponent<PoolRaceLineComp>(), "A lane swims nobody."));
+        Assert.Equal(
+            [.. Enumerable.Range(0, racers)],
+            drawn.Select(line => line.GetComponent<PoolRaceLineComp>().racerID).Order()
+        );
+        var water = popup.raceLineLayoutParent.WorldRect();
+        var (left, right) = (drawn[0].RectTransform().WorldRect(), drawn[^1].RectTransform().WorldRect());
+        Assert.Equal(water.Center.X, (left.X + right.Max.X) / 2, 1f);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void On_every_lane_each_bubble_lies_in_the_pool_under_its_medal_and_all_its_labels_read(int racers)
+    {
+        using var game = Joined(racers);
         game.OpenPoolRace().WaitForPoolRaceSwimmers();
         var popup = game.All<PoolRacePopUpComp>().Single().GetComponent<PoolRacePopUpComp>();
         var pool = popup.medalContentParentTransform.WorldRect();
         for (var slot = 0; slot < popup.raceLineEntities.Length; slot++)
         {
+            if (!popup.raceLineEntities[slot].HasComponent<PoolRaceLineComp>())
+                continue;
             // Opened as a tap on a medal standing on this lane opens it.
             var medal = popup.raceLineEntities[slot].GetComponent<PoolRaceLineComp>().medalPoint.Position;
             for (var standing = 1; standing <= 3; standing++)
