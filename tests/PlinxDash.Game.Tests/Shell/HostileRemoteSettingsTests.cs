@@ -97,6 +97,32 @@ public sealed class HostileRemoteSettingsTests
         Assert.True(LuckyWheelData.Get().firstTimeShown);
     }
 
+    /// <summary>
+    /// A remote value that a level may take, one that stops its balls, leaves the balls that play paid before it a
+    /// record that play wrote: the bound past which balls are damage does not fall with it.
+    /// </summary>
+    [Fact]
+    public void Balls_paid_before_a_remote_value_stopped_them_keep_their_record()
+    {
+        const string Stopped =
+            """{"season_pass_settings_1": {"normalLevelSeasonPassCurrencyReward":0,"hardLevelSeasonPassCurrencyReward":0}}""";
+        using var game = GameDriver.Boot(
+            Saved(
+                AtLevel(30)
+                    + ""","coinCurrency":{"serializedNumber":"777"},"seasonPassData":{"currency":{"value":90}}"""
+            ) + Remote(Stopped)
+        );
+
+        Assert.Equal(
+            (0, 90, 777),
+            (
+                SeasonPassSettings.Instance.hardLevelSeasonPassCurrencyReward,
+                game.Player.seasonPassData.currency.value,
+                (int)Wallet.Coins
+            )
+        );
+    }
+
     [Fact]
     public void A_wheel_that_still_throws_as_it_opens_leaves_no_half_built_popup_and_the_menu_free()
     {

@@ -111,10 +111,17 @@ public sealed class SeasonPassData : IRanged
     }
 
     /// <summary>The most balls that a player at this level can hold: every level won as a hard one, with the margin.</summary>
+    /// <remarks>
+    /// Taken as a ball a level at the least: remote settings may stop a level's reward, and the balls that the record
+    /// holds from before must not make every copy of it look damaged.
+    /// </remarks>
     public static int MostBalls(int level) =>
         int.CreateSaturating(
             (long)level
-                * Math.Max(Settings.hardLevelSeasonPassCurrencyReward, Settings.normalLevelSeasonPassCurrencyReward)
+                * Math.Max(
+                    1,
+                    Math.Max(Settings.hardLevelSeasonPassCurrencyReward, Settings.normalLevelSeasonPassCurrencyReward)
+                )
                 * RewardMargin
         );
 
