@@ -144,10 +144,10 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         foreach (var step in Steps(handOver))
         {
             if (step.EndsVisit && IsDue(step))
-                yield return Celebrate(celebration);
+                yield return Celebrate(celebration, beforeLeaving: true);
             yield return Play(step);
         }
-        yield return Celebrate(celebration);
+        yield return Celebrate(celebration, beforeLeaving: false);
         mainMenuStartAnimationPlaying = false;
     }
 
@@ -164,8 +164,11 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         Log.Guard(step.Finally);
     }
 
-    /// <summary>Plays the celebration once; the events' own fly-ins follow it.</summary>
-    private IEnumerator Celebrate(Queue<EntryStep> celebration)
+    /// <summary>
+    /// Plays the celebration once; the events' own fly-ins follow it. Before a step that leaves the menu, the coins
+    /// land first, in sight.
+    /// </summary>
+    private IEnumerator Celebrate(Queue<EntryStep> celebration, bool beforeLeaving)
     {
         if (celebration.Count == 0)
             yield break;
@@ -173,6 +176,14 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             yield return Play(step);
         yield return Routine.WaitSeconds(ClosingSeconds);
         PauseEventFlights(false);
+        while (beforeLeaving && CoinsOnTheirWay())
+            yield return Routine.Wait;
+    }
+
+    private bool CoinsOnTheirWay()
+    {
+        var coins = Get<GameCurrencyUISystem>().DataEntityOf(CurrencyType.CoinCurrency);
+        return coins.IsAlive() && coins.GetComponent<CurrencyDataComp>().notReadyToBeDisplayed > 0;
     }
 
     private static bool IsDue(EntryStep step)

@@ -108,13 +108,23 @@ public sealed class MainMenuTests
         var claimed = SeasonPassSettings.Instance.giftSteps[0].freeGift.gifts[0].amount;
         game.ClaimStep(1).Wait(0.5f);
         Assert.True(game.Shows($"{before + claimed}"));
+        bool? landedBeforeTour = null;
+        game.Stepped += NoteTourStart;
         game.Click("Close").SettleMenu().CheckCounters();
+        game.Stepped -= NoteTourStart;
+        Assert.Equal(parkTourDue ? true : null, landedBeforeTour);
 
         var menu = readings.Coins.Single(texts => texts.Contains($"{before + claimed}")).Select(int.Parse).ToList();
         Assert.Equal([before, before + claimed], menu[..2]);
         Assert.True(menu.Count > 3, $"The won coins did not fly in: {string.Join(" > ", menu)}.");
         Assert.Equal(before + claimed + won, menu[^1]);
         Assert.Equal(menu.Order(), menu);
+
+        void NoteTourStart()
+        {
+            if (game.IsOnParkTour)
+                landedBeforeTour ??= game.Shows($"{before + claimed + won}");
+        }
     }
 
     [Theory]
