@@ -38,13 +38,12 @@ public static class CurrencyCounters
     public static void HoldBack(CurrencyType currency, BigInteger amount) =>
         heldBack[currency] = heldBack.GetValueOrDefault(currency) + BigInteger.Max(0, amount);
 
-    /// <summary>Flies in what was held back, as far as the balance still has it, and says how much that is.</summary>
-    public static BigInteger FlyInHeldBack(CurrencyType currency, BigInteger balance)
+    /// <summary>Flies in what was held back, as far as the balance still has it.</summary>
+    public static void FlyInHeldBack(CurrencyType currency, BigInteger balance)
     {
         var amount = HeldBack(currency, balance);
         heldBack.Remove(currency);
         Apply(currency, (ref counter) => counter.Init(balance, amount));
-        return amount;
     }
 
     /// <summary>Called as a scene starts: its counters start at the whole balance, and hold nothing back.</summary>
