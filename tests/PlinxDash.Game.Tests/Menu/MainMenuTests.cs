@@ -96,7 +96,7 @@ public sealed class MainMenuTests
     [InlineData(true)]
     public void A_pass_claim_before_the_won_coins_shows_its_own_and_the_won_coins_still_fly_in(bool parkTourDue)
     {
-        // Level 30 opens the season pass and the park, whose tour leaves the menu for good.
+        // Level 30 opens the season pass and the park, whose tour leads out of the menu.
         using var game = GameDriver.Boot().GoToLevel(29).QuietOtherEvents(seasonPass: false);
         game.Park.tutorialShown = !parkTourDue;
         var before = (int)Wallet.Coins;
