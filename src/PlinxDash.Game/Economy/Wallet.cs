@@ -30,13 +30,15 @@ public static class Wallet
 
     /// <summary>
     /// Shows coins won in a level, which the record has already. The main menu flies them into its counter as it
-    /// opens, so the level's counter keeps the balance before them and the player sees them arrive once; only a win
-    /// that leads straight to the next level flies them in here.
+    /// opens, so the level's counter holds them back and the player sees them arrive once; only a win that leads
+    /// straight to the next level flies them in here.
     /// </summary>
     public static void ShowLevelCoins(int amount)
     {
         if (PlayerData.Current.isMainMenuLocked)
             CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, amount);
+        else
+            CurrencyCounters.HoldBack(CurrencyType.CoinCurrency, amount);
     }
 
     /// <summary>Only the hearts that fit under the cap fly in.</summary>

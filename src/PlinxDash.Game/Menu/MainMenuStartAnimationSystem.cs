@@ -45,12 +45,13 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             (true, false) => AnimC.StateHash.Base_Layer_PlayButtonHardtoEasyTransition,
         };
 
-    /// <summary>Takes the won coins off the counter, as far as they are unspent, and says how many that is.</summary>
-    private static BigInteger HoldBackCoins(int coinCount)
+    /// <summary>
+    /// The counter keeps the balance before the won coins until they fly in, whatever pays coins meanwhile.
+    /// </summary>
+    private static void HoldBackCoins(int coinCount)
     {
-        var held = BigInteger.Min(coinCount, Wallet.Coins);
-        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins - held);
-        return held;
+        CurrencyCounters.HoldBack(CurrencyType.CoinCurrency, coinCount);
+        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
     }
 
     private static Canvas CanvasOf(RectTransform rect) => rect.Object.FindInParents<Canvas>()!;
@@ -64,7 +65,8 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// <summary>
     /// What the menu shows as it opens, in priority order; a step runs only when its condition holds at its turn. The
     /// events' first-time routines and result popups come before the no-ads offer, in this order: season pass, wipe-out
-    /// first join, win streak, water park, pool race, wipe-out result, lucky wheel. An event adds its step here.
+    /// first join, win streak, water park, pool race, wipe-out result, lucky wheel. An event adds its step here. The
+    /// won level's celebration follows them all (<see cref="Celebration"/>).
     /// </summary>
     private IEnumerable<EntryStep> Steps(EntryHandOver handOver) =>
         [
@@ -90,7 +92,12 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 Get<WinStreakTutorialSystem>().WinStreakTutorial,
                 Finally: () => Get<WinStreakSystem>().tutorialInProgress = false
             ),
-            new("water park", () => ParkMenuEntry.TutorialIsDue, Get<WaterParkTutorialSystem>().MainMenuTutorial),
+            new(
+                "water park",
+                () => ParkMenuEntry.TutorialIsDue,
+                Get<WaterParkTutorialSystem>().MainMenuTutorial,
+                EndsVisit: true
+            ),
             new("pool-race tutorial", IsPoolRaceTutorialDue, () => Get<PoolRaceTutorialSystem>().PoolRaceTutorial()),
             new(
                 "wipe-out result",
@@ -101,6 +108,14 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             ),
             new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
             new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
+        ];
+
+    /// <summary>
+    /// A won level's swimmers, the play button's turn to the next level and the won coins' flight: after every other
+    /// step, or before one that ends the visit, since they would never come otherwise.
+    /// </summary>
+    private IEnumerable<EntryStep> Celebration(EntryHandOver handOver) =>
+        [
             new("swimmers", () => handOver.LevelCompleted, ThrowSwimmersIn, JumpsMenu: false),
             new(
                 "play button",
@@ -108,7 +123,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 () => TurnPlayButton(handOver.LastWasHard, handOver.NextIsHard),
                 JumpsMenu: false
             ),
-            new("coins", () => handOver.CoinCount > 0, () => FlyCoinsIn(handOver.CoinCount)),
+            new("coins", () => handOver.CoinCount > 0, FlyCoinsIn),
         ];
 
     private IEnumerator EventRoutine(bool levelCompleted, bool showNoAdsPopup, int coinCount)
@@ -125,22 +140,50 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         mainMenuStartAnimationPlaying = true;
         Get<WinStreakSystem>().tutorialInProgress = true;
 
-        // A step that throws is logged and ends; the steps after it still play, and the sequence ends as ever.
+        var celebration = new Queue<EntryStep>(Celebration(handOver));
         foreach (var step in Steps(handOver))
         {
-            if (IsDue(step))
-            {
-                // The menu's buttons must stand in their places before anything points at them or starts from them.
-                if (step.JumpsMenu)
-                    Menu.ForceMainMenuCanvasAnimation();
-                yield return Routine.Guarded(step.Run);
-            }
-            Log.Guard(step.Finally);
+            if (step.EndsVisit && IsDue(step))
+                yield return Celebrate(celebration, beforeLeaving: true);
+            yield return Play(step);
         }
-        yield return Routine.WaitSeconds(ClosingSeconds);
-
-        PauseEventFlights(false);
+        yield return Celebrate(celebration, beforeLeaving: false);
         mainMenuStartAnimationPlaying = false;
+    }
+
+    /// <summary>A step that throws is logged and ends; the steps after it still play, and the sequence ends as ever.</summary>
+    private IEnumerator Play(EntryStep step)
+    {
+        if (IsDue(step))
+        {
+            // The menu's buttons must stand in their places before anything points at them or starts from them.
+            if (step.JumpsMenu)
+                Menu.ForceMainMenuCanvasAnimation();
+            yield return Routine.Guarded(step.Run);
+        }
+        Log.Guard(step.Finally);
+    }
+
+    /// <summary>
+    /// Plays the celebration once; the events' own fly-ins follow it. Before a step that leaves the menu, the coins
+    /// land first, in sight.
+    /// </summary>
+    private IEnumerator Celebrate(Queue<EntryStep> celebration, bool beforeLeaving)
+    {
+        if (celebration.Count == 0)
+            yield break;
+        while (celebration.TryDequeue(out var step))
+            yield return Play(step);
+        yield return Routine.WaitSeconds(ClosingSeconds);
+        PauseEventFlights(false);
+        while (beforeLeaving && CoinsOnTheirWay())
+            yield return Routine.Wait;
+    }
+
+    private bool CoinsOnTheirWay()
+    {
+        var coins = Get<GameCurrencyUISystem>().DataEntityOf(CurrencyType.CoinCurrency);
+        return coins.IsAlive() && coins.GetComponent<CurrencyDataComp>().notReadyToBeDisplayed > 0;
     }
 
     private static bool IsDue(EntryStep step)
@@ -191,12 +234,14 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 
     /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
     /// <param name="Finally">Runs when the step's turn is over, whether the step ran or not.</param>
+    /// <param name="EndsVisit">The step ends only with the scene, so no step after it comes in this visit.</param>
     private sealed record EntryStep(
         string Name,
         Func<bool> When,
         Func<IEnumerator> Run,
         bool JumpsMenu = true,
-        Action? Finally = null
+        Action? Finally = null,
+        bool EndsVisit = false
     );
 
     /// <summary>Once a period, and after a level only the first time ever.</summary>
@@ -250,7 +295,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         Menu.Canvas.ShowLevel(Player.lastUnlockedLevel, toHard);
     }
 
-    private IEnumerator FlyCoinsIn(int coinCount)
+    private IEnumerator FlyCoinsIn()
     {
         Layout.Rebuild(Menu.Canvas.bottomButtonsLayout);
         var start = ScreenPointOf(Menu.Canvas.currencySpawnPos);
@@ -264,8 +309,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         foreach (var (spawnPos, _) in usualStarts)
             MoveTo(spawnPos, start);
 
-        // Held back anew: a reward claimed meanwhile may have set the counter to the whole balance.
-        CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, HoldBackCoins(coinCount));
+        CurrencyCounters.FlyInHeldBack(CurrencyType.CoinCurrency, Wallet.Coins);
 
         // The spawner makes its coins in the next frame.
         yield return Routine.Wait;

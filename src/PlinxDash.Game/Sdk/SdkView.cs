@@ -7,6 +7,9 @@ public class SdkView : FadingScreen
 
     private bool closed;
 
+    /// <summary>A view that has answered and is fading away, as an ad that leads to another scene does.</summary>
+    public static bool AnyLeaving => Scenes.FindAll<SdkView>().Any(static view => view.closed);
+
     public static T Open<T>(string resourcePath)
         where T : SdkView
     {

@@ -92,6 +92,42 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pass_claim_before_the_won_coins_shows_its_own_and_the_won_coins_still_fly_in(bool parkTourDue)
+    {
+        // Level 30 opens the season pass and the park, whose tour leads out of the menu.
+        using var game = GameDriver.Boot().GoToLevel(29).QuietOtherEvents(seasonPass: false);
+        game.Park.tutorialShown = !parkTourDue;
+        var before = (int)Wallet.Coins;
+        using var readings = new CounterReadings(game);
+        game.WinQuickly().Click("Multiply").WaitUntil(() => game.IsInMenu);
+        var won = (int)Wallet.Coins - before;
+        game.WaitForScene().TakeSeasonPassTour().Click("Close").Wait(0.5f);
+
+        var claimed = SeasonPassSettings.Instance.giftSteps[0].freeGift.gifts[0].amount;
+        game.ClaimStep(1).Wait(0.5f);
+        Assert.True(game.Shows($"{before + claimed}"));
+        bool? landedBeforeTour = null;
+        game.Stepped += NoteTourStart;
+        game.Click("Close").SettleMenu().CheckCounters();
+        game.Stepped -= NoteTourStart;
+        Assert.Equal(parkTourDue ? true : null, landedBeforeTour);
+
+        var menu = readings.Coins.Single(texts => texts.Contains($"{before + claimed}")).Select(int.Parse).ToList();
+        Assert.Equal([before, before + claimed], menu[..2]);
+        Assert.True(menu.Count > 3, $"The won coins did not fly in: {string.Join(" > ", menu)}.");
+        Assert.Equal(before + claimed + won, menu[^1]);
+        Assert.Equal(menu.Order(), menu);
+
+        void NoteTourStart()
+        {
+            if (game.IsOnParkTour)
+                landedBeforeTour ??= game.Shows($"{before + claimed + won}");
+        }
+    }
+
+    [Theory]
     [InlineData(31)]
     [InlineData(128)]
     public void The_events_buttons_keep_their_badges_and_pills_clear_of_one_another(int levelNo)

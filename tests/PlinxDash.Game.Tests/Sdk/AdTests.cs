@@ -71,6 +71,29 @@ public sealed class AdTests
         Assert.True(AdService.Instance.HasRewarded());
     }
 
+    [Theory]
+    [InlineData("Multiply")]
+    [InlineData("Continue")]
+    public void The_ad_card_has_gone_before_the_loading_screen_comes(string button)
+    {
+        using var game = GameDriver.Boot();
+        var ads = AdSettings.Instance;
+        game.GoToLevel(ads.firstLevelToDisplayInter).WinQuickly().Wait(ads.interDisplayIntervalInSeconds);
+        var (carded, together) = (false, false);
+        game.Stepped += Watch;
+        game.Click(button).WaitUntil(() => game.IsInMenu);
+        game.WaitForScene();
+        game.Stepped -= Watch;
+        Assert.Equal((true, false), (carded, together));
+
+        void Watch()
+        {
+            var card = Scenes.Find<AdCardView>() is not null;
+            carded |= card;
+            together |= card && Scenes.Find<LoadingUIBehaviour>() is not null;
+        }
+    }
+
     private static ShowAdResult ShowInter(IAdHandler.InterClosedCallback closed) =>
         AdService.Instance.ShowInter(
             ParameterMap.New().Set(CustomKeys.InterstitialAdSource, InterstitialSource.LevelComplete),

@@ -35,8 +35,8 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
     public void Update() => Q().For(AnswerStep);
 
     // Made once, since a lambda that uses the system would make a new delegate every frame.
-    private Filter.Iterator<LevelCompleteUIPopupComp> AnswerStep =>
-        field ??= (ref LevelCompleteUIPopupComp popup) =>
+    private Filter.IteratorWithEntity<LevelCompleteUIPopupComp> AnswerStep =>
+        field ??= (Entity entity, ref LevelCompleteUIPopupComp popup) =>
         {
             var reward = CustomSceneManager.GetCurrentSceneCoinReward();
             var adReward = reward * EconomySettings.Instance.levelCompleteCoinMultiplier;
@@ -46,13 +46,13 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
             if (popup.continueButtonBehaviour.clicked)
             {
                 popup.SetInputActive(false);
-                this.StartRoutine(Continue());
+                this.StartRoutine(Continue(entity));
             }
             if (popup.continueWithAdButtonBehaviour is { clicked: true })
-                ShowAd(popup, bonus: adReward - reward);
+                ShowAd(entity, popup, bonus: adReward - reward);
         };
 
-    private void ShowAd(LevelCompleteUIPopupComp popup, int bonus)
+    private void ShowAd(Entity entity, LevelCompleteUIPopupComp popup, int bonus)
     {
         if (!AdService.Instance.HasRewarded())
         {
@@ -79,7 +79,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
             Wallet.EarnLevelCoins(bonus);
             SaveUtils.SaveAll();
             MainMenuStartAnimationData.CoinCount += bonus;
-            this.StartRoutine(Continue());
+            this.StartRoutine(Continue(entity));
         }
     }
 
@@ -90,7 +90,11 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
             .Set(CustomKeys.RewardedType, "money_multiplier")
             .Send();
 
-    private IEnumerator Continue()
+    /// <summary>
+    /// Leads on from the popup, which the player has left: it closes before anything else is shown over it, since it
+    /// would come back as that closes.
+    /// </summary>
+    private IEnumerator Continue(Entity popup)
     {
         var closed = false;
         var request = ParameterMap.New().Set(CustomKeys.InterstitialAdSource, InterstitialSource.LevelComplete);
@@ -105,6 +109,7 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
         // The step just won is shown here, before the level is left.
         if (player.wipeOutData.inActiveSession)
         {
+            Close(popup);
             Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
             yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
         }
@@ -118,5 +123,11 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
         {
             CustomSceneManager.LoadMainMenu();
         }
+    }
+
+    private static void Close(Entity popup)
+    {
+        if (popup.IsAliveWith<PopupComp>())
+            popup.GetComponent<PopupComp>().SetCloseButtonClicked(true);
     }
 }

@@ -14,6 +14,10 @@ public sealed class SceneLoaderBehaviour : Behaviour
 
     private IEnumerator Load()
     {
+        // The loading screen lies under the stand-ins' views, so one that has just answered leaves first.
+        while (SdkView.AnyLeaving)
+            yield return null;
+
         var screen = Resources.Require<Template>(ResourceC.LoadingUI).Instantiate().Get<LoadingUIBehaviour>();
         var bar = screen.bar;
         bar.FillAmount = 0;

@@ -81,6 +81,24 @@ public sealed class WipeOutPlayTests
     }
 
     [Fact]
+    public void After_the_step_is_shown_the_win_popup_stays_away_until_the_menu()
+    {
+        using var game = Joined(30);
+        game.WinQuickly().Click("Continue");
+        game.WaitUntil(() => game.ShowsWipeOut);
+        game.Step(2);
+        var winPopupBack = false;
+        game.Stepped += WatchWinPopup;
+        game.ContinueWipeOut().WaitUntil(() => game.IsInMenu);
+        game.WaitForScene();
+        game.Stepped -= WatchWinPopup;
+        Assert.False(winPopupBack, "The win popup came back after the wipe-out popup.");
+
+        void WatchWinPopup() =>
+            winPopupBack |= GameDriver.Bound<LevelCompleteUIPopupComp>().Any(popup => popup.IsUIActive());
+    }
+
+    [Fact]
     public void Giving_up_shows_the_fall_before_the_level_failed_popup_and_bars_rejoining_for_30_minutes()
     {
         using var game = Joined(30);
