@@ -39,4 +39,15 @@ public sealed class LabelTests : UITest
         label.Rect.SetWidth(500);
         Assert.False(label.Overflows);
     }
+
+    [Fact]
+    public void Letters_are_drawn_with_the_font_file_the_game_has_always_used()
+    {
+        // A line-ending filter, a stand-in file or another weight would change every label's look and fit.
+        using var file = Typeface.Open();
+        Assert.Equal(
+            "790c108befe859dac2ddbd20af3fbb6917c601b3d544c8a05761519f3b5508fe",
+            Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(file))
+        );
+    }
 }

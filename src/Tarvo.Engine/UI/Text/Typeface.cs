@@ -1,4 +1,3 @@
-using Avalonia.Platform;
 using SkiaSharp;
 
 namespace Tarvo.Engine;
@@ -14,12 +13,15 @@ public static class Typeface
     /// <summary>The em size at which <see cref="OutlineOf"/> gives its paths.</summary>
     internal const float OutlineEm = 64;
 
+    /// <summary>The font file within the engine's assembly, beside this file in the sources.</summary>
+    private const string FontFile = "Font/Inter-Bold.ttf";
+
     private static readonly Dictionary<int, float> Advances = [];
     private static readonly SKFont Font = LoadFont();
 
     /// <summary>Opens the font file, for those who paint letters into pictures of their own.</summary>
     public static Stream Open() =>
-        new StandardAssetLoader().Open(new Uri("avares://Avalonia.Fonts.Inter/Assets/Inter-Bold.ttf"));
+        typeof(Typeface).Assembly.GetManifestResourceStream(FontFile) ?? throw new FileNotFoundException(FontFile);
 
     /// <summary>How far the pen moves for a character.</summary>
     internal static float AdvanceOf(int codePoint)
