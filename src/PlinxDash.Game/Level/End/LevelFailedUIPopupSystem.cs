@@ -20,7 +20,7 @@ public sealed class LevelFailedUIPopupSystem : LevelSystem
     private Filter.Iterator<LevelFailedUIPopupComp> AnswerStep =>
         field ??= (ref LevelFailedUIPopupComp popup) =>
         {
-            ShowHearts(popup, HeartData.Get());
+            HeartCost.Show(popup.normalHeartContent, popup.unlimitedHeartContent, HeartData.Get());
             popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
 
             if (popup.closeButton.clicked)
@@ -28,16 +28,6 @@ public sealed class LevelFailedUIPopupSystem : LevelSystem
             else if (popup.restartButton.clicked)
                 Restart();
         };
-
-    private static void ShowHearts(in LevelFailedUIPopupComp popup, HeartData hearts)
-    {
-        popup.normalHeartContent.SetActive(!hearts.IsUnlimited);
-        popup.unlimitedHeartContent.SetActive(hearts.IsUnlimited);
-        if (!hearts.IsUnlimited)
-            return;
-        var left = hearts.UnlimitedHeartTimeLeft();
-        popup.unlimitedHeartText.Text = Countdown.InHours(left);
-    }
 
     private void Restart()
     {
