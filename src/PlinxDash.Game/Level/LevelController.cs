@@ -75,6 +75,7 @@ public sealed class LevelController : SceneController
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
         Get<ReturnHomePopupSystem>().PreAwake();
+        Get<LevelFailedUIPopupSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<SeasonPassPopupSystem>().PreAwake();
         Get<WipeOutSystem>().PreAwake();
