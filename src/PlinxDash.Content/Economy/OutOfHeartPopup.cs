@@ -15,7 +15,7 @@ public static class OutOfHeartPopup
         var wait = popup.Body.Well(ButtonWidth, 130);
         wait.Icon(Icons.Clock, 104).At(Anchor.Left, 82, 2).Wiggling();
         wait.Caption("Next heart in", 44, 300).At(-48, -2);
-        var timer = wait.Text("05:00", 60, 190).At(Anchor.Right, -122, -2);
+        var timer = wait.Text("", 60, 190).At(Anchor.Right, -122, -2).Counting(ShownClock.HeartRenewal);
 
         var refill = HeartButton(popup.Body, "Refill", Tone.Go, OutOfHeartPopupSystem.HeartsPerRefill).Pulsing();
         refill.Face.Title("Refill", 70, Tone.Go, 220).At(-50, 2);

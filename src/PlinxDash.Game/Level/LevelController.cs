@@ -69,10 +69,13 @@ public sealed class LevelController : SceneController
     {
         RegisterCheats();
         Get<RemoteConfigSystem>().PreAwake();
+        Get<ClockTextSystem>().PreAwake();
         Get<HeartSystem>().PreAwake();
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();
         Get<SettingsSystem>().PreAwake();
+        Get<ReturnHomePopupSystem>().PreAwake();
+        Get<LevelFailedUIPopupSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<SeasonPassPopupSystem>().PreAwake();
         Get<WipeOutSystem>().PreAwake();
@@ -122,6 +125,7 @@ public sealed class LevelController : SceneController
         Get<ShopSystem>().Update();
         Get<SeasonPassPopupSystem>().Update();
         Get<WipeOutSystem>().InGameUpdate();
+        Get<ClockTextSystem>().Update();
         Get<UISystem>().Update();
     }
 

@@ -43,6 +43,7 @@ public sealed class MainMenuController : SceneController
         Get<OpenShopButtonSystem>().MainMenuUpdate();
         Get<OutOfHeartPopupSystem>().Update();
         Get<ShopSystem>().Update();
+        Get<ClockTextSystem>().Update();
         Get<UISystem>().Update();
         Get<MainMenuCharacterSystem>().Update();
         Get<TweenSystem>().Update();
@@ -66,6 +67,7 @@ public sealed class MainMenuController : SceneController
 
     protected override void PreAwakeSystems()
     {
+        Get<ClockTextSystem>().PreAwake();
         Get<HeartSystem>().PreAwake();
         Get<GameCurrencyUISystem>().PreAwake();
         Get<CustomCurrencySpawnerSystem>().PreAwake();

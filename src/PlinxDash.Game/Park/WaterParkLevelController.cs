@@ -41,6 +41,7 @@ public sealed class WaterParkLevelController : SceneController
         Get<WaterParkLevelEndDetectionSystem>().Update();
         Get<TweenSystem>().Update();
         Get<RoutineSystem>().Update();
+        Get<ClockTextSystem>().Update();
         Get<UISystem>().Update();
     }
 
@@ -51,5 +52,6 @@ public sealed class WaterParkLevelController : SceneController
         Get<DestroySystem>().LateUpdate();
     }
 
-    protected override void PreAwakeSystems() { }
+    // A clock that a popup of the park shows ticks as in the other scenes.
+    protected override void PreAwakeSystems() => Get<ClockTextSystem>().PreAwake();
 }

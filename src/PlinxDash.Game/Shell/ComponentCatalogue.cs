@@ -64,7 +64,7 @@ public static class ComponentCatalogue
         SpringEffectComp TweenComp GridNodeComp GridTemplateCanvasComp GridPositionComp GridComp SceneObjectEntityComp
         TransformComp JoyStickComp AnimatorComp RoutineComp DestroyLaterComp DestroyOutOfScreenComp DestroyTogetherComp
         DetachAndFollowParentComp SpawnChildEntityComp RagdollComp OrbitCameraComp AudioSourceComp SoundPlayComp
-        SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp
+        SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp ClockTextComp
         """;
 
     /// <summary>

@@ -183,6 +183,28 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void With_unlimited_hearts_the_leave_popup_tells_that_leaving_costs_none_and_it_costs_none()
+    {
+        const string Loses = "You will lose a heart if you leave now.";
+        const string Keeps = "Your hearts are unlimited: leaving now costs none.";
+        using var game = GameDriver.Play(SevenColours);
+        game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromMinutes(1));
+        game.Click("Settings").Click("Home").Wait(0.5f);
+        Assert.Equal((true, false), (game.Shows(Keeps), game.Shows(Loses)));
+
+        // Run out while the popup is open, and bought again.
+        game.Host.UtcNow += TimeSpan.FromMinutes(1);
+        game.Step(2);
+        Assert.Equal((false, true), (game.Shows(Keeps), game.Shows(Loses)));
+        game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromMinutes(30));
+        game.Step(2);
+        Assert.Equal((true, false), (game.Shows(Keeps), game.Shows(Loses)));
+
+        game.Click("Leave").WaitForScene();
+        Assert.Equal(5, game.Player.heartData.heartCount);
+    }
+
+    [Fact]
     public void The_slide_blocker_holds_the_last_matched_colour_back_until_another_matches()
     {
         using var game = GameDriver.Play(

@@ -47,6 +47,11 @@ internal sealed class LevelAlbum : Album
         game.Click("Settings").Click("Home").Wait(0.6f);
         studio.Shot("return-home");
         game.Click("Keep Playing").Wait(0.5f);
+        game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromHours(2));
+        game.Click("Home").Wait(0.6f);
+        studio.Shot("return-home-unlimited");
+        game.Click("Keep Playing").Wait(0.5f);
+        game.Player.heartData.unlimitedHeartTimer = default;
         game.Click("Close").Wait(0.5f);
 
         game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2))).Wait(1.2f);

@@ -75,10 +75,7 @@ internal static class SeasonEndPopups
             "A fresh ladder of rewards is waiting. Win levels to climb it!",
             out var body
         );
-        var time = body.Well(520, 100);
-        time.Icon(Icons.Clock, 80).At(Anchor.Left, 60, 0);
-        time.Caption("Ends in", 40, 180).At(-40, 0);
-        var timeText = time.Title("0d 0h", 50, Tone.Blue, 200).At(Anchor.Right, -116, 0);
+        var timeText = body.SeasonEnd(ShownClock.SeasonEnd);
         popup.ClosedBy(body.Button("Let's Go", Tone.Go, 480, 150));
         return popup.Root.Feed(new SeasonStartedPopupComp_SeasonPass { timeText = timeText });
     }

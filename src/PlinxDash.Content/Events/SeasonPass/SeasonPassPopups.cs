@@ -30,10 +30,7 @@ internal static class SeasonPassPopups
         var popup = Popup.WithPanel("SeasonPassBuyPopup", "Plinx Pass", SeasonPassArt.Purple, SeasonPassArt.Gold);
         var body = popup.Body;
         body.Showpiece(SeasonPassArt.Ticket, 230);
-        var time = body.Well(520, 100);
-        time.Icon(Icons.Clock, 80).At(Anchor.Left, 60, 0);
-        time.Caption("Ends in", 40, 180).At(-40, 0);
-        var timeText = time.Title("0d 0h", 50, Tone.Blue, 200).At(Anchor.Right, -116, 0);
+        var timeText = body.SeasonEnd(ShownClock.SeasonEndInDays);
 
         var offers = body.Row(20, "Offers");
         var (plainPrice, plainBuy) = Offer(

@@ -36,6 +36,13 @@ public static partial class Ui
         return root.Object.Add(new LabelledView { Label = label, Image = image });
     }
 
+    /// <summary>Makes the label count the moment down in every frame that it lives, as every other label of it does.</summary>
+    public static Label Counting(this Label label, ShownClock clock)
+    {
+        label.Object.Feed(new ClockTextComp { text = label, clock = clock });
+        return label;
+    }
+
     /// <summary>A progress bar; set its image's fill amount, or feed that image with a <see cref="BarComp"/>.</summary>
     public static LabelledView Bar(
         this RectTransform parent,

@@ -98,9 +98,7 @@ public static class LevelFailedPopups
         var close = popup.AddCross();
         var lost = LostHeart(popup.Body);
 
-        var unlimited = popup.Body.Box("UnlimitedHeart", 420, 360);
-        unlimited.Icon(Icons.InfiniteHeart, 280).At(0, 30).Bobbing();
-        var timeLeft = unlimited.Badge("00:00:00", Tone.Pink, 84, 300).At(Anchor.Bottom, 0, 42);
+        var (unlimited, timeLeft) = UnlimitedHeart(popup.Body);
         unlimited.Object.SetActive(false);
 
         var failed = popup.Body.Text("Level failed!", 60);
@@ -118,7 +116,7 @@ public static class LevelFailedPopups
                 levelText = popup.Title,
                 normalHeartContent = lost.Object,
                 unlimitedHeartContent = unlimited.Object,
-                unlimitedHeartText = timeLeft.Label,
+                unlimitedHeartText = timeLeft,
             }
         );
     }
@@ -126,12 +124,35 @@ public static class LevelFailedPopups
     private static SceneObject BuildReturnHome()
     {
         var popup = Popup.WithPanel("ReturnHomePopup", "Leave Level?", ribbon: Tone.Danger);
-        LostHeart(popup.Body);
-        popup.Body.Text("You will lose a heart if you leave now.");
+        var lost = popup.Body.Column(name: "HeartLost");
+        LostHeart(lost);
+        lost.Text("You will lose a heart if you leave now.");
+
+        // Unlimited hearts stay full whatever a level costs.
+        var kept = popup.Body.Column(name: "HeartKept");
+        var (_, timeLeft) = UnlimitedHeart(kept);
+        kept.Text("Your hearts are unlimited: leaving now costs none.");
+        kept.Object.SetActive(false);
+
         popup.ClosedBy(popup.Body.Button("Keep Playing", Tone.Go));
         return popup.Root.Feed(
-            new ReturnHomePopupComp { returnHomeButton = popup.Body.Button("Leave", Tone.Danger, 420, 130) }
+            new ReturnHomePopupComp
+            {
+                returnHomeButton = popup.Body.Button("Leave", Tone.Danger, 420, 130),
+                normalHeartContent = lost.Object,
+                unlimitedHeartContent = kept.Object,
+                unlimitedHeartText = timeLeft,
+            }
         );
+    }
+
+    /// <summary>The unlimited heart, with the time it has left.</summary>
+    private static (RectTransform Picture, Label TimeLeft) UnlimitedHeart(RectTransform body)
+    {
+        var picture = body.Box("UnlimitedHeart", 420, 360);
+        picture.Icon(Icons.InfiniteHeart, 280).At(0, 30).Bobbing();
+        var timeLeft = picture.Badge("", Tone.Pink, 84, 300).At(Anchor.Bottom, 0, 42);
+        return (picture, timeLeft.Label.Counting(ShownClock.UnlimitedHearts));
     }
 
     private static RectTransform LostHeart(RectTransform body)

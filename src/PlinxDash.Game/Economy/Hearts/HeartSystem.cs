@@ -3,8 +3,6 @@ namespace PlinxDash.Game;
 /// <summary>Keeps the hearts up to date every frame and shows their timer.</summary>
 public sealed class HeartSystem : SystemBase
 {
-    private (bool Unlimited, long Seconds, string? Text) clock;
-
     /// <summary>A bought season pass raises the cap for as long as its season lasts.</summary>
     public static int MaxHeartCount =>
         SeasonPassData.Get().Activated ? SeasonPassSettings.Instance.maxHealth : EconomySettings.Instance.maxHeartCount;
@@ -46,15 +44,17 @@ public sealed class HeartSystem : SystemBase
     private Filter.Iterator<HeartUIComp> ShowTimerStep =>
         field ??= (ref HeartUIComp view) => ShowTimer(view, HeartData.Get());
 
+    private ClockTextSystem Clocks => field ??= Get<ClockTextSystem>();
+
     private void ShowTimer(in HeartUIComp view, HeartData hearts)
     {
         var unlimited = hearts.IsUnlimited;
         view.normalHeart.SetActive(!unlimited);
         view.unlimitedHeart.SetActive(unlimited);
         if (unlimited)
-            view.healthUnlimitedTimerText.Text = ClockText(hearts.UnlimitedHeartTimeLeft(), unlimited);
+            view.healthUnlimitedTimerText.Text = Clocks.TextOf(ShownClock.UnlimitedHearts);
         else if (!hearts.IsMaxed())
-            view.healthFillTimerText.Text = ClockText(hearts.RenewalTimeLeft(), unlimited);
+            view.healthFillTimerText.Text = Clocks.TextOf(ShownClock.HeartRenewal);
         // While the hearts of a refill fly in, the count is short of the cap, and the pill keeps its last time.
         else if (!AreHeartsFlyingIn())
             view.healthFillTimerText.Text = "MAX";
@@ -64,17 +64,5 @@ public sealed class HeartSystem : SystemBase
     {
         var counter = Get<GameCurrencyUISystem>().DataEntityOf(CurrencyType.Heart);
         return counter.IsAlive() && counter.GetComponent<CurrencyDataComp>().DisplayValue < HeartData.Get().heartCount;
-    }
-
-    /// <summary>Makes a new text once a second, not once a frame.</summary>
-    private string ClockText(TimeSpan left, bool unlimited)
-    {
-        var seconds = (long)left.TotalSeconds;
-        if (clock.Text is not null && (clock.Unlimited, clock.Seconds) == (unlimited, seconds))
-            return clock.Text;
-
-        var text = unlimited ? Countdown.InHours(left) : Countdown.InMinutes(left);
-        clock = (unlimited, seconds, text);
-        return text;
     }
 }

@@ -27,10 +27,9 @@ public sealed class OutOfHeartPopupSystem : SystemBase
 
     private static void ShowTexts(in OutOfHeartPopupComp view, HeartData hearts)
     {
-        var left = hearts.RenewalTimeLeft();
+        // The time to the next heart counts down by itself, with the heart counter's.
         view.currentHealthText.Text = $"{hearts.heartCount}";
         view.refillPriceText.Text = $"{EconomySettings.Instance.refillHeartPrice}";
-        view.healthTimerText.Text = Countdown.InMinutes(left);
     }
 
     private void RefillForCoins(in OutOfHeartPopupComp view, ref PopupComp popup)

@@ -19,13 +19,18 @@ public sealed class LuckyWheelSystem : SystemBase
     /// <summary>"1/2": the spins left of those in a period.</summary>
     public static string SpinsLeftText() => $"{Data.dailySpinLeft}/{Settings.dailySpinCount}";
 
+    /// <summary>
+    /// A period that has run out is renewed here, before the menu's opening asks whether the wheel is due: renewed a
+    /// frame later, it would forget that the opening has shown the wheel already, and a restart would show it again.
+    /// </summary>
     public void PreAwake()
     {
-        if (
-            LuckyWheelData.EventState() == EventState_LuckyWheel.EventUnlocked
-            && (Data.dailySpinTimer.Done || !Data.firstTimeShown)
-        )
-            Data.firstTimeShownToday = false;
+        if (LuckyWheelData.EventState() == EventState_LuckyWheel.EventUnlocked)
+        {
+            Data.RenewIfDone();
+            if (!Data.firstTimeShown)
+                Data.firstTimeShownToday = false;
+        }
         LuckyWheelData.Save();
     }
 

@@ -25,7 +25,7 @@ public sealed class SeasonPassEventButtonSystem : SystemBase
         Analytics.Event("event_home_icon_clicked").Set(CustomKeys.EventID, SeasonPassPopupSystem.EventId).Send();
     }
 
-    private static void ShowState(Entity entity, in SeasonPassEventButtonComp button)
+    private void ShowState(Entity entity, in SeasonPassEventButtonComp button)
     {
         var state = SeasonPassData.EventState();
         entity.GetSceneObject().SetActive(state != EventState_SeasonPass.Hide);
@@ -37,7 +37,7 @@ public sealed class SeasonPassEventButtonSystem : SystemBase
             ShowRunning(button, SeasonPassData.Get());
     }
 
-    private static void ShowRunning(in SeasonPassEventButtonComp button, SeasonPassData data)
+    private void ShowRunning(in SeasonPassEventButtonComp button, SeasonPassData data)
     {
         var progress = data.GetProgress();
         var claimable = data.ClaimableStepCount();
@@ -53,7 +53,7 @@ public sealed class SeasonPassEventButtonSystem : SystemBase
             button.stageProgressBar.FillAmount = 1;
             return;
         }
-        button.timeLeftText.Text = SeasonPassTimeUtils.FormatTimeLeft(SeasonPassTimeUtils.SeasonTimeLeft(data));
+        button.timeLeftText.Text = Get<ClockTextSystem>().TextOf(ShownClock.SeasonEnd);
         button.stageProgressBar.FillAmount = progress.allBonusBankLevelsAreCompleted
             ? 1
             : progress.CurrentStepFillAmount;

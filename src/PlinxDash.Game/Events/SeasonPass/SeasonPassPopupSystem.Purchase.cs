@@ -24,7 +24,6 @@ public sealed partial class SeasonPassPopupSystem
 
     private void RunPurchase(Entity entity, in BuyPopupComp_SeasonPass popup)
     {
-        popup.timeText.Text = SeasonPassTimeUtils.FormatDaysAndHours(SeasonPassTimeUtils.SeasonTimeLeft(Data));
         if (popup.plinxPassBuyButton.clicked)
             IAPManager.BuyProduct(PlinxPassProductId, BuySource, _ => GrantPlinxPass(entity));
         if (popup.ultimatePassBuyButton.clicked)

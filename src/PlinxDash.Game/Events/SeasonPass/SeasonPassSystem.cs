@@ -89,10 +89,8 @@ public sealed partial class SeasonPassSystem : SystemBase
             yield return WhileAlive(popup);
         }
 
-        var started = World.Instantiate(button.newSeasonStartPopupTemplate);
-        started.GetComponent<SeasonStartedPopupComp_SeasonPass>().timeText.Text = SeasonPassTimeUtils.FormatTimeLeft(
-            SeasonPassTimeUtils.SeasonTimeLeft(SeasonPassData.Get())
-        );
+        // Its time counts down by itself, with the button's.
+        World.Instantiate(button.newSeasonStartPopupTemplate);
         CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Player.coinCurrency.value);
     }
 

@@ -14,13 +14,24 @@ public struct LevelFailedUIPopupComp : IComponent
 /// <summary>Shows what the lost level cost, and starts it again or leaves it.</summary>
 public sealed class LevelFailedUIPopupSystem : LevelSystem
 {
+    /// <summary>
+    /// The popup tells the right cost in the frame that makes it, which may come after this system's update, as when
+    /// it waits for the wipe-out's popup.
+    /// </summary>
+    public void PreAwake() =>
+        C()
+            .For(
+                (ref LevelFailedUIPopupComp popup) =>
+                    HeartCost.Show(popup.normalHeartContent, popup.unlimitedHeartContent, HeartData.Get())
+            );
+
     public void Update() => Q().For(AnswerStep);
 
     // Made once, since a lambda that uses the system would make a new delegate every frame.
     private Filter.Iterator<LevelFailedUIPopupComp> AnswerStep =>
         field ??= (ref LevelFailedUIPopupComp popup) =>
         {
-            ShowHearts(popup, HeartData.Get());
+            ShowHeartCost(popup);
             popup.levelText.Text = $"Level {CustomSceneManager.CurrentLevelNo}";
 
             if (popup.closeButton.clicked)
@@ -29,15 +40,8 @@ public sealed class LevelFailedUIPopupSystem : LevelSystem
                 Restart();
         };
 
-    private static void ShowHearts(in LevelFailedUIPopupComp popup, HeartData hearts)
-    {
-        popup.normalHeartContent.SetActive(!hearts.IsUnlimited);
-        popup.unlimitedHeartContent.SetActive(hearts.IsUnlimited);
-        if (!hearts.IsUnlimited)
-            return;
-        var left = hearts.UnlimitedHeartTimeLeft();
-        popup.unlimitedHeartText.Text = Countdown.InHours(left);
-    }
+    private static void ShowHeartCost(in LevelFailedUIPopupComp popup) =>
+        HeartCost.Show(popup.normalHeartContent, popup.unlimitedHeartContent, HeartData.Get());
 
     private void Restart()
     {

@@ -31,6 +31,26 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
+    public void A_wheel_that_opened_by_itself_with_a_new_period_stays_shut_when_the_game_starts_again_in_it()
+    {
+        using var game = GameDriver.Boot().GoToMenu(15).SettleMenu();
+
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Single(OpensByItself(game));
+        game.Click("Close").SettleMenu();
+        Assert.True(game.SavedPlayer.luckyWheelData.firstTimeShownToday);
+
+        game.Restart(TimeSpan.FromHours(3));
+        Assert.Empty(OpensByItself(game));
+
+        static List<Entity> OpensByItself(GameDriver game)
+        {
+            game.WaitForScene().WaitUntil(() => game.All<LuckyWheelPopUpComp>().Count > 0 || !game.IsMenuOpening);
+            return game.All<LuckyWheelPopUpComp>();
+        }
+    }
+
+    [Fact]
     public void Two_spins_a_period_the_first_two_ever_free_then_each_for_a_watched_ad()
     {
         using var game = OpenWheel();
