@@ -10,7 +10,8 @@ require_opengl
 # Publishing compiles ahead, for a quick start. Even with nothing to do it takes seconds, so it waits for a change.
 out="$root/artifacts/publish/PlinxDash/release"
 if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$out/.built" -print -quit)" ]; then
-    echo "Building Plinx Dash for a quick start, one part after another:" >&2
+    echo "Building Plinx Dash for a quick start, one part after another. After the line 'PlinxDash -> ...dll' the" >&2
+    echo "game and its runtime are compiled ahead in one piece, which shows nothing for one to two minutes." >&2
     started=$SECONDS
     # Each part is named as it is done; in a terminal the builder also shows what it is working on.
     if ! dotnet publish "$root/src/PlinxDash" -c Release -v minimal --nologo --disable-build-servers >&2; then

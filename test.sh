@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Builds Plinx Dash and runs every test. Arguments go on to 'dotnet test', as in: ./test.sh --filter Tunnel
+# Ends with the name of each failed test and the totals over all the test projects.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/requirements.sh
@@ -11,4 +12,25 @@ require_commands Xvfb:xvfb xdotool:xdotool
 # Built first, so that each project is named as it is done rather than all of them in silence.
 echo "Building Plinx Dash and its tests..." >&2
 dotnet build PlinxDash.slnx -c Release -v minimal --nologo --disable-build-servers
-dotnet test PlinxDash.slnx -c Release --nologo --disable-build-servers --no-build "$@"
+
+# The projects run side by side and each closes with a summary of its own, so the last line read would be that of
+# whichever finished last.
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+dotnet test PlinxDash.slnx -c Release --nologo --disable-build-servers --no-build "$@" | tee "$log" || status=$?
+
+count() { sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+).*/\2/p" "$log" | awk '{ sum += $1 } END { print sum + 0 }'; }
+failures=$(sed -nE 's/^ +Failed (.+) \[[^]]*\]$/\1/p' "$log" | awk '!seen[$0]++')
+failed=$(count Failed)
+echo
+if [[ -n $failures ]]; then
+    echo "Failed:"
+    sed 's/^/  /' <<<"$failures"
+fi
+if ((status != 0 && failed == 0)); then
+    echo "The tests ended with status $status, though none is counted as failed: a test process stopped short; see above."
+fi
+skipped=$(count Skipped)
+echo "$(count Passed) passed, $failed failed$( ((skipped == 0)) || echo ", $skipped skipped")"
+exit "$status"

@@ -25,10 +25,13 @@ public sealed class TapTests(VirtualDisplay display) : IClassFixture<VirtualDisp
         using var game = ChildProcess.Ours("PlinxDash", ["--data-dir", display.Folder], display.Variable);
         display.Do($"search --sync --onlyvisible --name Plinx windowmove 0 0 windowsize {Window.X} {Window.Y}");
         SpinWait.SpinUntil(() => display.Reported("level_started"), ChildProcess.Patience);
-        // A click on the level's title does nothing; once the game has seen it, its frames are coming, and the board
-        // has dropped in when the dude's middle then holds still.
+        // A click on the level's title does nothing; once the game has seen it, its frames are coming. The loading
+        // screen, a still picture that a slow machine shows for seconds, has to be gone before the dude's middle
+        // holding still tells that the board has dropped in: until then a click reaches a board that nobody sees.
         display.Do($"mousemove {Window.X / 2} 30 click 1");
         WaitForClicksSeen(1);
+        SpinWait.SpinUntil(() => Logged(LoadingUIBehaviour.GoneMessage) > 0, ChildProcess.Patience);
+        Assert.True(Logged(LoadingUIBehaviour.GoneMessage) > 0, "The loading screen stayed.");
         var standing = Steady(frontsBody);
 
         display.Do($"mousemove {behindsHead.X} {behindsHead.Y} click 1");
@@ -62,10 +65,15 @@ public sealed class TapTests(VirtualDisplay display) : IClassFixture<VirtualDisp
     /// <summary>Waits for the frame in which the game saw the release of the given click, from its log.</summary>
     private void WaitForClicksSeen(int clicks)
     {
+        SpinWait.SpinUntil(() => Logged("[Input] 0 Ended") >= clicks, ChildProcess.Patience);
+        Assert.Equal(clicks, Logged("[Input] 0 Ended"));
+    }
+
+    /// <summary>How often the game's log holds the text so far.</summary>
+    private int Logged(string text)
+    {
         var log = Path.Combine(display.Folder, "TarvoGames/Logs/log.txt");
-        int Seen() => File.Exists(log) ? File.ReadAllText(log).Split("[Input] 0 Ended").Length - 1 : 0;
-        SpinWait.SpinUntil(() => Seen() >= clicks, ChildProcess.Patience);
-        Assert.Equal(clicks, Seen());
+        return File.Exists(log) ? File.ReadAllText(log).Split(text).Length - 1 : 0;
     }
 
     /// <summary>Aims on the real camera of the same level, without a window.</summary>

@@ -62,7 +62,7 @@ public abstract class LevelSystem : SystemBase
     {
         effect.Transform.SetParent(null);
         effect.Play();
-        Get<LingeringEffectSystem>().DestroyLater(effect.Object, lifeSeconds);
+        this.DestroyLaterRoutine(effect.Object, lifeSeconds);
     }
 
     protected void PlayCorrectTap()

@@ -94,8 +94,15 @@ public sealed class DesktopHost(GameWindow window) : IHost
                 RedirectStandardError = true,
             };
             using var asked = Process.Start(query)!;
-            var answer = asked.StandardOutput.ReadToEnd();
-            return asked.WaitForExit(PatienceMilliseconds) && asked.ExitCode == 0 && answer.Trim() != "";
+            // Read beside the wait, so that a query that never ends holds the frame no longer than the patience.
+            var answer = asked.StandardOutput.ReadToEndAsync();
+            _ = asked.StandardError.ReadToEndAsync();
+            if (!asked.WaitForExit(PatienceMilliseconds))
+            {
+                asked.Kill(entireProcessTree: true);
+                return false;
+            }
+            return asked.ExitCode == 0 && answer.Result.Trim() != "";
         }
         catch (Win32Exception)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using static PlinxDash.Game.Tests.ShellDriver;
 
 namespace PlinxDash.Game.Tests;
@@ -45,6 +47,45 @@ public sealed class SettingsPopupTests : IDisposable
         game.Wait(0.5f);
         Assert.True(game.Shows("The Shop"));
         Assert.Contains("""{"source":"ui_button"}""", game.Read("analytics.jsonl"));
+    }
+
+    [Fact]
+    public void The_support_button_of_the_level_and_of_the_menu_hands_the_mail_program_an_escaped_draft()
+    {
+        using var driver = GameDriver.Boot();
+        foreach (var place in new[] { "level", "menu" })
+        {
+            if (place == "menu")
+                driver.Click("Close").GoToMenu().SettleMenu();
+            driver.Click("Settings").Wait(0.5f);
+            driver.Click("Support");
+            AssertDraft(driver);
+        }
+        AssertDraft(driver);
+        Assert.Equal(2, driver.Host.OpenedLinks.Count);
+
+        static void AssertDraft(GameDriver driver)
+        {
+            var link = driver.Host.OpenedLinks[^1];
+            var parts = Regex.Match(link, @"^mailto:(?<to>[^?]+)\?subject=(?<subject>[^&]*)&body=(?<body>.*)$");
+            Assert.True(parts.Success, link);
+            Assert.Equal("support@plinxdash.example", parts.Groups["to"].Value);
+            // Nothing of the record may be read as a part of the link: only letters, digits and escapes stand in it.
+            Assert.Matches(@"^([A-Za-z0-9._~-]|%[0-9A-F]{2})*$", parts.Groups["subject"].Value);
+            Assert.Matches(@"^([A-Za-z0-9._~-]|%[0-9A-F]{2})*$", parts.Groups["body"].Value);
+            Assert.Equal("Plinx Dash", Uri.UnescapeDataString(parts.Groups["subject"].Value));
+            var body = Regex.Match(
+                Uri.UnescapeDataString(parts.Groups["body"].Value),
+                @"^\n\nPlayerData: (?<record>\{.*\})\n\nLumeno ID: .+\nIDFV: .+\nGame ID: .+$",
+                RegexOptions.Singleline
+            );
+            Assert.True(body.Success, link);
+            using var record = JsonDocument.Parse(body.Groups["record"].Value);
+            Assert.Equal(
+                PlayerData.Current.lastUnlockedLevel,
+                record.RootElement.GetProperty("lastUnlockedLevel").GetInt32()
+            );
+        }
     }
 
     [Fact]

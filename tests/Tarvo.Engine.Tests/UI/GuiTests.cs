@@ -62,6 +62,31 @@ public sealed class GuiTests : UITest
     }
 
     [Fact]
+    public void Letters_typed_between_two_frames_are_in_the_field_in_the_next()
+    {
+        var (field, text) = (default(Rect), "");
+        AddGui(() =>
+        {
+            Gui.Scale = 1;
+            Gui.BeginArea("Tools", new Rect(0, 0, 200, 200));
+            text = Gui.PasswordField("Login", text);
+            field = Gui.LastRect;
+        });
+        Game.Step(2);
+        Game.Tap(new Vector2(field.Center.X, Screen.Height - field.Center.Y));
+
+        // Some letters are also the keys of shortcuts; typed, they are letters like any other.
+        foreach (var (letter, key) in new[] { ('c', Key.C), ('a', Key.A), ('v', Key.V), ('e', Key.E) })
+        {
+            Keyboard.Set(key, true);
+            Keyboard.Type($"{letter}");
+            Keyboard.Set(key, false);
+        }
+        Game.Step();
+        Assert.Equal("cave", text);
+    }
+
+    [Fact]
     public void A_turn_that_throws_leaves_the_next_one_a_clean_slate()
     {
         Game.ExpectError("Oops");

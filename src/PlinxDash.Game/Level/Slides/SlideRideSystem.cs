@@ -103,9 +103,15 @@ public sealed class SlideRideSystem : LevelSystem
     {
         var wake = dude.GetComponent<ItemComp>().waterEffectParticleSystem;
         wake.Play();
-        Get<LingeringEffectSystem>()
-            .Drift(wake.Transform, WakeDriftDelay, WakeDriftSeconds, Vector3.Back * WakeDriftSpeed);
+        ParticlePositionChangeRoutine(wake.Transform, WakeDriftDelay);
     }
+
+    /// <summary>
+    /// After the delay, the wake drifts back with the water for a while, or until it is gone; stepped in the kept list
+    /// of lingering effects rather than as a routine.
+    /// </summary>
+    private void ParticlePositionChangeRoutine(Transform particle, float delayTime) =>
+        Get<LingeringEffectSystem>().Drift(particle, delayTime, WakeDriftSeconds, Vector3.Back * WakeDriftSpeed);
 
     private void Splash(Entity dude)
     {

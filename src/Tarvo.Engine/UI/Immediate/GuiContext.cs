@@ -141,12 +141,16 @@ internal static unsafe class GuiContext
         io.AddMousePosEvent(Pointer.Position.X, Flip(Pointer.Position).Y);
         io.AddMouseButtonEvent(0, Pointer.IsDown);
         io.AddMouseWheelEvent(Pointer.Wheel.X, Pointer.Wheel.Y);
-        io.AddKeyEvent(ImGuiKey.ImGuiMod_Ctrl, Keyboard.IsDown(Key.LeftControl) || Keyboard.IsDown(Key.RightControl));
+        var control = Keyboard.IsDown(Key.LeftControl) || Keyboard.IsDown(Key.RightControl);
+        io.AddKeyEvent(ImGuiKey.ImGuiMod_Ctrl, control);
         io.AddKeyEvent(ImGuiKey.ImGuiMod_Shift, Keyboard.IsDown(Key.LeftShift) || Keyboard.IsDown(Key.RightShift));
+        // The letters are told only as the keys of shortcuts. Typed, they are characters alone: while a field is
+        // typed into, the library holds each character back behind a key that changed in the same frame, so every
+        // "a" or "c" would leave the field a frame or more behind the typing.
         foreach (var (ours, theirs) in Keys)
         {
             if (ours is not (Key.Backspace or Key.Delete))
-                io.AddKeyEvent(theirs, Keyboard.IsDown(ours));
+                io.AddKeyEvent(theirs, Keyboard.IsDown(ours) && (control || ours is < Key.A or > Key.Z));
         }
         FeedTyped(io, Keyboard.Typed);
     }
