@@ -66,6 +66,20 @@ public sealed partial class GameDriver : EngineDriver
         return this;
     }
 
+    /// <summary>
+    /// Moves the clock by <paramref name="span"/>, back or ahead, with the game closed over the move or running through
+    /// it, and waits until the scene has taken it in.
+    /// </summary>
+    public GameDriver Travel(TimeSpan span, bool restarted, float settleSeconds = 1)
+    {
+        if (restarted)
+            Restart(span);
+        else
+            Host.UtcNow += span;
+        WaitForScene().Wait(settleSeconds);
+        return this;
+    }
+
     /// <summary>Waits for a button to appear and come to rest, then taps it.</summary>
     public GameDriver Click(string nameOrText)
     {

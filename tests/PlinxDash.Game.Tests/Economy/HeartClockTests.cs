@@ -17,11 +17,11 @@ public sealed class HeartClockTests
         var left = game.Player.heartData.UnlimitedHeartTimeLeft();
         Assert.True(game.Shows("719:5"));
 
-        Travel(game, -Trip, restarted);
+        game.Travel(-Trip, restarted, 0.5f);
         Assert.True(game.Player.heartData.IsUnlimited && game.Shows("720:00:00"));
         Assert.Equal(TimeSpan.FromDays(30), game.Player.heartData.UnlimitedHeartTimeLeft());
 
-        Travel(game, Trip, restarted);
+        game.Travel(Trip, restarted, 0.5f);
         Assert.True(game.Player.heartData.IsUnlimited && game.Shows("719:5"));
         Assert.InRange(left - game.Player.heartData.UnlimitedHeartTimeLeft(), TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
@@ -36,9 +36,9 @@ public sealed class HeartClockTests
         game.Host.UtcNow += TimeSpan.FromMinutes(2);
         game.Wait(0.5f);
 
-        Travel(game, -TimeSpan.FromHours(3), restarted);
+        game.Travel(-TimeSpan.FromHours(3), restarted, 0.5f);
         Assert.True(game.Shows("05:00"));
-        Travel(game, TimeSpan.FromHours(3), restarted);
+        game.Travel(TimeSpan.FromHours(3), restarted, 0.5f);
         Assert.Equal(3, game.Player.heartData.heartCount);
         Assert.InRange(game.Player.heartData.RenewalTimeLeft(), TimeSpan.FromMinutes(2.5), TimeSpan.FromMinutes(3));
 
@@ -66,14 +66,5 @@ public sealed class HeartClockTests
         game.WaitForScene();
         Assert.Equal(good, game.Player.heartData.unlimitedHeartTimer);
         Assert.True(game.Logged("heartData.unlimitedHeartTimer breaks the rule durationTicks > longest.Ticks"));
-    }
-
-    private static void Travel(GameDriver game, TimeSpan span, bool restarted)
-    {
-        if (restarted)
-            game.Restart(span);
-        else
-            game.Host.UtcNow += span;
-        game.WaitForScene().Wait(0.5f);
     }
 }

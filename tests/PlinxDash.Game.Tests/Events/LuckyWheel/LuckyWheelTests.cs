@@ -196,7 +196,7 @@ public sealed class LuckyWheelTests
 
         foreach (var hours in new[] { -48, 48, -2, 2 })
         {
-            Travel(game, TimeSpan.FromHours(hours), restarted);
+            game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 0), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
             // Back before the day began, the day stands still, whole.
             if (hours == -48)
@@ -204,12 +204,12 @@ public sealed class LuckyWheelTests
         }
         Assert.True(game.Shows("00:5"));
 
-        Travel(game, TimeSpan.FromHours(1), restarted);
+        game.Travel(TimeSpan.FromHours(1), restarted);
         Assert.Equal((2, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         Wheel.dailySpinLeft = 0;
         foreach (var hours in new[] { -30, 30, 3 })
         {
-            Travel(game, TimeSpan.FromHours(hours), restarted);
+            game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         }
     }
@@ -247,15 +247,6 @@ public sealed class LuckyWheelTests
         game.Arrive();
 
         Assert.Equal((true, 0, 1), (Wheel.eventUnlocked, Wheel.freeUsesLeft, Wheel.dailySpinLeft));
-    }
-
-    private static void Travel(GameDriver game, TimeSpan span, bool restarted)
-    {
-        if (restarted)
-            game.Restart(span);
-        else
-            game.Host.UtcNow += span;
-        game.WaitForScene().Wait(1);
     }
 
     private static GameDriver OpenWheel(Action<GameDriver>? prepare = null)
