@@ -3,7 +3,7 @@ using System.Collections;
 namespace Tarvo.Framework;
 
 /// <summary>
-/// Popups that a feature shows one after another, held as one on the stack until the last of them has opened
+/// Popups that a feature shows one after another, held as one on the stack while its sequence runs
 /// (<see cref="PopupStack.Chain"/>).
 /// </summary>
 public struct PopupChainComp : IComponent;
@@ -88,9 +88,9 @@ public static class PopupStack
         Count(world) == 0 && world.Q().Include<PopupAnimationComp>().Exclude<PopupComp>().IsEmpty();
 
     /// <summary>
-    /// Runs a sequence that shows popups one after another, and holds the stack as one popup until the sequence has
-    /// ended, which it does as it opens its last: the menu's buttons stay out of reach and the events' own popups wait
-    /// while one plays its way out before the next opens. A sequence that throws is logged and lets go of the stack.
+    /// Runs a sequence that shows popups one after another, and holds the stack as one popup for as long as it runs:
+    /// while one plays its way out before the next opens, the menu's buttons stay out of reach and the events' own
+    /// popups wait. A sequence that throws is logged and lets go of the stack.
     /// </summary>
     public static IEnumerator Chain(World world, Func<IEnumerator> popups)
     {
