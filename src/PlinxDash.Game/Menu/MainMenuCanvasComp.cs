@@ -13,6 +13,8 @@ public struct MainMenuCanvasComp : IComponent
     /// <summary>Where the coins of a won level set off for the counter.</summary>
     public RectTransform currencySpawnPos;
     public RectTransform bottomButtonsLayout;
+
+    /// <summary>The menu's input, off while a popup is open.</summary>
     public InputReceiver menuGraphicRaycaster;
 
     /// <summary>The number of popups that <see cref="mainMenuAnimator"/> was last told of.</summary>

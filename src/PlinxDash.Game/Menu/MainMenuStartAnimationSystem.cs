@@ -82,7 +82,8 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 () =>
                     !WipeOutData.Get().joinWipeOutPopupFirstTimeShown
                     && WipeOutData.EventState() == EventState_WipeOut.ShowUnlocked,
-                Get<WipeOutSystem>().ShowJoinWipeOutPopupFirstTime
+                Get<WipeOutSystem>().ShowJoinWipeOutPopupFirstTime,
+                ShowsPopups: true
             ),
             new(
                 "win streak",
@@ -98,16 +99,22 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
                 Get<WaterParkTutorialSystem>().MainMenuTutorial,
                 EndsVisit: true
             ),
-            new("pool-race tutorial", IsPoolRaceTutorialDue, () => Get<PoolRaceTutorialSystem>().PoolRaceTutorial()),
+            new(
+                "pool-race tutorial",
+                IsPoolRaceTutorialDue,
+                () => Get<PoolRaceTutorialSystem>().PoolRaceTutorial(),
+                ShowsPopups: true
+            ),
             new(
                 "wipe-out result",
                 () =>
                     WipeOutData.Get().ActiveSession
                         is { popupAnimationState: not WipeOutSession.PopupAnimationState.None },
-                ShowWipeOutResult
+                ShowWipeOutResult,
+                ShowsPopups: true
             ),
-            new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel),
-            new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds),
+            new("lucky wheel", ShowsLuckyWheel, OpenLuckyWheel, ShowsPopups: true),
+            new("no-ads offer", () => handOver.ShowNoAdsPopup, OfferNoAds, ShowsPopups: true),
         ];
 
     /// <summary>
@@ -159,7 +166,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
             // The menu's buttons must stand in their places before anything points at them or starts from them.
             if (step.JumpsMenu)
                 Menu.ForceMainMenuCanvasAnimation();
-            yield return Routine.Guarded(step.Run);
+            yield return step.ShowsPopups ? PopupStack.Chain(World, step.Run) : Routine.Guarded(step.Run);
         }
         Log.Guard(step.Finally);
     }
@@ -235,13 +242,18 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
     /// <summary>One thing that the menu shows as it opens, named for the log and for tests.</summary>
     /// <param name="Finally">Runs when the step's turn is over, whether the step ran or not.</param>
     /// <param name="EndsVisit">The step ends only with the scene, so no step after it comes in this visit.</param>
+    /// <param name="ShowsPopups">
+    /// The step shows popups and nothing else. They are held as one until the last has gone, and the next step opens its
+    /// own in that frame, so that the menu's buttons don't come back in between.
+    /// </param>
     private sealed record EntryStep(
         string Name,
         Func<bool> When,
         Func<IEnumerator> Run,
         bool JumpsMenu = true,
         Action? Finally = null,
-        bool EndsVisit = false
+        bool EndsVisit = false,
+        bool ShowsPopups = false
     );
 
     /// <summary>Once a period, and after a level only the first time ever.</summary>

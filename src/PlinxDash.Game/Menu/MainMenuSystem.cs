@@ -27,9 +27,14 @@ public sealed class MainMenuSystem : SystemBase
     /// <summary>Puts the buttons in their places at once, for whatever is about to point at one or start from it.</summary>
     public void ForceMainMenuCanvasAnimation() => Canvas.mainMenuAnimator.Play(ButtonsBack, normalizedTime: 1);
 
+    /// <summary>
+    /// Out of reach as well as out of sight: the buttons take no taps while they slip away, nor while a chain of popups
+    /// is between two of them, which would take the player away from the rest.
+    /// </summary>
     private void MakeWayForPopups(ref MainMenuCanvasComp canvas)
     {
         var popups = PopupStack.Count(World);
+        canvas.menuGraphicRaycaster.Enabled = popups == 0;
         if (!canvas.mainMenuAnimator.Enabled || popups == canvas.popupCount)
             return;
         canvas.popupCount = popups;

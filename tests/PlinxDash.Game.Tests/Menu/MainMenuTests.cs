@@ -23,6 +23,29 @@ public sealed class MainMenuTests
         Assert.Equal((true, 11), (game.IsInLevel, CustomSceneManager.CurrentLevelNo));
     }
 
+    /// <summary>The offer is the hand-over of the level just left: a tap on play before it came would lose it for good.</summary>
+    [Fact]
+    public void The_menu_takes_no_tap_between_the_wheel_and_the_no_ads_offer_that_follows_it()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(luckyWheel: false).GoToLevel(20).WinQuickly();
+        var wheel = LuckyWheelData.Get();
+        wheel.firstTimeShown = wheel.firstTimeShownToday = false;
+        MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
+        game.ContinueAfterWin().WaitUntil(() => game.All<LuckyWheelPopUpComp>().Count > 0, description: "the wheel");
+
+        game.Click("Close");
+        var framesBetween = 0;
+        game.WaitUntil(() =>
+        {
+            if (PopupStack.Topmost(game.World) is var top && top.IsAlive())
+                return top.GetSceneObject().Name.StartsWith("NoAdsPopup", StringComparison.Ordinal);
+            Assert.False(game.CanTap("Play"));
+            framesBetween++;
+            return false;
+        });
+        Assert.True(framesBetween > 0);
+    }
+
     [Theory]
     [InlineData(false, false, "PlayButtonEasyToEasyTransition")]
     [InlineData(false, true, "PlayButtonEasyToHardTransition")]

@@ -47,7 +47,8 @@ public sealed partial class SeasonPassSystem : SystemBase
         Player.coinCurrency.value += bankCoins;
         Player.Save();
 
-        var sequence = SeasonEndSequence(unclaimed, bankCoins);
+        // Held as one on the stack, so that no tap on the menu takes the player away before the new season is shown.
+        var sequence = PopupStack.Chain(World, () => SeasonEndSequence(unclaimed, bankCoins));
         Routine.MoveStep(sequence);
         this.StartRoutine(sequence);
     }

@@ -1,4 +1,12 @@
+using System.Collections;
+
 namespace Tarvo.Framework;
+
+/// <summary>
+/// Popups that a feature shows one after another, held as one on the stack while its sequence runs
+/// (<see cref="PopupStack.Chain"/>).
+/// </summary>
+public struct PopupChainComp : IComponent;
 
 /// <summary>The open popups in the order they were opened. It follows one world at a time.</summary>
 public static class PopupStack
@@ -54,20 +62,42 @@ public static class PopupStack
         popupStack.AsSpan(0, popupStackCount).Sort(popupComparer);
     }
 
+    /// <summary>
+    /// The popups open; a chain of popups whose next one is yet to open counts as one, so that the gap in which one of
+    /// them plays its way out reads as no free moment.
+    /// </summary>
     public static int Count(World world)
     {
         UpdateStack(world);
-        return popupStackCount;
+        if (popupStackCount > 0)
+            return popupStackCount;
+        return world.Q().Include<PopupChainComp>().IsEmpty() ? 0 : 1;
     }
 
     /// <summary>The newest popup, or <see cref="Entity.Null"/> when none is open.</summary>
-    public static Entity Topmost(World world) => Count(world) > 0 ? popupStack[popupStackCount - 1] : Entity.Null;
+    public static Entity Topmost(World world)
+    {
+        UpdateStack(world);
+        return popupStackCount > 0 ? popupStack[popupStackCount - 1] : Entity.Null;
+    }
 
     public static bool IsTopmost(Entity popup) => popup == Topmost(popup.World);
 
     /// <summary>No popup is open, nor still playing its way out.</summary>
     public static bool IsClear(World world) =>
         Count(world) == 0 && world.Q().Include<PopupAnimationComp>().Exclude<PopupComp>().IsEmpty();
+
+    /// <summary>
+    /// Runs a sequence that shows popups one after another, and holds the stack as one popup for as long as it runs:
+    /// while one plays its way out before the next opens, the menu's buttons stay out of reach and the events' own
+    /// popups wait. A sequence that throws is logged and lets go of the stack.
+    /// </summary>
+    public static IEnumerator Chain(World world, Func<IEnumerator> popups)
+    {
+        var hold = world.CreateEntity(new PopupChainComp());
+        yield return Routine.Guarded(popups);
+        hold.Destroy();
+    }
 
     /// <summary>The popups, oldest first.</summary>
     public static IEnumerable<Entity> Iterate(World world)
@@ -78,5 +108,9 @@ public static class PopupStack
     }
 
     /// <summary>The same order for walks that run every frame and must not allocate.</summary>
-    internal static ReadOnlySpan<Entity> OldestFirst(World world) => popupStack.AsSpan(0, Count(world));
+    internal static ReadOnlySpan<Entity> OldestFirst(World world)
+    {
+        UpdateStack(world);
+        return popupStack.AsSpan(0, popupStackCount);
+    }
 }

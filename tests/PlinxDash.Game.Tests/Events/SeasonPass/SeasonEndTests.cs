@@ -59,6 +59,44 @@ public sealed class SeasonEndTests
         game.CheckCounters();
     }
 
+    /// <summary>
+    /// Between two of the season's popups, while one plays its way out, a tap where a menu button stands at rest would
+    /// have left the menu and lost the rest: the new season never shown.
+    /// </summary>
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("WaterParkButton")]
+    public void A_tap_on_the_menu_between_the_seasons_popups_is_refused_and_the_new_season_still_comes(string button)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
+        SeasonPassLadder.Use();
+        game.StartSeasonPass();
+        SeasonPassLadder.Land(game.SeasonPass, Balls);
+        game.SettleMenu();
+        var spot = EngineDriver.FindTapSpot(game.FindButton(button).Object) ?? throw new DriverException(button);
+
+        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        var tapsBetween = 0;
+        foreach (var (way, next) in new[] { ("Continue", "Collect"), ("Collect", "Let's Go") })
+        {
+            game.Click(way);
+            game.WaitUntil(() =>
+            {
+                if (PopupStack.Topmost(game.World).IsAlive())
+                    return game.CanTap(next);
+                Assert.False(game.CanTap(button));
+                game.Tap(spot);
+                tapsBetween++;
+                return false;
+            });
+        }
+
+        Assert.True(tapsBetween > 0);
+        Assert.True(game.IsInMenu && !WaterParkTransitionBehaviour.IsRunning);
+        Assert.StartsWith("SeasonStartedPopup", PopupStack.Topmost(game.World).GetSceneObject().Name);
+        game.Click("Let's Go").WaitUntil(() => game.CanTap(button), description: "the menu given back");
+    }
+
     [Fact]
     public void A_ball_won_in_the_seasons_last_seconds_is_paid_in_it()
     {
