@@ -65,6 +65,7 @@ public static class ComponentCatalogue
         TransformComp JoyStickComp AnimatorComp RoutineComp DestroyLaterComp DestroyOutOfScreenComp DestroyTogetherComp
         DetachAndFollowParentComp SpawnChildEntityComp RagdollComp OrbitCameraComp AudioSourceComp SoundPlayComp
         SoundStopComp SoundPauseComp SoundUnpauseComp SoundMuteComp SoundUnmuteComp SoundDestroyComp ClockTextComp
+        PopupChainComp
         """;
 
     /// <summary>

@@ -9,10 +9,10 @@ public sealed class ComponentCatalogueTests
         var registered = TypeManager.GetComponentTypes();
 
         Assert.Equal(ComponentCatalogue.Names, registered.Select(type => type.Name));
-        Assert.Equal(308, registered.Count);
-        Assert.Equal(309, ComponentIdManager.NumberOfComponents);
+        Assert.Equal(309, registered.Count);
+        Assert.Equal(310, ComponentIdManager.NumberOfComponents);
         Assert.Equal(10, BitSetFactory.ComponentNumberOfSets);
-        Assert.True(game.Logged("Number of Components:308"));
+        Assert.True(game.Logged("Number of Components:309"));
         for (var id = 1; id <= registered.Count; id++)
         {
             Assert.Equal(registered[id - 1], ComponentIdManager.GetComponentType(id));
