@@ -6,6 +6,10 @@ public sealed class MovementSystem : LevelSystem
     /// <summary>Wading is this much slower than walking, for the dude and for its animation.</summary>
     private const float PoolPace = 0.8f;
 
+    /// <summary>How long, and how fast towards the back, a rider's wake drifts with the water.</summary>
+    private const float WakeDriftSeconds = 2f;
+    private const float WakeDriftSpeed = 0.5f;
+
     private ItemAnimationSystem Animation => Get<ItemAnimationSystem>();
 
     // The steps as delegates made once, since a method group would make a new one every frame.
@@ -31,6 +35,13 @@ public sealed class MovementSystem : LevelSystem
         Q().For<ToSlidePathWalkerComp, ItemComp>(WalkToSlide);
         Get<SlideRideSystem>().StartQueuedJumps();
     }
+
+    /// <summary>
+    /// After the delay, a rider's wake drifts back with the water for a while, or until it is gone; stepped in the kept
+    /// list of lingering effects rather than as a routine.
+    /// </summary>
+    public void ParticlePositionChangeRoutine(Transform particle, float delayTime) =>
+        Get<LingeringEffectSystem>().Drift(particle, delayTime, WakeDriftSeconds, Vector3.Back * WakeDriftSpeed);
 
     /// <summary>Sends every dude in the pool to its place again, for when places moved but numbers may not have.</summary>
     public void SeekSlotsAgain() => Q().For(static (ref ItemComp item) => item.oldIndex = -1);

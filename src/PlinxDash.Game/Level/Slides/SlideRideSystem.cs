@@ -17,8 +17,6 @@ public sealed class SlideRideSystem : LevelSystem
     private const float SplatPitch = -135f;
     private const float DetachedEffectSeconds = 5f;
     private const float WakeDriftDelay = 0.5f;
-    private const float WakeDriftSeconds = 2f;
-    private const float WakeDriftSpeed = 0.5f;
 
     public void StartQueuedJumps() => Q().For(StartNextJumpStep);
 
@@ -103,15 +101,8 @@ public sealed class SlideRideSystem : LevelSystem
     {
         var wake = dude.GetComponent<ItemComp>().waterEffectParticleSystem;
         wake.Play();
-        ParticlePositionChangeRoutine(wake.Transform, WakeDriftDelay);
+        Get<MovementSystem>().ParticlePositionChangeRoutine(wake.Transform, WakeDriftDelay);
     }
-
-    /// <summary>
-    /// After the delay, the wake drifts back with the water for a while, or until it is gone; stepped in the kept list
-    /// of lingering effects rather than as a routine.
-    /// </summary>
-    private void ParticlePositionChangeRoutine(Transform particle, float delayTime) =>
-        Get<LingeringEffectSystem>().Drift(particle, delayTime, WakeDriftSeconds, Vector3.Back * WakeDriftSpeed);
 
     private void Splash(Entity dude)
     {
