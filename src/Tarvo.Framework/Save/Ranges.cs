@@ -37,8 +37,18 @@ public enum Refused
 /// </summary>
 public sealed class Ranges
 {
-    /// <summary>No clock of a device reads earlier, so a moment that play wrote lies after it, unless it was never set.</summary>
-    public static readonly DateTime EarliestClock = DateTime.UnixEpoch;
+    /// <summary>
+    /// A moment that play wrote lies after the calendar's first day, unless it was never set: a clock may be put back
+    /// as far as a device lets it, before 1970 too, and what it wrote there is the player's own.
+    /// </summary>
+    public static readonly DateTime EarliestClock = DateTime.MinValue.AddDays(1);
+
+    /// <summary>
+    /// The latest moment that a saved moment of play is kept at, a year before the calendar ends so that a period worked
+    /// out from it still fits. A moment ahead of the clock is what a trip of the clock leaves, ahead and back: it stays
+    /// as saved, and whatever reads it works it out again from now.
+    /// </summary>
+    public static readonly DateTime LatestClock = DateTime.MaxValue.Date.AddYears(-1);
 
     private readonly string path;
     private readonly JObject? saved;
@@ -100,7 +110,8 @@ public sealed class Ranges
 
     /// <summary>
     /// Holds a moment to the clock's reach: not before <paramref name="earliest"/>, not after <paramref name="latest"/>.
-    /// A moment refused before <see cref="EarliestClock"/> is one that no clock wrote.
+    /// A moment refused before <see cref="EarliestClock"/> is one that no clock wrote; one ahead of the clock is kept
+    /// up to <see cref="LatestClock"/>.
     /// </summary>
     public void Moment(
         ref long ticks,

@@ -55,7 +55,7 @@ public struct DateTimeTimer
     public readonly long GetTimePassed(out int numberOfTimesCompleted) =>
         GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
 
-    /// <summary>Never more than the period.</summary>
+    /// <summary>Never more than the period, nor less than none.</summary>
     public readonly long GetTimeLeft(out int numberOfTimesCompleted) =>
         GetTimeLeft(startTimeTicks, durationTicks, out numberOfTimesCompleted);
 
@@ -122,6 +122,10 @@ public struct DateTimeTimer
         return passed;
     }
 
+    /// <summary>
+    /// What remains of the current period: none once the count is capped, as after a trip of the clock years ahead,
+    /// where what has passed is more than a period.
+    /// </summary>
     public static long GetTimeLeft(long startTimeTicks, long durationTicks, out int numberOfTimesCompleted) =>
-        durationTicks - GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+        Math.Max(0, durationTicks - GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted));
 }

@@ -47,6 +47,33 @@ public sealed class HeartClockTests
         Assert.Equal(4, game.Player.heartData.heartCount);
     }
 
+    /// <summary>
+    /// Years ahead, where the renewal's count of periods is capped, the hearts fill and their clock shows a period at
+    /// most; back again, nothing is taken and the record loads as it was left.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trip_to_2100_and_back_fills_the_hearts_once_and_leaves_their_clock_within_its_period(bool restarted)
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Player.heartData.Spend(3);
+        var ahead = new DateTime(2100, 3, 10, 12, 0, 0, DateTimeKind.Utc) - game.Host.UtcNow;
+        var hearts = game.Player.heartData;
+        Assert.InRange(hearts.RenewalTimeLeft(), TimeSpan.Zero, HeartSystem.RenewalPeriod);
+
+        game.Travel(ahead, restarted, 0.5f);
+        hearts = game.Player.heartData;
+        Assert.Equal(hearts.maxHeartCount, hearts.heartCount);
+        Assert.InRange(hearts.RenewalTimeLeft(), TimeSpan.Zero, HeartSystem.RenewalPeriod);
+
+        game.Travel(-ahead, restarted, 0.5f);
+        hearts = game.Player.heartData;
+        Assert.Equal(hearts.maxHeartCount, hearts.heartCount);
+        Assert.Equal(HeartSystem.RenewalPeriod, hearts.RenewalTimeLeft());
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
+    }
+
     [Fact]
     public void A_grant_of_unlimited_hearts_stops_at_the_longest_and_a_saved_length_past_it_is_refused()
     {

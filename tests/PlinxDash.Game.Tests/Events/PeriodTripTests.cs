@@ -166,6 +166,43 @@ public sealed class PeriodTripTests
         Assert.All(levels.Zip(swum), pair => Assert.True(pair.First >= pair.Second));
     }
 
+    /// <summary>
+    /// A race, a wipe-out session and a season running while the clock goes to 2100, to 1969, where a race starts,
+    /// and back: every record that the trips leave, its moments ahead of the clock or before 1970, loads as it was left.
+    /// </summary>
+    [Fact]
+    public void Trips_to_2100_and_before_1970_leave_the_running_events_as_they_were()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
+        var home = TimeProvider.Now;
+        var wipeOut = game.Player.wipeOutData;
+        wipeOut.StartNewSession();
+        wipeOut.StepWin();
+        WipeOutData.Save();
+        var race = game.PoolRace;
+        race.tutorialShown = true;
+        race.poolRaceParticipantCount = 4;
+        race.StartEvent();
+        PoolRaceEventData.Save();
+
+        MoveTo(game, Local(2100, 3, 10), restart: true);
+        MoveTo(game, Local(1969, 7, 20), restart: true);
+
+        // A race begun on a clock of 1969 is a race of its own, and loads again.
+        game.PoolRace.InitializeData();
+        game.PoolRace.poolRaceParticipantCount = 4;
+        game.PoolRace.StartEvent();
+        PoolRaceEventData.Save();
+        var early = game.PoolRace.raceStartTimeTicks;
+        MoveTo(game, Local(1969, 7, 20, 14), restart: true);
+        Assert.Equal(
+            (PoolRaceProgress.RaceInProgress, early),
+            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
+        );
+        MoveTo(game, home.AddHours(2), restart: true);
+        Assert.True(game.Player.lastUnlockedLevel >= 30);
+    }
+
     [Fact]
     public void The_join_popup_left_open_over_three_quick_days_and_a_seasons_end_is_not_offered_again()
     {
@@ -224,9 +261,13 @@ public sealed class PeriodTripTests
         }
         else
             game.Host.UtcNow = to;
-        if (!settle)
-            return;
-        game.Wait(1);
-        game.SettleMenu();
+        if (settle)
+        {
+            game.Wait(1);
+            game.SettleMenu();
+        }
+        // A record that a trip of the clock left loads as it was left: nothing of it is damage, nor brought anywhere.
+        Assert.False(game.Logged("File Corrupted"));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
     }
 }

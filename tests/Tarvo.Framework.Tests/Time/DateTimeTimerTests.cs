@@ -20,7 +20,7 @@ public sealed class DateTimeTimerTests
 
         Assert.Equal(TimeSpan.FromMinutes(minutesPassed).Ticks, timer.GetTimePassed(out var count));
         Assert.Equal((completed, completed > 0), (count, timer.Done));
-        Assert.InRange(timer.GetTimeLeft(out _), long.MinValue, Period.Ticks);
+        Assert.InRange(timer.GetTimeLeft(out _), 0, Period.Ticks);
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ public sealed class PoolRaceRacer
         ranges.Moment(
             ref finishedRaceTimeTicks,
             RaceFinished ? Ranges.EarliestClock : DateTime.MinValue,
-            TimeProvider.Now,
+            Ranges.LatestClock,
             Refused.BelowLeast
         );
         racerOutfit.KeepInRange(ranges.Member(nameof(racerOutfit)));
@@ -64,7 +64,6 @@ public sealed class PoolRaceEventData : IRanged
 {
     private const int OpponentsToEndTheRace = 3;
     private const double LeastHoursToJoin = 1;
-    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public bool unlockedFirstTime;
 
@@ -112,7 +111,7 @@ public sealed class PoolRaceEventData : IRanged
     /// A race under way has as many racers as the lobby drew, the player and its opponents, each named once, and began
     /// at a moment of the clock; a field of racers that play could not have drawn is damage, since no clamp tells who
     /// was who, and a start at no moment would end the race at once. A race not begun draws its racers anew in the
-    /// lobby. The window is a week at most ahead.
+    /// lobby. A window ahead of the clock stays, and is set again from now.
     /// </summary>
     public void KeepInRange(Ranges ranges)
     {
@@ -135,9 +134,9 @@ public sealed class PoolRaceEventData : IRanged
             );
         }
         ranges.Clamp(ref lastShownStanding, 0, PoolRaceEventSettings.MAX_RACERS);
-        var latest = Now + Week;
-        ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, latest);
-        ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, latest);
+        // A window ahead of the clock is one of a clock gone back, which is set again from now as it is read.
+        ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
+        ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it. A race
         // under way began at a moment of some clock; one at no moment would be over at once.
         ranges.Moment(

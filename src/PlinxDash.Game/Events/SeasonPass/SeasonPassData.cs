@@ -101,11 +101,8 @@ public sealed class SeasonPassData : IRanged
             MostBalls(ranges.Record<PlayerData>().lastUnlockedLevel),
             Refused.AboveMost
         );
-        ranges.Moment(
-            ref lastSeasonStartTimeTicks,
-            DateTime.MinValue,
-            SeasonPassTimeUtils.FirstDayOfTheCurrentMonth(TimeProvider.Now)
-        );
+        // A season begun ahead of the clock was so by a clock gone back since; the season's end takes it as this month's.
+        ranges.Moment(ref lastSeasonStartTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Clamp(ref lastAnimatedStepNo, 0, Settings.giftSteps.Length);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }

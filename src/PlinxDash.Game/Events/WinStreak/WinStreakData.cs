@@ -118,7 +118,6 @@ public sealed class WinStreakData : IRanged
     public void KeepInRange(Ranges ranges)
     {
         var top = Settings.winStreakSteps.Length == 0 ? 0 : Settings.MaxWinStreakCount;
-        var latest = TimeProvider.Now + Week;
         ranges.Clamp(ref winStreakCount, 0, top, Refused.AboveMost);
         ranges.Clamp(ref winStreakCountCache, 0, top - winStreakCount, Refused.AboveMost);
         ranges.Clamp(ref playerLastWonStepCount, 0, winStreakCount);
@@ -128,8 +127,9 @@ public sealed class WinStreakData : IRanged
         ranges.Clamp(ref lastShownLifeCount, 0, WinStreakSettings.MostLives);
         winStreakResetTimer.KeepInRange(ranges.Member(nameof(winStreakResetTimer)), Week);
         winStreakEventEndTimer.KeepInRange(ranges.Member(nameof(winStreakEventEndTimer)), Week);
-        ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, latest);
-        ranges.Moment(ref nextEventEndDate, DateTime.MinValue, latest);
+        // A window ahead of the clock is one of a clock gone back, which the window's reader sets again from now.
+        ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, Ranges.LatestClock);
+        ranges.Moment(ref nextEventEndDate, DateTime.MinValue, Ranges.LatestClock);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }
 

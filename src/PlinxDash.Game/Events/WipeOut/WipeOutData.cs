@@ -68,7 +68,9 @@ public sealed class WipeOutData : IRanged
     {
         ranges.Known(dailyEventState);
         sessionFailedTimer.KeepInRange(ranges.Member(nameof(sessionFailedTimer)), TimeSpan.FromHours(24));
-        ranges.Moment(ref lastSavedEventDayTicks, DateTime.MinValue, TimeProvider.Now);
+        // A day ahead of the clock is one of a clock gone back: the clock's own day is found again, and the ledger
+        // says whether it has been played.
+        ranges.Moment(ref lastSavedEventDayTicks, DateTime.MinValue, Ranges.LatestClock);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
     }
 

@@ -62,7 +62,8 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
 
     public DateTime InstallDate() => new(installDateTicks);
 
-    public int GetDaysSinceInstall() => (TimeProvider.Now - InstallDate()).Days;
+    /// <summary>None while the clock stands before the install, as it does after a trip back.</summary>
+    public int GetDaysSinceInstall() => Math.Max(0, (TimeProvider.Now - InstallDate()).Days);
 
     public override void SetupNewData()
     {
@@ -112,7 +113,7 @@ public sealed class PlayerData : SerializedData<PlayerData>, IRanged
         );
         ranges.Clamp(ref currentLevelFailCount, 0, int.MaxValue);
         ranges.Clamp(ref sessionCounter, 0, int.MaxValue - 1);
-        ranges.Clamp(ref installDateTicks, -1, TimeProvider.Now.Ticks);
+        ranges.Clamp(ref installDateTicks, -1, Ranges.LatestClock.Ticks);
         var negative = toolMap.FirstOrDefault(tool => tool.Value < 0);
         ranges.Refuse(negative.Key is not null, $"its {negative.Value} of {negative.Key} are below none.");
         ranges.Clamp(ref coinCurrency.value, BigInteger.Zero, MostCoins, Refused.AboveMost, nameof(coinCurrency));
