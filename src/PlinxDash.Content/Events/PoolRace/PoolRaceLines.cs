@@ -7,6 +7,13 @@ namespace PlinxDash.Content;
 public static class PoolRaceLines
 {
     public const float Width = 186;
+
+    /// <summary>
+    /// The rope along each edge of a lane, on the edge itself. Side by side, neighbours touch and so share a rope, and
+    /// the outer lanes close the row with one of their own, however many racers swim.
+    /// </summary>
+    public const float RopeWidth = 24;
+
     public const float Height = 1140;
     public const string ClaimName = "Claim";
 
@@ -55,7 +62,7 @@ public static class PoolRaceLines
         );
     }
 
-    /// <summary>The water of a lane: its floor mark, the rope on its side, the wall and the finish band.</summary>
+    /// <summary>The water of a lane: its floor mark, the ropes on its sides, the wall and the finish band.</summary>
     private static RectTransform Lane(string name, bool isPlayer)
     {
         var lane = Ui.Piece(name, Width, Height);
@@ -63,28 +70,31 @@ public static class PoolRaceLines
         lane.Picture(PoolRaceArt.FloorLine, 36, Height - 170).Tinted(PoolRaceArt.DeepWater.WithAlpha(0.55f)).At(0, -30);
         lane.Plate(PoolRaceArt.DeepWater.WithAlpha(0.55f), 96, 18, 8).At(0, StartY - 40);
         lane.Plate(Color.White.WithAlpha(0.85f), Width, 22, 6).At(Anchor.Bottom, 0, 11);
-        var rope = lane.Picture(PoolRaceArt.RopeFloat, 24, Height);
-        rope.TileSize = new Vector2(24, 34);
-        rope.Rect.At(Anchor.Left, 0, 0);
-        var finish = lane.Picture(PoolRaceArt.Checker, Width - 24, 30);
+        foreach (var side in (ReadOnlySpan<Vector2>)[Anchor.Left, Anchor.Right])
+        {
+            var rope = lane.Picture(PoolRaceArt.RopeFloat, RopeWidth, Height);
+            rope.TileSize = new Vector2(RopeWidth, 34);
+            rope.Rect.At(side, 0, 0);
+        }
+        var finish = lane.Picture(PoolRaceArt.Checker, Width - RopeWidth, 30);
         finish.TileSize = new Vector2(30, 30);
-        finish.Rect.At(12, FinishY);
+        finish.Rect.At(0, FinishY);
         return lane;
     }
 
     private static SceneObject Build(string name, bool isPlayer)
     {
         var lane = Lane(name, isPlayer);
-        var highlight = lane.Plate(Tone.Coin.Light.WithAlpha(0.22f), Width - 24, Height - 30, 10).At(12, 0);
+        var highlight = lane.Plate(Tone.Coin.Light.WithAlpha(0.22f), Width - RopeWidth, Height - 30, 10);
         if (!isPlayer)
             highlight.Object.SetActive(false);
 
-        var start = lane.Box("Start", 0, 0).At(12, StartY);
-        var target = lane.Box("Finish", 0, 0).At(12, FinishY);
-        var end = lane.Box("End", 0, 0).At(12, EndY);
-        var medalPoint = lane.Box("MedalPoint", 0, 0).At(12, MedalY);
+        var start = lane.Box("Start", 0, 0).At(0, StartY);
+        var target = lane.Box("Finish", 0, 0).At(0, FinishY);
+        var end = lane.Box("End", 0, 0).At(0, EndY);
+        var medalPoint = lane.Box("MedalPoint", 0, 0).At(0, MedalY);
 
-        var result = lane.Box("Result", Width, 220).At(12, ResultY);
+        var result = lane.Box("Result", Width, 220).At(0, ResultY);
         var glow = result.Icon(Icons.Glow, 240).Tinted(Tone.Gold.Light.WithAlpha(0.7f)).At(0, 20);
         glow.Object.SetActive(false);
         var medals = new SceneObject[3];
@@ -102,7 +112,7 @@ public static class PoolRaceLines
         }
         var resultAnimator = UiMotion.Animate(result.Object, Result);
 
-        var level = lane.Box("Level", 0, 0).At(12, StartY);
+        var level = lane.Box("Level", 0, 0).At(0, StartY);
         level.Badge("0", isPlayer ? Tone.Coin : PoolRaceArt.Lane, 54, 84).At(0, -78);
         level.Object.SetActive(false);
 
@@ -128,7 +138,7 @@ public static class PoolRaceLines
         );
         if (isPlayer)
         {
-            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(12, ResultY + 20);
+            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(0, ResultY + 20);
             cheer.Rect.SiblingIndex = result.SiblingIndex;
             cheer.Object.SetActive(false);
             root.Feed(

@@ -1,9 +1,9 @@
 namespace PlinxDash.Content;
 
 /// <summary>
-/// The race popup: the pool with five lanes side by side, the player's in the middle, three medals riding on the lanes
-/// of the top three with a bubble of their prizes, the shelf of the three chests, and the layer in front in which the
-/// finish shows the won chest and its rewards.
+/// The race popup: the pool with a lane for each racer side by side, the player's in the middle, three medals riding on
+/// the lanes of the top three with a bubble of their prizes, the shelf of the three chests, and the layer in front in
+/// which the finish shows the won chest and its rewards.
 /// </summary>
 public static class PoolRacePopup
 {
@@ -75,7 +75,8 @@ public static class PoolRacePopup
         // The swimmers never show outside the water, whatever the popup's spring does.
         var water = pool.Box("Water", PoolWidth - 28, PoolHeight - 28);
         water.Object.Add(new RectClip { CornerRadius = 34 });
-        var lanes = water.Row(6, "Lanes");
+        // Lanes touch, so that two neighbours share the rope on the edge between them.
+        var lanes = water.Row(0, "Lanes");
         lanes.Object.Get<HorizontalLayout>().Reverse = true;
         var medalsLayer = pool.Group("Medals");
         var bubbles = pool.Group("Bubbles");

@@ -339,6 +339,32 @@ public sealed class PoolRaceTests
         var water = popup.raceLineLayoutParent.WorldRect();
         var (left, right) = (drawn[0].RectTransform().WorldRect(), drawn[^1].RectTransform().WorldRect());
         Assert.Equal(water.Center.X, (left.X + right.Max.X) / 2, 1f);
+
+        // A rope runs along both edges of every lane, and neighbours touch so as to share theirs: the row is closed on
+        // both sides within the water, whether or not it fills the pool.
+        var rope = left.Width * PoolRaceLines.RopeWidth / PoolRaceLines.Width;
+        var pool = popup.raceLineLayoutParent.Object.Transform.Parent!.Object.Rect.WorldRect();
+        foreach (var line in drawn)
+        {
+            var lane = line.RectTransform().WorldRect();
+            var ropes = line.GetSceneObject()
+                .AllInChildren<Image>()
+                .Select(image => image.Object.Rect.WorldRect())
+                .Where(edge => Math.Abs(edge.Width - rope) < 1 && Math.Abs(edge.Height - lane.Height) < 1)
+                .ToArray();
+            Assert.Contains(ropes, edge => Math.Abs(edge.Center.X - lane.X) < 1);
+            Assert.Contains(ropes, edge => Math.Abs(edge.Center.X - lane.Max.X) < 1);
+            Assert.All(
+                ropes,
+                edge =>
+                    Assert.True(
+                        pool.Contains(edge.Min) && pool.Contains(edge.Max),
+                        $"A rope at {edge} leaves the water."
+                    )
+            );
+        }
+        foreach (var (inner, outer) in drawn.Zip(drawn.Skip(1)))
+            Assert.Equal(inner.RectTransform().WorldRect().Max.X, outer.RectTransform().WorldRect().X, 1f);
     }
 
     [Theory]
