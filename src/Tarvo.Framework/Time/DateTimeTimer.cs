@@ -96,11 +96,9 @@ public struct DateTimeTimer
         }
     }
 
-    private void KeepStart(Ranges ranges)
-    {
-        ranges.Refuse(startTimeTicks > DateTime.MaxValue.Ticks, "a timer can't start after the calendar ends.");
-        ranges.Moment(ref startTimeTicks, DateTime.MinValue, DateTime.MaxValue);
-    }
+    /// <summary>A start past the calendar's end is no moment that a clock shows, and refuses the copy.</summary>
+    private void KeepStart(Ranges ranges) =>
+        ranges.Moment(ref startTimeTicks, DateTime.MinValue, DateTime.MaxValue, Refused.AboveMost);
 
     /// <summary>
     /// The ticks that remain after the counted periods; more than a period once the count is capped. A start ahead of
