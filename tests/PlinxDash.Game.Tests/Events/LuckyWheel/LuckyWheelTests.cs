@@ -57,6 +57,16 @@ public sealed class LuckyWheelTests
         game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
         Assert.Equal((0, 0), (game.SavedPlayer.luckyWheelData.dailySpinLeft, Wheel.freeUsesLeft));
         Assert.True(game.Shows("Daily Available: 0/2") && game.Shows("23:5"));
+        // The time stands a space after its caption, both whole inside their well.
+        var time = game.All<LuckyWheelPopUpComp>().Single().GetComponent<LuckyWheelPopUpComp>().timeText;
+        var caption = time.Object.Transform.Parent!.Object.FindInChildren<Label>()!;
+        var well = time.Object.Transform.Parent!.Parent!.Object.Rect.ScreenRect;
+        var (said, shown) = (caption.Rect.ScreenRect, time.Rect.ScreenRect);
+        Assert.Equal("Next spins in", caption.PlainText);
+        var space = caption.FittedFontSize / 4 * said.Height / caption.Rect.Size.Y;
+        Assert.True(shown.Min.X - said.Max.X >= space, $"{said} {shown}");
+        Assert.True(well.Min.X <= said.Min.X && shown.Max.X <= well.Max.X, $"{well} {said} {shown}");
+        Assert.All([caption, time], label => Assert.Equal(label.FontSize, label.FittedFontSize));
         Assert.False(game.CanTap(LuckyWheelPopup.AdSpinName));
 
         game.Host.UtcNow += TimeSpan.FromMinutes(1440);
