@@ -90,8 +90,6 @@ public static class CurrencyCounters
 
     internal static void Hold(HeldReward reward) => rewards.Add(reward);
 
-    internal static bool Holds(HeldReward reward) => rewards.Contains(reward);
-
     internal static void Reveal(HeldReward reward, bool flyCoins)
     {
         if (!rewards.Remove(reward))

@@ -27,7 +27,9 @@ public sealed class HeldReward
     /// </summary>
     public DateTimeTimer? Renewal { get; private set; }
 
-    public bool IsHeld => CurrencyCounters.Holds(this);
+    /// <summary>A payment of nothing that a counter or the belt shows, such as park currency, needs no hold.</summary>
+    private bool HoldsNothing =>
+        Coins == 0 && Hearts == 0 && UnlimitedHearts == TimeSpan.Zero && Renewal is null && tools.Count == 0;
 
     public bool IsPresented => presenter.IsAlive();
 
@@ -72,6 +74,8 @@ public sealed class HeldReward
             if (number > owned.GetValueOrDefault(id))
                 held.tools[id] = number - owned.GetValueOrDefault(id);
 
+        if (held.HoldsNothing)
+            return held;
         CurrencyCounters.Hold(held);
         if (held.Hearts > 0)
             CurrencyCounters.JumpTo(CurrencyType.Heart, hearts.heartCount);
