@@ -65,8 +65,8 @@ public sealed class WinStreakStepSystem : SystemBase
         UpdateClaimableSteps();
     }
 
-    /// <summary>A reward's view that pops up out of the chest and floats away.</summary>
-    public Transform CreateGiftEffect(GiftGroup group, in WinStreakStepComp step, float spawnTime)
+    /// <summary>A reward's view that pops up out of the chest and floats away; the counters show it as it pops up.</summary>
+    public Transform CreateGiftEffect(GiftGroup group, HeldReward held, in WinStreakStepComp step, float spawnTime)
     {
         var gift = step.giftTemplate.Instantiate(step.rewardTransform);
         var fade = gift.Add<CanvasGroup>();
@@ -74,13 +74,14 @@ public sealed class WinStreakStepSystem : SystemBase
         var view = step.giftGroupUITable.Show(group, gift.Transform);
         if (view is not null)
             view.Transform.LocalScale = Vector3.Zero;
-        entity.StartRoutine(GiftEffect(entity, fade, spawnTime));
+        entity.StartRoutine(GiftEffect(entity, fade, spawnTime, held));
         return gift.Transform;
     }
 
-    public static IEnumerator GiftEffect(Entity entity, CanvasGroup canvasGroup, float spawnTime)
+    public static IEnumerator GiftEffect(Entity entity, CanvasGroup canvasGroup, float spawnTime, HeldReward held)
     {
         yield return Routine.WaitSeconds(spawnTime);
+        held.Reveal();
         var transform = entity.GetTransform();
         var origin = transform.LocalPosition;
         var target = origin + new Vector3(0, GiftRise, 0);
@@ -122,10 +123,10 @@ public sealed class WinStreakStepSystem : SystemBase
                 yield break;
             if (IsSingle(claim.Group))
             {
-                claim.Held.Reveal();
                 flying.Add(
                     CreateGiftEffect(
                         claim.Group,
+                        claim.Held,
                         stepEntity.GetComponent<WinStreakStepComp>(),
                         count * GiftSpacingSeconds
                     )
