@@ -57,8 +57,8 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.SeasonEnd or ShownClock.SeasonEndInDays => SeasonPassTimeUtils.SeasonTimeLeft(
                 SeasonPassData.Get()
             ),
-            ShownClock.HeartRenewal => HeartData.Get().RenewalTimeLeft(),
-            ShownClock.UnlimitedHearts => HeartData.Get().UnlimitedHeartTimeLeft(),
+            ShownClock.HeartRenewal => CurrencyCounters.RenewalTimeLeft(HeartData.Get()),
+            ShownClock.UnlimitedHearts => CurrencyCounters.UnlimitedTimeLeft(HeartData.Get()),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };
 
