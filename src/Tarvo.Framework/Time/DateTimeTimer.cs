@@ -82,7 +82,7 @@ public struct DateTimeTimer
     {
         ranges.Clamp(ref durationTicks, 0, longest.Ticks);
         KeepStart(ranges);
-        KeepWithinPeriod(ranges);
+        FollowClock();
     }
 
     /// <summary>
@@ -112,7 +112,7 @@ public struct DateTimeTimer
             ranges.Clamp(ref durationTicks, period.Ticks, period.Ticks);
             ranges.Moment(ref startTimeTicks, TimeProvider.Now, DateTime.MaxValue);
         }
-        KeepWithinPeriod(ranges);
+        FollowClock();
     }
 
     /// <summary>
@@ -121,17 +121,11 @@ public struct DateTimeTimer
     private void KeepStart(Ranges ranges) =>
         ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock, Refused.AboveMost);
 
-    /// <summary>The start that a clock put back further than the period leaves is followed to the clock as it loads.</summary>
-    private void KeepWithinPeriod(Ranges ranges)
-    {
-        var now = TimeProvider.Now.Ticks;
-        if (!IsAstray(now))
-            return;
-        var followed = Followed(now);
-        ranges.Clamp(ref startTimeTicks, followed, followed);
-    }
-
-    /// <summary>Every read goes through here, so that a clock put back while the game runs is followed too.</summary>
+    /// <summary>
+    /// Follows a start further ahead of the clock than the period to the clock. The loading rules and every read go
+    /// through here, so that a clock put back while the game runs is followed too. It is a trip of the clock, not
+    /// damage, and is not told of.
+    /// </summary>
     private void FollowClock()
     {
         var now = TimeProvider.Now.Ticks;

@@ -58,8 +58,9 @@ public sealed class HeartClockTests
         game.Wait(0.5f);
 
         game.Travel(-TimeSpan.FromMinutes(minutesAhead + 2), restarted, 0.5f);
-        // A period begun again from now has run for the half second since.
-        Assert.True(game.Shows("05:00") || (minutesAhead > 5 && game.Shows("04:59")));
+        // A period begun again from now has run for the moments since.
+        Assert.InRange(game.Player.heartData.RenewalTimeLeft(), TimeSpan.FromMinutes(4.8), HeartSystem.RenewalPeriod);
+        Assert.True(minutesAhead > 5 || game.Shows("05:00"));
         if (minutesAhead == 2)
         {
             game.Travel(TimeSpan.FromMinutes(minutesAhead + 2), restarted, 0.5f);
@@ -80,7 +81,7 @@ public sealed class HeartClockTests
 
     /// <summary>
     /// Years ahead, where the renewal's count of periods is capped, the hearts fill and their clock shows a period at
-    /// most; back again, nothing is taken.
+    /// most; back again, nothing is taken, and the renewal's period begun in 2100 begins again from now, unannounced.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -102,8 +103,7 @@ public sealed class HeartClockTests
         hearts = game.Player.heartData;
         Assert.Equal(hearts.maxHeartCount, hearts.heartCount);
         Assert.Equal(HeartSystem.RenewalPeriod, hearts.RenewalTimeLeft());
-        // The renewal's period, begun in 2100, begins again from now, as the record loads or as it is read.
-        Assert.Equal(restarted, game.Logged("The saved PlayerData.heartData.heartRenewalTimer.startTimeTicks "));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
     }
 
     [Fact]

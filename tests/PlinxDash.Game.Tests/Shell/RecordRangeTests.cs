@@ -62,9 +62,7 @@ public sealed class RecordRangeTests
             { "luckyWheelData.dailySpinTimer.startTimeTicks", "-9000000000000000000", "0" },
             { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", "0" },
             { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
-            { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{Ranges.LatestClock.Ticks}", "Clock" },
             { "wipeOutData.activeSession.sessionTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
-            { "wipeOutData.activeSession.sessionTimer.startTimeTicks", $"{Ranges.LatestClock.Ticks}", "Clock" },
             { "poolRaceEventData.raceStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "damaged" },
@@ -221,30 +219,31 @@ public sealed class RecordRangeTests
 
     /// <summary>
     /// Every timer of the record loads through a rule that says what kind it is, and a start further ahead of the clock
-    /// than its period, which a clock that was wrong leaves, is followed to the clock as it loads: planted a year ahead,
-    /// each is brought back, so that a timer added later without its rule fails here.
+    /// than its period, as a clock that was wrong leaves it, is followed to the clock before anything reads it: planted
+    /// at the last moment that play keeps, each counts from now as the record is loaded (a grant has run out), so that a
+    /// timer added later without its rule fails here.
     /// </summary>
     [Fact]
     public void Every_timer_of_the_player_loads_no_further_ahead_of_the_clock_than_its_period()
     {
         var timers = TimersOf(typeof(PlayerData), "").ToList();
-        var ahead = new DateTime(2031, 1, 15).Ticks;
         Assert.Contains("wipeOutData.activeSession.sessionTimer", timers);
+        var length = TimeSpan.FromHours(1).Ticks;
 
-        using var game = StartOn(
-            newest =>
-            {
-                foreach (var timer in timers)
-                {
-                    newest.SelectToken(timer)!["startTimeTicks"] = ahead;
-                    newest.SelectToken(timer)!["durationTicks"] = TimeSpan.FromHours(1).Ticks;
-                }
-            },
-            damaged: false
-        );
-
+        using var game = GameDriver.Boot();
+        var newest = Good();
         foreach (var timer in timers)
-            Assert.True(game.Logged($"The saved PlayerData.{timer}.startTimeTicks {ahead} was brought to "), timer);
+        {
+            newest.SelectToken(timer)!["startTimeTicks"] = Ranges.LatestClock.Ticks;
+            newest.SelectToken(timer)!["durationTicks"] = length;
+        }
+        var loaded = RecordJson.Read<PlayerData>($"{newest}");
+        var now = TimeProvider.Now.Ticks;
+
+        Assert.Null(Ranges.Apply(loaded, newest, nameof(PlayerData)));
+        var json = JObject.Parse(RecordJson.Write(loaded));
+        foreach (var timer in timers)
+            Assert.InRange(json.SelectToken($"{timer}.startTimeTicks")!.Value<long>(), now - length, now + length);
     }
 
     private static IEnumerable<string> TimersOf(Type type, string path) =>

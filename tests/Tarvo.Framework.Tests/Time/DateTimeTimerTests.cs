@@ -120,7 +120,7 @@ public sealed class DateTimeTimerTests
         HoldsAWholePeriod(ref timers.day);
         timers.grant.GetTimePassed(out var ranOut);
         Assert.Equal((followed ? 1 : 0, followed), (ranOut, timers.grant.Done));
-        Assert.Equal(loaded && followed, game.Logged($"The saved {nameof(Timers)}.day.startTimeTicks {started} was"));
+        Assert.False(game.Logged("The saved"));
 
         // Back where it was, the trip has cost the period in progress at most.
         game.Host.UtcNow += TimeSpan.FromMinutes(minutesAhead);
