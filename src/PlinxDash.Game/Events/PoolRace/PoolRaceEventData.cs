@@ -138,12 +138,13 @@ public sealed class PoolRaceEventData : IRanged
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it. A race
-        // under way began at a moment of some clock; one at no moment would be over at once.
+        // under way began at a moment of some clock; one at no moment, or past the last that a window is worked out
+        // from, would never end.
         ranges.Moment(
             ref raceStartTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
-            DateTime.MaxValue,
-            Refused.BelowLeast
+            Ranges.LatestClock,
+            racing ? Refused.Outside : Refused.Neither
         );
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.

@@ -130,6 +130,6 @@ public sealed class JoinFailedWipeOutPopupSystem : SystemBase
             .WaitThenOfferJoin<JoinFailedWipeOutPopupComp>(
                 WipeOutData.DailyEventState.Lose,
                 (in JoinFailedWipeOutPopupComp popup) => (popup.timeLeftText, popup.joinWipeOutPopupTemplate),
-                () => WipeOutTimeUtils.TimeLeftOf(WipeOutData.Get().sessionFailedTimer)
+                () => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer)
             );
 }

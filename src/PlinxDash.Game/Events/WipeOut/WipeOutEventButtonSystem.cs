@@ -27,7 +27,7 @@ public sealed class WipeOutEventButtonSystem : SystemBase
         return Data.dailyEventState switch
         {
             WipeOutData.DailyEventState.None => null,
-            WipeOutData.DailyEventState.Lose => WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer),
+            WipeOutData.DailyEventState.Lose => WipeOutTimeUtils.TimeLeftOf(ref Data.sessionFailedTimer),
             _ => WipeOutTimeUtils.TimeLeftToEventRenewal(),
         };
     }

@@ -58,7 +58,7 @@ public static class WipeOutTimeUtils
         return left < TimeSpan.Zero ? TimeSpan.Zero : left;
     }
 
-    /// <summary>A timer's time left, and nothing once it has run out.</summary>
-    public static TimeSpan TimeLeftOf(in DateTimeTimer timer) =>
+    /// <summary>A timer's time left, and nothing once it has run out. Reading it may follow its start to the clock.</summary>
+    public static TimeSpan TimeLeftOf(ref DateTimeTimer timer) =>
         timer.Done ? TimeSpan.Zero : new TimeSpan(timer.GetTimeLeft(out _));
 }

@@ -288,8 +288,8 @@ public sealed class LuckyWheelTests
     }
 
     /// <summary>
-    /// The day's spins, spent, come back once at the day's end, whatever trips the clock takes back and forward across
-    /// it, with the game running or started anew at every step.
+    /// The day's spins, spent, come back once at the day's end, whatever trips the clock takes back within a day and
+    /// forward across it, with the game running or started anew at every step.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -300,12 +300,12 @@ public sealed class LuckyWheelTests
         game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
         game.Host.UtcNow += TimeSpan.FromHours(23);
 
-        foreach (var hours in new[] { -48, 48, -2, 2 })
+        foreach (var hours in new[] { -30, 30, -2, 2 })
         {
             game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 0), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
             // Back before the day began, the day stands still, whole.
-            if (hours == -48)
+            if (hours == -30)
                 Assert.True(game.Shows("24:00:00"));
         }
         Assert.True(game.Shows("00:5"));
@@ -313,11 +313,38 @@ public sealed class LuckyWheelTests
         game.Travel(TimeSpan.FromHours(1), restarted);
         Assert.Equal((2, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         Wheel.dailySpinLeft = 0;
-        foreach (var hours in new[] { -30, 30, 3 })
+        foreach (var hours in new[] { -20, 20, 3 })
         {
             game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         }
+    }
+
+    /// <summary>
+    /// A clock that once stood years ahead and was put right: the day that the wheel began there lies further ahead
+    /// than a day, and begins again from now, so the spins spent come back within a day rather than in that year.
+    /// </summary>
+    [Theory]
+    [InlineData(2100, false)]
+    [InlineData(2100, true)]
+    [InlineData(2032, false)]
+    [InlineData(2032, true)]
+    public void After_a_clock_put_right_from_years_ahead_the_spins_come_back_within_a_day(int year, bool restarted)
+    {
+        using var game = OpenWheel();
+        var ahead = new DateTime(year, 3, 10, 12, 0, 0, DateTimeKind.Utc) - game.Host.UtcNow;
+        game.Travel(ahead, restarted);
+        // The spins of the day begun there are spent there.
+        Wheel.dailySpinLeft = 0;
+        LuckyWheelData.Save();
+
+        game.Travel(-ahead, restarted);
+        var left = TimeSpan.FromTicks(Wheel.dailySpinTimer.GetTimeLeft(out _));
+        Assert.InRange(left, LuckyWheelData.Period - TimeSpan.FromMinutes(1), LuckyWheelData.Period);
+        game.Travel(TimeSpan.FromHours(12), restarted);
+        Assert.Equal(0, Wheel.dailySpinLeft);
+        game.Travel(TimeSpan.FromHours(12), restarted);
+        Assert.Equal(2, Wheel.dailySpinLeft);
     }
 
     /// <summary>A timer saved with no length, or one below none, pays no renewal and counts a whole day again.</summary>
