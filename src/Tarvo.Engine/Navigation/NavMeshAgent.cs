@@ -37,7 +37,7 @@ public sealed class NavMeshAgent : Behaviour
     /// Agents switched off while their objects stay in the scene: their owners move them now, off any path, but their
     /// bodies still take up room, so the agents that walk give way to them as to the most important.
     /// </summary>
-    private static readonly List<NavMeshAgent> SwitchedOff = [];
+    internal static List<NavMeshAgent> SwitchedOff { get; } = [];
 
     /// <summary>All that take up room this frame: the agents that walk, then the switched-off ones.</summary>
     private static readonly List<NavMeshAgent> Bodies = [];
