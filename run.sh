@@ -22,5 +22,6 @@ if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$o
     echo "Built in $((SECONDS - started)) s. Starting the game." >&2
 fi
 
-# The game replaces this shell, so that signals reach it.
+# The game names the command that was typed in its help. It replaces this shell, so that signals reach it.
+export PLINXDASH_COMMAND=$0
 exec dotnet "$out/PlinxDash.dll" "$@"

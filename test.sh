@@ -7,7 +7,7 @@ source scripts/requirements.sh
 
 require_dotnet
 require_opengl
-require_commands Xvfb:xvfb xdotool:xdotool
+require_commands "the window tests run on a screen of their own and click in it" Xvfb:xvfb xdotool:xdotool
 
 # Built first, so that each project is named as it is done rather than all of them in silence.
 echo "Building Plinx Dash and its tests..." >&2

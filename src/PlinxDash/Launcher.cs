@@ -1,3 +1,4 @@
+using System.CommandLine.Parsing;
 using Tarvo.DevTools;
 
 namespace PlinxDash;
@@ -18,6 +19,18 @@ internal static class Launcher
 {
     private const string Title = "Plinx Dash";
     private const int BadRequest = 2;
+
+    /// <summary>Set by the scripts that start the game to the command that the player typed.</summary>
+    private const string CommandVariable = "PLINXDASH_COMMAND";
+
+    /// <summary>The bots by the names that the command line takes, in the order that its help lists them.</summary>
+    private static readonly (string Name, Bot Bot)[] Bots = [("autoplay", Bot.Autoplay), ("boosters", Bot.Boosters)];
+
+    public static IEnumerable<string> BotNames => Bots.Select(bot => bot.Name);
+
+    /// <summary>What the player typed to start the game, for the usage line and the pointer to the help.</summary>
+    public static string CommandName =>
+        Environment.GetEnvironmentVariable(CommandVariable) is { Length: > 0 } typed ? typed : Title.Replace(" ", "");
 
     /// <summary>The game with the report that its build embedded here.</summary>
     private static readonly GameDefinition Game = GameContent.Definition.With(AddBuildReport);
@@ -55,6 +68,17 @@ internal static class Launcher
             }
         );
         return 0;
+    }
+
+    /// <summary>A bot by its name, in any case, or an error that lists the names there are.</summary>
+    public static Bot ParseBot(ArgumentResult given)
+    {
+        var name = given.Tokens[0].Value;
+        foreach (var bot in Bots)
+            if (string.Equals(bot.Name, name, StringComparison.OrdinalIgnoreCase))
+                return bot.Bot;
+        given.AddError($"--bot takes {string.Join(" or ", BotNames)}, not '{name}'.");
+        return Bot.None;
     }
 
     public static int Refuse(string reason)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using PlinxDash;
 
 var dataFolder = new Option<string>("--data-dir")
@@ -23,10 +24,11 @@ var developerInstall = new Option<bool>("--developer-install")
 };
 var bot = new Option<Bot>("--bot")
 {
-    HelpName = "autoplay|boosters",
+    HelpName = string.Join('|', Launcher.BotNames),
     Description =
         "Let a bot play once the game has started up: autoplay solves levels, and in it the space key "
         + "makes one move at a time; boosters tries the boosters on every level.",
+    CustomParser = Launcher.ParseBot,
 };
 
 var command = new RootCommand("Plinx Dash: tap the dudes into the pool, three of a colour at a time.")
@@ -53,5 +55,12 @@ command.SetAction(given =>
 
 var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])
-    return Launcher.Refuse($"{error.Message} See --help.");
-return parsed.Invoke();
+    return Launcher.Refuse($"{error.Message} See {Launcher.CommandName} --help.");
+if (parsed.Action is not HelpAction)
+    return parsed.Invoke();
+
+// The usage line names the command that the player typed, which the scripts that start the game pass on.
+var help = new StringWriter();
+parsed.Invoke(new InvocationConfiguration { Output = help });
+Console.Out.Write(help.ToString().Replace($"  {command.Name} [options]", $"  {Launcher.CommandName} [options]"));
+return 0;

@@ -6,10 +6,14 @@ public sealed partial class GameDriver
     private const float PromptSeconds = 0.3f;
     private const float FreshWheelDeafSeconds = 0.55f;
 
-    /// <summary>Spins the open wheel and waits until it asks for the tap that claims the prize.</summary>
-    public GameDriver SpinLuckyWheel(string button = LuckyWheelPopup.FreeSpinName)
+    /// <summary>
+    /// Spins the open wheel, or one already spinning when no button is given, and waits until it asks for the tap that
+    /// claims the prize.
+    /// </summary>
+    public GameDriver SpinLuckyWheel(string? button = LuckyWheelPopup.FreeSpinName)
     {
-        Click(button);
+        if (button is not null)
+            Click(button);
         WaitUntil(() => Shows("Tap to claim"), description: "the wheel to stop");
         Wait(PromptSeconds);
         return this;

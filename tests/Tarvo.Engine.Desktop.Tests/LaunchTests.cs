@@ -5,6 +5,12 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
 {
     [Theory]
     [InlineData("--frobnicate", 2, "--frobnicate")]
+    [InlineData(
+        "--bot nonsense",
+        2,
+        "Plinx Dash: --bot takes autoplay or boosters, not 'nonsense'. See PlinxDash --help."
+    )]
+    [InlineData("--bot None", 2, "--bot takes autoplay or boosters, not 'None'.")]
     [InlineData("--scene Nowhere", 2, "no scene 'Nowhere'")]
     [InlineData("--data-dir /dev/null/saves", 2, "can't be written")]
     [InlineData("--data-dir /proc", 2, "The data folder '/proc' can't be written: no file can be made in it.")]
@@ -15,6 +21,23 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("", "PlinxDash")]
+    [InlineData("./run.sh", "./run.sh")]
+    public void The_usage_line_and_the_pointer_to_it_name_the_command_that_was_typed(string typed, string named)
+    {
+        using (var help = ChildProcess.Ours("PlinxDash", ["--help"], ("PLINXDASH_COMMAND", typed)))
+        {
+            help.WaitFor("Usage:");
+            Assert.Equal($"  {named} [options]", help.WaitFor(" "));
+            Assert.Equal(0, help.WaitForExit());
+        }
+
+        using var refused = ChildProcess.Ours("PlinxDash", ["--bogus"], ("PLINXDASH_COMMAND", typed));
+        Assert.Equal(2, refused.WaitForExit());
+        Assert.EndsWith($"See {named} --help.", Assert.Single(refused.Errors));
     }
 
     [Fact]

@@ -3,10 +3,11 @@ namespace PlinxDash.Content;
 /// <summary>The park's visitors, the game's own dudes on a day out, and its penguins.</summary>
 internal static class ParkGuests
 {
-    private const float AgentRadius = 0.3f;
-
     /// <summary>About the half width of a visitor's body, so that walkers steer clear of one another, not through.</summary>
     private const float VisitorRadius = 0.42f;
+
+    /// <summary>About the half width of a penguin's body with its flippers, as it is drawn, 1.7 times its model.</summary>
+    private const float PenguinRadius = 0.45f;
 
     public static Template Visitor { get; } = new("Visitor", BuildVisitor);
 
@@ -90,7 +91,7 @@ internal static class ParkGuests
         penguin.Add(
             new NavMeshAgent
             {
-                Radius = AgentRadius,
+                Radius = PenguinRadius,
                 StoppingDistance = 0.3f,
                 Acceleration = 16,
                 Speed = 0.9f,

@@ -76,6 +76,7 @@ public sealed class LevelController : SceneController
         Get<SettingsSystem>().PreAwake();
         Get<ReturnHomePopupSystem>().PreAwake();
         Get<LevelFailedUIPopupSystem>().PreAwake();
+        Get<LevelFailedPlayOnPopupSystem>().PreAwake();
         Get<ShopSystem>().PreAwake();
         Get<SeasonPassPopupSystem>().PreAwake();
         Get<WipeOutSystem>().PreAwake();

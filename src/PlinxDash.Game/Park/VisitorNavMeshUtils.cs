@@ -1,6 +1,6 @@
 namespace PlinxDash.Game;
 
-/// <summary>The two questions that visitors and penguins ask of the walkable ground.</summary>
+/// <summary>The questions that visitors and penguins ask of the walkable ground and of one another.</summary>
 public static class VisitorNavMeshUtils
 {
     public const int WalkableAreaMask = 1;
@@ -34,6 +34,30 @@ public static class VisitorNavMeshUtils
                 return hit.Position;
         Log.Error("GetClosestPosOnNavMesh: Path not found");
         return Vector3.Zero;
+    }
+
+    /// <summary>How close, squared, two walkers of any sizes may stand: their two bodies' width.</summary>
+    public static float BodiesApartSquared(Entity one, Entity other)
+    {
+        var bodies =
+            one.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius
+            + other.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius;
+        return bodies * bodies;
+    }
+
+    /// <summary>A walker other than this one, visitor or penguin, that stands within their bodies' width of the spot.</summary>
+    public static Entity Crowding(List<Entity> walkers, Entity walker, Vector3 spot)
+    {
+        foreach (var other in walkers)
+        {
+            if (
+                other != walker
+                && Vector3.DistanceSquared(other.GetTransform().Position.WithY(0), spot.WithY(0))
+                    < BodiesApartSquared(walker, other)
+            )
+                return other;
+        }
+        return Entity.Null;
     }
 
     public static Bounds ParkBounds(World world) => world.Q().Singleton<WaterParkAreaComp>().Ref1.areaCollider.Bounds;

@@ -41,11 +41,18 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
     // The visitors on a pool route this frame, kept for the next.
     private readonly List<Entity> visitors = [];
 
+    // The penguins, whose places the queue's waiting spots keep clear of.
+    private readonly List<Entity> penguins = [];
+
     private Filter.IteratorWithEntity AddVisitor => field ??= visitors.Add;
+
+    private Filter.IteratorWithEntity AddPenguin => field ??= penguins.Add;
 
     public void Update()
     {
         visitors.Clear();
+        penguins.Clear();
+        Q().Include<WaterParkPenguinComp, NavMeshAgentComp, TransformComp>().For(AddPenguin);
         Q()
             .Include<VisitorComp, VisitorPoolAreaBehaviorComp, NavMeshAgentComp, TransformComp, AnimatorComp>()
             .For(AddVisitor);
@@ -214,6 +221,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
                     if (
                         NavMesh.SamplePosition(candidate, out var hit, SpotSnap, VisitorNavMeshUtils.WalkableAreaMask)
                         && !IsNearOneWaiting(visitor, hit.Position, steps, yielding: false)
+                        && !IsNearAPenguin(visitor, hit.Position)
                     )
                         return hit.Position;
                     if (k == 0)
@@ -287,13 +295,24 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         return theirs > mine || (theirs == mine && other.Id.Idx > visitor.Id.Idx);
     }
 
-    /// <summary>How close, squared, two visitors in a queue may come: the queue's gap, or their bodies' width.</summary>
-    private static float GapSquared(Entity visitor, Entity other)
+    /// <summary>How close, squared, two walkers in a queue may come: the queue's gap, or their bodies' width.</summary>
+    private static float GapSquared(Entity visitor, Entity other) =>
+        Math.Max(QueueGapSquared, VisitorNavMeshUtils.BodiesApartSquared(visitor, other));
+
+    /// <summary>
+    /// Whether a penguin stands, or is on its way to stand, closer to this spot than the queue's spacing. Penguins give
+    /// way to the queue on their own, but a visitor that chose a penguin's place to wait would walk into it first.
+    /// </summary>
+    private bool IsNearAPenguin(Entity visitor, Vector3 spot)
     {
-        var bodies =
-            visitor.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius
-            + other.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius;
-        return Math.Max(QueueGapSquared, bodies * bodies);
+        foreach (var penguin in penguins)
+        {
+            var agent = penguin.GetComponent<NavMeshAgentComp>().navMeshAgent;
+            var place = agent.HasPath ? agent.Destination : agent.Transform.Position;
+            if (Vector3.DistanceSquared(spot, place) < GapSquared(visitor, penguin))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -8,7 +8,6 @@ public static class HeadFraming
 {
     // Every point drawn on the head, with the width of the outline drawn round it.
     private static readonly List<(Vector3 Point, float Outline)> points = [];
-    private static readonly List<MeshRenderer> renderers = [];
 
     /// <summary>
     /// Moves the camera, looking the way it was turned, until every mesh that rides on <paramref name="head"/> or
@@ -16,7 +15,8 @@ public static class HeadFraming
     /// </summary>
     public static void Frame(Camera camera, SceneObject model, Transform head, float fill)
     {
-        CollectPoints(camera, model, head);
+        points.Clear();
+        DrawnPoints.Collect(camera, model, points, within: head);
         if (points.Count == 0)
             return;
 
@@ -41,29 +41,5 @@ public static class HeadFraming
         }
         view.Position = right * middle.X + up * middle.Y - forward * distance;
         points.Clear();
-    }
-
-    private static void CollectPoints(Camera camera, SceneObject model, Transform head)
-    {
-        points.Clear();
-        renderers.Clear();
-        foreach (var renderer in model.AllInChildren(results: renderers))
-        {
-            if (!renderer.IsActiveAndEnabled || !camera.Sees(renderer.Object))
-                continue;
-            var outline = renderer.Outlined ? renderer.OutlineWidth : 0;
-            if (renderer.ShapedMesh is { } mesh && renderer.Transform.IsWithin(head))
-                Add(mesh, renderer.Transform.LocalToWorld, outline);
-            foreach (var (joint, piece) in renderer.Pieces)
-                if (joint.IsWithin(head) && joint.Object.ActiveInHierarchy)
-                    Add(piece, joint.LocalToWorld, outline);
-        }
-        renderers.Clear();
-    }
-
-    private static void Add(Mesh mesh, in Matrix4x4 toWorld, float outline)
-    {
-        foreach (var position in mesh.Positions)
-            points.Add((Vector3.Transform(position, toWorld), outline));
     }
 }

@@ -7,9 +7,14 @@ public sealed partial class TutorialSystem
 {
     public const int MatchSize = 3;
 
+    private readonly List<SceneObject> matched = [];
+
     private const float MatchHighlightSeconds = 1.3f;
     private static readonly Vector2 MatchHighlightSize = new(450f, 225f);
     private static readonly Vector3 MatchHighlightOffset = new(0f, 0f, -0.4f);
+
+    /// <summary>Canvas units kept clear round the matched dudes, more than the rounding of the hole's corners takes.</summary>
+    public const float MatchHighlightMargin = 28f;
 
     private IEnumerator FirstMatch3TutorialRoutine(Entity tutorial)
     {
@@ -127,17 +132,29 @@ public sealed partial class TutorialSystem
         FreezeBoard(true);
         TutorialHighlight.ShowTint(World);
         var highlight = TutorialHighlight.New(World);
-        highlight.MaskRect.Position = highlight.BorderRect.Position = OverWorldPoint(
-            centre + MatchHighlightOffset,
-            highlight.BorderRect
-        );
-        highlight.SetSize(MatchHighlightSize);
+        highlight.Frame(MatchOnScreen(centre), MatchHighlightMargin, MatchHighlightSize);
         yield return Routine.WaitSeconds(MatchHighlightSeconds);
 
         TutorialHighlight.HideTint(World);
         TutorialHighlight.Release(World, highlight);
         FreezeBoard(false);
         Shrink(SecondText(tutorial));
+    }
+
+    /// <summary>
+    /// All that the camera draws of the dudes on their way to the slides; round the given point, when one long frame
+    /// has already taken them down.
+    /// </summary>
+    private Rect MatchOnScreen(Vector3 centre)
+    {
+        var camera = Camera.Main!;
+        matched.Clear();
+        Q().Include<ToSlidePathWalkerComp>().For((ref TransformComp dude) => matched.Add(dude.transform.Object));
+        var onScreen = DrawnPoints.ScreenRect(camera, matched);
+        matched.Clear();
+        return onScreen.Size != Vector2.Zero
+            ? onScreen
+            : new Rect(camera.WorldToScreenPoint(centre + MatchHighlightOffset).XY, Vector2.Zero);
     }
 
     private void FreezeBoard(bool frozen)

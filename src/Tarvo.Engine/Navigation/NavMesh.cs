@@ -84,5 +84,6 @@ public static class NavMesh
     {
         Surfaces.Clear();
         NavMeshAgent.All.Clear();
+        NavMeshAgent.SwitchedOff.Clear();
     }
 }

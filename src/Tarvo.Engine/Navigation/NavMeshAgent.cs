@@ -11,7 +11,8 @@ public enum ObstacleAvoidanceType
 
 /// <summary>
 /// Walks its object along a path over the walkable surface, turning, speeding up and slowing down, and stepping aside for
-/// agents of more importance (a lower avoidance priority) and for its equals. Agents move after the frame's updates.
+/// agents of more importance (a lower avoidance priority), for its equals and for switched-off agents whose objects still
+/// stand: it steers round them and is pushed aside by them, never walked through. Agents move after the frame's updates.
 /// </summary>
 public sealed class NavMeshAgent : Behaviour
 {
@@ -27,7 +28,19 @@ public sealed class NavMeshAgent : Behaviour
     private readonly NavMeshPath _path = new();
     private int _nextCorner;
 
+    /// <summary>How far above or below an agent a switched-off one may stand and still be in its way: about a body's height.</summary>
+    private const float HeightReach = 1.5f;
+
     internal static List<NavMeshAgent> All { get; } = [];
+
+    /// <summary>
+    /// Agents switched off while their objects stay in the scene: their owners move them now, off any path, but their
+    /// bodies still take up room, so the agents that walk give way to them as to the most important.
+    /// </summary>
+    internal static List<NavMeshAgent> SwitchedOff { get; } = [];
+
+    /// <summary>All that take up room this frame: the agents that walk, then the switched-off ones.</summary>
+    private static readonly List<NavMeshAgent> Bodies = [];
 
     public float Speed { get; set; } = 3.5f;
 
@@ -51,7 +64,11 @@ public sealed class NavMeshAgent : Behaviour
 
     public int AreaMask { get; set; } = NavMesh.AllAreas;
 
+    /// <summary>How fast it gets on; for one held back by others that it gives way to, slower than it walks.</summary>
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>How fast it walks: what its acceleration works on.</summary>
+    private Vector3 _walking;
 
     /// <summary>The end of the path; the agent's own position when it has none.</summary>
     public Vector3 Destination => HasPath ? _path.Corners[^1] : Transform.Position;
@@ -95,7 +112,7 @@ public sealed class NavMeshAgent : Behaviour
     public void ResetPath()
     {
         _path.Clear();
-        Velocity = Vector3.Zero;
+        Velocity = _walking = Vector3.Zero;
     }
 
     /// <summary>Puts the agent at a point of the surface at once.</summary>
@@ -112,6 +129,10 @@ public sealed class NavMeshAgent : Behaviour
     {
         if (seconds <= 0 || All.Count == 0 || NavMesh.Grid is not { } grid)
             return;
+        SwitchedOff.RemoveAll(agent => agent.IsDestroyed || !agent.Object.ActiveInHierarchy);
+        Bodies.Clear();
+        Bodies.AddRange(All);
+        Bodies.AddRange(SwitchedOff);
         foreach (var agent in All.ToArray())
             if (!agent.IsDestroyed)
                 agent.Step(grid, seconds);
@@ -119,6 +140,7 @@ public sealed class NavMeshAgent : Behaviour
 
     protected override void OnEnable()
     {
+        SwitchedOff.Remove(this);
         All.Add(this);
         // An agent that comes back stands where its object was put while it was off, on the surface.
         if (NavMesh.SamplePosition(Transform.Position, out var hit, 2, AreaMask))
@@ -129,31 +151,103 @@ public sealed class NavMeshAgent : Behaviour
     protected override void OnDisable()
     {
         All.Remove(this);
-        Velocity = Vector3.Zero;
+        Velocity = _walking = Vector3.Zero;
+        if (!IsDestroyed && Object.ActiveInHierarchy)
+            SwitchedOff.Add(this);
     }
+
+    protected override void OnDestroy() => SwitchedOff.Remove(this);
 
     private void Step(NavGrid grid, float seconds)
     {
         var position = Transform.Position;
         var wanted = WantedVelocity(position);
-        // An agent that is going nowhere is left where it stands, however close others come.
+        // An agent that is going nowhere steers round no one; only one that walks into it pushes it aside.
         if (wanted != Vector3.Zero)
             wanted += Avoidance(position, wanted);
         if (wanted.Length() > Speed)
             wanted = wanted.Normalized * Speed;
-        Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * seconds);
-        if (Velocity == Vector3.Zero)
-            return;
-
-        var moved = StayOnSurface(grid, position, position + Velocity * seconds);
-        Velocity = (moved - position) / seconds;
-        Transform.Position = moved;
-        if (UpdateRotation && Velocity.XZ.LengthSquared() > 1e-6f)
+        _walking = Vector3.MoveTowards(_walking, wanted, Acceleration * seconds);
+        if (_walking != Vector3.Zero)
         {
-            var facing = QuaternionExtensions.LookRotation(new Vector3(Velocity.X, 0, Velocity.Z));
-            Transform.Rotation = QuaternionExtensions.RotateTowards(Transform.Rotation, facing, AngularSpeed * seconds);
+            var moved = StayOnSurface(grid, position, position + _walking * seconds);
+            _walking = (moved - position) / seconds;
+            Transform.Position = moved;
+            if (UpdateRotation && _walking.XZ.LengthSquared() > 1e-6f)
+            {
+                var facing = QuaternionExtensions.LookRotation(new Vector3(_walking.X, 0, _walking.Z));
+                Transform.Rotation = QuaternionExtensions.RotateTowards(
+                    Transform.Rotation,
+                    facing,
+                    AngularSpeed * seconds
+                );
+            }
+        }
+        bool walks = wanted != Vector3.Zero;
+        StepClear(grid, seconds, walks);
+        // One held back by those it gives way to gets on slower than it walks, so that it can tell that it is stuck.
+        Velocity = walks ? (Transform.Position - position) / seconds : _walking;
+    }
+
+    /// <summary>
+    /// Steps out of every agent that it gives way to and stands inside while either of them walks, by as much as they
+    /// overlap and at most a little faster than the two of them walk: a more important agent that walks into it, or on
+    /// with it inside, pushes it aside rather than through.
+    /// </summary>
+    private void StepClear(NavGrid grid, float seconds, bool walks)
+    {
+        if (ObstacleAvoidance == ObstacleAvoidanceType.None)
+            return;
+        var position = Transform.Position;
+        var away = Vector3.Zero;
+        var pushed = Vector3.Zero;
+        float pace = Speed;
+        foreach (var other in Bodies)
+        {
+            // Two that both rest are left where they stand, however close; a switched-off one may be moved any time.
+            if (!GivesWayTo(other) || (!walks && other.Enabled && other._walking == Vector3.Zero))
+                continue;
+            var apart = (position - other.Transform.Position).WithY(0);
+            float touching = Radius + other.Radius;
+            float distance = apart.Length();
+            if (distance >= touching)
+                continue;
+            // Two that stand on one spot part along the x axis, each to its own side.
+            var direction =
+                distance > 1e-3f
+                    ? apart / distance
+                    : Vector3.UnitX * (Bodies.IndexOf(this) > Bodies.IndexOf(other) ? 1 : -1);
+            away += direction * (touching - distance);
+            pushed += other._walking;
+            // Faster than the other comes on, even while its own walk takes it the other way.
+            pace = Math.Max(pace, 2 * Speed + other._walking.Length());
+        }
+        if (away == Vector3.Zero)
+            return;
+        if (away.Length() > pace * seconds)
+            away = away.Normalized * pace * seconds;
+        // Pressed against an edge, it slides along it; in a corner, it gets out sideways, back past those who push.
+        var along = new Vector3(away.Z, 0, -away.X);
+        if (Vector3.Dot(along, pushed) > 0)
+            along = -along;
+        foreach (var step in (ReadOnlySpan<Vector3>)[away, new(away.X, 0, 0), new(0, 0, away.Z), along, -along])
+        {
+            int cell = grid.CellAt(position + step);
+            if (grid.Allows(cell, AreaMask))
+            {
+                Transform.Position = (position + step) with { Y = grid.HeightAt(cell) };
+                return;
+            }
         }
     }
+
+    private bool GivesWayTo(NavMeshAgent other) =>
+        other != this
+        && (
+            other.Enabled
+                ? other.ObstacleAvoidance != ObstacleAvoidanceType.None && other.AvoidancePriority <= AvoidancePriority
+                : MathF.Abs(other.Transform.Position.Y - Transform.Position.Y) < HeightReach
+        );
 
     private Vector3 WantedVelocity(Vector3 position)
     {
@@ -186,13 +280,9 @@ public sealed class NavMeshAgent : Behaviour
         if (ObstacleAvoidance == ObstacleAvoidanceType.None)
             return Vector3.Zero;
         var push = Vector3.Zero;
-        foreach (var other in All)
+        foreach (var other in Bodies)
         {
-            if (
-                other == this
-                || other.ObstacleAvoidance == ObstacleAvoidanceType.None
-                || other.AvoidancePriority > AvoidancePriority
-            )
+            if (!GivesWayTo(other))
                 continue;
             var towards = (other.Transform.Position - position).WithY(0);
             float touching = Radius + other.Radius;

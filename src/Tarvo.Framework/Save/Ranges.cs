@@ -194,9 +194,8 @@ public sealed class Ranges
         var (low, high) = (read < least, read > most);
         if ((low && refused.HasFlag(Refused.BelowLeast)) || (high && refused.HasFlag(Refused.AboveMost)))
         {
-            findings.Refuse(
-                $"Its {Named(name)} {Quoted(read)} lies past {Quoted(low ? least : most)}, where no play goes."
-            );
+            var bound = low ? $"below {Quoted(least)}, the least" : $"above {Quoted(most)}, the most";
+            findings.Refuse($"Its {Named(name)} {Quoted(read)} lies {bound} that play leaves there.");
             return read;
         }
         var kept = T.Clamp(read, least, most);

@@ -2,8 +2,12 @@ namespace Tarvo.Framework;
 
 /// <summary>
 /// A saved timer that counts a repeating period of real time, also while the game is closed. A clock put back before
-/// the start holds the timer at its full period without touching what is saved, so that no trip of the clock, back
-/// or forward again, gains or loses any time once the clock has returned.
+/// the start, by no more than the period, holds the timer at its full period without touching what is saved, so that
+/// such a trip back and forward again gains or loses no time once the clock has returned. A start further ahead than
+/// that was written by a clock that was wrong then, or is damage: whatever reads the timer, as it loads or while the
+/// game runs, finds it followed to the clock first. A period begins again from now; a grant (<see cref="Lengthen"/>)
+/// runs out now, since beginning it again would pay what play never earned. So no timer stands still for longer than
+/// its period, and a trip back costs at most the period in progress.
 /// </summary>
 public struct DateTimeTimer
 {
@@ -12,8 +16,11 @@ public struct DateTimeTimer
     public long startTimeTicks;
     public long durationTicks;
 
+    /// <summary>Its running is a reward: said as it loads (<see cref="KeepGrant"/>) and as it is granted.</summary>
+    private bool grant;
+
     /// <summary>A whole period has passed, or the timer was never started.</summary>
-    public readonly bool Done
+    public bool Done
     {
         get
         {
@@ -40,9 +47,11 @@ public struct DateTimeTimer
     /// <summary>
     /// Runs <paramref name="more"/> longer, to a length of at most <paramref name="longest"/>; one that has run out
     /// runs it from now. One whose start the clock has not reached yet keeps that start, so the trip back costs nothing.
+    /// A timer lengthened so is a grant from then on.
     /// </summary>
     public void Lengthen(TimeSpan more, TimeSpan longest)
     {
+        grant = true;
         if (Done)
             Start(TimeSpan.FromTicks(Math.Min(more.Ticks, longest.Ticks)));
         else if (startTimeTicks > TimeProvider.Now.Ticks)
@@ -52,29 +61,38 @@ public struct DateTimeTimer
     }
 
     /// <summary>None passed while the clock stands before the start.</summary>
-    public readonly long GetTimePassed(out int numberOfTimesCompleted) =>
-        GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    public long GetTimePassed(out int numberOfTimesCompleted)
+    {
+        FollowClock();
+        return GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    }
 
     /// <summary>Never more than the period, nor less than none.</summary>
-    public readonly long GetTimeLeft(out int numberOfTimesCompleted) =>
-        GetTimeLeft(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    public long GetTimeLeft(out int numberOfTimesCompleted)
+    {
+        FollowClock();
+        return GetTimeLeft(startTimeTicks, durationTicks, out numberOfTimesCompleted);
+    }
 
     /// <summary>
-    /// Brings what was read to a length of at most <paramref name="longest"/>. A start ahead of the clock is a clock
-    /// put back since, and stays; one past the calendar is no moment that a clock shows.
+    /// For a timer that counts a period or a wait of at most <paramref name="longest"/>: a longer length is brought to
+    /// it, and a start further ahead of the clock than the length begins the period again from now.
     /// </summary>
     public void KeepInRange(Ranges ranges, TimeSpan longest)
     {
         ranges.Clamp(ref durationTicks, 0, longest.Ticks);
         KeepStart(ranges);
+        FollowClock();
     }
 
     /// <summary>
     /// For a timer whose running is a reward, granted through <see cref="Lengthen"/>: a length past
-    /// <paramref name="longest"/> is none that play grants, and trimming it would still pay, so it refuses the copy.
+    /// <paramref name="longest"/> is none that play grants, and trimming it would still pay, so it refuses the copy;
+    /// a start further ahead of the clock than the length runs the grant out.
     /// </summary>
     public void KeepGrant(Ranges ranges, TimeSpan longest)
     {
+        grant = true;
         ranges.Refuse(durationTicks > longest.Ticks, $"no grant runs longer than {longest.TotalDays} days.");
         KeepInRange(ranges, longest);
     }
@@ -94,11 +112,33 @@ public struct DateTimeTimer
             ranges.Clamp(ref durationTicks, period.Ticks, period.Ticks);
             ranges.Moment(ref startTimeTicks, TimeProvider.Now, DateTime.MaxValue);
         }
+        FollowClock();
     }
 
-    /// <summary>A start past the calendar's end is no moment that a clock shows, and refuses the copy.</summary>
+    /// <summary>
+    /// A start past the last moment that a period can be worked out from is no moment of play, and refuses the copy.
+    /// </summary>
     private void KeepStart(Ranges ranges) =>
-        ranges.Moment(ref startTimeTicks, DateTime.MinValue, DateTime.MaxValue, Refused.AboveMost);
+        ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock, Refused.AboveMost);
+
+    /// <summary>
+    /// Follows a start further ahead of the clock than the period to the clock. The loading rules and every read go
+    /// through here, so that a clock put back while the game runs is followed too. It is a trip of the clock, not
+    /// damage, and is not told of.
+    /// </summary>
+    private void FollowClock()
+    {
+        var now = TimeProvider.Now.Ticks;
+        if (IsAstray(now))
+            startTimeTicks = Followed(now);
+    }
+
+    /// <summary>Started further ahead of the clock than its period: no trip back of the clock within a period.</summary>
+    private readonly bool IsAstray(long now) =>
+        durationTicks > 0 && startTimeTicks > now && startTimeTicks - now > durationTicks;
+
+    /// <summary>A period that begins now, or a grant that has just run out.</summary>
+    private readonly long Followed(long now) => grant ? now - durationTicks : now;
 
     /// <summary>
     /// The ticks that remain after the counted periods; more than a period once the count is capped. A start ahead of

@@ -21,7 +21,7 @@ internal sealed class CounterReadings : IDisposable
 
     public void Dispose() => game.Stepped -= Read;
 
-    private IEnumerable<List<string>> Of(string kind) =>
+    public IEnumerable<List<string>> Of(string kind) =>
         read.Where(entry => kinds[entry.Key] == kind).Select(entry => entry.Value);
 
     private void Read()
@@ -40,6 +40,9 @@ internal sealed class CounterReadings : IDisposable
                 Note(marker.Object, "Coins", entity.GetComponent<TextComp>().uiTextLabel.Text);
         }
     }
+
+    /// <summary>What each counter of a kind read last.</summary>
+    public IEnumerable<string> Last(string kind) => Of(kind).Select(texts => texts[^1]).Distinct();
 
     private static string Showing(HeartUIComp view) =>
         view.unlimitedHeart.ActiveInHierarchy && view.normalHeart.ActiveInHierarchy ? "∞ and count at once"

@@ -3,13 +3,22 @@ namespace PlinxDash.Game.Tests;
 /// <summary>The hearts' timers as the clock is put back and forward again, with the game running or started anew.</summary>
 public sealed class HeartClockTests
 {
-    private static readonly TimeSpan Trip = TimeSpan.FromDays(400);
-
+    /// <summary>
+    /// Back 3 hours, within the 30 days granted, the grant stands still and keeps its time once the clock returns;
+    /// back 400 days, further than it runs, it has run out, and stays so when the clock returns.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Unlimited_hearts_stand_still_while_the_clock_is_back_and_keep_their_time_once_it_returns(bool restarted)
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    [InlineData(400 * 24, false)]
+    [InlineData(400 * 24, true)]
+    public void Unlimited_hearts_stand_still_while_the_clock_is_back_within_the_grant_and_run_out_further_back(
+        int hoursBack,
+        bool restarted
+    )
     {
+        var trip = TimeSpan.FromHours(hoursBack);
+        var kept = trip < TimeSpan.FromDays(30);
         using var game = GameDriver.Boot().GoToMenu().SettleMenu();
         game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromDays(30));
         game.Host.UtcNow += TimeSpan.FromMinutes(1);
@@ -17,39 +26,62 @@ public sealed class HeartClockTests
         var left = game.Player.heartData.UnlimitedHeartTimeLeft();
         Assert.True(game.Shows("719:5"));
 
-        game.Travel(-Trip, restarted, 0.5f);
-        Assert.True(game.Player.heartData.IsUnlimited && game.Shows("720:00:00"));
-        Assert.Equal(TimeSpan.FromDays(30), game.Player.heartData.UnlimitedHeartTimeLeft());
+        game.Travel(-trip, restarted, 0.5f);
+        Assert.Equal(kept, game.Player.heartData.IsUnlimited);
+        Assert.Equal(kept ? TimeSpan.FromDays(30) : TimeSpan.Zero, game.Player.heartData.UnlimitedHeartTimeLeft());
+        Assert.Equal(kept, game.Shows("720:00:00"));
 
-        game.Travel(Trip, restarted, 0.5f);
-        Assert.True(game.Player.heartData.IsUnlimited && game.Shows("719:5"));
-        Assert.InRange(left - game.Player.heartData.UnlimitedHeartTimeLeft(), TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        game.Travel(trip, restarted, 0.5f);
+        Assert.Equal(kept, game.Player.heartData.IsUnlimited && game.Shows("719:5"));
+        var lost = left - game.Player.heartData.UnlimitedHeartTimeLeft();
+        Assert.InRange(lost, kept ? TimeSpan.Zero : left, kept ? TimeSpan.FromMinutes(1) : left);
     }
 
+    /// <summary>
+    /// The clock put back to 2 minutes before the period began, within it, the heart on its way waits and comes when it
+    /// was due; put back to 3 hours before, further than the period, its period begins again from now, and the heart
+    /// comes a period later, not 3 hours.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_heart_on_its_way_comes_when_it_was_due_after_a_trip_of_the_clock(bool restarted)
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(180, false)]
+    [InlineData(180, true)]
+    public void A_heart_on_its_way_comes_at_most_a_period_after_a_trip_of_the_clock_back(
+        int minutesAhead,
+        bool restarted
+    )
     {
         using var game = GameDriver.Boot().GoToMenu().SettleMenu();
         game.Player.heartData.Spend(2);
         game.Host.UtcNow += TimeSpan.FromMinutes(2);
         game.Wait(0.5f);
 
-        game.Travel(-TimeSpan.FromHours(3), restarted, 0.5f);
-        Assert.True(game.Shows("05:00"));
-        game.Travel(TimeSpan.FromHours(3), restarted, 0.5f);
-        Assert.Equal(3, game.Player.heartData.heartCount);
-        Assert.InRange(game.Player.heartData.RenewalTimeLeft(), TimeSpan.FromMinutes(2.5), TimeSpan.FromMinutes(3));
-
-        game.Host.UtcNow += TimeSpan.FromMinutes(3);
+        game.Travel(-TimeSpan.FromMinutes(minutesAhead + 2), restarted, 0.5f);
+        // A period begun again from now has run for the moments since.
+        Assert.InRange(game.Player.heartData.RenewalTimeLeft(), TimeSpan.FromMinutes(4.8), HeartSystem.RenewalPeriod);
+        Assert.True(minutesAhead > 5 || game.Shows("05:00"));
+        if (minutesAhead == 2)
+        {
+            game.Travel(TimeSpan.FromMinutes(minutesAhead + 2), restarted, 0.5f);
+            Assert.Equal(3, game.Player.heartData.heartCount);
+            Assert.InRange(game.Player.heartData.RenewalTimeLeft(), TimeSpan.FromMinutes(2.5), TimeSpan.FromMinutes(3));
+            game.Host.UtcNow += TimeSpan.FromMinutes(3);
+        }
+        else
+        {
+            game.Host.UtcNow += TimeSpan.FromMinutes(4);
+            game.Wait(0.5f);
+            Assert.Equal(3, game.Player.heartData.heartCount);
+            game.Host.UtcNow += TimeSpan.FromMinutes(1);
+        }
         game.Wait(0.5f);
         Assert.Equal(4, game.Player.heartData.heartCount);
     }
 
     /// <summary>
     /// Years ahead, where the renewal's count of periods is capped, the hearts fill and their clock shows a period at
-    /// most; back again, nothing is taken and the record loads as it was left.
+    /// most; back again, nothing is taken, and the renewal's period begun in 2100 begins again from now, unannounced.
     /// </summary>
     [Theory]
     [InlineData(false)]

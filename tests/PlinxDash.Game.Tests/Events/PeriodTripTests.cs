@@ -12,10 +12,21 @@ public sealed class PeriodTripTests
 
     private static readonly string[] WaysOn = ["Continue", "Collect", "Let's Go", "Close"];
 
+    /// <summary>How the clock moves, and whether the record was last saved by a version that kept no ledgers.</summary>
+    public static TheoryData<string, bool> Trips =>
+        new()
+        {
+            { Restarting, false },
+            { Running, false },
+            { Restarting, true },
+        };
+
     [Theory]
-    [InlineData(Restarting)]
-    [InlineData(Running)]
-    public void A_season_paid_out_stays_paid_and_keeps_its_claims_when_the_clock_goes_back_over_its_end(string trip)
+    [MemberData(nameof(Trips))]
+    public void A_season_paid_out_stays_paid_and_keeps_its_claims_when_the_clock_goes_back_over_its_end(
+        string trip,
+        bool withoutLedgers
+    )
     {
         using var game = GameDriver.Boot();
         MoveTo(game, Local(2030, 12, 20), restart: false, settle: false);
@@ -32,16 +43,18 @@ public sealed class PeriodTripTests
         game.Click("Close").Wait(0.5f);
         game.SeasonPass.currency.value += SeasonPassSettings.Instance.giftSteps[1].necessaryCurrencyCount;
         SeasonPassData.Save();
-        var claimed = Wallet.Coins;
+        var (claimed, balls) = (Wallet.Coins, game.SeasonPass.currency.value);
         Assert.Equal(coins + 2 * stepOne, claimed);
+        if (withoutLedgers)
+            LoadWithoutLedgers(game);
 
         for (var round = 0; round < 3; round++)
         {
-            MoveTo(game, Local(2030, 12, 28), trip == Restarting);
+            MoveTo(game, Local(2031, 1, 2).AddDays(-35), trip == Restarting);
             MoveTo(game, Local(2031, 1, 3), trip == Restarting);
         }
         Assert.Equal((claimed, 1), (Wallet.Coins, game.Reported("battle_pass_deactivated").Length));
-        Assert.True(game.SeasonPass.IsFreeClaimed(1));
+        Assert.Equal((true, balls), (game.SeasonPass.IsFreeClaimed(1), game.SeasonPass.currency.value));
         Assert.Equal(new DateTime(2031, 1, 1), new DateTime(game.SeasonPass.lastSeasonStartTimeTicks));
 
         // February is new: January's step 2 is paid at its end.
@@ -75,9 +88,11 @@ public sealed class PeriodTripTests
     }
 
     [Theory]
-    [InlineData(Restarting)]
-    [InlineData(Running)]
-    public void A_week_that_has_begun_keeps_its_streak_and_claims_when_the_clock_goes_back_over_its_start(string trip)
+    [MemberData(nameof(Trips))]
+    public void A_week_that_has_begun_keeps_its_streak_and_claims_when_the_clock_goes_back_over_its_start(
+        string trip,
+        bool withoutLedgers
+    )
     {
         // The game starts on a Tuesday at noon, a day after the week's start at 11:00.
         using var game = GameDriver.Boot().GoToWinStreak();
@@ -87,17 +102,21 @@ public sealed class PeriodTripTests
 
         MoveTo(game, monday.AddHours(1), trip == Restarting);
         Assert.Equal(0, game.Streak.winStreakCount);
-        game.Streak.winStreakCount = game.Streak.playerLastWonStepCount = 3;
+        // A streak of 4, its first chest claimed, its second to claim.
+        game.Streak.winStreakCount = 4;
+        game.Streak.playerLastWonStepCount = 3;
         game.Streak.winStreakGiftClaimedMap.Unlock(WinStreakData.WinStreakGiftClaimedMapKey(3));
         WinStreakData.Save();
+        if (withoutLedgers)
+            LoadWithoutLedgers(game);
 
-        for (var round = 0; round < 2; round++)
-        {
-            MoveTo(game, monday.AddHours(-2), trip == Restarting);
-            MoveTo(game, monday.AddHours(2), trip == Restarting);
-        }
+        // To the Sunday before the week's start, and back, as well as over the start by hours.
+        MoveTo(game, monday.AddDays(-1), trip == Restarting);
+        MoveTo(game, monday.AddHours(1), trip == Restarting);
+        MoveTo(game, monday.AddHours(-2), trip == Restarting);
+        MoveTo(game, monday.AddHours(2), trip == Restarting);
         var week = game.SavedPlayer.winStreakData;
-        Assert.Equal((3, 3, true), (week.winStreakCount, week.playerLastWonStepCount, IsClaimed(week, 3)));
+        Assert.Equal((4, 3, true), (week.winStreakCount, week.playerLastWonStepCount, IsClaimed(week, 3)));
         Assert.Single(game.Reported("win_streak_activated"));
 
         MoveTo(game, monday.AddDays(7).AddHours(1), trip == Restarting);
@@ -107,15 +126,19 @@ public sealed class PeriodTripTests
     }
 
     [Theory]
-    [InlineData(Restarting)]
-    [InlineData(Running)]
-    public void A_day_played_is_not_offered_again_when_the_clock_goes_back_over_its_start(string trip)
+    [MemberData(nameof(Trips))]
+    public void A_day_played_is_not_offered_again_when_the_clock_goes_back_over_its_start(
+        string trip,
+        bool withoutLedgers
+    )
     {
         using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
         var day = WipeOutTimeUtils.CurrentEventDate();
         game.Player.wipeOutData.dailyEventState = WipeOutData.DailyEventState.Win;
         WipeOutData.Save();
         var offers = game.Reported("event_join_popup_showed").Count(IsOffer);
+        if (withoutLedgers)
+            LoadWithoutLedgers(game);
 
         for (var round = 0; round < 2; round++)
         {
@@ -164,6 +187,43 @@ public sealed class PeriodTripTests
         PoolRaceEventUtils.PoolRaceCalculateWins(start, ref paces, ref levels);
         Assert.Equal(levels, Opponents(game));
         Assert.All(levels.Zip(swum), pair => Assert.True(pair.First >= pair.Second));
+    }
+
+    /// <summary>
+    /// A race joined on Tuesday, with the clock back on the Sunday before, inside last week's window, and on Tuesday
+    /// again: the window comes with the clock both ways, and the race runs on in its own week with its time left.
+    /// </summary>
+    [Theory]
+    [InlineData(Restarting, false)]
+    [InlineData(Running, false)]
+    [InlineData(Restarting, true)]
+    [InlineData(Running, true)]
+    public void A_race_under_way_follows_the_clock_into_last_weeks_window_and_back_into_its_own(
+        string trip,
+        bool withoutLedgers
+    )
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
+        var race = game.PoolRace;
+        Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
+        race.poolRaceParticipantCount = 4;
+        race.StartEvent();
+        PoolRaceEventData.Save();
+        var (tuesday, start) = (TimeProvider.Now, race.raceStartTimeTicks);
+        if (withoutLedgers)
+            LoadWithoutLedgers(game);
+
+        var sunday = tuesday.Date.AddDays(-2).AddHours(12);
+        MoveTo(game, sunday, trip == Restarting);
+        Assert.Equal((PoolRaceProgress.RaceInProgress, sunday.Date.AddHours(21)), RaceWindow(game));
+        Assert.StartsWith("08:5", game.PoolRace.GetEventEndTimeString(), StringComparison.Ordinal);
+
+        MoveTo(game, tuesday.AddMinutes(30), trip == Restarting);
+        Assert.Equal((PoolRaceProgress.RaceInProgress, tuesday.Date.AddDays(5).AddHours(21)), RaceWindow(game));
+        Assert.Equal(start, game.PoolRace.raceStartTimeTicks);
+        game.OpenPoolRace();
+        Assert.True(game.Shows("5d 8h"));
+        Assert.False(game.Shows("00:00:00"));
     }
 
     /// <summary>
@@ -232,11 +292,27 @@ public sealed class PeriodTripTests
         Assert.Equal(offers + 1, game.Reported("event_join_popup_showed").Count(IsOffer));
     }
 
+    /// <summary>
+    /// Leaves the record on disk as a version before the ledgers wrote it, the periods that it holds as they are, and
+    /// starts the game on it.
+    /// </summary>
+    private static void LoadWithoutLedgers(GameDriver game)
+    {
+        var player = game.Player;
+        player.seasonPassData.periodLedger = player.winStreakData.periodLedger = default;
+        player.wipeOutData.periodLedger = player.poolRaceEventData.periodLedger = default;
+        player.Save();
+        MoveTo(game, TimeProvider.Now, restart: true);
+    }
+
     private static PoolRaceEventState PoolRaceState(PoolRaceEventData race)
     {
         race.tutorialShown = true;
         return race.GetState();
     }
+
+    private static (PoolRaceProgress, DateTime) RaceWindow(GameDriver game) =>
+        (game.PoolRace.poolRaceProgress, new DateTime(game.PoolRace.eventEndDateTimeTicks));
 
     private static int[] Opponents(GameDriver game) =>
         [.. game.PoolRace.poolRaceRacers.Skip(1).Select(racer => racer.currentLevel)];

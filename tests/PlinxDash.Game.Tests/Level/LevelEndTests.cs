@@ -19,11 +19,21 @@ public class LevelEndTests
             [new(1, 3), new(2, 3)],
         ];
 
+        // The price that each popup shows in the first frame that draws it.
+        var shown = new List<string>();
+        var popup = Entity.Null;
+        game.Stepped += () =>
+        {
+            if (game.All<LevelFailedPlayOnPopupComp>() is [var open] && open != popup)
+                shown.Add((popup = open).GetComponent<LevelFailedPlayOnPopupComp>().playOnPriceText.Text);
+        };
+
         var coinsLeft = fatalTaps
             .Append([new(3, 3), new(4, 3)])
             .Select(taps => (int)game.TapInTurn(taps).Click("Play On").Settle().SavedPlayer.coinCurrency.value);
 
         Assert.Equal([900, 700, 400, 100], coinsLeft.ToList());
+        Assert.Equal(["100", "200", "300", "300"], shown);
         Assert.Equal(5, game.CheckCounters().Player.heartData.heartCount);
     }
 

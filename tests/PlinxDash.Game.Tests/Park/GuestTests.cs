@@ -111,7 +111,7 @@ public sealed class GuestTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Visitors_waiting_for_the_slides_keep_apart_on_the_steps_and_on_the_ground_before_them(int area)
+    public void Walkers_queueing_for_the_slides_keep_apart_on_the_steps_and_on_the_ground_before_them(int area)
     {
         using var game = GameDriver.Boot();
         game.Player.lastUnlockedLevel = 40;
@@ -120,37 +120,79 @@ public sealed class GuestTests
         game.OpenParkArea(area);
         game.FrameSeconds = 1 / 30f;
         var visitors = Visitors(game);
-        var width = 2 * visitors[0].GetComponent<NavMeshAgentComp>().navMeshAgent.Radius;
-        var close = new Dictionary<(Entity, Entity), float>();
-        float longestClose = 0;
+        var penguins = new List<Entity>();
+        game.ParkWorld.Q().Include<WaterParkPenguinComp>().For(penguins.Add);
+        var waiting = new Closeness();
+        var queueing = new Closeness();
         int mostWaiting = 0;
 
         for (float time = 0; time < 300; time += game.FrameSeconds)
         {
             game.Step();
-            var waiting = visitors.Where(IsWaiting).ToList();
-            mostWaiting = Math.Max(mostWaiting, waiting.Count);
-            foreach (var pair in close.Keys.ToList())
-                if (!waiting.Contains(pair.Item1) || !waiting.Contains(pair.Item2) || Apart(pair) >= 0.9f * width)
-                    close.Remove(pair);
-            for (int i = 0; i < waiting.Count; i++)
-            for (int j = i + 1; j < waiting.Count; j++)
-                if (Apart((waiting[i], waiting[j])) < 0.9f * width)
-                {
-                    var since = close.TryAdd((waiting[i], waiting[j]), time) ? time : close[(waiting[i], waiting[j])];
-                    longestClose = Math.Max(longestClose, time - since);
-                }
+            mostWaiting = Math.Max(mostWaiting, visitors.Count(IsWaiting));
+            waiting.Track([.. visitors.Where(IsWaiting)], time);
+            // Penguins take no turns, but one that wanders in among those who queue must keep apart from them too.
+            queueing.Track([.. visitors.Where(IsQueueing), .. penguins], time);
             if ((int)(time / 60) != (int)((time + game.FrameSeconds) / 60))
                 game.ClearLogs();
         }
 
-        // A pair may pass close for a moment while one of them goes round to a free spot, but never stays so.
+        // A pair may pass close for a moment while one of them goes round to a free spot, but never stays so; those on
+        // their way to the queue, and penguins, come closer to others as they go by, and are pushed aside.
         Assert.True(mostWaiting >= 4, $"Only {mostWaiting} visitors ever waited at once.");
-        Assert.True(longestClose < 0.5f, $"Two waiting visitors stood within a body's width for {longestClose} s.");
-
-        static float Apart((Entity, Entity) pair) =>
-            Vector3.Distance(pair.Item1.GetTransform().Position, pair.Item2.GetTransform().Position);
+        Assert.True(
+            waiting.Longest < 0.5f,
+            $"{waiting.Pair} waited within their bodies' width for {waiting.Longest} s."
+        );
+        Assert.True(
+            queueing.Longest < 1.2f,
+            $"{queueing.Pair} stood within their bodies' width for {queueing.Longest} s."
+        );
     }
+
+    /// <summary>How long any two of a changing group of walkers have stood within their bodies' width of each other.</summary>
+    private sealed class Closeness
+    {
+        private readonly Dictionary<(Entity, Entity), float> _since = [];
+
+        public float Longest { get; private set; }
+
+        public string Pair { get; private set; } = "";
+
+        public void Track(List<Entity> walkers, float time)
+        {
+            foreach (var pair in _since.Keys.ToList())
+                if (!walkers.Contains(pair.Item1) || !walkers.Contains(pair.Item2) || !Overlap(pair))
+                    _since.Remove(pair);
+            for (int i = 0; i < walkers.Count; i++)
+            for (int j = i + 1; j < walkers.Count; j++)
+                if (Overlap((walkers[i], walkers[j])))
+                {
+                    var since = _since.TryAdd((walkers[i], walkers[j]), time) ? time : _since[(walkers[i], walkers[j])];
+                    if (time - since > Longest)
+                        (Longest, Pair) = (
+                            time - since,
+                            $"{Kind(walkers[i])} and {Kind(walkers[j]).ToLowerInvariant()}"
+                        );
+                }
+        }
+
+        private static bool Overlap((Entity, Entity) pair) =>
+            Vector3.Distance(pair.Item1.GetTransform().Position, pair.Item2.GetTransform().Position)
+            < 0.9f * (Radius(pair.Item1) + Radius(pair.Item2));
+
+        private static float Radius(Entity walker) => walker.GetComponent<NavMeshAgentComp>().navMeshAgent.Radius;
+
+        private static string Kind(Entity walker) =>
+            walker.HasComponent<WaterParkPenguinComp>() ? "A penguin" : "A visitor";
+    }
+
+    /// <summary>On the way to the steps, queued on them, or standing on the ground for them to be free.</summary>
+    private static bool IsQueueing(Entity visitor) =>
+        visitor.HasComponent<VisitorPoolAreaBehaviorComp>()
+        && visitor.GetComponent<VisitorPoolAreaBehaviorComp>().state
+            is VisitorPoolAreaBehaviorComp.State.MoveToInteraction
+                or VisitorPoolAreaBehaviorComp.State.MoveToSlide;
 
     /// <summary>Queued on the steps, or standing on the ground for them to be free.</summary>
     private static bool IsWaiting(Entity visitor)

@@ -225,6 +225,30 @@ public sealed class ProfileTests
         );
     }
 
+    [Fact]
+    public void Every_hat_fits_the_dressed_dude_inside_the_view_and_clear_of_the_hint()
+    {
+        using var game = GameDriver.Boot().GoToMenu(30).OpenProfile();
+        var hats = Enumerable
+            .Range(0, Catalogue.allItemDatas.Count(item => item.itemCategory == ProfileItemCategory.Head))
+            .ToList();
+        ProfileData.Get().unlockedHeadItemsId.AddRange(hats);
+        game.ChooseCategory(ProfileItemCategory.UpperBody).ChooseCategory(ProfileItemCategory.Head);
+        var view = game.All<ProfileCharacterScreenComp>().Single().GetComponent<ProfileCharacterScreenComp>();
+        var canvas = view.touchRectTransform.Object.FindInParents<Canvas>()!;
+        var hint = view.touchRectTransform.Object.AllInChildren<Label>().Single(label => label.Text == "Drag to turn");
+
+        foreach (var hat in hats)
+        {
+            game.TapCard(hat).Step();
+            var dude = DrawnPoints.ScreenRect(canvas.EventCamera, [view.modelTransform.Object]);
+            var frame = view.touchRectTransform.ScreenRect;
+            Assert.True(Wears(ViewModel(game), ProfileItemCategory.Head, hat));
+            Assert.True(frame.Intersect(dude) == dude, $"hat {hat}: {dude} leaves {frame}");
+            Assert.False(hint.Rect.ScreenRect.Overlaps(dude), $"hat {hat}: {dude} meets {hint.Rect.ScreenRect}");
+        }
+    }
+
     /// <summary>
     /// The hat that the icon's model wears, the corners on the picture of the box round the hat and the bare head,
     /// and how far from the picture's middle the hat reaches, all in widths of the picture.

@@ -71,26 +71,39 @@ public sealed class AdTests
         Assert.True(AdService.Instance.HasRewarded());
     }
 
+    /// <summary>
+    /// The win popup that the player leaves, for the next level or for the reward of an ad, never shows again: the
+    /// card fades into the loading screen, and the loading waits until the card has gone.
+    /// </summary>
     [Theory]
     [InlineData("Multiply")]
     [InlineData("Continue")]
-    public void The_ad_card_has_gone_before_the_loading_screen_comes(string button)
+    public void The_ad_card_fades_into_the_loading_screen_and_the_left_popup_never_shows_again(string button)
     {
         using var game = GameDriver.Boot();
         var ads = AdSettings.Instance;
         game.GoToLevel(ads.firstLevelToDisplayInter).WinQuickly().Wait(ads.interDisplayIntervalInSeconds);
-        var (carded, together) = (false, false);
+        var (carded, answered) = (false, false);
+        var faults = new SortedSet<string>();
         game.Stepped += Watch;
         game.Click(button).WaitUntil(() => game.IsInMenu);
         game.WaitForScene();
         game.Stepped -= Watch;
-        Assert.Equal((true, false), (carded, together));
+        Assert.True(carded && answered);
+        Assert.Empty(faults);
 
         void Watch()
         {
             var card = Scenes.Find<AdCardView>() is not null;
+            var loading = Scenes.Find<LoadingUIBehaviour>();
             carded |= card;
-            together |= card && Scenes.Find<LoadingUIBehaviour>() is not null;
+            answered |= SdkView.AnyLeaving;
+            if (SdkView.AnyLeaving && loading is null)
+                faults.Add("The card faded onto the level.");
+            if (card && loading?.progress is { ActiveInHierarchy: true })
+                faults.Add("The loading began under the card.");
+            if (answered && loading is null && game.Shows("Well Done!"))
+                faults.Add("The win popup showed again.");
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class RecordRangeTests
 
     /// <summary>
     /// A value that play could not have written, and what it is brought to; "damaged" loads the copy before: a count
-    /// against its list, and a value whose clamp would pay what play never earned.
+    /// against its list, and a value whose clamp would pay what play never earned; so does "refused", past its bound.
     /// </summary>
     public static TheoryData<string, string, string> Absurd =>
         new()
@@ -61,6 +61,9 @@ public sealed class RecordRangeTests
             { "luckyWheelData.freeUsesLeft", $"{int.MaxValue}", "2" },
             { "luckyWheelData.dailySpinTimer.startTimeTicks", "-9000000000000000000", "0" },
             { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", "0" },
+            { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
+            { "wipeOutData.activeSession.sessionTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
+            { "poolRaceEventData.raceStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "damaged" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
@@ -107,8 +110,15 @@ public sealed class RecordRangeTests
     [MemberData(nameof(Absurd))]
     public void A_value_that_play_could_not_have_written_is_brought_into_range(string path, string value, string kept)
     {
-        using var game = StartOn(path, value, damaged: kept == "damaged");
+        using var game = StartOn(path, value, damaged: kept is "damaged" or "refused");
 
+        // A moment past the last that play keeps, such as a timer's start at the calendar's end, is refused by its bound.
+        if (kept == "refused")
+        {
+            Assert.True(game.Logged("File Corrupted"));
+            Assert.True(game.Logged($"Its PlayerData.{path} {value} lies above {Ranges.LatestClock.Ticks}, the most"));
+            return;
+        }
         if (kept == "damaged")
         {
             // The race's standings move on at once; what the copy before is made of stays.
@@ -208,15 +218,63 @@ public sealed class RecordRangeTests
     }
 
     /// <summary>
+    /// Every timer of the record loads through a rule that says what kind it is, and a start further ahead of the clock
+    /// than its period, as a clock that was wrong leaves it, is followed to the clock before anything reads it: planted
+    /// at the last moment that play keeps, each counts from now as the record is loaded (a grant has run out), so that a
+    /// timer added later without its rule fails here.
+    /// </summary>
+    [Fact]
+    public void Every_timer_of_the_player_loads_no_further_ahead_of_the_clock_than_its_period()
+    {
+        var timers = TimersOf(typeof(PlayerData), "").ToList();
+        Assert.Contains("wipeOutData.activeSession.sessionTimer", timers);
+        var length = TimeSpan.FromHours(1).Ticks;
+
+        using var game = GameDriver.Boot();
+        var newest = Good();
+        foreach (var timer in timers)
+        {
+            newest.SelectToken(timer)!["startTimeTicks"] = Ranges.LatestClock.Ticks;
+            newest.SelectToken(timer)!["durationTicks"] = length;
+        }
+        var loaded = RecordJson.Read<PlayerData>($"{newest}");
+        var now = TimeProvider.Now.Ticks;
+
+        Assert.Null(Ranges.Apply(loaded, newest, nameof(PlayerData)));
+        var json = JObject.Parse(RecordJson.Write(loaded));
+        foreach (var timer in timers)
+            Assert.InRange(json.SelectToken($"{timer}.startTimeTicks")!.Value<long>(), now - length, now + length);
+    }
+
+    private static IEnumerable<string> TimersOf(Type type, string path) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
+            .SelectMany(field =>
+                field.FieldType == typeof(DateTimeTimer) ? [path + field.Name]
+                : field.FieldType.IsClass && field.FieldType.Assembly == typeof(PlayerData).Assembly
+                    ? TimersOf(field.FieldType, $"{path}{field.Name}.")
+                : []
+            );
+
+    /// <summary>
     /// Boots on two copies: the good one, and a newer one with the value at <paramref name="path"/> replaced. Waits
     /// for the menu and lets it run.
     /// </summary>
-    private static GameDriver StartOn(string path, string value, bool damaged)
+    private static GameDriver StartOn(string path, string value, bool damaged) =>
+        StartOn(
+            newest =>
+                (newest.SelectToken(path) ?? throw new ArgumentException($"The good copy has no {path}.")).Replace(
+                    JToken.Parse(value)
+                ),
+            damaged
+        );
+
+    /// <inheritdoc cref="StartOn(string, string, bool)"/>
+    private static GameDriver StartOn(Action<JObject> edit, bool damaged)
     {
         var newest = Good();
         newest["currentFileIdx"] = 1;
-        var token = newest.SelectToken(path) ?? throw new ArgumentException($"The good copy has no {path}.");
-        token.Replace(JToken.Parse(value));
+        edit(newest);
         var game = GameDriver.Launch(driver =>
         {
             if (damaged)
@@ -248,6 +306,9 @@ public sealed class RecordRangeTests
 
     private static string Shape(JToken token) =>
         token is JArray items ? $"{items.Count} items" : token.ToString(Newtonsoft.Json.Formatting.None);
+
+    private static DateTimeTimer Timer(DateTime start, TimeSpan length) =>
+        new() { startTimeTicks = start.Ticks, durationTicks = length.Ticks };
 
     private static string Racers(int count) =>
         $"[{string.Join(',', Enumerable.Range(0, count).Select(_ => "{\"currentStanding\":1,\"currentLevel\":3}"))}]";
@@ -285,6 +346,7 @@ public sealed class RecordRangeTests
         (wipeOut.tutorialShown, wipeOut.joinWipeOutPopupFirstTimeShown) = (true, true);
         wipeOut.activeSession.currentStep = 3;
         wipeOut.activeSession.remainingPlayers = 20;
+        wipeOut.activeSession.sessionTimer = Timer(new DateTime(2030, 1, 15, 9, 0, 0), TimeSpan.FromHours(24));
 
         var race = player.poolRaceEventData;
         (race.tutorialShown, race.unlockedFirstTime, race.joinPopupShownFirstTime) = (true, true, true);

@@ -36,6 +36,46 @@ public sealed class TutorialTests
         Assert.True(game.PlayOut().IsWon);
     }
 
+    // The first level as every newcomer meets it, the unforced lesson, and the first level in a wide window.
+    [Theory]
+    [InlineData(null, 0, 0)]
+    [InlineData("no", 0, 0)]
+    [InlineData(null, 1280, 1024)]
+    public void The_spotlight_on_the_first_match_frames_every_point_of_the_matched_dudes_with_a_margin(
+        string? forced,
+        int width,
+        int height
+    )
+    {
+        using var game = forced is null
+            ? GameDriver.Boot()
+            : GameDriver.Play($"tutorial: NewFirstMatch3Tutorial\nforced: {forced}\n{TwoMatches}{ThreeRows}");
+        if (width > 0)
+            Screen.Resize(width, height);
+        game.Wait(0.5f);
+        game.Tap(0, 2).Settle().Tap(1, 2).Settle().Tap(2, 2).WaitUntil(() => game.State.onlyTutorialActive);
+
+        var hole = Scenes.FindAll<CutOut>().Single(cutOut => cutOut.IsActiveAndEnabled).Rect;
+        var matched = game.All<ToSlidePathWalkerComp>();
+        Assert.Equal(TutorialSystem.MatchSize, matched.Count);
+        var points = new List<(Vector3 Point, float Outline)>();
+        foreach (var dude in matched)
+            DrawnPoints.Collect(Camera.Main!, dude.GetSceneObject(), points);
+        // A margin wider than what the hole's round corners cut off its box keeps every point inside the rounding too.
+        Assert.All(
+            points,
+            point =>
+                Assert.True(
+                    hole.ContainsScreenPoint(
+                        Camera.Main!.WorldToScreenPoint(point.Point).XY,
+                        null,
+                        padding: -TutorialSystem.MatchHighlightMargin + 1
+                    ),
+                    $"{point} lies outside {hole.ScreenRect}"
+                )
+        );
+    }
+
     [Fact]
     public void The_unforced_first_match_only_hints_and_its_hand_skips_who_has_left()
     {

@@ -152,6 +152,34 @@ public sealed class NavigationTests : IDisposable
         Assert.True(first.RemainingDistance < 0.2f && second.RemainingDistance < 0.2f);
     }
 
+    /// <summary>
+    /// The one that it walks through: a less important agent at rest, which it pushes aside; or an agent switched off,
+    /// whose owner holds it in place and which it steers round.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_never_walks_through_one_that_stands_in_its_way(bool switchedOff)
+    {
+        Deck();
+        var walker = Agent(new Vector3(-6, 0, 5), priority: 0);
+        var standing = Agent(new Vector3(0, 0, 5), priority: 1);
+        _game.Step();
+        standing.Enabled = !switchedOff;
+        walker.SetDestination(new Vector3(6, 0, 5));
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            _game.Step();
+            closest = Math.Min(closest, Vector3.Distance(walker.Transform.Position, standing.Transform.Position));
+        }
+
+        Assert.True(closest > 0.8f * (walker.Radius + standing.Radius), $"They came within {closest}.");
+        Assert.True(walker.RemainingDistance < 0.2f);
+        Assert.Equal(switchedOff, standing.Transform.Position == new Vector3(0, 0, 5));
+    }
+
     private static NavMeshAgent Agent(Vector3 at, int priority)
     {
         var body = new SceneObject("Agent");

@@ -30,6 +30,26 @@ public sealed class LabelTests : UITest
         Assert.Equal((lines, shrinks, false), (label.LineCount, label.FittedFontSize < 48, label.Overflows));
     }
 
+    // Each box is just wide enough for the text but its last word, where a line-filling break would leave it alone.
+    [Theory]
+    [InlineData("No more ad breaks between levels.", 2)]
+    [InlineData("Every step you reach has a free reward for you to claim!", 2)]
+    [InlineData("Coins for boosters, hearts and playing on.<br>Tap to buy.", 3)]
+    public void Wrapped_lines_come_out_even_and_leave_no_word_alone_on_the_last(string text, int lines)
+    {
+        var words = text.Split("<br>")[0].Split(' ');
+        var allButLast = new Label { Text = string.Join(' ', words[..^1]) }
+            .PreferredSize
+            .X;
+        var label = Box("Text", allButLast + 1, 400).Object.Add(new Label { Text = text, ShrinkToFit = false });
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.Equal(text.Replace("<br>", " "), string.Join(' ', label.Lines));
+        Assert.All(label.Lines, line => Assert.Contains(' ', line));
+        var (first, second) = (label.Lines[0].Length, label.Lines[1].Length);
+        Assert.InRange(second, first / 2, first * 2);
+    }
+
     [Fact]
     public void Text_that_cannot_fit_says_so_until_it_gets_room()
     {

@@ -26,19 +26,23 @@ public sealed class RangesTests
 
     private static readonly long Started = new DateTime(2030, 1, 1).Ticks;
 
-    /// <summary>A field, the value saved in it, and what it loads as; null where the copy is refused.</summary>
-    public static TheoryData<string, string, string?> Cases =>
+    /// <summary>A field, the value saved in it, and what it loads as; where the copy is refused, how the refusal begins.</summary>
+    public static TheoryData<string, string, string> Cases =>
         new()
         {
             { "step", "10", "10" },
             { "step", "-3", "0" },
-            { "step", "11", null },
-            { "step", $"{int.MaxValue}", null },
+            { "step", "11", "Its Ladder.step 11 lies above 10, the most that play leaves there." },
+            { "step", $"{int.MaxValue}", $"Its Ladder.step {int.MaxValue} lies above 10," },
             { "trimmed", $"{int.MaxValue}", "10" },
-            { "racerCount", "5", null },
-            { "racerCount", "3", null },
-            { "startTicks", "-9000000000000000000", null },
-            { "startTicks", "1", null },
+            { "racerCount", "5", "Its Ladder.racerCount 5 counts the 4 items" },
+            { "racerCount", "3", "Its Ladder.racerCount 3 counts the 4 items" },
+            {
+                "startTicks",
+                "-9000000000000000000",
+                $"Its Ladder.startTicks -9000000000000000000 lies below {Ranges.EarliestClock.Ticks}, the least that"
+            },
+            { "startTicks", "1", $"Its Ladder.startTicks 1 lies below {Ranges.EarliestClock.Ticks}," },
             { "startTicks", $"{DateTime.UnixEpoch.Ticks}", $"{DateTime.UnixEpoch.Ticks}" },
             { "worn", "3", "3" },
             { "worn", "99999", "-1" },
@@ -50,7 +54,7 @@ public sealed class RangesTests
     public void A_value_past_a_refused_bound_or_a_count_against_its_list_refuses_the_copy(
         string field,
         string saved,
-        string? loaded
+        string loaded
     )
     {
         using var game = new EngineDriver(Diary.Game);
@@ -67,9 +71,9 @@ public sealed class RangesTests
 
         var damage = Ranges.Apply(ladder, json, nameof(Ladder));
 
-        if (loaded is null)
+        if (loaded.StartsWith("Its ", StringComparison.Ordinal))
         {
-            Assert.Contains($"Its {nameof(Ladder)}.{field} ", damage);
+            Assert.StartsWith(loaded, damage);
             return;
         }
         Assert.Null(damage);

@@ -32,6 +32,15 @@ internal sealed class BoosterAlbum : Album
         using var game = GameDriver.Lose();
         game.Click("Play On").Wait(1.2f);
         studio.Shot("after-play-on");
+
+        // The second offer, dearer, in the first frame that draws it.
+        while (game.All<LevelFailedPlayOnPopupComp>().Count == 0)
+        {
+            if (game.TappableCells is [var next, ..])
+                game.Tap(next.X, next.Y);
+            game.Step();
+        }
+        studio.Shot("second-play-on-first-frame");
     }
 
     private static void ShootCrowdedPickedRow(Studio studio)

@@ -19,6 +19,9 @@ internal sealed class LuckyWheelAlbum : Album
         game.WaitUntil(() => game.All<LuckyWheelPopUpComp>().Count == 1 && !game.Shows("Tap to claim"));
         game.Wait(0.5f);
         studio.Shot("next");
+        game.Wait(1.5f);
+        game.SpinLuckyWheel().ClaimLuckyWheelPrize().Wait(1);
+        studio.Shot("spent");
         game.SettleMenu().Wait(0.5f);
         studio.Shot("menu");
     }

@@ -8,6 +8,26 @@ internal sealed class MenuAlbum : Album
         ShootWelcome(studio);
         ShootColumns(studio);
         ShootWheelAfterWin(studio);
+        ShootAdBetweenLevels(studio);
+    }
+
+    /// <summary>The ad between levels after "Continue": the card, its fade into the loading screen, the loading.</summary>
+    private static void ShootAdBetweenLevels(Studio studio)
+    {
+        var ads = AdSettings.Instance;
+        using var game = GameDriver.Boot().GoToLevel(ads.firstLevelToDisplayInter);
+        game.WinQuickly().Wait(ads.interDisplayIntervalInSeconds);
+        game.Click("Continue").Wait(0.5f);
+        studio.Shot("ad-card");
+        game.WaitUntil(() => SdkView.AnyLeaving);
+        for (var frame = 1; SdkView.AnyLeaving; frame++)
+        {
+            studio.Shot($"ad-card-fading-{frame}");
+            game.Step();
+        }
+        studio.Shot("ad-card-gone");
+        game.WaitUntil(() => game.Shows("Loading..."));
+        studio.Shot("ad-loading");
     }
 
     /// <summary>The events' buttons hang in the columns as a player meets them first: the pass, then the race.</summary>

@@ -69,6 +69,9 @@ internal sealed class PoolRaceAlbum : Album
         game.WaitForPoolRaceSwimmers();
         game.Wait(0.5f);
         studio.Shot("finish-claim");
+        game.Click("Close").SettleMenu().OpenPoolRace();
+        game.Wait(0.5f);
+        studio.Shot("finish-reopened");
         game.Click(PoolRaceLines.ClaimName);
         game.Wait(1.4f);
         studio.Shot("finish-chest");
@@ -113,6 +116,8 @@ internal sealed class PoolRaceAlbum : Album
         game.WaitUntil(() => game.Shows(PoolRacePopup.ContinueText));
         game.Wait(0.5f);
         studio.Shot("lost-continue");
+        game.WaitForPoolRaceSwimmers().Wait(1.5f);
+        studio.Shot("lost-settled");
         game.TapAnywhere();
         game.Wait(1);
         studio.Shot("lost-next");

@@ -14,6 +14,9 @@ internal sealed class ShopAlbum : Album
 
         game.Click("Close").Click("Shop").Wait(0.6f);
         studio.Shot("top");
+        game.TapPriceOf(ShopProducts.NoAds.Id).Wait(0.6f);
+        studio.Shot("store");
+        game.Click("Cancel").Wait(3);
         game.TapPriceOf(ShopProducts.Bundles[3].Id);
         game.Click("Cancel").Wait(0.9f);
         studio.Shot("failed");

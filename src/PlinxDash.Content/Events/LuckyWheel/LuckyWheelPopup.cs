@@ -13,6 +13,7 @@ public static class LuckyWheelPopup
     private const float SlotScale = 0.6f;
     private const float BulbRadius = RimSize / 2 * 0.93f;
     private const float SpinButtonY = -520;
+    private const float NextSpinsGap = 16;
 
     private static readonly AnimatorController Lights = new AnimatorController()
         .State("Idle", Chase(1.6f, 0.45f))
@@ -101,9 +102,14 @@ public static class LuckyWheelPopup
         var ad = SpinButtonOf(stage.Button(AdSpinName, Tone.Coin, 560, 180), out var adMark);
 
         var zero = stage.Well(700, 130).At(0, SpinButtonY - 190);
-        zero.Icon(Icons.Clock, 100).At(Anchor.Left, 80, 2).Wiggling();
-        zero.Caption("Next spins in", 44, 320).At(-40, -2);
-        var time = zero.Text("00:00:00", 58, 230).At(Anchor.Right, -135, -2);
+        // One row from the left, as long as its words: the time always stands a word's space after the caption,
+        // and its digits changing never move the words.
+        var line = zero.Row(NextSpinsGap, "Next spins");
+        line.Pivot = new Vector2(0, 0.5f);
+        line.At(Anchor.Left, 24, 0);
+        line.Icon(Icons.Clock, 90).Wiggling();
+        line.Caption("Next spins in", 44, 320);
+        var time = line.Text("00:00:00", 54, 230);
         zero.Object.SetActive(false);
 
         var front = popup.Front;

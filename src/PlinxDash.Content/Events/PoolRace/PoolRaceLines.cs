@@ -2,7 +2,8 @@ namespace PlinxDash.Content;
 
 /// <summary>
 /// The lanes of the race popup, side by side: a swimmer on a ring swims from the wall at the bottom up to the finish
-/// band, with its level under it; past the finish its place, medal and claim show at the top of the lane.
+/// band, with its level under it; past the finish it rests at the top of the lane wearing its medal, with its place or
+/// its claim just under the band.
 /// </summary>
 public static class PoolRaceLines
 {
@@ -21,7 +22,15 @@ public static class PoolRaceLines
     private const float FinishY = 330;
     private const float EndY = 420;
     private const float MedalY = 505;
-    private const float ResultY = 470;
+
+    /// <summary>The finished racer's medal, on its chest; its face stays clear above.</summary>
+    private const float WornMedalY = EndY + 10;
+
+    private const float WornMedalSize = 96;
+
+    /// <summary>The place or the claim, on the water under the band, which a finished racer has left.</summary>
+    private const float ResultY = 250;
+
     private const float DudeScale = 88;
 
     private static readonly string[] Places = ["1st", "2nd", "3rd"];
@@ -94,19 +103,20 @@ public static class PoolRaceLines
         var end = lane.Box("End", 0, 0).At(0, EndY);
         var medalPoint = lane.Box("MedalPoint", 0, 0).At(0, MedalY);
 
-        var result = lane.Box("Result", Width, 220).At(0, ResultY);
-        var glow = result.Icon(Icons.Glow, 240).Tinted(Tone.Gold.Light.WithAlpha(0.7f)).At(0, 20);
+        var result = lane.Box("Result", Width, 120).At(0, ResultY);
+        var glow = result.Icon(Icons.Glow, 210).Tinted(Tone.Gold.Light.WithAlpha(0.7f));
         glow.Object.SetActive(false);
+        var worn = lane.Box("Medal", 0, 0).At(0, WornMedalY);
         var medals = new SceneObject[3];
         var claims = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var medal = result.Icon(PoolRaceArt.MedalOf(i + 1), 120).At(0, 36);
-            medal.Rect.Title($"{i + 1}", 40, PoolRaceArt.Podium[i]).At(0, -10);
+            var medal = worn.Icon(PoolRaceArt.MedalOf(i + 1), WornMedalSize).PoppingIn();
+            medal.Rect.Title($"{i + 1}", 36, PoolRaceArt.Podium[i]).At(0, -12);
             medals[i] = medal.Object;
             claims[i] = isPlayer
-                ? result.Button(ClaimName, Tone.Go, 168, 84).At(0, -62).Object
-                : result.Badge(Places[i], PoolRaceArt.Podium[i], 60, 120).At(0, -62).Object;
+                ? result.Button(ClaimName, Tone.Go, 168, 84).Object
+                : result.Badge(Places[i], PoolRaceArt.Podium[i], 60, 120).Object;
             medal.Object.SetActive(false);
             claims[i].SetActive(false);
         }
@@ -138,8 +148,9 @@ public static class PoolRaceLines
         );
         if (isPlayer)
         {
-            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(0, ResultY + 20);
-            cheer.Rect.SiblingIndex = result.SiblingIndex;
+            // Behind the finished player, who is drawn over it.
+            var cheer = lane.Rays(320, Tone.Gold.Light.WithAlpha(0.75f)).At(0, EndY + 40);
+            cheer.Rect.SiblingIndex = start.SiblingIndex;
             cheer.Object.SetActive(false);
             root.Feed(
                 new PoolRaceLinePlayerComp { medalBackgroundGO = highlight.Object, winParticleGO = cheer.Object }

@@ -76,7 +76,8 @@ internal static class SeasonPassPopup
         var meter = bar.Meter(520, 76, SeasonPassArt.Purple);
         meter.Rect.At(Anchor.Right, -260, 0);
         bar.Icon(SeasonPassArt.Ball, 104).At(Anchor.Left, 40, 0).Bobbing();
-        var barTip = header.Tip("Win levels to collect balls. A full bar reaches the next step!", 640).At(40, -190);
+        // Under the column headings, over the dimmed first step: clear of the bar and of both headings.
+        var barTip = header.Tip("Win levels to collect balls. A full bar reaches the next step!", 640).At(40, -260);
 
         var headings = body.Box("Headings", Inner, 70);
         headings.Title("Free", 52, Tone.Blue, 300).At(-CardX, 0);
@@ -132,8 +133,8 @@ internal static class SeasonPassPopup
         var padlock = premium.Box("Lock", 84, 84).At(Anchor.TopRight, -34, -34);
         padlock.Object.Add<CanvasGroup>();
         padlock.Icon(Icons.Lock, 84);
-        // Above the first step, over the column headings, where it hides no reward. The tour lifts it out of the list.
-        var freeTip = step.Tip("Every step you reach has a free reward for you to claim!", 420).At(-150, 205);
+        // Under the free card, over the dimmed step below it, clear of the card and of the column headings.
+        var freeTip = step.Tip("Every step you reach has a free reward for you to claim!", 420).At(-150, -225);
 
         step.Icon(Surfaces.RoundFace(Tone.Grey), DiscSize);
         var reached = step.Icon(Surfaces.RoundFace(SeasonPassArt.Gold), DiscSize).Named("Reached");

@@ -134,7 +134,7 @@ public sealed class ToolBeltSystem : LevelSystem
         for (var i = 0; i < buttons.Length; i++)
         {
             ref var tool = ref buttons[i].GetComponent<ToolComp>();
-            var owned = tool.Owned;
+            var owned = tool.Shown;
             if (owned != shownCounts[i])
                 tool.amountText.Text = $"{shownCounts[i] = owned}";
             tool.plusSymbolParent.SetActive(tool.unlocked && owned < 1);

@@ -17,6 +17,9 @@ public struct ToolComp : IComponent
     public ToolDataAsset toolDataAsset;
 
     public readonly int Owned => PlayerData.Current.toolMap.GetNumber(toolDataAsset.saveId);
+
+    /// <summary>The count on the button: the owned ones, less any that a reward's presentation has yet to show.</summary>
+    public readonly int Shown => CurrencyCounters.ShownTools(toolDataAsset.saveId, Owned);
 }
 
 /// <summary>Looks up the booster's catalogue entry and its price.</summary>

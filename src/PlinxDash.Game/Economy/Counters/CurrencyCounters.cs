@@ -11,6 +11,9 @@ public static class CurrencyCounters
     /// <summary>By currency, what the balance holds that the scene's counters are not to show until it flies in.</summary>
     private static readonly Dictionary<CurrencyType, BigInteger> heldBack = [];
 
+    /// <summary>The rewards whose presentations have not shown them yet, in the order they were paid.</summary>
+    private static readonly List<HeldReward> rewards = [];
+
     private delegate void Change(ref CurrencyDataComp counter);
 
     /// <summary>The counter climbs as flying icons bring the amount.</summary>
@@ -38,12 +41,16 @@ public static class CurrencyCounters
     public static void HoldBack(CurrencyType currency, BigInteger amount) =>
         heldBack[currency] = heldBack.GetValueOrDefault(currency) + BigInteger.Max(0, amount);
 
-    /// <summary>Flies in what was held back, as far as the balance still has it.</summary>
+    /// <summary>
+    /// Flies in what was held back, as far as the balance still has it; what rewards hold that have not been presented
+    /// yet stays held.
+    /// </summary>
     public static void FlyInHeldBack(CurrencyType currency, BigInteger balance)
     {
         var amount = HeldBack(currency, balance);
         heldBack.Remove(currency);
-        Apply(currency, (ref counter) => counter.Init(balance, amount));
+        var stillHeld = HeldBack(currency, balance);
+        Apply(currency, (ref counter) => counter.Init(balance - stillHeld, amount - stillHeld));
     }
 
     /// <summary>Called as a scene starts: its counters start at the whole balance, and hold nothing back.</summary>
@@ -51,11 +58,71 @@ public static class CurrencyCounters
     {
         onScreen = world;
         heldBack.Clear();
+        rewards.Clear();
+    }
+
+    /// <summary>The unlimited hearts' time left as the counter shows it: none while their grant is held.</summary>
+    public static TimeSpan UnlimitedTimeLeft(HeartData hearts)
+    {
+        var left = hearts.UnlimitedHeartTimeLeft();
+        foreach (var reward in rewards)
+            left -= reward.UnlimitedHearts;
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    }
+
+    public static bool ShowsUnlimitedHearts(HeartData hearts) =>
+        hearts.IsUnlimited && UnlimitedTimeLeft(hearts) > TimeSpan.Zero;
+
+    /// <summary>The clock of the next heart as it ran before a held grant of unlimited hearts stopped it, if any.</summary>
+    public static DateTimeTimer? HeldRenewal(HeartData hearts) =>
+        ShowsUnlimitedHearts(hearts) ? null : rewards.Find(reward => reward.Renewal is not null)?.Renewal;
+
+    public static TimeSpan RenewalTimeLeft(HeartData hearts) =>
+        HeldRenewal(hearts) is { } renewal ? new(renewal.GetTimeLeft(out _)) : hearts.RenewalTimeLeft();
+
+    /// <summary>The count of a booster that the belt shows: the owned ones less those that a presentation holds.</summary>
+    public static int ShownTools(string saveId, int owned)
+    {
+        foreach (var reward in rewards)
+            owned -= reward.ToolsOf(saveId);
+        return Math.Max(0, owned);
+    }
+
+    internal static void Hold(HeldReward reward) => rewards.Add(reward);
+
+    internal static void Reveal(HeldReward reward, bool flyCoins)
+    {
+        if (!rewards.Remove(reward))
+            return;
+        // Coins still on their way from an earlier flight keep flying.
+        if (flyCoins)
+            FlyIn(CurrencyType.CoinCurrency, reward.Coins);
+        else
+            Lower(CurrencyType.CoinCurrency, -reward.Coins);
+        Lower(CurrencyType.Heart, -reward.Hearts);
+    }
+
+    /// <summary>
+    /// Shows the rewards whose presentations are gone, such as one whose popup closed before it came to the reveal.
+    /// Called once a frame.
+    /// </summary>
+    public static void RevealUnpresented()
+    {
+        for (var i = rewards.Count - 1; i >= 0; i--)
+        {
+            if (!rewards[i].IsPresented)
+                rewards[i].Reveal();
+        }
     }
 
     /// <summary>Coins spent since they were held back can't fly in.</summary>
-    private static BigInteger HeldBack(CurrencyType currency, BigInteger balance) =>
-        BigInteger.Clamp(heldBack.GetValueOrDefault(currency), 0, BigInteger.Max(0, balance));
+    private static BigInteger HeldBack(CurrencyType currency, BigInteger balance)
+    {
+        var held = heldBack.GetValueOrDefault(currency);
+        foreach (var reward in rewards)
+            held += currency == CurrencyType.Heart ? reward.Hearts : reward.Coins;
+        return BigInteger.Clamp(held, 0, BigInteger.Max(0, balance));
+    }
 
     private static void Apply(CurrencyType currency, Change change) =>
         onScreen
@@ -73,5 +140,6 @@ public static class CurrencyCounters
     {
         onScreen = null;
         heldBack.Clear();
+        rewards.Clear();
     }
 }

@@ -25,6 +25,7 @@ public sealed class GameCurrencyUISystem : SystemBase
 
     public void UpdateCurrencyText()
     {
+        CurrencyCounters.RevealUnpresented();
         Q().For(ShowCountStep);
         Get<HeartSystem>().ShowTimers();
     }

@@ -48,12 +48,13 @@ public sealed class HeartSystem : SystemBase
 
     private void ShowTimer(in HeartUIComp view, HeartData hearts)
     {
-        var unlimited = hearts.IsUnlimited;
+        // A grant of unlimited hearts that a presentation holds shows the hearts as they were until its reveal.
+        var unlimited = CurrencyCounters.ShowsUnlimitedHearts(hearts);
         view.normalHeart.SetActive(!unlimited);
         view.unlimitedHeart.SetActive(unlimited);
         if (unlimited)
             view.healthUnlimitedTimerText.Text = Clocks.TextOf(ShownClock.UnlimitedHearts);
-        else if (!hearts.IsMaxed())
+        else if (!hearts.IsMaxed() || CurrencyCounters.HeldRenewal(hearts) is not null)
             view.healthFillTimerText.Text = Clocks.TextOf(ShownClock.HeartRenewal);
         // While the hearts of a refill fly in, the count is short of the cap, and the pill keeps its last time.
         else if (!AreHeartsFlyingIn())

@@ -85,6 +85,9 @@ public struct LuckyWheelIndicatorComp : IComponent
 public struct SpinWheelComp : IComponent
 {
     public int giftIdx;
+
+    /// <summary>The prize, paid as the wheel starts and kept off the counters until the player claims it.</summary>
+    public HeldReward? prize;
 }
 
 /// <summary>The asked-for spin starts in this frame.</summary>

@@ -16,7 +16,7 @@ public sealed partial class LuckyWheelPopUpSystem
     /// <summary>
     /// Shows the segment that was won, waits for a tap, and sends the prize off as its kind goes: boosters to the play
     /// button, coins to the counter, unlimited hearts with a bounce. Then a fresh wheel replaces this one. The prize
-    /// itself was paid when the wheel started to turn.
+    /// itself was paid when the wheel started to turn; the counters show it as it is sent off.
     /// </summary>
     public IEnumerator GainRewardEffect()
     {
@@ -87,8 +87,8 @@ public sealed partial class LuckyWheelPopUpSystem
                     rect.SetParent(animator.animator.Object.Transform.Parent, keepWorldPose: true);
                     animator.animator.Play(AnimC.StateHash.Base_Layer_PopUp_Hide);
                     popup.backgroundAnimator.Play(AnimC.StateHash.Base_Layer_PopUpBackgroundFocus);
-                    var gift = popup.giftGroups[entity.GetComponent<SpinWheelComp>().giftIdx].gifts[0];
-                    prizes.Add(new Prize(popup, rect, gift));
+                    var spin = entity.GetComponent<SpinWheelComp>();
+                    prizes.Add(new Prize(popup, rect, popup.giftGroups[spin.giftIdx].gifts[0], spin.prize));
                 }
             );
         return prizes;
@@ -142,15 +142,18 @@ public sealed partial class LuckyWheelPopUpSystem
                         prize.Slot.LocalScale = new Vector3(1 - Easing.SmoothStart6(t));
                     }
                 );
+                prize.Held?.Reveal();
                 break;
             case GiftType.Coin:
                 yield return FlyCoins(prize, heldScale);
                 break;
             case GiftType.UnlimitedHeart:
                 yield return Routine.WaitSeconds(0.2f);
+                prize.Held?.Reveal();
                 yield return Bounce(prize.Slot, heldScale, 0.1f, 0.15f);
                 break;
         }
+        prize.Held?.Reveal();
         yield return Routine.WaitSeconds(AfterRewardSeconds);
     }
 
@@ -168,7 +171,7 @@ public sealed partial class LuckyWheelPopUpSystem
                     spawner.spawnPos = prize.Slot;
                 }
             );
-        CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, prize.Gift.amount);
+        prize.Held?.Reveal(flyCoins: true);
         yield return Bounce(prize.Slot, heldScale, 0.05f, 0.1f);
 
         while (usualStarts.Exists(start => start.Spawner.IsAlive() && LiveCoins(start.Spawner) > 0))
@@ -192,7 +195,7 @@ public sealed partial class LuckyWheelPopUpSystem
     }
 
     /// <summary>The won slot of a spun wheel, on its way from the wheel to the middle of the screen.</summary>
-    private sealed class Prize(LuckyWheelPopUpComp popup, RectTransform slot, Gift gift)
+    private sealed class Prize(LuckyWheelPopUpComp popup, RectTransform slot, Gift gift, HeldReward? held)
     {
         private Vector3 startPosition;
         private Vector3 centre;
@@ -201,6 +204,7 @@ public sealed partial class LuckyWheelPopUpSystem
         public LuckyWheelPopUpComp Popup { get; } = popup;
         public RectTransform Slot { get; } = slot;
         public Gift Gift { get; } = gift;
+        public HeldReward? Held { get; } = held;
 
         public void FlyToCentre()
         {

@@ -169,7 +169,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
         SetClosable(popupEntity, false);
         var segments = popup.giftGroups.Length;
         var idx = GameRandom.Range(0, segments);
-        PaySegment(popup.giftGroups[idx]);
+        var prize = PaySegment(popupEntity, popup.giftGroups[idx]);
         popup.spinCountText.Text = $"Daily Available: {LuckyWheelSystem.SpinsLeftText()}";
         Q().For((ref LuckyWheelButtonComp button) => button.spinText.Text = LuckyWheelSystem.SpinsLeftText());
         LuckyWheelData.Save();
@@ -177,17 +177,18 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
         GameSounds.Play(GameSound.WheelSpins);
         var turn = TurnWheel(popupEntity, popup, idx, segments);
         TickPointers(popup.spinPartEntity, segments, turn);
-        popupEntity.GetComponent<SpinWheelComp>().giftIdx = idx;
+        popupEntity.GetComponent<SpinWheelComp>() = new SpinWheelComp { giftIdx = idx, prize = prize };
         popupEntity.RemoveComponent<SpinComp>();
     }
 
-    private static void PaySegment(GiftGroup group)
+    /// <summary>Pays now, before the wheel turns; the counters show the prize once it is claimed.</summary>
+    private static HeldReward PaySegment(Entity popupEntity, GiftGroup group)
     {
         var data = Data;
         if (data.freeUsesLeft > 0)
             data.freeUsesLeft--;
         data.dailySpinLeft--;
-        group.ApplyToPlayerData(PlayerData.Current);
+        var prize = HeldReward.Pay(popupEntity, group);
 
         var gift = group.gifts[0];
         var player = PlayerData.Current;
@@ -197,6 +198,7 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
             .Set(CustomKeys.RewardedType, $"{gift.type}")
             .Set(CustomKeys.RewardAmount, gift.amount)
             .SendOnceSaved();
+        return prize;
     }
 
     /// <summary>A wind-up, the main turn past the segment, and the settle back onto it. Returns the whole time.</summary>

@@ -89,7 +89,7 @@ public sealed class PoolRaceEventData : IRanged
     public long raceStartTimeTicks;
     public PoolRaceProgress poolRaceProgress;
 
-    /// <summary>The latest window that has begun, so that a clock gone back resets no race of a window gone round again.</summary>
+    /// <summary>The windows that have begun, so that a clock gone back resets no race of a window gone round again.</summary>
     public PeriodLedger periodLedger;
 
     private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
@@ -138,14 +138,15 @@ public sealed class PoolRaceEventData : IRanged
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it. A race
-        // under way began at a moment of some clock; one at no moment would be over at once.
+        // under way began at a moment of some clock; one at no moment, or past the last that a window is worked out
+        // from, would never end.
         ranges.Moment(
             ref raceStartTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
-            DateTime.MaxValue,
-            Refused.BelowLeast
+            Ranges.LatestClock,
+            racing ? Refused.Outside : Refused.Neither
         );
-        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
             ranges.Member(nameof(playerRaceProgress)),
@@ -166,6 +167,8 @@ public sealed class PoolRaceEventData : IRanged
 
         if (WindowIsStale())
             RefreshWindow();
+        else
+            FollowClock();
         if (poolRaceProgress == PoolRaceProgress.RaceNotStarted && !(IsEventDateAvailable() && CanStartNewEvent()))
             return PoolRaceEventState.EventUnlockedWaitingDate;
 
@@ -203,8 +206,8 @@ public sealed class PoolRaceEventData : IRanged
     {
         if (Now <= EventEnd)
             return CanStartNewEvent();
-        var end = Settings.eventEndTime.GetNextDate(Now);
-        return Now >= Settings.eventStartTime.GetPreviousDate(end) && (end - Now).TotalHours > LeastHoursToJoin;
+        var (start, end) = ClockWindow();
+        return Now >= start && (end - Now).TotalHours > LeastHoursToJoin;
     }
 
     /// <summary>Takes the window that holds now, or the next one, and resets the race.</summary>
@@ -354,12 +357,11 @@ public sealed class PoolRaceEventData : IRanged
         eventStartDateTimeTicks == 0
         || eventEndDateTimeTicks == 0
         || !Settings.eventEndTime.IsDateCorrect(EventEnd)
-        || !Settings.eventStartTime.IsDateCorrect(EventStart)
-        || EventEnd > Settings.eventEndTime.GetNextDate(Now);
+        || !Settings.eventStartTime.IsDateCorrect(EventStart);
 
     /// <summary>
-    /// Takes the window of the weekly moments, and resets the race when the clock stands outside it. A window that has
-    /// begun before, which a clock gone back brings round again, keeps the race.
+    /// Takes the window of the weekly moments, and resets the race when the clock stands outside it and the window is
+    /// new.
     /// </summary>
     private void RefreshWindow()
     {
@@ -368,13 +370,32 @@ public sealed class PoolRaceEventData : IRanged
         Save();
     }
 
+    /// <summary>
+    /// Takes the window to the clock's, back or forward to one that has begun before, as a trip of the clock leaves it,
+    /// and keeps the race. A later window that is new waits for the race to end: a race under way runs on past its
+    /// window's end, and one not begun moves on when it is over (<see cref="IsEventDateAvailable"/>).
+    /// </summary>
+    private void FollowClock()
+    {
+        var (start, end) = ClockWindow();
+        if (end.Ticks == eventEndDateTimeTicks || periodLedger.Follow(ref eventStartDateTimeTicks, start))
+            return;
+        eventEndDateTimeTicks = end.Ticks;
+        Save();
+    }
+
+    /// <summary>The window that holds now, or the next one.</summary>
+    private static (DateTime Start, DateTime End) ClockWindow()
+    {
+        var end = Settings.eventEndTime.GetNextDate(Now);
+        return (Settings.eventStartTime.GetPreviousDate(end), end);
+    }
+
     /// <summary>Says whether the window is new.</summary>
     private bool SetWindow()
     {
-        var end = Settings.eventEndTime.GetNextDate(Now);
-        var start = Settings.eventStartTime.GetPreviousDate(end);
+        var (start, end) = ClockWindow();
         eventEndDateTimeTicks = end.Ticks;
-        eventStartDateTimeTicks = start.Ticks;
-        return periodLedger.Turn(start);
+        return periodLedger.Turn(ref eventStartDateTimeTicks, start);
     }
 }

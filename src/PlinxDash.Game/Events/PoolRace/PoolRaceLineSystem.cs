@@ -2,7 +2,8 @@ namespace PlinxDash.Game;
 
 /// <summary>
 /// The race popup's lines: each racer swims along its line as far as its levels take it, after the line's delay and
-/// from where the popup last showed it; a finished racer swims past the finish and leaves its claim behind.
+/// from where the popup last showed it; a finished racer swims past the finish and rests there with its medal and its
+/// claim, for as long as the popup is open.
 /// </summary>
 public sealed class PoolRaceLineSystem : SystemBase
 {
@@ -137,10 +138,7 @@ public sealed class PoolRaceLineSystem : SystemBase
                             finishes.Add(racer.currentStanding);
                     }
                     if (distance < Arrived)
-                    {
-                        model.Destroy();
                         lineEntity.AddComponent<PoolRaceLineDoneComp>();
-                    }
                 }
             );
         foreach (var standing in finishes)

@@ -26,12 +26,13 @@ public sealed partial class PoolRacePopupSystem
             popup.raceEndDefaultTextGO.SetActive(false);
             var standing = Data.PlayerPoolRaceRacer.currentStanding;
             var due = standing > 3;
+            List<(GiftGroup, HeldReward)> paid = [];
             if (standing <= 3)
             {
                 popup.raceEndWinTextGO.SetActive(true);
                 if (PlayerLine(popup) is { } line && ClaimClicked(line.GetComponent<PoolRaceLineComp>(), standing))
                 {
-                    Claim(standing);
+                    paid = Claim(popupEntity, standing);
                     line.GetComponent<PoolRaceLineComp>()
                         .raceResultMaskAnimator.Play(
                             AnimC.StateHash.Base_Layer_PoolRaceClaimButtonRevert,
@@ -46,7 +47,7 @@ public sealed partial class PoolRacePopupSystem
             if (!due)
                 continue;
             popup.popupInputBlocker.Object.SetActive(true);
-            popup.eventFinishRoutineEntity = this.StartRoutine(EventFinished(popupEntity));
+            popup.eventFinishRoutineEntity = this.StartRoutine(EventFinished(popupEntity, paid));
         }
     }
 
@@ -59,15 +60,19 @@ public sealed partial class PoolRacePopupSystem
     private static bool ClaimClicked(in PoolRaceLineComp line, int standing) =>
         line.medalButtonGO[standing - 1].FindInChildren<ButtonBehaviour>(includeInactive: true) is { clicked: true };
 
-    /// <summary>Pays the standing's rewards and saves, before anything of them is shown.</summary>
-    private static void Claim(int standing)
+    /// <summary>
+    /// Pays the standing's rewards and saves, before anything of them is shown; the counters show each once the chest
+    /// has shown it.
+    /// </summary>
+    private static List<(GiftGroup, HeldReward)> Claim(Entity popupEntity, int standing)
     {
-        var player = PlayerData.Current;
-        foreach (var gift in Settings.giftGroupsStandings[standing - 1].giftGroups)
-            gift.ApplyToPlayerData(player);
+        var paid = Settings
+            .giftGroupsStandings[standing - 1]
+            .giftGroups.Select(gift => (gift, HeldReward.Pay(popupEntity, gift)))
+            .ToList();
         Data.raceFinishPopupShown = true;
         PoolRaceEventData.Save();
-        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
+        return paid;
     }
 
     /// <summary>The rewards in the order the chest shows them: the grandest package first, single gifts last.</summary>
@@ -77,7 +82,7 @@ public sealed partial class PoolRacePopupSystem
         sorted.CopyTo(gifts, 0);
     }
 
-    private IEnumerator EventFinished(Entity popupEntity)
+    private IEnumerator EventFinished(Entity popupEntity, List<(GiftGroup Gift, HeldReward Held)> paid)
     {
         while (popupEntity.IsAlive() && !LinesStopped(popupEntity))
             yield return Routine.Wait;
@@ -91,7 +96,7 @@ public sealed partial class PoolRacePopupSystem
         {
             var chest = ChestOf(standing);
             if (chest.IsAlive())
-                yield return OpenChest(popup, chest, standing);
+                yield return OpenChest(popup, chest, standing, paid);
         }
         else
         {
@@ -140,7 +145,12 @@ public sealed partial class PoolRacePopupSystem
         while (!popup.popupInputBlocker.clicked);
     }
 
-    private IEnumerator OpenChest(PoolRacePopUpComp popup, Entity chestEntity, int standing)
+    private IEnumerator OpenChest(
+        PoolRacePopUpComp popup,
+        Entity chestEntity,
+        int standing,
+        List<(GiftGroup Gift, HeldReward Held)> paid
+    )
     {
         var animator = chestEntity.GetComponent<AnimatorComp>().animator;
         animator.Play(AnimC.StateHash.Base_Layer_Collect_Anim, normalizedTime: 0);
@@ -161,6 +171,7 @@ public sealed partial class PoolRacePopupSystem
         var effects = ShowRewards(popup, chestEntity, gifts);
         while (effects.Exists(effect => effect.IsAlive()))
             yield return Routine.Wait;
+        Reveal(paid, gift => gift.giftGroupType == GiftGroupType.Single);
         yield return WaitForTap(popup);
 
         foreach (var package in gifts.TakeWhile(gift => gift.giftGroupType != GiftGroupType.Single))
@@ -170,6 +181,16 @@ public sealed partial class PoolRacePopupSystem
             opened.GetComponent<PackageOpenPopupComp>().Setup(package);
             while (opened.IsAlive())
                 yield return Routine.Wait;
+            Reveal(paid, gift => gift == package);
+        }
+    }
+
+    private static void Reveal(List<(GiftGroup Gift, HeldReward Held)> paid, Func<GiftGroup, bool> which)
+    {
+        foreach (var (gift, held) in paid)
+        {
+            if (which(gift))
+                held.Reveal();
         }
     }
 

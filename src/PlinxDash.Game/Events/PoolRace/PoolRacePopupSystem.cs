@@ -95,30 +95,22 @@ public sealed partial class PoolRacePopupSystem : SystemBase
         return popupEntity;
     }
 
-    /// <summary>Puts the line's racer where the popup last showed it; a finish shown before leaves only its claim.</summary>
+    /// <summary>
+    /// Puts the line's racer where the popup last showed it; a racer whose finish was shown before rests past the
+    /// finish with its claim.
+    /// </summary>
     private void SetUpLine(in PoolRacePopUpComp popup, Entity lineEntity, int racerID)
     {
         var racer = Data.poolRaceRacers[racerID];
         ref var line = ref lineEntity.GetComponent<PoolRaceLineComp>();
         line.racerID = racerID;
-        if (racer.RacerShownLastLevel && racer.RaceFinished)
-        {
-            var standing = racer.currentStanding;
-            if (racer.TopThree)
-            {
-                popup.medalAnimator[standing - 1].Object.SetActive(false);
-                line.ShowClaimButton(standing);
-                line.raceResultMaskAnimator.Play(AnimC.StateHash.Base_Layer_PoolRaceClaimButton, normalizedTime: 0);
-            }
-            line.isRaceLineDone = true;
-            lineEntity.AddComponent<PoolRaceLineDoneComp>();
-            return;
-        }
-
         line.moveTargetLevel = racer.lastShownLevel;
+        var finishShown = racer.RacerShownLastLevel && racer.RaceFinished;
         var model = World.Instantiate(line.raceLineModelEntityTemplate);
         model.GetTransform().SetParent(line.raceLineModelParentTransform, keepWorldPose: false);
-        model.GetTransform().Position = line.GetTargetMovePosWorld();
+        model.GetTransform().Position = finishShown
+            ? line.raceLineModelEndTransform.Position
+            : line.GetTargetMovePosWorld();
         line.raceLineModelEntity = model;
 
         var dude = model.GetComponent<PoolRaceRaceLineCharacterComp>().dressedCharacterModelBehaviour;
@@ -128,6 +120,18 @@ public sealed partial class PoolRacePopupSystem : SystemBase
             dude.SetOutfit(racer.racerOutfit);
         dude.lifePreserverGO.SetActive(true);
         dude.animator.Play(AnimC.StateHash.Base_Layer_LyingOnLifePreserve2, normalizedTime: 0);
+        if (!finishShown)
+            return;
+
+        var standing = racer.currentStanding;
+        if (racer.TopThree)
+        {
+            popup.medalAnimator[standing - 1].Object.SetActive(false);
+            line.ShowClaimButton(standing);
+            line.raceResultMaskAnimator.Play(AnimC.StateHash.Base_Layer_PoolRaceClaimButton, normalizedTime: 0);
+        }
+        line.isMovingDone = line.isRaceLineDone = true;
+        lineEntity.AddComponent<PoolRaceLineDoneComp>();
     }
 
     /// <summary>Renders the popup with the camera in front, whose view the models need.</summary>

@@ -51,7 +51,7 @@ public sealed class SeasonPassData : IRanged
     public UnlockMap freeGiftClaimedMap = [];
     public UnlockMap premiumGiftClaimedMap = [];
 
-    /// <summary>The latest month whose season has begun, so that a clock gone back brings no season's end round again.</summary>
+    /// <summary>The months whose season has begun, so that a clock gone back brings no season's end round again.</summary>
     public PeriodLedger periodLedger;
 
     public bool Activated => activationTypeSeasonPass != ActivationType_SeasonPass.None;
@@ -104,7 +104,7 @@ public sealed class SeasonPassData : IRanged
         // A season begun ahead of the clock was so by a clock gone back since; the season's end takes it as this month's.
         ranges.Moment(ref lastSeasonStartTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Clamp(ref lastAnimatedStepNo, 0, Settings.giftSteps.Length);
-        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), lastSeasonStartTimeTicks);
     }
 
     /// <summary>The most balls that a player at this level can hold: every level won as a hard one, with the margin.</summary>

@@ -88,15 +88,20 @@ public sealed partial class SeasonPassPopupSystem
         FloatAway(parent);
 
         var data = Data;
-        gift.ApplyToPlayerData(PlayerData.Current);
+        // A single reward shows as it floats away; a package's gifts show once its popup has dealt them out.
+        if (gift.giftGroupType == GiftGroupType.Single)
+            gift.ApplyToPlayerData(PlayerData.Current);
+        else
+        {
+            var package = World.Instantiate(step.packageOpenPopupTemplate);
+            package.GetComponent<PackageOpenPopupComp>().Setup(gift);
+            HeldReward.Pay(package, gift);
+        }
         if (premium)
             data.premiumGiftClaimedMap.Unlock(SeasonPassData.PremiumClaimKey(step.level));
         else
             data.freeGiftClaimedMap.Unlock(SeasonPassData.FreeClaimKey(step.level));
         SeasonPassData.Save();
-
-        if (gift.giftGroupType != GiftGroupType.Single)
-            World.Instantiate(step.packageOpenPopupTemplate).GetComponent<PackageOpenPopupComp>().Setup(gift);
         CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, PlayerData.Current.coinCurrency.value);
         Analytics
             .Event("battle_pass_reward_claimed")

@@ -37,8 +37,10 @@ public sealed partial class SeasonPassSystem : SystemBase
         Analytics.Event("battle_pass_deactivated").Set(CustomKeys.BattlePassTier, progress.lastUnlockedGiftStep).Send();
 
         SeasonPassTimeUtils.StartNewSeason(data);
-        foreach (var gift in unclaimed)
-            gift.ApplyToPlayerData(Player);
+        // Shown on the counters once the popup of the unclaimed rewards shows them, or once the menu is gone.
+        var presenter = Entity.Null;
+        Q().For((Entity button, ref SeasonPassEventButtonComp _) => presenter = button);
+        var paid = HeldReward.Pay(presenter, unclaimed);
         data.ResetProgressionAndActivation();
         CurrencyCounters.JumpTo(CurrencyType.Heart, HeartData.Get().heartCount);
 
@@ -48,7 +50,7 @@ public sealed partial class SeasonPassSystem : SystemBase
         Player.Save();
 
         // Held as one on the stack, so that no tap on the menu takes the player away before the new season is shown.
-        var sequence = PopupStack.Chain(World, () => SeasonEndSequence(unclaimed, bankCoins));
+        var sequence = PopupStack.Chain(World, () => SeasonEndSequence(unclaimed, paid, bankCoins));
         Routine.MoveStep(sequence);
         this.StartRoutine(sequence);
     }
@@ -68,7 +70,7 @@ public sealed partial class SeasonPassSystem : SystemBase
     }
 
     /// <summary>Tells the player, one popup after another, what the end of the season paid.</summary>
-    public IEnumerator SeasonEndSequence(List<GiftGroup> unclaimedGifts, int bonusBankEarnedCoinAmount)
+    public IEnumerator SeasonEndSequence(List<GiftGroup> unclaimedGifts, HeldReward paid, int bonusBankEarnedCoinAmount)
     {
         var button = Q().Singleton<SeasonPassEventButtonComp>().Ref1;
         yield return WhileAlive(World.Instantiate(button.endPopupTemplate));
@@ -87,6 +89,7 @@ public sealed partial class SeasonPassSystem : SystemBase
             var view = popup.GetComponent<SeasonPassUnclaimedGiftsPopupComp>();
             foreach (var gift in GiftGroup.MergeGifts(unclaimedGifts))
                 view.giftGroupUITable.Show(gift, view.giftContainer);
+            paid.Reveal();
             yield return WhileAlive(popup);
         }
 

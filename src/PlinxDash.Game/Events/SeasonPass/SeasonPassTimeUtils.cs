@@ -11,29 +11,22 @@ public static class SeasonPassTimeUtils
         FirstDayOfTheCurrentMonth(dateTime).AddMonths(1);
 
     /// <summary>
-    /// A season that began after this month did so by a clock that has since gone back: it is this month's. One that
-    /// began before this month, which has had its season already, goes on with what it holds: the clock came back over
-    /// that month's beginning, whose season end paid out once.
+    /// The season follows the clock's month both ways, as the ledger lets it: back to an earlier month, and forward to
+    /// one whose season has begun already, where the clock came back over a beginning whose season end paid out once.
+    /// A later month that is new ends this season, and its own begins with <see cref="StartNewSeason"/>.
     /// </summary>
     public static DateTime EndOfTheSeason(SeasonPassData data)
     {
-        var thisMonth = FirstDayOfTheCurrentMonth(TimeProvider.Now);
-        if (data.lastSeasonStartTimeTicks > thisMonth.Ticks)
-            MoveSeason(data, thisMonth, "lies ahead of the clock");
-        else if (data.lastSeasonStartTimeTicks < thisMonth.Ticks && data.periodLedger.HasTurned(thisMonth))
-            MoveSeason(data, thisMonth, "is of a month before one whose season has begun already");
+        var held = data.lastSeasonStartTimeTicks;
+        data.periodLedger.Follow(ref data.lastSeasonStartTimeTicks, FirstDayOfTheCurrentMonth(TimeProvider.Now));
+        if (held != data.lastSeasonStartTimeTicks)
+            Log.Info(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"[SeasonPassTimeUtils] The season's start {new DateTime(held):d} follows the clock to {new DateTime(data.lastSeasonStartTimeTicks):d}"
+                )
+            );
         return FirstDayOfTheNextMonth(new DateTime(data.lastSeasonStartTimeTicks));
-    }
-
-    private static void MoveSeason(SeasonPassData data, DateTime month, string why)
-    {
-        Log.Info(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"[SeasonPassTimeUtils] The season's start {new DateTime(data.lastSeasonStartTimeTicks):d} {why}, and is moved to {month:d}"
-            )
-        );
-        data.lastSeasonStartTimeTicks = month.Ticks;
     }
 
     /// <summary>Never below zero.</summary>
@@ -55,8 +48,7 @@ public static class SeasonPassTimeUtils
     public static void StartNewSeason(SeasonPassData data)
     {
         var start = FirstDayOfTheCurrentMonth(TimeProvider.Now);
-        data.lastSeasonStartTimeTicks = start.Ticks;
-        data.periodLedger.Turn(start);
+        data.periodLedger.Turn(ref data.lastSeasonStartTimeTicks, start);
         Analytics
             .Event("battle_pass_activated")
             .Set(CustomKeys.BattlePassStartDate, start.ToString(CultureInfo.InvariantCulture))

@@ -68,7 +68,7 @@ public sealed class WinStreakData : IRanged
     public WinStreakEventDetails winStreakEventDetails;
     public bool tutorialCompleted;
 
-    /// <summary>The latest week that has begun, so that a clock gone back brings no week's restart round again.</summary>
+    /// <summary>The weeks that have begun, so that a clock gone back brings no week's restart round again.</summary>
     public PeriodLedger periodLedger;
 
     /// <summary>The longest that the weekly window's moments lie ahead.</summary>
@@ -132,7 +132,8 @@ public sealed class WinStreakData : IRanged
         // A window ahead of the clock is one of a clock gone back, which the window's reader sets again from now.
         ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref nextEventEndDate, DateTime.MinValue, Ranges.LatestClock);
-        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
+        // The week that the record holds began a week before its next restart.
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), nextEventRestartDate - Week.Ticks);
     }
 
     public static void Save() => PlayerData.Current.Save();

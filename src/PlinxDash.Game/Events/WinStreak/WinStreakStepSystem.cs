@@ -65,11 +65,8 @@ public sealed class WinStreakStepSystem : SystemBase
         UpdateClaimableSteps();
     }
 
-    /// <summary>Re-reads every coin counter from the record, for a reward that was paid without a flight.</summary>
-    public static void UpdateMainMenuCoinText() => CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
-
-    /// <summary>A reward's view that pops up out of the chest and floats away.</summary>
-    public Transform CreateGiftEffect(GiftGroup group, in WinStreakStepComp step, float spawnTime)
+    /// <summary>A reward's view that pops up out of the chest and floats away; the counters show it as it pops up.</summary>
+    public Transform CreateGiftEffect(GiftGroup group, HeldReward held, in WinStreakStepComp step, float spawnTime)
     {
         var gift = step.giftTemplate.Instantiate(step.rewardTransform);
         var fade = gift.Add<CanvasGroup>();
@@ -77,13 +74,14 @@ public sealed class WinStreakStepSystem : SystemBase
         var view = step.giftGroupUITable.Show(group, gift.Transform);
         if (view is not null)
             view.Transform.LocalScale = Vector3.Zero;
-        entity.StartRoutine(GiftEffect(entity, fade, spawnTime));
+        entity.StartRoutine(GiftEffect(entity, fade, spawnTime, held));
         return gift.Transform;
     }
 
-    public static IEnumerator GiftEffect(Entity entity, CanvasGroup canvasGroup, float spawnTime)
+    public static IEnumerator GiftEffect(Entity entity, CanvasGroup canvasGroup, float spawnTime, HeldReward held)
     {
         yield return Routine.WaitSeconds(spawnTime);
+        held.Reveal();
         var transform = entity.GetTransform();
         var origin = transform.LocalPosition;
         var target = origin + new Vector3(0, GiftRise, 0);
@@ -108,33 +106,39 @@ public sealed class WinStreakStepSystem : SystemBase
         entity.Destroy();
     }
 
-    /// <summary>Shows the claim: the packages open one after another, then the single rewards fly up.</summary>
-    public IEnumerator ClaimGiftStepEffect(Entity stepEntity)
+    /// <summary>
+    /// Shows the claim: the packages open one after another, then the single rewards fly up. The counters show each
+    /// reward as it appears: a package's once its popup has closed, a single one as it rises.
+    /// </summary>
+    public IEnumerator ClaimGiftStepEffect(Entity stepEntity, IReadOnlyList<(GiftGroup Group, HeldReward Held)> paid)
     {
-        var groups = stepEntity.GetComponent<WinStreakStepComp>().winStreakGiftData.giftGroup ?? [];
-        var queue = new Queue<GiftGroup>(
-            groups.Where(group => group.giftGroupType != GiftGroupType.Single).Concat(groups.Where(IsSingle))
+        var queue = new Queue<(GiftGroup Group, HeldReward Held)>(
+            paid.Where(claim => !IsSingle(claim.Group)).Concat(paid.Where(claim => IsSingle(claim.Group)))
         );
         var flying = new List<Transform>();
         var count = 0;
-        while (queue.TryDequeue(out var group))
+        while (queue.TryDequeue(out var claim))
         {
             if (!stepEntity.IsAlive())
                 yield break;
-            // The counter shows the new total, which the claim has already paid, before anything flies.
-            UpdateMainMenuCoinText();
-            if (IsSingle(group))
+            if (IsSingle(claim.Group))
             {
                 flying.Add(
-                    CreateGiftEffect(group, stepEntity.GetComponent<WinStreakStepComp>(), count * GiftSpacingSeconds)
+                    CreateGiftEffect(
+                        claim.Group,
+                        claim.Held,
+                        stepEntity.GetComponent<WinStreakStepComp>(),
+                        count * GiftSpacingSeconds
+                    )
                 );
                 count++;
                 continue;
             }
             var package = World.Instantiate(stepEntity.GetComponent<WinStreakStepComp>().packagePopUpEntityTemplate);
-            package.GetComponent<PackageOpenPopupComp>().Setup(group);
+            package.GetComponent<PackageOpenPopupComp>().Setup(claim.Group);
             while (package.IsAlive())
                 yield return Routine.Wait;
+            claim.Held.Reveal();
         }
         if (!stepEntity.IsAlive())
             yield break;
@@ -221,18 +225,18 @@ public sealed class WinStreakStepSystem : SystemBase
         check.Enabled = false;
         check.Transform.LocalScale = Vector3.Zero;
 
-        var player = PlayerData.Current;
         var target = step.winStreakGiftData.winStreakTargetCount;
+        var paid = new List<(GiftGroup, HeldReward)>();
         foreach (var group in step.winStreakGiftData.giftGroup ?? [])
         {
-            group.ApplyToPlayerData(player);
+            paid.Add((group, HeldReward.Pay(entity, group)));
             foreach (var gift in group.gifts)
                 ReportClaim(gift, target);
         }
         Record.winStreakGiftClaimedMap.Unlock(KeyOf(step.winStreakGiftData));
         WinStreakData.Save();
 
-        entity.StartRoutine(ClaimGiftStepEffect(entity));
+        entity.StartRoutine(ClaimGiftStepEffect(entity, paid));
         entity.RemoveComponent<ReadyToClaimComp>();
     }
 

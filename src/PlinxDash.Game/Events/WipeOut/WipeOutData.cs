@@ -46,7 +46,7 @@ public sealed class WipeOutData : IRanged
     public bool tutorialShown;
     public bool joinWipeOutPopupFirstTimeShown;
 
-    /// <summary>The latest event day that has begun, so that a clock gone back brings no day round again for a new join.</summary>
+    /// <summary>The event days that have begun, so that a clock gone back brings no day round again for a new join.</summary>
     public PeriodLedger periodLedger;
 
     public WipeOutSession? ActiveSession => inActiveSession ? activeSession : null;
@@ -71,7 +71,7 @@ public sealed class WipeOutData : IRanged
         // A day ahead of the clock is one of a clock gone back: the clock's own day is found again, and the ledger
         // says whether it has been played.
         ranges.Moment(ref lastSavedEventDayTicks, DateTime.MinValue, Ranges.LatestClock);
-        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)));
+        periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), lastSavedEventDayTicks);
     }
 
     public static EventState_WipeOut EventState()

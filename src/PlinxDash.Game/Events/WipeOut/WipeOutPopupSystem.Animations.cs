@@ -46,7 +46,7 @@ public sealed partial class WipeOutPopupSystem
         int failPlayerCount,
         int realRemainingPlayerCount,
         int currentStep,
-        int prize
+        HeldReward? prize
     )
     {
         var comp = popup.GetComponent<WipeOutPopupComp>();
@@ -80,7 +80,8 @@ public sealed partial class WipeOutPopupSystem
         }
 
         yield return Routine.WaitSeconds(1f);
-        yield return ShowWin(popup, comp, realRemainingPlayerCount, prize);
+        if (prize is not null)
+            yield return ShowWin(popup, comp, realRemainingPlayerCount, prize);
     }
 
     /// <summary>The player falls into the water with a few others, and the rest move on without them.</summary>
@@ -243,12 +244,12 @@ public sealed partial class WipeOutPopupSystem
     }
 
     /// <summary>The share of the prize, and on the next touch the coins fly into the counter.</summary>
-    private IEnumerator ShowWin(Entity popup, WipeOutPopupComp comp, int winners, int prize)
+    private IEnumerator ShowWin(Entity popup, WipeOutPopupComp comp, int winners, HeldReward prize)
     {
         var win = World.Instantiate(comp.wipeOutWinPopupTemplate);
         var view = win.GetComponent<WipeOutWinPopupComp>();
         view.grandPrizeText.Text = $"{Settings.grandPrize}";
-        view.earningPrizeText.Text = $"{prize}";
+        view.earningPrizeText.Text = $"{prize.Coins}";
         view.sharingText.Text = view.sharingText.Text.Replace("{x}", $"{winners - 1}");
 
         yield return Routine.Wait;
@@ -257,7 +258,7 @@ public sealed partial class WipeOutPopupSystem
 
         view.currencyUIGO.SetActive(true);
         // The coins are in the record already; the counters catch up as they land.
-        CurrencyCounters.FlyIn(CurrencyType.CoinCurrency, prize);
+        prize.Reveal(flyCoins: true);
         yield return Routine.WaitSeconds(2f);
         if (win.IsAlive())
             win.GetComponent<PopupComp>().SetCloseButtonClicked(true);

@@ -53,9 +53,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
                 ShowCounts(comp, remaining + failed, step - 1);
                 CompletePassedSteps(comp, step - 1);
                 SpawnProfiles(comp, remaining + failed, step - 1);
-                var prize = 0;
-                if (step == WipeOutData.MaxStepCount)
-                    prize = PayPrize(session);
+                var prize = step == WipeOutData.MaxStepCount ? PayPrize(popup, session) : null;
                 popup.StartRoutine(WipeOutNextStepAnimationC(popup, failed, remaining, step, prize));
                 break;
             case WipeOutSession.PopupAnimationState.Fail:
@@ -160,13 +158,12 @@ public sealed partial class WipeOutPopupSystem : SystemBase
     }
 
     /// <summary>Adds the player's share to the coins; the counters catch up when it flies in.</summary>
-    private static int PayPrize(WipeOutSession session)
+    private static HeldReward PayPrize(Entity popup, WipeOutSession session)
     {
-        var player = PlayerData.Current;
         var prize = WipeOutSessionUtils.GetPrize(session);
-        player.coinCurrency.value += prize;
+        var held = HeldReward.Pay(popup, player => player.coinCurrency.value += prize);
         LevelAnalytics.ConsumableGained("coin", WipeOutData.EventId, prize);
         Analytics.Event("plinx_frenzy_reward_claimed").Set(CustomKeys.Value, prize).SendOnceSaved();
-        return prize;
+        return held;
     }
 }

@@ -29,8 +29,7 @@ public static class WipeOutTimeUtils
         var start = now.Date.AddHours(WipeOutSessionUtils.GetWipeOutSettings().dailyEventResetHourOfDay);
         if (now < start)
             start = start.AddDays(-1);
-        Data.lastSavedEventDayTicks = start.Ticks;
-        return Data.periodLedger.Turn(start);
+        return Data.periodLedger.Turn(ref Data.lastSavedEventDayTicks, start);
     }
 
     /// <summary>
@@ -40,8 +39,6 @@ public static class WipeOutTimeUtils
     public static void UpdateEventDateIfChanged(out bool dayChanged)
     {
         dayChanged = false;
-        // A save from before the ledger has had at least its own day.
-        Data.periodLedger.Turn(CurrentEventDate());
         if (IsInTodayEventPeriod(TimeProvider.Now.Ticks))
             return;
         dayChanged = UpdateSavedEventDayTicks();
@@ -61,7 +58,7 @@ public static class WipeOutTimeUtils
         return left < TimeSpan.Zero ? TimeSpan.Zero : left;
     }
 
-    /// <summary>A timer's time left, and nothing once it has run out.</summary>
-    public static TimeSpan TimeLeftOf(in DateTimeTimer timer) =>
+    /// <summary>A timer's time left, and nothing once it has run out. Reading it may follow its start to the clock.</summary>
+    public static TimeSpan TimeLeftOf(ref DateTimeTimer timer) =>
         timer.Done ? TimeSpan.Zero : new TimeSpan(timer.GetTimeLeft(out _));
 }

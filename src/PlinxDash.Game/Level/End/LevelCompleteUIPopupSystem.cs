@@ -91,11 +91,12 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
             .Send();
 
     /// <summary>
-    /// Leads on from the popup, which the player has left: it closes before anything else is shown over it, since it
-    /// would come back as that closes.
+    /// Leads on from the popup, which the player has left: it closes before anything else is shown over it, the ad
+    /// between levels too, since it would come back as that goes.
     /// </summary>
     private IEnumerator Continue(Entity popup)
     {
+        Close(popup);
         var closed = false;
         var request = ParameterMap.New().Set(CustomKeys.InterstitialAdSource, InterstitialSource.LevelComplete);
         var result = AdService.Instance.ShowInter(request, () => closed = true);
@@ -109,7 +110,6 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
         // The step just won is shown here, before the level is left.
         if (player.wipeOutData.inActiveSession)
         {
-            Close(popup);
             Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
             yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
         }

@@ -40,15 +40,28 @@ public sealed class LossWarningView : Behaviour
 /// <summary>Sells a play-on, dearer each time within a level, or takes a heart.</summary>
 public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
 {
+    /// <summary>The popup tells this play-on's price in the frame that makes it, which may come after the update.</summary>
+    public void PreAwake() => C().For((ref LevelFailedPlayOnPopupComp popup) => ShowPrice(popup));
+
     public void Update() => Q().For(AnswerStep);
+
+    private int Price
+    {
+        get
+        {
+            var prices = EconomySettings.Instance.playOnPrices;
+            return prices[Math.Min(State.levelFailCount, prices.Length - 1)];
+        }
+    }
+
+    private void ShowPrice(in LevelFailedPlayOnPopupComp popup) => popup.playOnPriceText.Text = $"{Price}";
 
     // Made once, since a lambda that uses the system would make a new delegate every frame.
     private Filter.IteratorWithEntity<LevelFailedPlayOnPopupComp> AnswerStep =>
         field ??= (Entity entity, ref LevelFailedPlayOnPopupComp popup) =>
         {
-            var prices = EconomySettings.Instance.playOnPrices;
-            var price = prices[Math.Min(State.levelFailCount, prices.Length - 1)];
-            popup.playOnPriceText.Text = $"{price}";
+            var price = Price;
+            ShowPrice(popup);
 
             if (popup.giveUpButton.clicked && !WarnOfLosses(popup))
                 GiveUp(entity);

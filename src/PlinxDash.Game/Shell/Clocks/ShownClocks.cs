@@ -69,11 +69,11 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.SeasonEnd or ShownClock.SeasonEndInDays => SeasonPassTimeUtils.SeasonTimeLeft(
                 SeasonPassData.Get()
             ),
-            ShownClock.HeartRenewal => HeartData.Get().RenewalTimeLeft(),
-            ShownClock.UnlimitedHearts => HeartData.Get().UnlimitedHeartTimeLeft(),
+            ShownClock.HeartRenewal => CurrencyCounters.RenewalTimeLeft(HeartData.Get()),
+            ShownClock.UnlimitedHearts => CurrencyCounters.UnlimitedTimeLeft(HeartData.Get()),
             ShownClock.WipeOut => WipeOutEventButtonSystem.EventTimeLeft() ?? TimeSpan.Zero,
             ShownClock.WipeOutDayEnd => WipeOutTimeUtils.TimeLeftToEventRenewal(),
-            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(WipeOutData.Get().sessionFailedTimer),
+            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };
 

@@ -7,24 +7,36 @@ public sealed class SceneLoaderBehaviour : Behaviour
 {
     public string sceneName = "";
 
+    private LoadingUIBehaviour screen = null!;
+
     public static void LoadScene(string scenePath) =>
         new SceneObject("SceneLoader").Add(new SceneLoaderBehaviour { sceneName = scenePath });
+
+    /// <summary>
+    /// The loading screen covers the scene that is left in the frame of the request, so that nothing of it, such as a
+    /// popup that the player has just closed, shows again in the meantime.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        screen = Resources.Require<Template>(ResourceC.LoadingUI).Instantiate().Get<LoadingUIBehaviour>();
+        screen.bar.FillAmount = 0;
+        screen.progress?.SetActive(!SdkView.AnyLeaving);
+        screen.Object.KeepAcrossScenes();
+        Object.KeepAcrossScenes();
+    }
 
     protected override void OnStart() => StartRoutine(Load());
 
     private IEnumerator Load()
     {
-        // The loading screen lies under the stand-ins' views, so one that has just answered leaves first.
+        // The stand-ins' views lie above the loading screen: one that has just answered fades into it, and the
+        // loading, whose long frame would swallow that fade, starts once it has gone.
         while (SdkView.AnyLeaving)
             yield return null;
-
-        var screen = Resources.Require<Template>(ResourceC.LoadingUI).Instantiate().Get<LoadingUIBehaviour>();
-        var bar = screen.bar;
-        bar.FillAmount = 0;
-        screen.Object.KeepAcrossScenes();
-        Object.KeepAcrossScenes();
+        screen.progress?.SetActive(true);
         yield return null;
 
+        var bar = screen.bar;
         var load = Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
         {

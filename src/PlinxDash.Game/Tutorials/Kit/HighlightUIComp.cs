@@ -67,4 +67,26 @@ public readonly record struct Highlight(RectTransform MaskRect, RectTransform Bo
         SetPosScreen(posSize.PosScreen);
         SetSize(posSize.SizeDelta);
     }
+
+    /// <summary>
+    /// Cuts the hole round a box on the screen, such as what a camera draws of the things pointed at
+    /// (<see cref="DrawnPoints.ScreenRect"/>), leaving <paramref name="margin"/> canvas units clear on every side,
+    /// and never smaller than <paramref name="smallest"/>.
+    /// </summary>
+    public void Frame(Rect onScreen, float margin, Vector2 smallest = default)
+    {
+        FrameOne(MaskRect, onScreen, margin, smallest);
+        FrameOne(BorderRect, onScreen, margin, smallest);
+    }
+
+    private void FrameOne(RectTransform hole, Rect onScreen, float margin, Vector2 smallest)
+    {
+        var parent = (RectTransform)hole.Parent!;
+        parent.ScreenPointToLocal(onScreen.Min, Canvas.Camera, out var low);
+        parent.ScreenPointToLocal(onScreen.Max, Canvas.Camera, out var high);
+        var size = Vector2.Max(Vector2.Abs(high - low) + new Vector2(2 * margin), smallest);
+        var corner = (low + high - size) / 2;
+        hole.SizeDelta = size;
+        hole.Position = parent.TransformPoint((corner + hole.Pivot * size).ToVector3(0f));
+    }
 }

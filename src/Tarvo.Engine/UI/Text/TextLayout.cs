@@ -33,6 +33,7 @@ internal sealed class TextLayout
     private const float SpriteGap = 0.08f;
     private const float Slack = 0.001f;
     private const int ShrinkSteps = 8;
+    private const int BalanceSteps = 10;
 
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
@@ -70,7 +71,7 @@ internal sealed class TextLayout
     public Vector2 Measure(float width)
     {
         if (_measured?.Width != width)
-            _measured = (width, BreakLines(_spec.FontSize, width));
+            _measured = (width, BreakBalancedLines(_spec.FontSize, width));
         return _measured.Value.Size;
     }
 
@@ -81,7 +82,7 @@ internal sealed class TextLayout
 
         _arrangedIn = box;
         FontSize = _spec.ShrinkToFit ? LargestSizeIn(box.Size) : _spec.FontSize;
-        var size = BreakLines(FontSize, box.Width);
+        var size = BreakBalancedLines(FontSize, box.Width);
         Overflows = !Fits(size, box.Size);
         LineCount = _lines.Count;
         PlaceLetters(box, size.Y);
@@ -133,6 +134,27 @@ internal sealed class TextLayout
             start = next;
         }
         return block * fontSize;
+    }
+
+    /// <summary>
+    /// Breaks the lines as short as they can be without making more of them or splitting a word, so that they come out
+    /// of even length and no word is left alone on the last line when the one above could spare it another.
+    /// </summary>
+    private Vector2 BreakBalancedLines(float fontSize, float width)
+    {
+        var size = BreakLines(fontSize, width);
+        var count = _lines.Count;
+        if (!_spec.Wrap || count < 2 || _splitsWords)
+            return size;
+
+        var (narrow, wide) = (size.X / count, size.X);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakLines(fontSize, middle);
+            (narrow, wide) = _lines.Count == count && !_splitsWords ? (narrow, middle) : (middle, wide);
+        }
+        return BreakLines(fontSize, wide);
     }
 
     private int StartOfNextLine(int start, float limit)

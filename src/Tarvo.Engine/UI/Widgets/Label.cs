@@ -103,6 +103,28 @@ public sealed class Label : Graphic
 
     public int LineCount => Arranged.LineCount;
 
+    /// <summary>The text as a player reads it, line by line as it is drawn.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var lines = new List<string>();
+            var (line, baseline) = (new StringBuilder(), float.NaN);
+            foreach (var letter in Arranged.Letters)
+            {
+                if (letter.Pen.Y != baseline && line.Length > 0)
+                    lines.Add(line.ToString().Trim());
+                if (letter.Pen.Y != baseline)
+                    (line, baseline) = (new StringBuilder(), letter.Pen.Y);
+                if (letter.Sprite is null && !letter.IsLineBreak)
+                    line.Append(char.ConvertFromUtf32(letter.CodePoint));
+            }
+            if (line.Length > 0)
+                lines.Add(line.ToString().Trim());
+            return lines;
+        }
+    }
+
     /// <summary>Whether the text reaches out of its rectangle even at its smallest.</summary>
     public bool Overflows => Arranged.Overflows;
 

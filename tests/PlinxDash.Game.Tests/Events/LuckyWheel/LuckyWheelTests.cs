@@ -57,6 +57,16 @@ public sealed class LuckyWheelTests
         game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
         Assert.Equal((0, 0), (game.SavedPlayer.luckyWheelData.dailySpinLeft, Wheel.freeUsesLeft));
         Assert.True(game.Shows("Daily Available: 0/2") && game.Shows("23:5"));
+        // The time stands a space after its caption, both whole inside their well.
+        var time = game.All<LuckyWheelPopUpComp>().Single().GetComponent<LuckyWheelPopUpComp>().timeText;
+        var caption = time.Object.Transform.Parent!.Object.FindInChildren<Label>()!;
+        var well = time.Object.Transform.Parent!.Parent!.Object.Rect.ScreenRect;
+        var (said, shown) = (caption.Rect.ScreenRect, time.Rect.ScreenRect);
+        Assert.Equal("Next spins in", caption.PlainText);
+        var space = caption.FittedFontSize / 4 * said.Height / caption.Rect.Size.Y;
+        Assert.True(shown.Min.X - said.Max.X >= space, $"{said} {shown}");
+        Assert.True(well.Min.X <= said.Min.X && shown.Max.X <= well.Max.X, $"{well} {said} {shown}");
+        Assert.All([caption, time], label => Assert.Equal(label.FontSize, label.FittedFontSize));
         Assert.False(game.CanTap(LuckyWheelPopup.AdSpinName));
 
         game.Host.UtcNow += TimeSpan.FromMinutes(1440);
@@ -182,8 +192,104 @@ public sealed class LuckyWheelTests
     }
 
     /// <summary>
-    /// The day's spins, spent, come back once at the day's end, whatever trips the clock takes back and forward across
-    /// it, with the game running or started anew at every step.
+    /// A spin pays and saves its prize as the wheel starts to turn, but the counters show it only once it is claimed:
+    /// until then the hearts keep their count and the clock of the next heart, and the coins and the belt's boosters
+    /// their number.
+    /// </summary>
+    [Theory]
+    [InlineData(GiftType.UnlimitedHeart, 30, "^∞ 00:29:5", "^1.000$", 0)]
+    [InlineData(GiftType.Coin, 300, @"^\d\d:\d\d 3$", "^1.300$", 0)]
+    [InlineData(GiftType.MagicWandTool, 2, @"^\d\d:\d\d 3$", "^1.000$", 2)]
+    public void A_prize_shows_on_the_counters_only_once_it_is_claimed(
+        GiftType type,
+        int amount,
+        string heartsAfter,
+        string coinsAfter,
+        int wandsAfter
+    )
+    {
+        using var game = OpenWheel(game =>
+        {
+            Prizes(GiftGroup.SingleGift(type, amount));
+            (game.Player.heartData.heartCount, game.Player.coinCurrency.value) = (3, 1000);
+        });
+        var paid = Paid(Holdings(PlayerData.Current), new Gift { type = type, amount = amount });
+        using var readings = new CounterReadings(game);
+
+        game.SpinLuckyWheel();
+        Assert.Equal(paid, Holdings(game.SavedPlayer));
+        Assert.All(readings.Of("Hearts").SelectMany(texts => texts), text => Assert.Matches(@"^\d\d:\d\d 3$", text));
+        Assert.All(readings.Of("Coins").SelectMany(texts => texts), text => Assert.Equal("1.000", text));
+        Assert.Equal(0, ShownWands());
+
+        game.ClaimLuckyWheelPrize();
+        Assert.All(readings.Last("Hearts"), text => Assert.Matches(heartsAfter, text));
+        Assert.All(readings.Last("Coins"), text => Assert.Matches(coinsAfter, text));
+        Assert.Equal(wandsAfter, ShownWands());
+        Assert.Equal(paid, Holdings(PlayerData.Current));
+        game.CheckCounters();
+
+        static int ShownWands() =>
+            CurrencyCounters.ShownTools("magic_wand_tool", PlayerData.Current.toolMap.GetNumber("magic_wand_tool"));
+    }
+
+    /// <summary>A reward paid while a prize is held shows its own amount only, and the prize follows at its claim.</summary>
+    [Fact]
+    public void Coins_paid_while_a_prize_is_held_show_their_own_amount()
+    {
+        using var game = OpenWheel(game =>
+        {
+            Prizes(GiftGroup.SingleGift(GiftType.Coin, 300));
+            game.Player.coinCurrency.value = 1000;
+        });
+        using var readings = new CounterReadings(game);
+        game.Click(LuckyWheelPopup.FreeSpinName).Wait(0.5f);
+
+        game.Player.coinCurrency.value += 50;
+        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
+        game.SpinLuckyWheel(button: null);
+        Assert.Equal(["1.050"], readings.Last("Coins"));
+
+        game.ClaimLuckyWheelPrize();
+        Assert.Equal(["1.350"], readings.Last("Coins"));
+    }
+
+    /// <summary>
+    /// Nothing stays held when its presentation never comes to the reveal: the scene that follows, the same scene once
+    /// the spun wheel is gone, and a game started again after a kill all show what the record holds.
+    /// </summary>
+    [Theory]
+    [InlineData("menu again")]
+    [InlineData("wheel gone")]
+    [InlineData("killed")]
+    public void A_prize_left_mid_spin_shows_as_the_record_holds_it(string leaving)
+    {
+        using var game = OpenWheel(game =>
+        {
+            Prizes(GiftGroup.SingleGift(GiftType.UnlimitedHeart, 30));
+            game.Player.heartData.heartCount = 3;
+        });
+        game.Click(LuckyWheelPopup.FreeSpinName).Wait(0.5f);
+        Assert.True(game.Player.heartData.IsUnlimited);
+        Assert.False(CurrencyCounters.ShowsUnlimitedHearts(game.Player.heartData));
+
+        if (leaving == "menu again")
+            game.GoToMenu(20).SettleMenu();
+        else if (leaving == "wheel gone")
+            game.All<SpinWheelComp>().Single().Destroy();
+        else
+            game.KillAndRestart().SettleMenu();
+        game.Step(2);
+
+        using var readings = new CounterReadings(game);
+        Assert.NotEmpty(readings.Last("Hearts"));
+        Assert.All(readings.Last("Hearts"), text => Assert.StartsWith("∞ 00:29:", text));
+        game.CheckCounters();
+    }
+
+    /// <summary>
+    /// The day's spins, spent, come back once at the day's end, whatever trips the clock takes back within a day and
+    /// forward across it, with the game running or started anew at every step.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -194,12 +300,12 @@ public sealed class LuckyWheelTests
         game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
         game.Host.UtcNow += TimeSpan.FromHours(23);
 
-        foreach (var hours in new[] { -48, 48, -2, 2 })
+        foreach (var hours in new[] { -30, 30, -2, 2 })
         {
             game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 0), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
             // Back before the day began, the day stands still, whole.
-            if (hours == -48)
+            if (hours == -30)
                 Assert.True(game.Shows("24:00:00"));
         }
         Assert.True(game.Shows("00:5"));
@@ -207,11 +313,38 @@ public sealed class LuckyWheelTests
         game.Travel(TimeSpan.FromHours(1), restarted);
         Assert.Equal((2, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         Wheel.dailySpinLeft = 0;
-        foreach (var hours in new[] { -30, 30, 3 })
+        foreach (var hours in new[] { -20, 20, 3 })
         {
             game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         }
+    }
+
+    /// <summary>
+    /// A clock that once stood years ahead and was put right: the day that the wheel began there lies further ahead
+    /// than a day, and begins again from now, so the spins spent come back within a day rather than in that year.
+    /// </summary>
+    [Theory]
+    [InlineData(2100, false)]
+    [InlineData(2100, true)]
+    [InlineData(2032, false)]
+    [InlineData(2032, true)]
+    public void After_a_clock_put_right_from_years_ahead_the_spins_come_back_within_a_day(int year, bool restarted)
+    {
+        using var game = OpenWheel();
+        var ahead = new DateTime(year, 3, 10, 12, 0, 0, DateTimeKind.Utc) - game.Host.UtcNow;
+        game.Travel(ahead, restarted);
+        // The spins of the day begun there are spent there.
+        Wheel.dailySpinLeft = 0;
+        LuckyWheelData.Save();
+
+        game.Travel(-ahead, restarted);
+        var left = TimeSpan.FromTicks(Wheel.dailySpinTimer.GetTimeLeft(out _));
+        Assert.InRange(left, LuckyWheelData.Period - TimeSpan.FromMinutes(1), LuckyWheelData.Period);
+        game.Travel(TimeSpan.FromHours(12), restarted);
+        Assert.Equal(0, Wheel.dailySpinLeft);
+        game.Travel(TimeSpan.FromHours(12), restarted);
+        Assert.Equal(2, Wheel.dailySpinLeft);
     }
 
     /// <summary>A timer saved with no length, or one below none, pays no renewal and counts a whole day again.</summary>

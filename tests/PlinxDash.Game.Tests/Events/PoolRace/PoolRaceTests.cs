@@ -168,9 +168,14 @@ public sealed class PoolRaceTests
             .Where(gift => gift.type == GiftType.Coin)
             .Sum(gift => gift.amount);
 
+        var lanes = new LaneWatch(game);
         game.OpenPoolRace().WaitForPoolRaceSwimmers().Wait(0.5f);
         var playerLine = game.All<PoolRaceLinePlayerComp>().Single();
         game.WaitUntil(() => playerLine.HasComponent<PoolRaceLineDoneComp>(), timeoutSeconds: 5);
+        // Closed unclaimed, the race opens again on the player at rest past the finish, with the claim.
+        game.Click("Close").SettleMenu().OpenPoolRace();
+        playerLine = game.All<PoolRaceLinePlayerComp>().Single();
+        Assert.True(playerLine.HasComponent<PoolRaceLineDoneComp>());
         Assert.True(game.Shows("You made the podium!"));
         game.Click(PoolRaceLines.ClaimName);
         Assert.Equal(coins + paidCoins, game.SavedPlayer.coinCurrency.value);
@@ -192,6 +197,7 @@ public sealed class PoolRaceTests
         game.WaitUntil(() => game.All<PackageOpenPopupComp>().Count == 1);
         game.Click("Collect");
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
+        lanes.AssertKept();
         Assert.True(game.Shows("Ready to defend your medal?"));
         Assert.Empty(game.All<PoolRacePopUpComp>());
         game.Wait(0.2f);
@@ -255,6 +261,7 @@ public sealed class PoolRaceTests
         Assert.Equal([.. Enumerable.Range(1, racers - 1)], opponents.Select(racer => racer.currentStanding).ToArray());
         Assert.Equal(racers, Race.PlayerPoolRaceRacer.currentStanding);
 
+        var lanes = new LaneWatch(game);
         game.OpenPoolRace();
         Assert.True(game.SavedPlayer.poolRaceEventData.raceFinishPopupShown);
         game.WaitUntil(() => game.Shows(PoolRacePopup.ContinueText));
@@ -270,9 +277,14 @@ public sealed class PoolRaceTests
                 Assert.True(well.Encloses(rect));
             }
         );
+        // The finishers come to rest past the finish, and stay there.
+        game.WaitUntil(() =>
+            game.All<PoolRaceLineComp>().Count(line => line.HasComponent<PoolRaceLineDoneComp>()) >= 3
+        );
         game.Wait(0.3f);
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows(next));
+        lanes.AssertKept();
         game.Wait(0.3f);
         Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
     }
@@ -487,4 +499,50 @@ public sealed class PoolRaceTests
     }
 
     private static void MoveClockTo(GameDriver game, DateTime when) => game.Host.UtcNow += when - TimeProvider.Now;
+
+    /// <summary>
+    /// Looks at the race popup in every frame, until it gives way to what follows it: each lane shows its racer, in
+    /// the lane, and a racer on the podium whose finish has shown wears its medal.
+    /// </summary>
+    private sealed class LaneWatch
+    {
+        private readonly GameDriver game;
+        private readonly SortedSet<string> faults = [];
+        private int restingFrames;
+
+        public LaneWatch(GameDriver game)
+        {
+            this.game = game;
+            game.Stepped += Look;
+        }
+
+        public void AssertKept()
+        {
+            game.Stepped -= Look;
+            Assert.Empty(faults);
+            Assert.True(restingFrames > 0, "No racer was seen resting past the finish.");
+        }
+
+        private void Look()
+        {
+            foreach (var entity in game.All<PoolRaceLineComp>())
+            {
+                var line = entity.GetComponent<PoolRaceLineComp>();
+                var racer = Race.poolRaceRacers[line.racerID];
+                var model = line.raceLineModelEntity;
+                if (!model.IsAlive() || !model.GetSceneObject().ActiveInHierarchy)
+                    faults.Add($"Racer {line.racerID} vanished from its lane.");
+                else if (!entity.RectTransform().WorldRect().Contains(model.GetTransform().Position.AsVector2()))
+                    faults.Add($"Racer {line.racerID} left its lane.");
+                else if (
+                    line.isRaceLineDone
+                    && racer.TopThree
+                    && !line.medalsGO[racer.currentStanding - 1].ActiveInHierarchy
+                )
+                    faults.Add($"Racer {line.racerID} finished without its medal.");
+                else if (racer.RaceFinished && entity.HasComponent<PoolRaceLineDoneComp>())
+                    restingFrames++;
+            }
+        }
+    }
 }

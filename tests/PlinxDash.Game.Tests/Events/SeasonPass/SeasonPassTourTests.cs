@@ -34,11 +34,17 @@ public sealed class SeasonPassTourTests
         game.Click("SeasonPassButton").Wait(0.5f);
         Assert.True(game.SavedPlayer.seasonPassData.tutorialShown);
         Assert.True(game.Shows("Every step you reach has a free reward") && !game.CanTap("Claim"));
+        var first = game.All<GiftStepUIComp_SeasonPass>()
+            .Select(step => step.GetComponent<GiftStepUIComp_SeasonPass>())
+            .Single(step => step.level == 1);
+        AssertNoteIsClear(game, first.tutorialFreeGiftMessageSceneObject, first.tutorialFreeGiftSceneObject);
 
         game.TapAnywhere().Wait(0.5f);
         Assert.True(
             game.Shows("A full bar reaches the next step") && !game.Shows("Every step you reach has a free reward")
         );
+        var pass = game.All<SeasonPassPopupComp>().Single().GetComponent<SeasonPassPopupComp>();
+        AssertNoteIsClear(game, pass.tutorialProgressBarMessage, pass.tutorialProgressBar);
 
         game.TapAnywhere().Wait(0.5f);
         Assert.True(game.Shows("How It Works") && !game.IsOnTour);
@@ -70,5 +76,16 @@ public sealed class SeasonPassTourTests
         Assert.Equal((tourAgain, !tourAgain), (game.IsOnTour, game.SeasonPass.tutorialShown));
         game.SettleMenu();
         Assert.True(game.SeasonPass.tutorialShown);
+    }
+
+    /// <summary>A note of the tour covers neither what it tells of nor the headings of the two columns.</summary>
+    private static void AssertNoteIsClear(GameDriver game, SceneObject note, SceneObject target)
+    {
+        var popup = game.All<SeasonPassPopupComp>().Single().GetSceneObject();
+        var headings = popup.Subtree().Single(part => part.Name == "Headings").AllInChildren<Label>();
+        Assert.Equal(["Free", "Plinx Pass"], headings.Select(heading => heading.PlainText));
+        var onScreen = note.Rect.ScreenRect;
+        foreach (var covered in headings.Select(heading => heading.Object).Append(target))
+            Assert.False(onScreen.Overlaps(covered.Rect.ScreenRect), $"{note.Name} covers {covered.Name}");
     }
 }

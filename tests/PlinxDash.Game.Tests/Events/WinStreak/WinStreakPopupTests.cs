@@ -115,11 +115,17 @@ public sealed class WinStreakPopupTests
         var coins = Wallet.Coins;
         var wands = game.Player.toolMap.GetNumber(ToolManager.Instance.GetToolScriptable(ToolType.MagicWand)!.saveId);
 
+        using var readings = new CounterReadings(game);
+
         game.Click("Claim");
         Assert.Equal(coins + 160, Wallet.Coins);
         Assert.True(game.SavedPlayer.winStreakData.winStreakGiftClaimedMap.IsUnlocked("winStreakGiftClaimedMap_3"));
         game.WaitUntil(() => game.CanTap("Collect"), description: "the package");
-        game.CheckCounters();
+        // Paid and saved, but shown only as each reward is: the package once it is collected, the coins as they rise.
+        Assert.All(
+            readings.Of("Coins").SelectMany(texts => texts),
+            text => Assert.Equal(NumberFormatter.FormatWithSeparator(new BigNumber(coins), '.'), text)
+        );
         Assert.Empty(Gifts(game));
 
         game.Click("Collect");
@@ -137,6 +143,7 @@ public sealed class WinStreakPopupTests
         game.Wait(1.5f);
         Assert.Empty(Gifts(game));
         Assert.False(game.CanTap("Claim"));
+        game.CheckCounters();
         Assert.Equal(
             wands + 2,
             game.Player.toolMap.GetNumber(ToolManager.Instance.GetToolScriptable(ToolType.MagicWand)!.saveId)

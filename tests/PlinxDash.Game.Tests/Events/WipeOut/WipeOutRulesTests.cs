@@ -118,11 +118,20 @@ public sealed class WipeOutRulesTests
         Assert.Equal(TimeSpan.FromMinutes(waitMinutes).Ticks, Record.sessionFailedTimer.durationTicks);
     }
 
+    /// <summary>
+    /// Back 3 hours, the session keeps its start; back 400 days, further than its day, the day begins again from now.
+    /// Either way its players stay, and it stands still for no longer than its day.
+    /// </summary>
     [Theory]
-    [InlineData("while running")]
-    [InlineData("while closed")]
-    [InlineData("while closed, on a save that kept no seed")]
-    public void A_clock_put_back_past_the_join_keeps_the_sessions_players_and_at_most_its_day(string when)
+    [InlineData("while running", 3)]
+    [InlineData("while closed", 3)]
+    [InlineData("while closed, on a save that kept no seed", 3)]
+    [InlineData("while running", 400 * 24)]
+    [InlineData("while closed", 400 * 24)]
+    public void A_clock_put_back_past_the_join_keeps_the_sessions_players_and_at_most_its_day(
+        string when,
+        int hoursBack
+    )
     {
         using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
         Record.StartNewSession();
@@ -133,7 +142,7 @@ public sealed class WipeOutRulesTests
             Record.activeSession.seed = null;
         WipeOutData.Save();
 
-        var back = TimeSpan.FromHours(-3);
+        var back = TimeSpan.FromHours(-hoursBack);
         if (when.StartsWith("while closed", StringComparison.Ordinal))
             game.Restart(closedFor: back);
         else
@@ -143,6 +152,11 @@ public sealed class WipeOutRulesTests
         var session = Record.activeSession;
         Assert.Equal(seed, session.Seed);
         Assert.InRange(session.TimeLeft, TimeSpan.FromHours(23), TimeSpan.FromHours(24));
+        Assert.InRange(
+            new DateTime(session.sessionTimer.startTimeTicks),
+            DateTime.MinValue,
+            TimeProvider.Now.AddDays(1)
+        );
         for (var step = 3; step <= WipeOutData.MaxStepCount; step++)
             Record.StepWin();
         Assert.Equal((7, winners), (session.currentStep, session.remainingPlayers));
