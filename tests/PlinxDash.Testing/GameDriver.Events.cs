@@ -40,4 +40,33 @@ public sealed partial class GameDriver
         Player.Save();
         return this;
     }
+
+    /// <summary>
+    /// Puts at stake what a lost level may cost, at level 40 where both events run with their tours behind them:
+    /// hearts, or unlimited ones; a win streak of so many wins with so many tubes used (the first step is three wins
+    /// away); and a wipe-out session joined, or none. The menu's wipe-out and win-streak offers stay quiet.
+    /// </summary>
+    public GameDriver AtStake(bool unlimitedHearts, int streakWins, int tubesUsed, bool wipeOutJoined)
+    {
+        QuietOtherEvents(wipeOut: false, winStreak: false);
+        Player.SetLastUnlockedLevel(40);
+        Player.isMainMenuLocked = false;
+        if (unlimitedHearts)
+            Player.heartData.EarnUnlimitedHeart(TimeSpan.FromHours(2));
+
+        WinStreakData.EventState();
+        Streak.tutorialCompleted = true;
+        Streak.winStreakCount = streakWins;
+        Streak.usedLifeCount = tubesUsed;
+
+        var wipeOut = Player.wipeOutData;
+        wipeOut.tutorialShown = wipeOut.joinWipeOutPopupFirstTimeShown = true;
+        if (wipeOutJoined)
+        {
+            wipeOut.StartNewSession();
+            wipeOut.activeSession.popupAnimationState = WipeOutSession.PopupAnimationState.None;
+        }
+        Player.Save();
+        return this;
+    }
 }

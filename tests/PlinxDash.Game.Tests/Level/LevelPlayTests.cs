@@ -183,10 +183,10 @@ public class LevelPlayTests
     }
 
     [Fact]
-    public void With_unlimited_hearts_the_leave_popup_tells_that_leaving_costs_none_and_it_costs_none()
+    public void With_unlimited_hearts_the_leave_popup_tells_that_leaving_costs_nothing_and_it_costs_nothing()
     {
         const string Loses = "You will lose a heart if you leave now.";
-        const string Keeps = "Your hearts are unlimited: leaving now costs none.";
+        const string Keeps = "Your hearts are unlimited: leaving now costs nothing.";
         using var game = GameDriver.Play(SevenColours);
         game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromMinutes(1));
         game.Click("Settings").Click("Home").Wait(0.5f);

@@ -28,6 +28,16 @@ public sealed class ShownClockTests
             Minute
         ),
         ["lucky wheel"] = new(OpenEmptyWheel, _ => LuckyWheelSystem.GetLuckySpinTimeLeft(LuckyWheelData.Get()), Minute),
+        ["wipe-out join"] = new(
+            () =>
+            {
+                var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30);
+                game.WaitUntil(() => game.CanTap("Join"));
+                return game;
+            },
+            _ => Countdown.InHours(WipeOutTimeUtils.TimeLeftToEventRenewal()),
+            Minute
+        ),
         ["win streak"] = new(
             () => GameDriver.Boot().GoToWinStreak().OpenWinStreak(),
             _ => WinStreakData.GetEventTimeText(),

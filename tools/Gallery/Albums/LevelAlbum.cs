@@ -18,6 +18,28 @@ internal sealed class LevelAlbum : Album
     {
         ShootWin(studio);
         ShootLoss(studio);
+        ShootLeaveStakes(studio);
+    }
+
+    /// <summary>What the leave popup names with the live events at stake.</summary>
+    private static void ShootLeaveStakes(Studio studio)
+    {
+        foreach (
+            var (name, unlimited, tubesUsed) in new[]
+            {
+                ("all", false, 0),
+                ("last-tube", false, 2),
+                ("unlimited", true, 0),
+            }
+        )
+        {
+            using var game = GameDriver
+                .Boot()
+                .AtStake(unlimited, streakWins: unlimited ? 0 : 1, tubesUsed, wipeOutJoined: true);
+            game.Open(LevelFile.Parse("Running", Largest, mustBeWinnable: false)).Wait(1);
+            game.Click("Settings").Click("Home").Wait(0.6f);
+            studio.Shot($"return-home-at-stake-{name}");
+        }
     }
 
     private static void ShootWin(Studio studio)

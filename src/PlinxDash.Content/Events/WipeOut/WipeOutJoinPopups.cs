@@ -16,12 +16,13 @@ internal static class WipeOutJoinPopups
 
         var request = body.Column(30, "Request");
         Showpiece(request, WipeOutArt.Icon);
-        request.Text("Beat 29 players to the last platform and share the grand prize!", 46, 720);
+        request.Text("Beat 29 players to the last platform within 24 hours and share the grand prize!", 46, 720);
         var prize = request.Box("Prize", 600, 130);
         prize.Badge("", WipeOutArt.Sunny, 130, 600);
         prize.Icon(Icons.CoinsPile, 160).At(Anchor.Left, 40, 6);
         var grand = prize.Title("5000", 72, WipeOutArt.Sunny).At(50, 0);
-        var ends = request.Counter(Icons.Clock, "23:59:59", 420);
+        // The time left to join today's event; once joined, the session has 24 hours of its own.
+        var ends = request.Counter(Icons.Clock, "23:59:59", 640, caption: "Join within");
 
         var searching = body.Column(30, "Searching");
         Showpiece(searching, WipeOutArt.Players);
@@ -37,7 +38,7 @@ internal static class WipeOutJoinPopups
                 searchingStateSceneObject = searching.Object,
                 joinButtonBehaviour = join,
                 competingPlayerCountText = count,
-                eventResetTimeLeftText = ends.Label,
+                eventResetTimeLeftText = ends.Label.Counting(ShownClock.WipeOutDayEnd),
                 grandPrizeText = grand,
             }
         );
@@ -49,10 +50,10 @@ internal static class WipeOutJoinPopups
         var popup = Popup.WithPanel(name, won ? "Well Done!" : "Wiped Out", WipeOutArt.HotPink);
         var body = popup.Body;
         Showpiece(body, won ? WipeOutArt.Trophy : Icons.BrokenHeart);
-        body.Text(won ? "You won today's wipe-out. A new one starts in:" : "You fell in! Try again in:", 48, 720);
+        body.Text(won ? "You won today's Wipe Out. The next one starts in:" : "You fell in! Join again in:", 48, 720);
         var wait = body.Counter(Icons.Clock, "00:00:00", 420);
         popup.ClosedBy(body.Button("OK", Tone.Go, 420, 150));
-        var timeLeft = wait.Label;
+        var timeLeft = wait.Label.Counting(won ? ShownClock.WipeOutDayEnd : ShownClock.WipeOutRejoin);
         return won
             ? popup.Root.Feed(new JoinWonWipeOutPopupComp { timeLeftText = timeLeft, joinWipeOutPopupTemplate = Join })
             : popup.Root.Feed(

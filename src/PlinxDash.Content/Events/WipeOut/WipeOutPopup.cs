@@ -82,9 +82,10 @@ public static class WipeOutPopup
         var lose = AddNotice(header, "LosePanel", "You fell in!", Icons.BrokenHeart);
         var timesUp = AddNotice(header, "TimesUpPanel", "Time's Up!", Icons.Clock);
 
-        var timer = stage.Counter(Icons.Clock, "23:59:59", 400).At(0, -724);
+        // Says what it counts: the session's end, or after a fall the wait until the event can be joined again.
+        var timer = stage.Counter(Icons.Clock, "23:59:59", 700, caption: "Session ends in").At(0, -724);
         timer.Object.Name = "TimerInfo";
-        var timeLeft = timer.Label;
+        var timeLeft = timer.Label.Counting(ShownClock.WipeOut);
 
         // Below the ribbon's tail, clear of the developer overlay's corner, which takes every press on the top left.
         var info = stage.RoundButton("Info", Icons.Alert, Tone.Blue, 110).At(Anchor.TopLeft, 90, -250);
@@ -129,6 +130,7 @@ public static class WipeOutPopup
                     competingPlayersText = players,
                     currentStepText = steps,
                     timeLeftText = timeLeft,
+                    timeLeftCaption = timer.Caption,
                     profileParent = profiles,
                     infoButtonBehaviour = info,
                     tapToContinueButtonBehaviour = tap,

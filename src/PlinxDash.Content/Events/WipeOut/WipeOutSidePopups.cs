@@ -50,10 +50,11 @@ internal static class WipeOutInfoPopup
     {
         var popup = Popup.WithPanel("WipeOutInfoPopup", "How to Play", WipeOutArt.HotPink);
         popup.Body.Icon(WipeOutArt.Icon, 260);
-        popup.Body.Ticked("Join once a day and race 29 others over seven platforms.", 42);
+        popup.Body.Ticked("Join today's Wipe Out and race 29 others over seven platforms.", 42);
         popup.Body.Ticked("Every level you win takes you one platform on.", 42);
         popup.Body.Ticked("Give up or leave a level and you fall into the water.", 42);
-        popup.Body.Ticked("Reach the last platform in 24 hours to share the grand prize!", 42);
+        popup.Body.Ticked("Reach the last platform within 24 hours of joining to share the grand prize!", 42);
+        popup.Body.Ticked("Fell in? Join again after a short wait. Made it? Come back the next day.", 42);
         popup.ClosedBy(popup.Body.Button("Got It", Tone.Go, 460, 150));
         return popup.Root.Feed<WipeOutInfoPopupComp>();
     }

@@ -5,17 +5,24 @@ public sealed class LabelledView : Behaviour
 {
     public Label Label { get; init; } = null!;
     public Image Image { get; init; } = null!;
+
+    /// <summary>The words before the text that say what it counts, on a counter that has them.</summary>
+    public Label? Caption { get; init; }
 }
 
 public static partial class Ui
 {
-    /// <summary>A pill with an icon over its left end and, if asked for, a plus over its right.</summary>
+    /// <summary>
+    /// A pill with an icon over its left end and, if asked for, a plus over its right. With a caption, which says what
+    /// the text counts, the caption stands at the left and the text at the right.
+    /// </summary>
     public static LabelledView Counter(
         this RectTransform parent,
         Sprite icon,
         string text,
         float width = 320,
-        bool plus = false
+        bool plus = false,
+        string? caption = null
     )
     {
         const float Height = 84;
@@ -25,15 +32,31 @@ public static partial class Ui
         var root = parent.Box($"{icon.Name} counter", width, IconSize);
         const float Margin = (IconSize - Height) / 2;
         root.Strip(Surfaces.Pill, width, Height).Covering(IconSize * 0.3f, Margin, plus ? 12 : 0, Margin);
-        var label = root.Text(text, 48).Covering(IconSize, Margin, plus ? PlusSize + 4 : 26, Margin + 2);
+        var right = plus ? PlusSize + 4 : 26;
+        var label = root.Text(text, 48).Covering(IconSize, Margin, right, Margin + 2);
         label.Wrap = false;
+        Label? words = null;
+        if (caption is not null)
+        {
+            label.Alignment = TextAlignment.Right;
+            words = root.Caption(caption, 40).Covering(IconSize, Margin, right, Margin + 2);
+            words.Wrap = false;
+            words.Alignment = TextAlignment.Left;
+        }
         if (plus)
             root.Icon(Surfaces.RoundFace(Tone.Go), PlusSize + 8)
                 .At(Anchor.Right, -PlusSize / 2)
                 .Named("Plus")
                 .Rect.Icon(Icons.Plus, PlusSize * 0.7f);
         var image = root.Icon(icon, IconSize).At(Anchor.Left, IconSize / 2);
-        return root.Object.Add(new LabelledView { Label = label, Image = image });
+        return root.Object.Add(
+            new LabelledView
+            {
+                Label = label,
+                Image = image,
+                Caption = words,
+            }
+        );
     }
 
     /// <summary>Makes the label count the moment down in every frame that it lives, as every other label of it does.</summary>

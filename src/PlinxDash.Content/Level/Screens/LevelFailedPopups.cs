@@ -37,59 +37,87 @@ public static class LevelFailedPopups
         );
     }
 
-    /// <summary>What giving up would cost in the live events, one view for each warning that the level's end knows.</summary>
-    private static (RectTransform Content, LossWarningView[] Views) LossWarnings(RectTransform body)
-    {
-        var content = body.Column(24, "LossWarnings");
-        LossWarningView[] views =
+    /// <summary>A loss in a live event that ending a level may bring, as the popups that warn of it put it.</summary>
+    private sealed record EventLoss(string Warning, Sprite Icon, string Title, string Consequence, Tone? Accent = null);
+
+    /// <summary>Every live event's loss that the level's end knows, in the order in which the popups show them.</summary>
+    private static EventLoss[] EventLosses() =>
         [
-            Warning(
-                content,
+            new(
                 LevelEndSteps.WipeOutKnockOut,
                 WipeOutArt.Icon,
                 "You'll be knocked out!",
-                "Give up now and you fall out of today's Wipe-Out.",
+                "you fall out of today's Wipe Out.",
                 Tone.Pink
             ),
-            Warning(
-                content,
+            new(
                 LevelEndSteps.WinStreakFailRisk,
                 WinStreakIcons.OxygenTube,
                 "Last oxygen tube!",
-                "Give up now and your win streak drops back to its last step."
+                "your win streak drops back to its last step."
             ),
-            Warning(
-                content,
+            new(
                 LevelEndSteps.WinStreakLifeLoss,
                 WinStreakIcons.EmptyTube,
                 "Your streak is at risk!",
-                "Give up now and your diver loses an oxygen tube."
+                "your diver loses an oxygen tube."
             ),
         ];
+
+    /// <summary>What giving up would cost in the live events, one view for each loss.</summary>
+    private static (RectTransform Content, LossWarningView[] Views) LossWarnings(RectTransform body)
+    {
+        var content = body.Column(24, "LossWarnings");
+        var views = EventLosses().Select(loss => Warning(content, loss)).ToArray();
         content.Object.SetActive(false);
         return (content, views);
     }
 
-    /// <param name="accent">The event's own colour; the win streak's diver goes with its teal.</param>
-    private static LossWarningView Warning(
-        RectTransform content,
-        string warning,
-        Sprite icon,
-        string title,
-        string text,
-        Tone? accent = null
-    )
+    /// <remarks>The event's own colour; the win streak's diver goes with its teal.</remarks>
+    private static LossWarningView Warning(RectTransform content, EventLoss loss)
     {
-        var view = content.Column(12, warning);
-        var picture = view.Box("Picture", 300, 260);
-        picture.Rays(420, (accent ?? Tone.Teal).Light.WithAlpha(0.6f));
-        picture.Icon(icon, 220).Wiggling();
-        if (accent is null)
-            picture.Icon(WinStreakIcons.Diver, 120).At(110, -80);
-        view.Title(title, 64, Tone.Danger);
-        view.Text(text, 46);
+        var view = content.Column(12, loss.Warning);
+        LossPicture(view.Box("Picture", 300, 260), loss, 220);
+        view.Title(loss.Title, 64, Tone.Danger);
+        view.Text($"Give up now and {loss.Consequence}", 46);
         view.Object.SetActive(false);
-        return view.Object.Add(new LossWarningView { warning = warning });
+        return view.Object.Add(new LossWarningView { warning = loss.Warning });
+    }
+
+    /// <summary>What leaving would cost in the live events: a line for each loss, beside its picture.</summary>
+    private static (RectTransform Content, LossWarningView[] Views) LeaveLosses(RectTransform body)
+    {
+        // Wide enough that the wipe-out's line keeps the event's name on one line.
+        const float PictureSize = 150;
+        const float TextWidth = 640;
+        var content = body.Column(16, "LossWarnings");
+        var views = EventLosses()
+            .Select(loss =>
+            {
+                var line = content.Row(16, loss.Warning);
+                LossPicture(line.Box("Picture", PictureSize, PictureSize), loss, 124);
+                var words = line.Column(4, "Words");
+                words.Title(loss.Title, 48, Tone.Danger, TextWidth).Aligned(TextAlignment.Left);
+                var consequence = char.ToUpperInvariant(loss.Consequence[0]) + loss.Consequence[1..];
+                words.Text(consequence, 38, TextWidth).Aligned(TextAlignment.Left);
+                line.Object.SetActive(false);
+                return line.Object.Add(new LossWarningView { warning = loss.Warning });
+            })
+            .ToArray();
+        return (content, views);
+    }
+
+    private static void LossPicture(RectTransform picture, EventLoss loss, float iconSize)
+    {
+        var size = picture.Size;
+        picture.Rays(Math.Max(size.X, size.Y) * 1.4f, (loss.Accent ?? Tone.Teal).Light.WithAlpha(0.6f));
+        picture.Icon(loss.Icon, iconSize).Wiggling();
+        if (loss.Accent is null)
+        {
+            // Beside the tube, and within the picture, clear of the words next to it.
+            var diver = iconSize * 0.55f;
+            picture.Icon(WinStreakIcons.Diver, diver).At(Math.Min(iconSize, size.X - diver) / 2, -iconSize * 0.36f);
+        }
     }
 
     private static SceneObject BuildFailed()
@@ -121,18 +149,21 @@ public static class LevelFailedPopups
         );
     }
 
+    /// <summary>
+    /// Leaving counts as a lost level: the popup names each loss that it brings, the heart first and then the live
+    /// events', and says that it costs nothing only when nothing is at stake.
+    /// </summary>
     private static SceneObject BuildReturnHome()
     {
         var popup = Popup.WithPanel("ReturnHomePopup", "Leave Level?", ribbon: Tone.Danger);
-        var lost = popup.Body.Column(name: "HeartLost");
-        LostHeart(lost);
-        lost.Text("You will lose a heart if you leave now.");
+        var lost = LostHeart(popup.Body);
 
         // Unlimited hearts stay full whatever a level costs.
-        var kept = popup.Body.Column(name: "HeartKept");
-        var (_, timeLeft) = UnlimitedHeart(kept);
-        kept.Text("Your hearts are unlimited: leaving now costs none.");
+        var (kept, timeLeft) = UnlimitedHeart(popup.Body);
         kept.Object.SetActive(false);
+
+        var costs = popup.Body.Text("You will lose a heart if you leave now.");
+        var (losses, warnings) = LeaveLosses(popup.Body);
 
         popup.ClosedBy(popup.Body.Button("Keep Playing", Tone.Go));
         return popup.Root.Feed(
@@ -142,6 +173,9 @@ public static class LevelFailedPopups
                 normalHeartContent = lost.Object,
                 unlimitedHeartContent = kept.Object,
                 unlimitedHeartText = timeLeft,
+                costText = costs,
+                lossContent = losses.Object,
+                lossWarnings = warnings,
             }
         );
     }

@@ -40,6 +40,9 @@ public sealed class HeartData : IRanged
 
     public bool CanPlay() => heartCount > 0 || IsUnlimited;
 
+    /// <summary>Whether a spent heart is gone for good: unlimited hearts stay full whatever is spent.</summary>
+    public bool HeartAtStake => heartCount > 0 && !IsUnlimited;
+
     public bool IsMaxed() => heartCount == maxHeartCount;
 
     public HeartState State() => IsUnlimited ? HeartState.Unlimited : HeartState.Limited;

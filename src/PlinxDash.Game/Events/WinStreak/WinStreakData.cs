@@ -86,7 +86,9 @@ public sealed class WinStreakData : IRanged
         get
         {
             var record = Get();
-            return ShowEvent(false) && record.winStreakLives == record.usedLifeCount + 1;
+            return ShowEvent(false)
+                && record.winStreakLives == record.usedLifeCount + 1
+                && record.Streak > record.playerLastWonStepCount;
         }
     }
 

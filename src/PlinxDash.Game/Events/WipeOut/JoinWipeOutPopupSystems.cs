@@ -16,7 +16,6 @@ public sealed class JoinWipeOutPopupSystem : SystemBase
             .For(
                 (ref JoinWipeOutPopupComp join, ref PopupComp popup) =>
                 {
-                    join.eventResetTimeLeftText.Text = Countdown.InHours(WipeOutTimeUtils.TimeLeftToEventRenewal());
                     join.grandPrizeText.Text = $"{Settings.grandPrize}";
                     if (!join.joinButtonBehaviour.clicked)
                         return;
@@ -90,28 +89,22 @@ public sealed class JoinWonWipeOutPopupSystem : SystemBase
     public void Update() =>
         WaitThenOfferJoin<JoinWonWipeOutPopupComp>(
             WipeOutData.DailyEventState.Win,
-            (in JoinWonWipeOutPopupComp popup) => (popup.timeLeftText, popup.joinWipeOutPopupTemplate),
-            WipeOutTimeUtils.TimeLeftToEventRenewal
+            (in JoinWonWipeOutPopupComp popup) => popup.joinWipeOutPopupTemplate
         );
 
-    internal delegate (Label TimeLeft, Template Join) Parts<T>(in T popup);
+    internal delegate Template JoinOf<T>(in T popup);
 
-    /// <summary>Shows the wait; once the day state has moved on, the popup gives way to the join popup.</summary>
-    internal void WaitThenOfferJoin<T>(WipeOutData.DailyEventState waitingIn, Parts<T> parts, Func<TimeSpan> timeLeft)
+    /// <summary>
+    /// Once the day state has moved on, the popup gives way to the join popup. Its wait counts down on its own, as a
+    /// shown clock.
+    /// </summary>
+    internal void WaitThenOfferJoin<T>(WipeOutData.DailyEventState waitingIn, JoinOf<T> joinOf)
         where T : struct, IComponent
     {
+        if (WipeOutData.Get().dailyEventState == waitingIn)
+            return;
         var over = new List<(Entity, Template)>();
-        var text = Countdown.InHours(timeLeft());
-        Q()
-            .For(
-                (Entity entity, ref T popup) =>
-                {
-                    var (label, join) = parts(popup);
-                    label.Text = text;
-                    if (WipeOutData.Get().dailyEventState != waitingIn)
-                        over.Add((entity, join));
-                }
-            );
+        Q().For((Entity entity, ref T popup) => over.Add((entity, joinOf(popup))));
         foreach (var (entity, join) in over)
         {
             entity.Destroy();
@@ -129,7 +122,6 @@ public sealed class JoinFailedWipeOutPopupSystem : SystemBase
         Get<JoinWonWipeOutPopupSystem>()
             .WaitThenOfferJoin<JoinFailedWipeOutPopupComp>(
                 WipeOutData.DailyEventState.Lose,
-                (in JoinFailedWipeOutPopupComp popup) => (popup.timeLeftText, popup.joinWipeOutPopupTemplate),
-                () => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer)
+                (in JoinFailedWipeOutPopupComp popup) => popup.joinWipeOutPopupTemplate
             );
 }

@@ -38,6 +38,9 @@ public struct WipeOutPopupComp : IComponent
     public Label competingPlayersText;
     public Label currentStepText;
     public Label timeLeftText;
+
+    /// <summary>What the time counts: the session's end, or the wait until the event can be joined again.</summary>
+    public Label? timeLeftCaption;
     public RectTransform profileParent;
     public ButtonBehaviour infoButtonBehaviour;
     public ButtonBehaviour tapToContinueButtonBehaviour;

@@ -167,7 +167,8 @@ public sealed class WipeOutData : IRanged
         failSessionProcessInterruptionLockSessionId = null;
     }
 
-    private bool IsRunning => inActiveSession && !activeSession.IsSessionConcluded;
+    /// <summary>A session is on and undecided: what a lost level knocks the player out of.</summary>
+    public bool IsRunning => inActiveSession && !activeSession.IsSessionConcluded;
 
     private static bool StartedToday(WipeOutSession session) =>
         WipeOutTimeUtils.IsInTodayEventPeriod(session.sessionTimer.startTimeTicks);

@@ -14,23 +14,52 @@ public sealed class WipeOutEventButtonSystem : SystemBase
             .Send();
 
     /// <summary>The session's time left, "START" when today's event waits, or the wait until it can be joined again.</summary>
-    public static string GetEventButtonText() => EventTimeLeft() is { } left ? Countdown.InHours(left) : "START";
+    public string GetEventButtonText() =>
+        EventTimeLeft() is null ? "START" : Get<ClockTextSystem>().TextOf(ShownClock.WipeOut);
+
+    /// <summary>What the event's clock counts down.</summary>
+    public enum Counted
+    {
+        /// <summary>The end of the 24 hours of the session that runs.</summary>
+        SessionEnd,
+
+        /// <summary>The wait after a fall until the event can be joined again.</summary>
+        Rejoin,
+
+        /// <summary>The next event day, after a won one.</summary>
+        NextDay,
+    }
+
+    public static TimeSpan? EventTimeLeft() => EventClock()?.Left;
 
     /// <summary>
-    /// What every clock of the event counts down: the session's end while it runs, after a fall the wait until the
-    /// player may join again, after a won day the next day. Nothing while today's event waits to be joined.
+    /// What every clock of the event counts down, and how long is left: the session's end while it runs, after a fall
+    /// the wait until the player may join again, after a won day the next day. Nothing while today's event waits to be
+    /// joined.
     /// </summary>
-    public static TimeSpan? EventTimeLeft()
+    public static (TimeSpan Left, Counted Counts)? EventClock()
     {
         if (Data.ActiveSession is { } session)
-            return session.TimeLeft;
+            return (session.TimeLeft, Counted.SessionEnd);
         return Data.dailyEventState switch
         {
             WipeOutData.DailyEventState.None => null,
-            WipeOutData.DailyEventState.Lose => WipeOutTimeUtils.TimeLeftOf(ref Data.sessionFailedTimer),
-            _ => WipeOutTimeUtils.TimeLeftToEventRenewal(),
+            WipeOutData.DailyEventState.Lose => (
+                WipeOutTimeUtils.TimeLeftOf(ref Data.sessionFailedTimer),
+                Counted.Rejoin
+            ),
+            _ => (WipeOutTimeUtils.TimeLeftToEventRenewal(), Counted.NextDay),
         };
     }
+
+    /// <summary>The words that stand before the clock, which say what it counts.</summary>
+    public static string CaptionOf(Counted counted) =>
+        counted switch
+        {
+            Counted.SessionEnd => "Session ends in",
+            Counted.Rejoin => "Join again in",
+            _ => "Next one in",
+        };
 
     public void Update()
     {

@@ -100,15 +100,20 @@ public sealed partial class WipeOutPopupSystem : SystemBase
         };
 
     /// <summary>
-    /// Ticks the popup's clock with the button's, also once the player has fallen out: then both count down the
-    /// wait until the event can be joined again. A winner has nothing to wait for, nor has a player who may join now.
+    /// Shows the popup's clock, which counts what the button counts (<see cref="ShownClock.WipeOut"/>), also once the
+    /// player has fallen out: then both count down the wait until the event can be joined again, and the caption says
+    /// so. A winner has nothing to wait for, nor has a player who may join now.
     /// </summary>
     private static void ShowTimeLeft(in WipeOutPopupComp popup)
     {
-        var left = Data.activeSession.IsSessionWin ? null : WipeOutEventButtonSystem.EventTimeLeft();
-        popup.timerInfo.SetActive(left is not null);
-        if (left is { } shown)
-            popup.timeLeftText.Text = Countdown.InHours(shown);
+        var clock = Data.activeSession.IsSessionWin ? null : WipeOutEventButtonSystem.EventClock();
+        if (popup.timerInfo.ActiveSelf != clock is not null)
+            popup.timerInfo.SetActive(clock is not null);
+        if (clock is not { } shown)
+            return;
+        var caption = WipeOutEventButtonSystem.CaptionOf(shown.Counts);
+        if (popup.timeLeftCaption is { } words && words.Text != caption)
+            words.Text = caption;
     }
 
     /// <summary>Sinks the platforms that have been passed, as they stand after their sinking.</summary>

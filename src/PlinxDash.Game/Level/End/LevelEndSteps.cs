@@ -28,11 +28,31 @@ public sealed class LevelOutcome(SystemManager systems, int coinsWon, bool isHar
 /// </summary>
 public static class LevelEndSteps
 {
-    /// <summary>One thing that the end of a level does, named for the log and for tests.</summary>
-    public sealed record Step(string Name, Action<LevelOutcome> Run)
+    /// <summary>
+    /// One thing that the end of a level does, named for the log and for tests, with the losses that it brings about:
+    /// whichever of those warnings holds is what the step will take, so a popup that warns of it reads it from here.
+    /// </summary>
+    public sealed record Step(string Name, Action<LevelOutcome> Run, params IReadOnlyList<LossWarning> Losses)
     {
         public override string ToString() => Name;
     }
+
+    /// <summary>A loss that ending a level would bring about, shown before it does.</summary>
+    public sealed record LossWarning(string Name, Func<bool> Threatens)
+    {
+        public override string ToString() => Name;
+    }
+
+    public const string HeartLoss = "heart loss";
+    public const string WipeOutKnockOut = "wipe-out knock-out";
+    public const string WinStreakFailRisk = "win-streak fail risk";
+    public const string WinStreakLifeLoss = "win-streak life loss";
+
+    // Before the lists of steps, which name them as they are made.
+    private static readonly LossWarning Heart = new(HeartLoss, () => HeartData.Get().HeartAtStake);
+    private static readonly LossWarning KnockOut = new(WipeOutKnockOut, () => WipeOutData.Get().IsRunning);
+    private static readonly LossWarning StreakFall = new(WinStreakFailRisk, () => WinStreakData.WinStreakEventFailRisk);
+    private static readonly LossWarning TubeLoss = new(WinStreakLifeLoss, () => WinStreakData.WinStreakEventLifeLoss);
 
     private static PlayerData Player => PlayerData.Current;
 
@@ -60,39 +80,32 @@ public static class LevelEndSteps
     /// <summary>Giving up after a fail: a heart, then each live event's fail rule, before the level-failed popup.</summary>
     public static readonly IReadOnlyList<Step> GiveUp =
     [
-        new("heart", _ => Wallet.LoseHeart()),
+        new("heart", _ => Wallet.LoseHeart(), Heart),
         new("win-streak lock", _ => Player.winStreakData.RemoveFailSessionProgressInterruptionLock()),
-        new("win-streak tube", _ => WinStreakData.WinStreakFail()),
-        new("wipe-out", WipeOutGiveUp),
+        new("win-streak tube", _ => WinStreakData.WinStreakFail(), StreakFall, TubeLoss),
+        new("wipe-out", WipeOutGiveUp, KnockOut),
     ];
 
     /// <summary>Leaving a level that is still being played, which counts as a fail.</summary>
     public static readonly IReadOnlyList<Step> Leave =
     [
-        new("heart", _ => Wallet.LoseHeart()),
-        new("win-streak tube", _ => WinStreakData.WinStreakFail()),
-        new("wipe-out", _ => Player.wipeOutData.StepFail()),
+        new("heart", _ => Wallet.LoseHeart(), Heart),
+        new("win-streak tube", _ => WinStreakData.WinStreakFail(), StreakFall, TubeLoss),
+        new("wipe-out", _ => Player.wipeOutData.StepFail(), KnockOut),
     ];
 
-    /// <summary>
-    /// What the play-on popup warns of before a give-up, in this order: wipe-out, win-streak fail risk, win-streak life
-    /// loss. The first give-up shows the warnings that hold, each by its name; the next one gives up.
-    /// </summary>
-    public static readonly IReadOnlyList<LossWarning> Warnings =
-    [
-        new(WipeOutKnockOut, () => WipeOutData.Get().inActiveSession),
-        new(WinStreakFailRisk, () => WinStreakData.WinStreakEventFailRisk),
-        new(WinStreakLifeLoss, () => WinStreakData.WinStreakEventLifeLoss),
-    ];
-
-    public const string WipeOutKnockOut = "wipe-out knock-out";
-    public const string WinStreakFailRisk = "win-streak fail risk";
-    public const string WinStreakLifeLoss = "win-streak life loss";
-
-    /// <summary>A loss that giving up would bring about, shown before it does.</summary>
-    public sealed record LossWarning(string Name, Func<bool> Threatens)
+    /// <summary>Whether the steps would bring about the loss of that name now.</summary>
+    public static bool Threatens(IReadOnlyList<Step> steps, string warning)
     {
-        public override string ToString() => Name;
+        // Indexed, since a popup asks in every frame, which no enumerator may cost.
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var losses = steps[i].Losses;
+            for (var j = 0; j < losses.Count; j++)
+                if (losses[j].Name == warning && losses[j].Threatens())
+                    return true;
+        }
+        return false;
     }
 
     private static void WinStreakLevel()

@@ -17,10 +17,24 @@ public struct LevelFailedPlayOnPopupComp : IComponent
     public LossWarningView[] lossWarnings;
 }
 
-/// <summary>The part of the play-on popup that warns of one loss, by the name of its warning in the level's end.</summary>
+/// <summary>The part of a popup that warns of one loss, by the name of its warning in the level's end.</summary>
 public sealed class LossWarningView : Behaviour
 {
     public string warning = "";
+
+    /// <summary>Shows the views of the losses that the steps would bring about now, and hides the rest; counts those shown.</summary>
+    public static int Show(LossWarningView[]? views, IReadOnlyList<LevelEndSteps.Step> steps)
+    {
+        var shown = 0;
+        foreach (var view in views ?? [])
+        {
+            var threatens = LevelEndSteps.Threatens(steps, view.warning);
+            if (view.Object.ActiveSelf != threatens)
+                view.Object.SetActive(threatens);
+            shown += threatens ? 1 : 0;
+        }
+        return shown;
+    }
 }
 
 /// <summary>Sells a play-on, dearer each time within a level, or takes a heart.</summary>
@@ -55,20 +69,16 @@ public sealed class LevelFailedPlayOnPopupSystem : LevelSystem
                 PlayOn(entity, price);
         };
 
-    /// <summary>Shows the losses that giving up would bring, the first time; false once they have been seen.</summary>
+    /// <summary>
+    /// Shows the live events' losses that giving up would bring, the first time; false once they have been seen, or
+    /// when there are none. The heart is not among them: the give-up button and the popup after it show it.
+    /// </summary>
     private static bool WarnOfLosses(in LevelFailedPlayOnPopupComp popup)
     {
         if (popup.loseEventContent is not { } warnings || warnings.ActiveSelf)
             return false;
-        var threats = LevelEndSteps
-            .Warnings.Where(warning => warning.Threatens())
-            .Select(warning => warning.Name)
-            .ToList();
-        if (threats.Count == 0)
+        if (LossWarningView.Show(popup.lossWarnings, LevelEndSteps.GiveUp) == 0)
             return false;
-
-        foreach (var view in popup.lossWarnings ?? [])
-            view.Object.SetActive(threats.Contains(view.warning));
         popup.regularContent?.SetActive(false);
         warnings.SetActive(true);
         return true;

@@ -12,13 +12,23 @@ public struct ReturnHomePopupComp : IComponent
     public SceneObject unlimitedHeartContent;
 
     public Label unlimitedHeartText;
+
+    /// <summary>What leaving costs, in words: a heart, the losses below, or nothing.</summary>
+    public Label costText;
+
+    /// <summary>The live events' losses that leaving would bring, each shown while it holds.</summary>
+    public SceneObject lossContent;
+    public LossWarningView[] lossWarnings;
 }
 
-/// <summary>Leaves a running level, which costs a heart, unless unlimited hearts run, and counts as a fail.</summary>
+/// <summary>
+/// Leaves a running level, which counts as a lost level: it costs a heart, unless unlimited hearts run, and the live
+/// events' fail rules apply. The popup names what the leave's steps would take, read from those steps themselves.
+/// </summary>
 public sealed class ReturnHomePopupSystem : LevelSystem
 {
     /// <summary>The popup tells the right cost in the frame that makes it, before this system's next update.</summary>
-    public void PreAwake() => C().For((ref ReturnHomePopupComp popup) => ShowHeartCost(popup));
+    public void PreAwake() => C().For((ref ReturnHomePopupComp popup) => ShowCosts(popup));
 
     public void Update() => Q().For(AnswerStep);
 
@@ -26,8 +36,8 @@ public sealed class ReturnHomePopupSystem : LevelSystem
     private Filter.Iterator<ReturnHomePopupComp> AnswerStep =>
         field ??= (ref ReturnHomePopupComp popup) =>
         {
-            // Unlimited hearts may run out, or be bought in the shop, while the popup is open.
-            ShowHeartCost(popup);
+            // Unlimited hearts may run out, or be bought in the shop, and a session may end, while the popup is open.
+            ShowCosts(popup);
             if (!popup.returnHomeButton.clicked)
                 return;
             // The scene takes a few frames to change, and a second click must not cost a second heart.
@@ -37,6 +47,27 @@ public sealed class ReturnHomePopupSystem : LevelSystem
             LevelExit.Leave();
         };
 
-    private static void ShowHeartCost(in ReturnHomePopupComp popup) =>
-        HeartCost.Show(popup.normalHeartContent, popup.unlimitedHeartContent, HeartData.Get());
+    private static void ShowCosts(in ReturnHomePopupComp popup)
+    {
+        var heart = LevelEndSteps.Threatens(LevelEndSteps.Leave, LevelEndSteps.HeartLoss);
+        var events = LossWarningView.Show(popup.lossWarnings, LevelEndSteps.Leave) > 0;
+        SetActive(popup.normalHeartContent, heart);
+        SetActive(popup.unlimitedHeartContent, !heart && HeartData.Get().IsUnlimited);
+        var text = (heart, events) switch
+        {
+            (true, false) => "You will lose a heart if you leave now.",
+            (true, true) => "Leaving costs a heart, and:",
+            (false, true) => "Your hearts are unlimited, but if you leave now:",
+            (false, false) => "Your hearts are unlimited: leaving now costs nothing.",
+        };
+        if (popup.costText.Text != text)
+            popup.costText.Text = text;
+        SetActive(popup.lossContent, events);
+    }
+
+    private static void SetActive(SceneObject part, bool active)
+    {
+        if (part.ActiveSelf != active)
+            part.SetActive(active);
+    }
 }

@@ -14,6 +14,18 @@ public enum ShownClock
 
     /// <summary>The end of unlimited hearts, as "01:05:09".</summary>
     UnlimitedHearts,
+
+    /// <summary>
+    /// What the wipe-out's button and board count, as "23:59:55": the session's end while it runs, the wait to join
+    /// again after a fall, the next event day after a won one.
+    /// </summary>
+    WipeOut,
+
+    /// <summary>The end of the wipe-out's event day, as "04:48:59": the time left to join today's, or to the next.</summary>
+    WipeOutDayEnd,
+
+    /// <summary>The wait after a fall until the wipe-out can be joined again, as "00:29:59".</summary>
+    WipeOutRejoin,
 }
 
 /// <summary>
@@ -59,6 +71,9 @@ public sealed class ClockTextSystem : SystemBase
             ),
             ShownClock.HeartRenewal => CurrencyCounters.RenewalTimeLeft(HeartData.Get()),
             ShownClock.UnlimitedHearts => CurrencyCounters.UnlimitedTimeLeft(HeartData.Get()),
+            ShownClock.WipeOut => WipeOutEventButtonSystem.EventTimeLeft() ?? TimeSpan.Zero,
+            ShownClock.WipeOutDayEnd => WipeOutTimeUtils.TimeLeftToEventRenewal(),
+            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };
 

@@ -21,6 +21,8 @@ public sealed class WipeOutPlayTests
         game.WaitUntil(() => game.Shows("30/30"), timeoutSeconds: 10);
         game.WaitUntil(() => game.ShowsWipeOut);
         Assert.Equal(accent, RibbonOf<WipeOutPopupComp>(game));
+        // The board counts the session's own 24 hours, not the day's time left to join, and says so.
+        Assert.True(game.Shows("Session ends in") && game.Shows("23:59:"));
         Assert.Equal((12, true), (game.WipeOutFigures.Count, game.SavedPlayer.wipeOutData.tutorialShown));
 
         game.Wait(2);
@@ -175,6 +177,7 @@ public sealed class WipeOutPlayTests
             Assert.Null(after.Popup);
         else
         {
+            Assert.True(game.Shows("Join again in") && !game.Shows("Session ends in"));
             Assert.StartsWith("00:29:", before.Popup);
             var ticked = Seconds(before.Popup!) - Seconds(after.Popup!);
             Assert.InRange(ticked, 10, 11);

@@ -1,0 +1,68 @@
+namespace PlinxDash.Game.Tests;
+
+/// <summary>The leave popup names what leaving costs, and leaving then takes exactly that.</summary>
+public sealed class LeaveCostTests
+{
+    public enum Streak
+    {
+        None,
+        UnderWay,
+        LastTube,
+    }
+
+    /// <summary>Every mix of what is at stake: a heart or unlimited hearts, a streak under way or not, a wipe-out joined or not.</summary>
+    public static TheoryData<bool, Streak, bool> Stakes()
+    {
+        var stakes = new TheoryData<bool, Streak, bool>();
+        foreach (var unlimited in new[] { false, true })
+        foreach (var streak in new[] { Streak.None, Streak.UnderWay })
+        foreach (var joined in new[] { false, true })
+            stakes.Add(unlimited, streak, joined);
+        // The streak's other warning, on its last tube.
+        stakes.Add(false, Streak.LastTube, true);
+        stakes.Add(true, Streak.LastTube, false);
+        return stakes;
+    }
+
+    [Theory]
+    [MemberData(nameof(Stakes))]
+    public void The_leave_popup_names_what_leaving_then_takes(bool unlimited, Streak streak, bool joined)
+    {
+        var tubesUsed = streak == Streak.LastTube ? WinStreakSettings.Instance.maxWinStreakLives - 1 : 0;
+        using var game = GameDriver.Boot().AtStake(unlimited, streak == Streak.None ? 0 : 1, tubesUsed, joined);
+        game.Open(LevelFile.Parse("Running", "R R R B B B\n. . . . . .", mustBeWinnable: false));
+        game.Click("Settings").Click("Home").Wait(0.5f);
+
+        var named = new Losses(
+            game.Shows("a heart"),
+            game.Shows("Your diver loses an oxygen tube.") || game.Shows("Your win streak drops back"),
+            game.Shows("You fall out of today's Wipe Out.")
+        );
+        var free = game.Shows("costs nothing");
+        var before = Record(game);
+
+        game.Click("Leave").WaitForScene();
+        // The menu's hearts catch up with unlimited hearts, which a spent heart leaves full.
+        game.Step(2);
+        var after = Record(game);
+        var taken = new Losses(
+            after.Hearts < before.Hearts,
+            after.Streak != before.Streak,
+            after.KnockedOut && !before.KnockedOut
+        );
+
+        Assert.Equal(new Losses(!unlimited, streak != Streak.None, joined), taken);
+        Assert.Equal(taken, named);
+        Assert.Equal(taken == new Losses(false, false, false), free);
+    }
+
+    private sealed record Losses(bool Heart, bool Streak, bool WipeOut);
+
+    private static (int Hearts, (int, int) Streak, bool KnockedOut) Record(GameDriver game) =>
+        (
+            game.Player.heartData.heartCount,
+            // The menu takes the tubes used in levels off the tubes that the diver carries.
+            (game.Streak.Streak, game.Streak.winStreakLives - game.Streak.usedLifeCount),
+            game.Player.wipeOutData.activeSession.sessionFailed
+        );
+}
