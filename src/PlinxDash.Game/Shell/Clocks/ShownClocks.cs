@@ -14,6 +14,9 @@ public enum ShownClock
 
     /// <summary>The end of unlimited hearts, as "01:05:09".</summary>
     UnlimitedHearts,
+
+    /// <summary>The close of the pool race's window, as "2d 23h", or "05:04:03" within the last day.</summary>
+    PoolRaceEnd,
 }
 
 /// <summary>
@@ -59,6 +62,7 @@ public sealed class ClockTextSystem : SystemBase
             ),
             ShownClock.HeartRenewal => HeartData.Get().RenewalTimeLeft(),
             ShownClock.UnlimitedHearts => HeartData.Get().UnlimitedHeartTimeLeft(),
+            ShownClock.PoolRaceEnd => PoolRaceEventData.Get().EventTimeLeft(),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };
 
@@ -68,6 +72,7 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.SeasonEnd => SeasonPassTimeUtils.FormatTimeLeft(left),
             ShownClock.SeasonEndInDays => SeasonPassTimeUtils.FormatDaysAndHours(left),
             ShownClock.HeartRenewal => Countdown.InMinutes(left),
+            ShownClock.PoolRaceEnd => PoolRaceEventData.FormatTimeLeft(left),
             _ => Countdown.InHours(left),
         };
 }

@@ -282,9 +282,20 @@ public sealed class PoolRaceTests
             game.All<PoolRaceLineComp>().Count(line => line.HasComponent<PoolRaceLineDoneComp>()) >= 3
         );
         game.Wait(0.3f);
+        // The lobby that follows reads the race's time from the frame that makes it.
+        var blankLobbies = 0;
+        void LookAtLobby()
+        {
+            var left = Race.GetEventEndTimeString();
+            blankLobbies += game.All<PoolRaceEventStartPopUpComp>()
+                .Count(lobby => !lobby.GetSceneObject().AllInChildren<Label>().Exists(label => label.Text == left));
+        }
+        game.Stepped += LookAtLobby;
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows(next));
+        game.Stepped -= LookAtLobby;
         lanes.AssertKept();
+        Assert.Equal(0, blankLobbies);
         game.Wait(0.3f);
         Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
     }
