@@ -195,8 +195,17 @@ public sealed class PoolRaceTests
         );
         game.TapAnywhere();
         game.WaitUntil(() => game.All<PackageOpenPopupComp>().Count == 1);
+        // The race popup, left for the package, stays away while the package fades into the lobby.
+        var raceShownAgain = 0;
+        void LookAtRace() =>
+            raceShownAgain += game.All<PoolRacePopUpComp>()
+                .Count(race => race.GetComponent<UIStateComp>().state == UIStateComp.Active);
+        game.Stepped += LookAtRace;
         game.Click("Collect");
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
+        game.WaitUntil(() => game.All<PackageOpenPopupComp>().Count == 0);
+        game.Stepped -= LookAtRace;
+        Assert.Equal(0, raceShownAgain);
         lanes.AssertKept();
         Assert.True(game.Shows("Ready to defend your medal?"));
         Assert.Empty(game.All<PoolRacePopUpComp>());
