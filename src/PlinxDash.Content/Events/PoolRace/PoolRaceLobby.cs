@@ -58,8 +58,7 @@ public static class PoolRaceLobby
         var time = body.Well(640, 90);
         time.Icon(Icons.Clock, 70).At(Anchor.Left, 60, 0);
         time.Caption(TimeCaption, 40, 270).At(-60, 0);
-        var timeText = time.Title("", 46, Tone.Blue, 240).At(180, 0);
-        time.Object.Feed(new PoolRaceTimeTextComp { text = timeText });
+        time.Title("", 46, Tone.Blue, 240).At(180, 0).Counting(ShownClock.PoolRaceEnd);
 
         var start = body.Button(StartName, Tone.Go, 520, 170);
         var root = popup.Root;

@@ -66,8 +66,7 @@ public static class PoolRacePopup
         var time = stage.Well(600, 76).At(0, 588);
         time.Icon(Icons.Clock, 60).At(Anchor.Left, 50, 0);
         time.Caption(PoolRaceLobby.TimeCaption, 38, 250).At(-70, 0);
-        var timeText = time.Title("", 42, Tone.Blue, 220).At(170, 0);
-        time.Object.Feed(new PoolRaceTimeTextComp { text = timeText });
+        time.Title("", 42, Tone.Blue, 220).At(170, 0).Counting(ShownClock.PoolRaceEnd);
 
         var pool = stage.Box("Pool", PoolWidth, PoolHeight).At(0, PoolY);
         pool.Plate(PoolRaceArt.Lane.Dark, PoolWidth, PoolHeight, 44);

@@ -52,7 +52,7 @@ public struct PoolRaceProgressSpawnerComp : IComponent
     public bool paused;
 }
 
-/// <summary>A text of the time left in the race's window.</summary>
+/// <summary>The menu button's text of the time left in the race's window; the popups show it as a shown clock.</summary>
 public struct PoolRaceTimeTextComp : IComponent
 {
     public Label text;

@@ -174,12 +174,14 @@ public sealed partial class PoolRacePopupSystem
         Reveal(paid, gift => gift.giftGroupType == GiftGroupType.Single);
         yield return WaitForTap(popup);
 
+        // Each package gives way to the next, and the last to what follows the race, in the frame that the player
+        // leaves it: the race popup under them, which the player has left as well, would come back as it fades.
         foreach (var package in gifts.TakeWhile(gift => gift.giftGroupType != GiftGroupType.Single))
         {
             var opened = World.Instantiate(popup.packageEntityTemplate);
             opened.GetTransform().LocalPosition += new Vector3(0, 0, -PackageInFront);
             opened.GetComponent<PackageOpenPopupComp>().Setup(package);
-            while (opened.IsAlive())
+            while (opened.IsAlive() && opened.HasComponent<PopupComp>())
                 yield return Routine.Wait;
             Reveal(paid, gift => gift == package);
         }

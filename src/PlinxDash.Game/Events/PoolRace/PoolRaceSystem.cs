@@ -76,12 +76,12 @@ public sealed class PoolRaceSystem : SystemBase
     }
 }
 
-/// <summary>Every text of the time left in the race's window.</summary>
+/// <summary>The button's time left in the race's window, as the popups' shown clock of it reads.</summary>
 public sealed class PoolRaceTextSystem : SystemBase
 {
     public void Update()
     {
-        var left = PoolRaceEventData.Get().GetEventEndTimeString();
+        var left = Get<ClockTextSystem>().TextOf(ShownClock.PoolRaceEnd);
         Q().For((ref PoolRaceTimeTextComp time) => time.text.Text = left);
     }
 }

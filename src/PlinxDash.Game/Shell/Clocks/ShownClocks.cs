@@ -26,6 +26,9 @@ public enum ShownClock
 
     /// <summary>The wait after a fall until the wipe-out can be joined again, as "00:29:59".</summary>
     WipeOutRejoin,
+
+    /// <summary>The close of the pool race's window, as "2d 23h", or "05:04:03" within the last day.</summary>
+    PoolRaceEnd,
 }
 
 /// <summary>
@@ -74,6 +77,7 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.WipeOut => WipeOutEventButtonSystem.EventTimeLeft() ?? TimeSpan.Zero,
             ShownClock.WipeOutDayEnd => WipeOutTimeUtils.TimeLeftToEventRenewal(),
             ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer),
+            ShownClock.PoolRaceEnd => PoolRaceEventData.Get().EventTimeLeft(),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };
 
@@ -83,6 +87,7 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.SeasonEnd => SeasonPassTimeUtils.FormatTimeLeft(left),
             ShownClock.SeasonEndInDays => SeasonPassTimeUtils.FormatDaysAndHours(left),
             ShownClock.HeartRenewal => Countdown.InMinutes(left),
+            ShownClock.PoolRaceEnd => PoolRaceEventData.FormatTimeLeft(left),
             _ => Countdown.InHours(left),
         };
 }

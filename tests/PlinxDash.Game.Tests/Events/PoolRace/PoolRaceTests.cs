@@ -195,8 +195,17 @@ public sealed class PoolRaceTests
         );
         game.TapAnywhere();
         game.WaitUntil(() => game.All<PackageOpenPopupComp>().Count == 1);
+        // The race popup, left for the package, stays away while the package fades into the lobby.
+        var raceShownAgain = 0;
+        void LookAtRace() =>
+            raceShownAgain += game.All<PoolRacePopUpComp>()
+                .Count(race => race.GetComponent<UIStateComp>().state == UIStateComp.Active);
+        game.Stepped += LookAtRace;
         game.Click("Collect");
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
+        game.WaitUntil(() => game.All<PackageOpenPopupComp>().Count == 0);
+        game.Stepped -= LookAtRace;
+        Assert.Equal(0, raceShownAgain);
         lanes.AssertKept();
         Assert.True(game.Shows("Ready to defend your medal?"));
         Assert.Empty(game.All<PoolRacePopUpComp>());
@@ -282,9 +291,20 @@ public sealed class PoolRaceTests
             game.All<PoolRaceLineComp>().Count(line => line.HasComponent<PoolRaceLineDoneComp>()) >= 3
         );
         game.Wait(0.3f);
+        // The lobby that follows reads the race's time from the frame that makes it.
+        var blankLobbies = 0;
+        void LookAtLobby()
+        {
+            var left = Race.GetEventEndTimeString();
+            blankLobbies += game.All<PoolRaceEventStartPopUpComp>()
+                .Count(lobby => !lobby.GetSceneObject().AllInChildren<Label>().Exists(label => label.Text == left));
+        }
+        game.Stepped += LookAtLobby;
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows(next));
+        game.Stepped -= LookAtLobby;
         lanes.AssertKept();
+        Assert.Equal(0, blankLobbies);
         game.Wait(0.3f);
         Assert.Equal(PoolRaceProgress.RaceNotStarted, Race.poolRaceProgress);
     }
