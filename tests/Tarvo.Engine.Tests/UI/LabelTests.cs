@@ -31,10 +31,13 @@ public sealed class LabelTests : UITest
     }
 
     // Each box is just wide enough for the text but its last word, where a line-filling break would leave it alone.
+    // Where even halves would end a line on a word of one letter ("a", "A", "1"), that word goes down with what follows.
     [Theory]
     [InlineData("No more ad breaks between levels.", 2)]
     [InlineData("Every step you reach has a free reward for you to claim!", 2)]
     [InlineData("Coins for boosters, hearts and playing on.<br>Tap to buy.", 3)]
+    [InlineData("Win levels to collect balls. A full bar reaches the next step!", 2)]
+    [InlineData("Win levels to collect balls: <color=#FF8800>1</color> for a level, 3 for a hard one.", 2)]
     public void Wrapped_lines_come_out_even_and_leave_no_word_alone_on_the_last(string text, int lines)
     {
         var words = text.Split("<br>")[0].Split(' ');
@@ -44,8 +47,9 @@ public sealed class LabelTests : UITest
         var label = Box("Text", allButLast + 1, 400).Object.Add(new Label { Text = text, ShrinkToFit = false });
 
         Assert.Equal(lines, label.LineCount);
-        Assert.Equal(text.Replace("<br>", " "), string.Join(' ', label.Lines));
+        Assert.Equal(label.PlainText.Replace('\n', ' '), string.Join(' ', label.Lines));
         Assert.All(label.Lines, line => Assert.Contains(' ', line));
+        Assert.All(label.Lines.SkipLast(1), line => Assert.NotEqual(1, line.Split(' ')[^1].Length));
         var (first, second) = (label.Lines[0].Length, label.Lines[1].Length);
         Assert.InRange(second, first / 2, first * 2);
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tarvo.Engine;
 
@@ -157,9 +158,14 @@ internal sealed class TextLayout
         return BreakLines(fontSize, wide);
     }
 
+    /// <summary>
+    /// Where the line that begins at <paramref name="start"/> ends: before the first word that would reach past the
+    /// limit, and before the word ahead of it as well when that one is a single letter or digit ("a", "A", "1"), which
+    /// reads as the start of what follows and so goes down with it.
+    /// </summary>
     private int StartOfNextLine(int start, float limit)
     {
-        var (width, wordStart) = (0f, start);
+        var (width, wordStart, lastWordStart) = (0f, start, start);
         for (var i = start; i < _letters.Count; i++)
         {
             var letter = _letters[i];
@@ -167,14 +173,35 @@ internal sealed class TextLayout
             if (letter.IsLineBreak)
                 return i + 1;
             if (letter.IsSpace)
+            {
+                if (i > start && !_letters[i - 1].IsSpace)
+                    lastWordStart = wordStart;
                 wordStart = i + 1;
+            }
             else if (width > limit && i > start)
             {
                 _splitsWords |= wordStart == start;
-                return wordStart == start ? i : wordStart;
+                if (wordStart == start)
+                    return i;
+                return lastWordStart > start && IsOneLetterWord(lastWordStart, wordStart) ? lastWordStart : wordStart;
             }
         }
         return _letters.Count;
+    }
+
+    /// <summary>Whether the letters between the two places, spaces aside, are one letter or digit alone.</summary>
+    private bool IsOneLetterWord(int start, int end)
+    {
+        var (count, letter) = (0, default(Letter));
+        foreach (var each in Letters[start..end])
+        {
+            if (!each.IsSpace)
+                (count, letter) = (count + 1, each);
+        }
+        return count == 1
+            && letter.Sprite is null
+            && Rune.TryCreate(letter.CodePoint, out var rune)
+            && Rune.IsLetterOrDigit(rune);
     }
 
     private Line MeasureLine(int start, int end)
