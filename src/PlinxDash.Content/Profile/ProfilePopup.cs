@@ -15,7 +15,7 @@ public static class ProfilePopup
 
     /// <summary>How far the panel sits below the middle, to leave the coin counter free above its ribbon.</summary>
     private const float PanelDrop = 70;
-    private const float DudeScale = 245;
+    private const float DudeScale = 230;
 
     private static readonly AnimatorController TabMotion = new AnimatorController()
         .State("ProfileCategoriesRelease", Tab(chosen: false))
@@ -47,7 +47,8 @@ public static class ProfilePopup
     {
         var stage = top.Well(500, StageHeight).At(Anchor.Left, 250);
         stage.Rays(760, Color.White.WithAlpha(0.35f));
-        // The hint at the foot of the view, the dude on the water above it, at a size at which the tallest hat fits.
+        // The hint at the foot of the view, the dude on the water above it, at a size at which the tallest hat fits with
+        // room to spare for the idle sway and a turn.
         stage.Caption("Drag to turn", 34, 420).At(Anchor.Bottom, 0, 30);
         stage.Plate(Palette.Water.WithAlpha(0.55f), 340, 80, 40).At(Anchor.Bottom, 0, 96);
         var holder = stage.Box("Dude", 0, 0).At(Anchor.Bottom, 0, 100);

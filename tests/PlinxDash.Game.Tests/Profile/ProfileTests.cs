@@ -242,7 +242,9 @@ public sealed class ProfileTests
         {
             game.TapCard(hat).Step();
             var dude = DrawnPoints.ScreenRect(canvas.EventCamera, [view.modelTransform.Object]);
-            var frame = view.touchRectTransform.ScreenRect;
+            // With room to spare above, for the sway of the idle clip and a turn by the player's drag.
+            var whole = view.touchRectTransform.ScreenRect;
+            var frame = new Rect(whole.Min, whole.Size - new Vector2(0, whole.Size.Y * 0.05f));
             Assert.True(Wears(ViewModel(game), ProfileItemCategory.Head, hat));
             Assert.True(frame.Intersect(dude) == dude, $"hat {hat}: {dude} leaves {frame}");
             Assert.False(hint.Rect.ScreenRect.Overlaps(dude), $"hat {hat}: {dude} meets {hint.Rect.ScreenRect}");
