@@ -129,13 +129,27 @@ public struct DateTimeTimer
     private void FollowClock()
     {
         var now = TimeProvider.Now.Ticks;
-        if (IsAstray(now))
+        if (IsAstray(startTimeTicks, durationTicks, now))
             startTimeTicks = Followed(now);
     }
 
+    /// <summary>
+    /// The same rule for a moment that begins a period of <paramref name="period"/> and is kept apart from a timer,
+    /// such as the start that a race's opponents swim from: one further ahead of the clock than the period begins it
+    /// again from now. Says whether it moved, so that the owner saves.
+    /// </summary>
+    public static bool FollowClock(ref long startTicks, TimeSpan period)
+    {
+        var now = TimeProvider.Now.Ticks;
+        if (!IsAstray(startTicks, period.Ticks, now))
+            return false;
+        startTicks = now;
+        return true;
+    }
+
     /// <summary>Started further ahead of the clock than its period: no trip back of the clock within a period.</summary>
-    private readonly bool IsAstray(long now) =>
-        durationTicks > 0 && startTimeTicks > now && startTimeTicks - now > durationTicks;
+    private static bool IsAstray(long startTicks, long durationTicks, long now) =>
+        durationTicks > 0 && startTicks > now && startTicks - now > durationTicks;
 
     /// <summary>A period that begins now, or a grant that has just run out.</summary>
     private readonly long Followed(long now) => grant ? now - durationTicks : now;

@@ -173,8 +173,8 @@ public sealed class PeriodTripTests
         var swum = Opponents(game);
         Assert.Contains(swum, level => level > 0);
 
-        // Back to a Sunday evening a week before, when no window is open, and forward again.
-        MoveTo(game, new DateTime(start).Date.AddDays(-9).AddHours(22), trip == Restarting);
+        // Back to the Sunday evening before, when no window is open, and forward again.
+        MoveTo(game, new DateTime(start).Date.AddDays(-2).AddHours(22), trip == Restarting);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, start),
             (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
@@ -187,6 +187,30 @@ public sealed class PeriodTripTests
         PoolRaceEventUtils.PoolRaceCalculateWins(start, ref paces, ref levels);
         Assert.Equal(levels, Opponents(game));
         Assert.All(levels.Zip(swum), pair => Assert.True(pair.First >= pair.Second));
+    }
+
+    /// <summary>
+    /// A race joined on a clock that stood years ahead, on a machine whose clock was put right since: the opponents set
+    /// out from now rather than stand still until the clock reaches the start.
+    /// </summary>
+    [Theory]
+    [InlineData(Restarting)]
+    [InlineData(Running)]
+    public void A_race_started_further_ahead_than_a_week_sets_its_opponents_off_from_now(string trip)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
+        var home = TimeProvider.Now;
+        MoveTo(game, Local(2100, 3, 9), restart: false);
+        var race = game.PoolRace;
+        race.poolRaceParticipantCount = 4;
+        race.StartEvent();
+        PoolRaceEventData.Save();
+
+        MoveTo(game, home, trip == Restarting);
+        Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
+        MoveTo(game, home.AddMinutes(30), trip == Restarting);
+        Assert.Contains(Opponents(game), level => level > 0);
+        Assert.True(new DateTime(game.PoolRace.raceStartTimeTicks) <= home.AddMinutes(1));
     }
 
     /// <summary>

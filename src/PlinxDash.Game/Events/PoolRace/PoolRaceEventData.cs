@@ -94,6 +94,7 @@ public sealed class PoolRaceEventData : IRanged
 
     private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
     private static DateTime Now => TimeProvider.Now;
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public PoolRaceRacer PlayerPoolRaceRacer => poolRaceRacers[0];
 
@@ -137,9 +138,9 @@ public sealed class PoolRaceEventData : IRanged
         // A window ahead of the clock is one of a clock gone back, which is set again from now as it is read.
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
-        // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it. A race
-        // under way began at a moment of some clock; one at no moment, or past the last that a window is worked out
-        // from, would never end.
+        // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it a week
+        // at most (one further ahead follows the clock as they are brought up to it). A race under way began at a
+        // moment of some clock; one at no moment, or past the last that a window is worked out from, would never end.
         ranges.Moment(
             ref raceStartTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
@@ -294,13 +295,18 @@ public sealed class PoolRaceEventData : IRanged
         Save();
     }
 
-    /// <summary>Brings the opponents up to the clock, and says whether any of them moved. The caller saves.</summary>
+    /// <summary>
+    /// Brings the opponents up to the clock, and says whether any of them moved or their start followed the clock. The
+    /// caller saves.
+    /// </summary>
     public bool UpdateFakeRacers()
     {
+        // A start further ahead than the race's week was written by a clock that was wrong then, or is damage: the
+        // opponents set out again from now rather than wait for it, and keep the levels they have swum.
+        var changed = DateTimeTimer.FollowClock(ref raceStartTimeTicks, Week);
         int[] paces = [],
             levels = [];
         PoolRaceEventUtils.PoolRaceCalculateWins(raceStartTimeTicks, ref paces, ref levels);
-        var changed = false;
         for (var k = 0; k < poolRaceFakeRacerIdx.Length; k++)
         {
             var racer = poolRaceRacers[poolRaceFakeRacerIdx[k]];
