@@ -165,9 +165,7 @@ public sealed class PeriodTripTests
         using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
         var race = game.PoolRace;
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
-        race.poolRaceParticipantCount = 4;
-        race.StartEvent();
-        PoolRaceEventData.Save();
+        StartRaceOfFour(race);
         var start = race.raceStartTimeTicks;
         MoveTo(game, TimeProvider.Now.AddHours(1), restart: false);
         var swum = Opponents(game);
@@ -202,9 +200,7 @@ public sealed class PeriodTripTests
         var home = TimeProvider.Now;
         MoveTo(game, Local(2100, 3, 9), restart: false);
         var race = game.PoolRace;
-        race.poolRaceParticipantCount = 4;
-        race.StartEvent();
-        PoolRaceEventData.Save();
+        StartRaceOfFour(race);
 
         MoveTo(game, home, trip == Restarting);
         Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
@@ -230,9 +226,7 @@ public sealed class PeriodTripTests
         using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
         var race = game.PoolRace;
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
-        race.poolRaceParticipantCount = 4;
-        race.StartEvent();
-        PoolRaceEventData.Save();
+        StartRaceOfFour(race);
         var (tuesday, start) = (TimeProvider.Now, race.raceStartTimeTicks);
         if (withoutLedgers)
             LoadWithoutLedgers(game);
@@ -265,18 +259,14 @@ public sealed class PeriodTripTests
         WipeOutData.Save();
         var race = game.PoolRace;
         race.tutorialShown = true;
-        race.poolRaceParticipantCount = 4;
-        race.StartEvent();
-        PoolRaceEventData.Save();
+        StartRaceOfFour(race);
 
         MoveTo(game, Local(2100, 3, 10), restart: true);
         MoveTo(game, Local(1969, 7, 20), restart: true);
 
         // A race begun on a clock of 1969 is a race of its own, and loads again.
         game.PoolRace.InitializeData();
-        game.PoolRace.poolRaceParticipantCount = 4;
-        game.PoolRace.StartEvent();
-        PoolRaceEventData.Save();
+        StartRaceOfFour(game.PoolRace);
         var early = game.PoolRace.raceStartTimeTicks;
         MoveTo(game, Local(1969, 7, 20, 14), restart: true);
         Assert.Equal(
@@ -327,6 +317,14 @@ public sealed class PeriodTripTests
         player.wipeOutData.periodLedger = player.poolRaceEventData.periodLedger = default;
         player.Save();
         MoveTo(game, TimeProvider.Now, restart: true);
+    }
+
+    /// <summary>Starts a race of the player and three opponents now, and saves it.</summary>
+    private static void StartRaceOfFour(PoolRaceEventData race)
+    {
+        race.poolRaceParticipantCount = 4;
+        race.StartEvent();
+        PoolRaceEventData.Save();
     }
 
     private static PoolRaceEventState PoolRaceState(PoolRaceEventData race)

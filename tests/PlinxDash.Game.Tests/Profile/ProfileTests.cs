@@ -192,12 +192,7 @@ public sealed class ProfileTests
     [Fact]
     public void Every_hat_is_framed_whole_in_the_round_icon_and_each_one_put_on_takes_a_new_picture()
     {
-        using var game = GameDriver.Boot().GoToMenu(30).OpenProfile();
-        var hats = Enumerable
-            .Range(0, Catalogue.allItemDatas.Count(item => item.itemCategory == ProfileItemCategory.Head))
-            .ToList();
-        ProfileData.Get().unlockedHeadItemsId.AddRange(hats);
-        game.ChooseCategory(ProfileItemCategory.UpperBody).ChooseCategory(ProfileItemCategory.Head);
+        using var game = OpenWithEveryHat(out var hats);
 
         var pictures = new List<(int Hat, Vector2 Low, Vector2 High, float Reach)>();
         Camera.TextureRenderer = (camera, _) => pictures.Add(Framing(camera));
@@ -228,12 +223,7 @@ public sealed class ProfileTests
     [Fact]
     public void Every_hat_fits_the_dressed_dude_inside_the_view_and_clear_of_the_hint()
     {
-        using var game = GameDriver.Boot().GoToMenu(30).OpenProfile();
-        var hats = Enumerable
-            .Range(0, Catalogue.allItemDatas.Count(item => item.itemCategory == ProfileItemCategory.Head))
-            .ToList();
-        ProfileData.Get().unlockedHeadItemsId.AddRange(hats);
-        game.ChooseCategory(ProfileItemCategory.UpperBody).ChooseCategory(ProfileItemCategory.Head);
+        using var game = OpenWithEveryHat(out var hats);
         var view = game.All<ProfileCharacterScreenComp>().Single().GetComponent<ProfileCharacterScreenComp>();
         var canvas = view.touchRectTransform.Object.FindInParents<Canvas>()!;
         var hint = view.touchRectTransform.Object.AllInChildren<Label>().Single(label => label.Text == "Drag to turn");
@@ -255,6 +245,18 @@ public sealed class ProfileTests
     /// The hat that the icon's model wears, the corners on the picture of the box round the hat and the bare head,
     /// and how far from the picture's middle the hat reaches, all in widths of the picture.
     /// </summary>
+    /// <summary>The profile open on its hats, every one of them owned, and their numbers.</summary>
+    private static GameDriver OpenWithEveryHat(out List<int> hats)
+    {
+        var game = GameDriver.Boot().GoToMenu(30).OpenProfile();
+        hats = Enumerable
+            .Range(0, Catalogue.allItemDatas.Count(item => item.itemCategory == ProfileItemCategory.Head))
+            .ToList();
+        ProfileData.Get().unlockedHeadItemsId.AddRange(hats);
+        game.ChooseCategory(ProfileItemCategory.UpperBody).ChooseCategory(ProfileItemCategory.Head);
+        return game;
+    }
+
     private static (int Hat, Vector2 Low, Vector2 High, float Reach) Framing(Camera camera)
     {
         var model = camera.Object.Transform.Parent!.Object.FindInChildren<DressedCharacterModelBehaviour>()!;
