@@ -142,7 +142,6 @@ public sealed partial class LuckyWheelPopUpSystem
                         prize.Slot.LocalScale = new Vector3(1 - Easing.SmoothStart6(t));
                     }
                 );
-                prize.Held?.Reveal();
                 break;
             case GiftType.Coin:
                 yield return FlyCoins(prize, heldScale);
@@ -153,6 +152,7 @@ public sealed partial class LuckyWheelPopUpSystem
                 yield return Bounce(prize.Slot, heldScale, 0.1f, 0.15f);
                 break;
         }
+        // Boosters and any other kind show as they arrive; coins and unlimited hearts have shown on their way.
         prize.Held?.Reveal();
         yield return Routine.WaitSeconds(AfterRewardSeconds);
     }

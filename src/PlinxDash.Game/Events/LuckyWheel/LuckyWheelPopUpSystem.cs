@@ -191,7 +191,6 @@ public sealed partial class LuckyWheelPopUpSystem : SystemBase
         var prize = HeldReward.Pay(popupEntity, group);
 
         var gift = group.gifts[0];
-        var player = PlayerData.Current;
         LevelAnalytics.ConsumableGained($"{gift.type}", "daily_spin", gift.amount);
         LuckyWheelSystem
             .Report("daily_spin_reward_won")

@@ -107,8 +107,7 @@ public sealed partial class WipeOutPopupSystem : SystemBase
     private static void ShowTimeLeft(in WipeOutPopupComp popup)
     {
         var clock = Data.activeSession.IsSessionWin ? null : WipeOutEventButtonSystem.EventClock();
-        if (popup.timerInfo.ActiveSelf != clock is not null)
-            popup.timerInfo.SetActive(clock is not null);
+        popup.timerInfo.SetActive(clock is not null);
         if (clock is not { } shown)
             return;
         var caption = WipeOutEventButtonSystem.CaptionOf(shown.Counts);

@@ -29,8 +29,7 @@ public sealed class LossWarningView : Behaviour
         foreach (var view in views ?? [])
         {
             var threatens = LevelEndSteps.Threatens(steps, view.warning);
-            if (view.Object.ActiveSelf != threatens)
-                view.Object.SetActive(threatens);
+            view.Object.SetActive(threatens);
             shown += threatens ? 1 : 0;
         }
         return shown;

@@ -51,8 +51,8 @@ public sealed class ReturnHomePopupSystem : LevelSystem
     {
         var heart = LevelEndSteps.Threatens(LevelEndSteps.Leave, LevelEndSteps.HeartLoss);
         var events = LossWarningView.Show(popup.lossWarnings, LevelEndSteps.Leave) > 0;
-        SetActive(popup.normalHeartContent, heart);
-        SetActive(popup.unlimitedHeartContent, !heart && HeartData.Get().IsUnlimited);
+        popup.normalHeartContent.SetActive(heart);
+        popup.unlimitedHeartContent.SetActive(!heart && HeartData.Get().IsUnlimited);
         var text = (heart, events) switch
         {
             (true, false) => "You will lose a heart if you leave now.",
@@ -62,12 +62,6 @@ public sealed class ReturnHomePopupSystem : LevelSystem
         };
         if (popup.costText.Text != text)
             popup.costText.Text = text;
-        SetActive(popup.lossContent, events);
-    }
-
-    private static void SetActive(SceneObject part, bool active)
-    {
-        if (part.ActiveSelf != active)
-            part.SetActive(active);
+        popup.lossContent.SetActive(events);
     }
 }
