@@ -73,9 +73,11 @@ public sealed class BootTests
     [InlineData("3.0.0", 15, 20, 4, 7)]
     public void An_old_save_is_upgraded(string version, int level, int listLength, int hearts, int listPosition)
     {
+        // A grant begun on a clock a year ahead, which loads run out and so fills no hearts, but is kept whole.
+        var start = new DateTime(2031, 1, 15).Ticks;
         var members = $$"""
             "lastUnlockedLevel":{{level}},"realLastUnlockedLevel":7,"heartData":{"health":2,"heartCount":4},
-            "unlimitedHeartTimer":{"startTimeTicks":5,"durationTicks":6},"heartRenewalTimer":"mistyped"
+            "unlimitedHeartTimer":{"startTimeTicks":{{start}},"durationTicks":6},"heartRenewalTimer":"mistyped"
             """;
         using var game = new ShellDriver(Saved(members, version), Levels(listLength));
 

@@ -145,7 +145,7 @@ public sealed class SaveTests
         const string json = """
             {"applicationVersionAtLastSave":"","currentFileIdx":0,"page":0,"text":"2030-01-01T00:00:00+01:00",
             "coins":{"serializedNumber":"123456789012345678901234567890"},"tools":{"keys":["a","b"],"values":[2,0]},
-            "prizes":{"keys":["x"]},"timer":{"startTimeTicks":640000000000000001,"durationTicks":5}}
+            "prizes":{"keys":["x"]},"timer":{"startTimeTicks":640000000000000001,"durationTicks":5,"leftStartTicks":0,"followedStartTicks":0}}
             """;
 
         var diary = RecordJson.Read<Diary>(json);

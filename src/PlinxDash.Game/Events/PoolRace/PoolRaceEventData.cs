@@ -85,8 +85,12 @@ public sealed class PoolRaceEventData : IRanged
     public long eventStartDateTimeTicks;
     public long eventEndDateTimeTicks;
 
-    /// <summary>When the current race started; it seeds the opponents' paces.</summary>
+    /// <summary>When the current race started, on the UTC clock, since the opponents swim for a length of time from it; it seeds their paces.</summary>
     public long raceStartTimeTicks;
+
+    /// <summary>The start that a follow to the clock left, and the one it set (<see cref="DateTimeTimer.FollowClock(ref long, ref long, ref long, TimeSpan)"/>).</summary>
+    public long raceStartLeftTicks;
+    public long raceStartFollowedTicks;
     public PoolRaceProgress poolRaceProgress;
 
     /// <summary>The windows that have begun, so that a clock gone back resets no race of a window gone round again.</summary>
@@ -140,13 +144,15 @@ public sealed class PoolRaceEventData : IRanged
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it a week
         // at most (one further ahead follows the clock as they are brought up to it). A race under way began at a
-        // moment of some clock; one at no moment, or past the last that a window is worked out from, would never end.
+        // moment of some clock; one at no moment would end the race at once.
         ranges.Moment(
             ref raceStartTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
             Ranges.LatestClock,
-            racing ? Refused.Outside : Refused.Neither
+            racing ? Refused.BelowLeast : Refused.Neither
         );
+        ranges.Moment(ref raceStartLeftTicks, DateTime.MinValue, Ranges.LatestClock);
+        ranges.Moment(ref raceStartFollowedTicks, DateTime.MinValue, Ranges.LatestClock);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
@@ -234,7 +240,8 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceInProgress;
         poolRaceRacers = [.. Enumerable.Range(0, count).Select(_ => new PoolRaceRacer())];
         poolRaceFakeRacerIdx = new int[count - 1];
-        raceStartTimeTicks = Now.Ticks;
+        raceStartTimeTicks = TimeProvider.UtcNow.Ticks;
+        (raceStartLeftTicks, raceStartFollowedTicks) = (0, 0);
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
@@ -279,7 +286,7 @@ public sealed class PoolRaceEventData : IRanged
         player.currentLevel += amount;
         playerRaceProgress.Increase(amount);
         if (player.currentLevel == Settings.levelCountToWin)
-            player.finishedRaceTimeTicks = Now.Ticks;
+            player.finishedRaceTimeTicks = TimeProvider.UtcNow.Ticks;
     }
 
     /// <summary>A won level moves the player's racer on, while a race runs that the player has seen.</summary>
@@ -302,8 +309,14 @@ public sealed class PoolRaceEventData : IRanged
     public bool UpdateFakeRacers()
     {
         // A start further ahead than the race's week was written by a clock that was wrong then, or is damage: the
-        // opponents set out again from now rather than wait for it, and keep the levels they have swum.
-        var changed = DateTimeTimer.FollowClock(ref raceStartTimeTicks, Week);
+        // opponents set out again from now rather than wait for it, and keep the levels they have swum; the clock
+        // back at the start that it left, they swim from that one again.
+        var changed = DateTimeTimer.FollowClock(
+            ref raceStartTimeTicks,
+            ref raceStartLeftTicks,
+            ref raceStartFollowedTicks,
+            Week
+        );
         int[] paces = [],
             levels = [];
         PoolRaceEventUtils.PoolRaceCalculateWins(raceStartTimeTicks, ref paces, ref levels);
@@ -315,7 +328,7 @@ public sealed class PoolRaceEventData : IRanged
                 continue;
             racer.currentLevel = Math.Min(levels[k], Settings.levelCountToWin);
             if (racer.currentLevel == Settings.levelCountToWin)
-                racer.finishedRaceTimeTicks = Now.Ticks;
+                racer.finishedRaceTimeTicks = TimeProvider.UtcNow.Ticks;
             changed = true;
         }
         if (changed)

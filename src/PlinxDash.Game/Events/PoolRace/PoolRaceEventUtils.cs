@@ -30,7 +30,7 @@ public static class PoolRaceEventUtils
         for (var k = 0; k < opponents; k++)
             racerLevelWinSeconds[k] = (int)(GameRandom.Range(lower, upper) * SecondsPerMinute);
 
-        var elapsed = TimeProvider.Now.Ticks - raceStartTicks;
+        var elapsed = TimeProvider.UtcNow.Ticks - raceStartTicks;
         for (var k = 0; k < opponents; k++)
         {
             var levelTicks = racerLevelWinSeconds[k] * TimeSpan.TicksPerSecond;

@@ -49,8 +49,8 @@ public sealed class WinStreakData : IRanged
     /// <summary>The last tube was lost: the character must empty it and fill all of them again.</summary>
     public bool livesDepleted;
     public bool eventUnlocked;
-    public DateTimeTimer winStreakResetTimer;
-    public DateTimeTimer winStreakEventEndTimer;
+    public DateTimeTimer winStreakResetTimer = new();
+    public DateTimeTimer winStreakEventEndTimer = new();
     public long nextEventRestartDate;
     public long nextEventEndDate;
 

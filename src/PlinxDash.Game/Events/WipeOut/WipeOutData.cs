@@ -32,7 +32,7 @@ public sealed class WipeOutData : IRanged
     public WipeOutSession activeSession = new();
 
     /// <summary>The wait after a lost session.</summary>
-    public DateTimeTimer sessionFailedTimer;
+    public DateTimeTimer sessionFailedTimer = new();
     public DailyEventState dailyEventState;
 
     /// <summary>The run of the game in which a level was begun and not ended. Found in a later run, it loses the session.</summary>

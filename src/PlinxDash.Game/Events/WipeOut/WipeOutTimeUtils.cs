@@ -59,6 +59,6 @@ public static class WipeOutTimeUtils
     }
 
     /// <summary>A timer's time left, and nothing once it has run out. Reading it may follow its start to the clock.</summary>
-    public static TimeSpan TimeLeftOf(ref DateTimeTimer timer) =>
+    public static TimeSpan TimeLeftOf(DateTimeTimer timer) =>
         timer.Done ? TimeSpan.Zero : new TimeSpan(timer.GetTimeLeft(out _));
 }

@@ -76,7 +76,7 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.UnlimitedHearts => CurrencyCounters.UnlimitedTimeLeft(HeartData.Get()),
             ShownClock.WipeOut => WipeOutEventButtonSystem.EventTimeLeft() ?? TimeSpan.Zero,
             ShownClock.WipeOutDayEnd => WipeOutTimeUtils.TimeLeftToEventRenewal(),
-            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer),
+            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(WipeOutData.Get().sessionFailedTimer),
             ShownClock.PoolRaceEnd => PoolRaceEventData.Get().EventTimeLeft(),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };

@@ -44,10 +44,10 @@ public static class PlayerDataUpgradeHandlers
     {
         Copy<int>("heartData.health", "heartData.heartCount");
         Copy<DateTimeTimer>("heartRenewalTimer", "heartData.heartRenewalTimer");
-        Copy<DateTimeTimer>("unlimitedHeartTimer", "heartData.unlimitedHeartTimer");
+        Copy<GrantTimer>("unlimitedHeartTimer", "heartData.unlimitedHeartTimer");
 
         void Copy<T>(string from, string to)
-            where T : struct => JsonHelper.Set(save, to, JsonHelper.Get(save, from, default(T)));
+            where T : notnull, new() => JsonHelper.Set(save, to, JsonHelper.Get(save, from, new T()));
     }
 
     /// <summary>A player who had the wheel already keeps the spins and free uses that they had.</summary>
