@@ -52,11 +52,8 @@ public static class WipeOutTimeUtils
         WipeOutData.Save();
     }
 
-    public static TimeSpan TimeLeftToEventRenewal()
-    {
-        var left = NextEventDate() - TimeProvider.Now;
-        return left < TimeSpan.Zero ? TimeSpan.Zero : left;
-    }
+    /// <summary>The real time until the next event day begins on the local clock.</summary>
+    public static TimeSpan TimeLeftToEventRenewal() => LocalClock.LeftUntil(NextEventDate());
 
     /// <summary>A timer's time left, and nothing once it has run out. Reading it may follow its start to the clock.</summary>
     public static TimeSpan TimeLeftOf(DateTimeTimer timer) =>
