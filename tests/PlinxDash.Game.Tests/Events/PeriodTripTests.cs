@@ -268,7 +268,8 @@ public sealed class PeriodTripTests
         game.PoolRace.InitializeData();
         StartRaceOfFour(game.PoolRace);
         var early = game.PoolRace.raceStartTimeTicks;
-        MoveTo(game, Local(1969, 7, 20, 14), restart: true);
+        // Less than the half hour in which the fastest opponent swims the race, so that it still runs whatever the seed.
+        MoveTo(game, Local(1969, 7, 20).AddMinutes(20), restart: true);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, early),
             (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
