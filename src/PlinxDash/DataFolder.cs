@@ -23,7 +23,7 @@ internal static class DataFolder
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return Describe(problem).Replace(trial, folder, StringComparison.Ordinal);
+            return Describe(problem, folder).Replace(trial, folder, StringComparison.Ordinal);
         }
     }
 
@@ -49,13 +49,23 @@ internal static class DataFolder
     }
 
     /// <summary>Says what went wrong without the name of the trial file, which means nothing to the player.</summary>
-    private static string Describe(Exception problem) =>
+    private static string Describe(Exception problem, string folder) =>
         problem switch
         {
+            IOException when FileInTheWay(folder) is { } file => $"'{file}' is a file, not a folder.",
             UnauthorizedAccessException => "this user may not make files in it.",
             FileNotFoundException => "no file can be made in it.",
             IOException { HResult: var code } when (code & 0xFFFF) is 28 or 112 => "the disk is full.",
             IOException { HResult: var code } when (code & 0xFFFF) is 30 => "the disk is read-only.",
             _ => problem.Message,
         };
+
+    /// <summary>Where a file stands in the place of the folder or of a folder above it, if anywhere.</summary>
+    private static string? FileInTheWay(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+            if (File.Exists(path))
+                return path;
+        return null;
+    }
 }
