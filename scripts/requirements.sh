@@ -61,7 +61,7 @@ install_packages() {
                 echo "Installed them." >&2
                 return
             fi
-            echo "Installed them, yet $missing can still not be found. Please see to it before you start again." >&2
+            echo "Installed them, yet $missing can still not be found, so Plinx Dash can't go on." >&2
             exit 1
         fi
         echo "Installing them failed; the last lines that the installer wrote:" >&2

@@ -19,6 +19,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--data-dir ", "--data-dir takes the name of a folder, and '' names none. See")]
     [InlineData("--data-dir /dev/null", "The data folder '/dev/null' can't be written: '/dev/null' is a file, not a")]
     [InlineData("--data-dir /dev/null/saves/slot", "can't be written: '/dev/null' is a file, not a folder.")]
+    [InlineData(
+        "--data-dir /dev/stdin/saves",
+        "'/dev/stdin' is a link to '/proc/self/fd/0', where there is no folder."
+    )]
     [InlineData("--data-dir /proc", "The data folder '/proc' can't be written: no file can be made in it.")]
     public void It_says_why_in_one_line(string arguments, string reason)
     {
