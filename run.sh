@@ -13,14 +13,14 @@ if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$o
     # The game itself answers these, so a question waits for the build as well; it is told so first.
     for given in "$@"; do
         case $given in -h | -\? | --help | --version)
-            echo "Plinx Dash answers $given once it is built, and it is built first, as below." >&2
+            echo "Plinx Dash answers $given once it is built; the build comes first." >&2
             break
             ;;
         esac
     done
-    echo "Building Plinx Dash for a quick start, one part after another: the first build takes two to four minutes," >&2
-    echo "later ones only what changed. After the line 'PlinxDash -> ...dll' the game and its runtime are compiled" >&2
-    echo "ahead in one piece, which shows nothing for one to three minutes." >&2
+    echo "Building Plinx Dash for a quick start, one part after another; from nothing, this takes two to four minutes." >&2
+    echo "After the line 'PlinxDash -> ...dll' the game and its runtime are compiled ahead in one piece, which shows" >&2
+    echo "nothing for one to three minutes." >&2
     started=$SECONDS
     # Each part is named as it is done; in a terminal the builder also shows what it is working on.
     if ! dotnet publish "$root/src/PlinxDash" -c Release -v minimal --nologo --disable-build-servers >&2; then

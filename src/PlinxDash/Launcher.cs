@@ -48,7 +48,7 @@ internal static class Launcher
         if (DisplayCheck.WhyNone() is { } noDisplay)
             return Refuse(
                 $"{noDisplay} On a machine without a screen, run the game on a virtual one: xvfb-run -a {CommandName} "
-                    + "(xvfb-run comes in the package xvfb)"
+                    + "(xvfb-run comes in the package xvfb)."
             );
         if (DataFolder.WhyNotWritable(dataFolder) is { } reason)
             return Refuse($"The data folder '{dataFolder}' can't be written: {reason}");

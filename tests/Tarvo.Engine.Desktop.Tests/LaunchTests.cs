@@ -52,7 +52,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         var said = Assert.Single(game.Errors);
         Assert.StartsWith("Plinx Dash: There is no display to open a window on: ", said);
         Assert.EndsWith(
-            "run the game on a virtual one: xvfb-run -a PlinxDash (xvfb-run comes in the package xvfb)",
+            "run the game on a virtual one: xvfb-run -a PlinxDash (xvfb-run comes in the package xvfb).",
             said
         );
         Assert.False(Path.Exists(home));
