@@ -392,13 +392,8 @@ public sealed class PoolRaceEventData : IRanged
     }
 
     /// <summary>The time left in the window: "1d 3h", or "03:05:09" within the last day.</summary>
-    public string GetEventEndTimeString() => FormatTimeLeft(EventTimeLeft());
-
     /// <summary>The time left in the window, none once it has closed.</summary>
     public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : EventEnd - Now;
-
-    public static string FormatTimeLeft(TimeSpan left) =>
-        left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 
     private static int Compare(PoolRaceRacer a, PoolRaceRacer b) =>
         a.RaceFinished && b.RaceFinished

@@ -42,7 +42,7 @@ public sealed class PoolRaceRulesTests
     {
         using var game = RaceOf(4);
         Race.eventEndDateTimeTicks = (TimeProvider.Now + new TimeSpan(days, hours, minutes, seconds)).Ticks;
-        Assert.Equal(text, Race.GetEventEndTimeString());
+        Assert.Equal(text, Countdown.InDaysOrHours(Race.EventTimeLeft()));
     }
 
     [Theory]

@@ -304,7 +304,7 @@ public sealed class PoolRaceTests
         var blankLobbies = 0;
         void LookAtLobby()
         {
-            var left = Race.GetEventEndTimeString();
+            var left = Countdown.InDaysOrHours(Race.EventTimeLeft());
             blankLobbies += game.All<PoolRaceEventStartPopUpComp>()
                 .Count(lobby => !lobby.GetSceneObject().AllInChildren<Label>().Exists(label => label.Text == left));
         }

@@ -27,7 +27,10 @@ public sealed class WinStreakRulesTests
         var expected = open
             ? WinStreakData.WinStreakEventTimeState.Available
             : WinStreakData.WinStreakEventTimeState.NotAvailable;
-        Assert.Equal((expected, timeLeft), (WinStreakData.TimeState(), WinStreakData.GetEventTimeText()));
+        Assert.Equal(
+            (expected, timeLeft),
+            (WinStreakData.TimeState(), Countdown.InDaysOrHours(WinStreakData.EventTimeLeft()))
+        );
         game.Step();
         Assert.Equal((open, streakThen), (game.CanTap("WinStreakButton"), game.Streak.winStreakCount));
     }
