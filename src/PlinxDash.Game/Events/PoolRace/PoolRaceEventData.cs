@@ -391,7 +391,6 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceFinished;
     }
 
-    /// <summary>The time left in the window: "1d 3h", or "03:05:09" within the last day.</summary>
     /// <summary>The time left in the window, none once it has closed.</summary>
     public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : EventEnd - Now;
 
