@@ -74,8 +74,6 @@ public sealed class WinStreakData : IRanged
     /// <summary>The longest that the weekly window's moments lie ahead.</summary>
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
-    private static (long Seconds, string Text)? timeText;
-
     private static WinStreakSettings Settings => WinStreakSettings.Instance;
 
     public static int LastUnlockedLevel => PlayerData.Current.lastUnlockedLevel;
@@ -221,28 +219,11 @@ public sealed class WinStreakData : IRanged
         Save();
     }
 
-    /// <summary>The time left in the window, or nothing while it is closed. A new text is made once a second.</summary>
-    public static string GetEventTimeText()
-    {
-        var available = TimeState() == WinStreakEventTimeState.Available;
-        var left = available ? TimeSpan.FromTicks(Get().nextEventEndDate - TimeProvider.Now.Ticks) : TimeSpan.Zero;
-        var seconds = (long)left.TotalSeconds;
-        if (timeText is { } shown && shown.Seconds == seconds)
-            return shown.Text;
-
-        var text =
-            left.TotalDays >= 1
-                ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours)
-                : string.Format(
-                    CultureInfo.InvariantCulture,
-                    "{0:D2}:{1:D2}:{2:D2}",
-                    left.Hours,
-                    left.Minutes,
-                    left.Seconds
-                );
-        timeText = (seconds, text);
-        return text;
-    }
+    /// <summary>The time left in the window, or nothing while it is closed.</summary>
+    public static TimeSpan EventTimeLeft() =>
+        TimeState() == WinStreakEventTimeState.Available
+            ? TimeSpan.FromTicks(Math.Max(0, Get().nextEventEndDate - TimeProvider.Now.Ticks))
+            : TimeSpan.Zero;
 
     /// <summary>
     /// The start of a new week: the whole streak begins again from nothing. A week that has begun once, which a clock
@@ -397,9 +378,6 @@ public sealed class WinStreakData : IRanged
             .Set(CustomKeys.CurrentStep, playerLastWonStepCount)
             .Set(CustomKeys.TubeCount, tubeCount)
             .Send();
-
-    [StartupHook(StartupPhase.Reset)]
-    private static void ForgetTimeText() => timeText = null;
 
     private static bool HasPassed(long moment) => TimeProvider.Now.Ticks > moment;
 
