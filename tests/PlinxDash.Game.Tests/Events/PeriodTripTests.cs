@@ -234,7 +234,7 @@ public sealed class PeriodTripTests
         var sunday = tuesday.Date.AddDays(-2).AddHours(12);
         MoveTo(game, sunday, trip == Restarting);
         Assert.Equal((PoolRaceProgress.RaceInProgress, sunday.Date.AddHours(21)), RaceWindow(game));
-        Assert.StartsWith("08:5", game.PoolRace.GetEventEndTimeString(), StringComparison.Ordinal);
+        Assert.StartsWith("08:5", Countdown.InDaysOrHours(game.PoolRace.EventTimeLeft()), StringComparison.Ordinal);
 
         MoveTo(game, tuesday.AddMinutes(30), trip == Restarting);
         Assert.Equal((PoolRaceProgress.RaceInProgress, tuesday.Date.AddDays(5).AddHours(21)), RaceWindow(game));

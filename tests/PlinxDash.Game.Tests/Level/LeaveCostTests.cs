@@ -56,6 +56,41 @@ public sealed class LeaveCostTests
         Assert.Equal(taken == new Losses(false, false, false), free);
     }
 
+    [Fact]
+    public void A_second_click_on_Leave_before_the_menu_is_in_costs_nothing_more()
+    {
+        using var game = GameDriver
+            .Boot()
+            .AtStake(unlimitedHearts: false, streakWins: 1, tubesUsed: 0, wipeOutJoined: true);
+        game.Open(LevelFile.Parse("Running", "R R R B B B\n. . . . . .", mustBeWinnable: false));
+        game.Click("Settings").Click("Home").Wait(0.5f);
+        var before = Record(game);
+        var leave = game.FindButton("Leave");
+
+        // The loading screen covers the level at once, but a click that reaches the button all the same, in any
+        // frame before the scene changes, is the button's to refuse.
+        game.Tap(leave);
+        var clicks = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (CustomSceneManager.GetSceneType() != SceneType.Level)
+                    return true;
+                leave.Click();
+                clicks++;
+                return false;
+            },
+            description: "the level to be left"
+        );
+        game.WaitForScene().Step(2);
+
+        Assert.NotEqual(0, clicks);
+        var after = Record(game);
+        Assert.Equal(before.Hearts - 1, after.Hearts);
+        Assert.Equal((before.Streak.Item1, before.Streak.Item2 - 1), after.Streak);
+        Assert.True(after.KnockedOut);
+    }
+
     private sealed record Losses(bool Heart, bool Streak, bool WipeOut);
 
     private static (int Hearts, (int, int) Streak, bool KnockedOut) Record(GameDriver game) =>

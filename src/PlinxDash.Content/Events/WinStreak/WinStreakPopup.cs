@@ -86,7 +86,7 @@ public static class WinStreakPopup
                     infoButtonBehaviour = info,
                     infoTutorialArrow = arrow.Object,
                     infoPopUpEntityTemplate = WinStreakInfoPopup.Template,
-                    eventTimeCounter = time.Label,
+                    eventTimeCounter = time.Label.Counting(ShownClock.WinStreakEnd),
                     characterEntityTemplate = WinStreakDiver.Template,
                     characterContentTransform = carrier,
                     winStreakAnimationStartDelayTimer = new Timer(0.45f),

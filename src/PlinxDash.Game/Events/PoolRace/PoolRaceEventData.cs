@@ -254,29 +254,76 @@ public sealed class PoolRaceEventData : IRanged
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
-            poolRaceRacers[i].racerOutfit = DistinctOutfit(i);
+            poolRaceRacers[i].racerOutfit = OutfitUnlikeThoseBefore(i);
             poolRaceFakeRacerIdx[i - 1] = i;
         }
         UpdateStandings();
     }
 
     /// <summary>
-    /// A random outfit that the player and the opponents before racer <paramref name="racer"/> don't wear: two swimmers
-    /// side by side in one hat and one shirt would look like one player twice. A small catalogue may give up after a
-    /// few draws and repeat one.
+    /// What each racer shows on its lane, in racer order: the player's own outfit, and each opponent's with a skin
+    /// colour and a head that neither the player nor an opponent before it shows. Opponents are dressed apart as the
+    /// race starts, but the player may have changed since, or a race saved before may hold two alike; the opponent
+    /// gives way then, since the player's look is the player's own.
     /// </summary>
-    private Outfit DistinctOutfit(int racer)
+    public Outfit[] Looks()
     {
-        const int Draws = 32;
-        var worn = poolRaceRacers.Take(racer).Skip(1).Select(r => r.racerOutfit).Append(ProfileData.Get().outfit);
+        var looks = new Outfit[poolRaceRacers.Length];
+        for (var racer = 0; racer < looks.Length; racer++)
+        {
+            if (racer == 0)
+            {
+                looks[0] = ProfileData.Get().outfit;
+                continue;
+            }
+            var look = poolRaceRacers[racer].racerOutfit;
+            var after = poolRaceRacers.Skip(racer + 1).Select(other => other.racerOutfit);
+            foreach (var category in Telling)
+            {
+                var unworn = Unworn(category, looks.Take(racer));
+                if (unworn.Count == 0 || unworn.Contains(look.GetOutfitID(category)))
+                    continue;
+                // One that the racers after it don't wear either, so that they keep theirs.
+                var free = Unworn(category, looks.Take(racer).Concat(after));
+                look.SetOutfitID(category, free.Count > 0 ? free[0] : unworn[0]);
+            }
+            looks[racer] = look;
+        }
+        return looks;
+    }
+
+    /// <summary>
+    /// What tells swimmers apart as they lie on their rings: the skin, which colours the whole body, and what is worn
+    /// on the head, which stands above the ring and is another shape for whoever does not tell the colours apart.
+    /// </summary>
+    private static readonly ProfileItemCategory[] Telling = [ProfileItemCategory.SkinColor, ProfileItemCategory.Head];
+
+    /// <summary>A random outfit for racer <paramref name="racer"/>, with a skin and a head that the racers before it don't show.</summary>
+    private Outfit OutfitUnlikeThoseBefore(int racer)
+    {
+        var shown = Looks().Take(racer).ToList();
         var outfit = DressedCharacterModelBehaviour.RandomOutfit();
-        for (var draw = 1; draw < Draws && worn.Any(other => LookAlike(other, outfit)); draw++)
-            outfit = DressedCharacterModelBehaviour.RandomOutfit();
+        foreach (var category in Telling)
+        {
+            var unworn = Unworn(category, shown);
+            if (unworn.Count > 0)
+                outfit.SetOutfitID(category, unworn[GameRandom.Range(0, unworn.Count)]);
+        }
         return outfit;
     }
 
-    private static bool LookAlike(Outfit a, Outfit b) =>
-        a.headItemID == b.headItemID && a.upperBodyItemID == b.upperBodyItemID;
+    /// <summary>The ids of a category that none of the looks wears, in catalogue order; a bare head is one of the heads.</summary>
+    private static List<int> Unworn(ProfileItemCategory category, IEnumerable<Outfit> looks)
+    {
+        var first = category == ProfileItemCategory.SkinColor ? 0 : Outfit.NoneEquippedItemID;
+        var worn = looks.Select(look => look.GetOutfitID(category)).ToHashSet();
+        return
+        [
+            .. Enumerable
+                .Range(first, DressedCharacterModelBehaviour.CountOf(category) - first)
+                .Where(id => !worn.Contains(id)),
+        ];
+    }
 
     /// <summary>Ranks the racers: finished ones by their finish time, the others by their level; ties keep their order.</summary>
     public void UpdateStandings()
@@ -366,14 +413,8 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceFinished;
     }
 
-    /// <summary>The time left in the window: "1d 3h", or "03:05:09" within the last day.</summary>
-    public string GetEventEndTimeString() => FormatTimeLeft(EventTimeLeft());
-
     /// <summary>The real time left in the window, none once it has closed.</summary>
     public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : LocalClock.LeftUntil(EventEnd);
-
-    public static string FormatTimeLeft(TimeSpan left) =>
-        left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 
     private static int Compare(PoolRaceRacer a, PoolRaceRacer b) =>
         a.RaceFinished && b.RaceFinished

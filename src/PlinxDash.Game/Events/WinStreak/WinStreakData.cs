@@ -74,8 +74,6 @@ public sealed class WinStreakData : IRanged
     /// <summary>The longest that the weekly window's moments lie ahead.</summary>
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
-    private static (long Seconds, string Text)? timeText;
-
     private static WinStreakSettings Settings => WinStreakSettings.Instance;
 
     public static int LastUnlockedLevel => PlayerData.Current.lastUnlockedLevel;
@@ -218,28 +216,11 @@ public sealed class WinStreakData : IRanged
         Save();
     }
 
-    /// <summary>The time left in the window, or nothing while it is closed. A new text is made once a second.</summary>
-    public static string GetEventTimeText()
-    {
-        var available = TimeState() == WinStreakEventTimeState.Available;
-        var left = available ? LocalClock.LeftUntil(new DateTime(Get().nextEventEndDate)) : TimeSpan.Zero;
-        var seconds = (long)left.TotalSeconds;
-        if (timeText is { } shown && shown.Seconds == seconds)
-            return shown.Text;
-
-        var text =
-            left.TotalDays >= 1
-                ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours)
-                : string.Format(
-                    CultureInfo.InvariantCulture,
-                    "{0:D2}:{1:D2}:{2:D2}",
-                    left.Hours,
-                    left.Minutes,
-                    left.Seconds
-                );
-        timeText = (seconds, text);
-        return text;
-    }
+    /// <summary>The real time left in the window, or nothing while it is closed.</summary>
+    public static TimeSpan EventTimeLeft() =>
+        TimeState() == WinStreakEventTimeState.Available
+            ? LocalClock.LeftUntil(new DateTime(Get().nextEventEndDate))
+            : TimeSpan.Zero;
 
     /// <summary>
     /// The start of a new week: the whole streak begins again from nothing. A week that has begun once, which a clock
@@ -380,9 +361,6 @@ public sealed class WinStreakData : IRanged
             .Set(CustomKeys.CurrentStep, playerLastWonStepCount)
             .Set(CustomKeys.TubeCount, tubeCount)
             .Send();
-
-    [StartupHook(StartupPhase.Reset)]
-    private static void ForgetTimeText() => timeText = null;
 
     private static bool HasPassed(long moment) => TimeProvider.Now.Ticks > moment;
 

@@ -64,6 +64,15 @@ public sealed class PoolRaceTests
         Assert.Equal((count, count), (cards, Race.poolRaceRacers.Length));
         Assert.True(Race.poolRaceRacers.Skip(1).Select(racer => racer.racerOutfit).Distinct().Count() > 1);
         Assert.Equal(count, game.All<PoolRaceRaceLineCharacterComp>().Count);
+        // Each lane's swimmer is of a colour of its own, the player's included.
+        var colours = game.All<PoolRaceRaceLineCharacterComp>()
+            .Select(swimmer =>
+                swimmer
+                    .GetComponent<PoolRaceRaceLineCharacterComp>()
+                    .dressedCharacterModelBehaviour.bodyRenderer.Materials[1]
+            )
+            .Distinct();
+        Assert.Equal(count, colours.Count());
 
         // The first opening shows the rules, and from then on wins count.
         Assert.True(game.Shows("How to Race") && game.SavedPlayer.poolRaceEventData.tutorialShown);
@@ -295,7 +304,7 @@ public sealed class PoolRaceTests
         var blankLobbies = 0;
         void LookAtLobby()
         {
-            var left = Race.GetEventEndTimeString();
+            var left = Countdown.InDaysOrHours(Race.EventTimeLeft());
             blankLobbies += game.All<PoolRaceEventStartPopUpComp>()
                 .Count(lobby => !lobby.GetSceneObject().AllInChildren<Label>().Exists(label => label.Text == left));
         }
