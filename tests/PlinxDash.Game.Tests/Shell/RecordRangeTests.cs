@@ -327,7 +327,7 @@ public sealed class RecordRangeTests
     {
         var player = new PlayerData
         {
-            applicationVersionAtLastSave = "3.0.0",
+            applicationVersionAtLastSave = GameContent.Definition.Version,
             lastUnlockedLevel = 60,
             realLastUnlockedLevel = 60,
             isMainMenuLocked = false,

@@ -126,7 +126,7 @@ public sealed class ShownClockTests
     private static GameDriver OpenNewSeason()
     {
         var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).StartSeasonPass();
-        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
         game.WaitUntil(() => game.CanTap("Let's Go") || game.CanTap("Continue") || game.CanTap("Collect"));
         while (!game.CanTap("Let's Go"))
         {

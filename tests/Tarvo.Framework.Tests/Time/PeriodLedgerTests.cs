@@ -94,7 +94,7 @@ public sealed class PeriodLedgerTests
     )
     {
         using var game = new EngineDriver(Diary.Game);
-        game.Host.UtcNow = Week(clock).AddHours(12).ToUniversalTime();
+        game.Host.LocalNow = Week(clock).AddHours(12);
         var json = JObject.Parse($"{{{ledger ?? Known}\"startTicks\":{Week(held).Ticks}}}");
         var window = json.ToObject<Window>()!;
 

@@ -85,8 +85,14 @@ public sealed class PoolRaceEventData : IRanged
     public long eventStartDateTimeTicks;
     public long eventEndDateTimeTicks;
 
-    /// <summary>When the current race started, on the UTC clock, since the opponents swim for a length of time from it; it seeds their paces.</summary>
+    /// <summary>When the current race started, on the UTC clock, since the opponents swim for a length of time from it.</summary>
     public long raceStartTimeTicks;
+
+    /// <summary>
+    /// The seed of the opponents' paces, fixed as the race starts: a start followed to the clock must not deal them
+    /// anew. A save from before it was kept takes the start's, as the start was then.
+    /// </summary>
+    public int? raceSeed;
 
     /// <summary>The start that a follow to the clock left, and the one it set (<see cref="DateTimeTimer.FollowClock(ref long, ref long, ref long, TimeSpan)"/>).</summary>
     public long raceStartLeftTicks;
@@ -101,6 +107,8 @@ public sealed class PoolRaceEventData : IRanged
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public PoolRaceRacer PlayerPoolRaceRacer => poolRaceRacers[0];
+
+    public int RaceSeed => raceSeed ?? unchecked((int)raceStartTimeTicks);
 
     /// <summary>No won level of the player is still flying to the button.</summary>
     public bool PlayerProgressUpdateDone => playerRaceProgress.currentlyAnimatingPart == 0;
@@ -202,7 +210,7 @@ public sealed class PoolRaceEventData : IRanged
     }
 
     /// <summary>Whether more than an hour of the window is left, which a new race needs.</summary>
-    public bool CanStartNewEvent() => (EventEnd - Now).TotalHours > LeastHoursToJoin;
+    public bool CanStartNewEvent() => LocalClock.Until(EventEnd).TotalHours > LeastHoursToJoin;
 
     /// <summary>
     /// Whether a race can be joined once this one is put away. A race that ran on past its window's end would read
@@ -214,7 +222,7 @@ public sealed class PoolRaceEventData : IRanged
         if (Now <= EventEnd)
             return CanStartNewEvent();
         var (start, end) = ClockWindow();
-        return Now >= start && (end - Now).TotalHours > LeastHoursToJoin;
+        return Now >= start && LocalClock.Until(end).TotalHours > LeastHoursToJoin;
     }
 
     /// <summary>Takes the window that holds now, or the next one, and resets the race.</summary>
@@ -242,6 +250,7 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceFakeRacerIdx = new int[count - 1];
         raceStartTimeTicks = TimeProvider.UtcNow.Ticks;
         (raceStartLeftTicks, raceStartFollowedTicks) = (0, 0);
+        raceSeed = unchecked((int)raceStartTimeTicks);
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
@@ -404,8 +413,8 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceFinished;
     }
 
-    /// <summary>The time left in the window, none once it has closed.</summary>
-    public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : EventEnd - Now;
+    /// <summary>The real time left in the window, none once it has closed.</summary>
+    public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : LocalClock.LeftUntil(EventEnd);
 
     private static int Compare(PoolRaceRacer a, PoolRaceRacer b) =>
         a.RaceFinished && b.RaceFinished

@@ -58,12 +58,8 @@ public static class WipeOutTimeUtils
         WipeOutData.Save();
     }
 
-    /// <summary>The time left in the event day that the clock stands in.</summary>
-    public static TimeSpan TimeLeftToEventRenewal()
-    {
-        var left = EventDayOfTheClock().AddDays(1) - TimeProvider.Now;
-        return left < TimeSpan.Zero ? TimeSpan.Zero : left;
-    }
+    /// <summary>The real time left in the event day that the clock stands in, which ends on the local clock.</summary>
+    public static TimeSpan TimeLeftToEventRenewal() => LocalClock.LeftUntil(EventDayOfTheClock().AddDays(1));
 
     /// <summary>A timer's time left, and nothing once it has run out. Reading it may follow its start to the clock.</summary>
     public static TimeSpan TimeLeftOf(DateTimeTimer timer) =>

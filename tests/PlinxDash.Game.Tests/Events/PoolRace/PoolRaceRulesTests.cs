@@ -67,7 +67,7 @@ public sealed class PoolRaceRulesTests
 
         // One level after exactly one pace, and never more than the finish.
         var pace = paces[0];
-        game.Host.UtcNow += TimeSpan.FromSeconds(pace) - (TimeProvider.Now - new DateTime(Race.raceStartTimeTicks));
+        game.Host.UtcNow += TimeSpan.FromSeconds(pace) - (TimeProvider.UtcNow - new DateTime(Race.raceStartTimeTicks));
         PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStartTimeTicks, ref paces, ref levels);
         Assert.Equal(1, levels[0]);
     }

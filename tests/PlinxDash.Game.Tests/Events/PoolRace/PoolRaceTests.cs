@@ -270,7 +270,7 @@ public sealed class PoolRaceTests
         using var game = Joined(racers);
         var end = new DateTime(Race.eventEndDateTimeTicks);
         MoveClockTo(game, end - TimeSpan.FromHours(hoursLeft));
-        Race.raceStartTimeTicks = (TimeProvider.Now - TimeSpan.FromHours(2.5)).Ticks;
+        Race.raceStartTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
         game.Step(2);
 
         Assert.Equal(PoolRaceProgress.RaceFinished, Race.poolRaceProgress);
@@ -527,7 +527,7 @@ public sealed class PoolRaceTests
         return game;
     }
 
-    private static void MoveClockTo(GameDriver game, DateTime when) => game.Host.UtcNow += when - TimeProvider.Now;
+    private static void MoveClockTo(GameDriver game, DateTime when) => game.Host.UtcNow += LocalClock.Until(when);
 
     /// <summary>
     /// Looks at the race popup in every frame, until it gives way to what follows it: each lane shows its racer, in
