@@ -223,6 +223,43 @@ public sealed class WipeOutPlayTests
     }
 
     [Fact]
+    public void A_full_crowd_on_any_platform_stands_inside_the_pools_water_the_winners_and_the_players_label_too()
+    {
+        using var game = Joined(30);
+        var popup = game.System<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        game.Wait(1);
+        var comp = popup.GetComponent<WipeOutPopupComp>();
+        // The figures' layer is laid over the pool picture, edge to edge.
+        var layer = comp.profileParent;
+        var rim = WipeOutPopup.PoolRim * layer.LossyScale.X;
+        var water = layer.WorldRect();
+        water = Rect.FromCorners(water.Min + new Vector2(rim), water.Max - new Vector2(rim));
+        for (var step = 0; step <= WipeOutData.MaxStepCount; step++)
+        {
+            foreach (var figure in comp.profileEntities)
+                figure.Destroy();
+            comp.profileEntities.Clear();
+            game.System<WipeOutPopupSystem>().SpawnProfiles(comp, WipeOutPopup.PlaceCount, step);
+            game.Step();
+
+            foreach (var figure in comp.profileEntities)
+            {
+                var drawn = DrawnPoints.ScreenRect(null, [figure.GetSceneObject()]);
+                // The player's figure wears its label's plate on its head.
+                if (figure.GetSceneObject().FindInChildren<Label>() is { } label)
+                {
+                    var plate = label.Rect.Parent!.Object.Rect.WorldRect();
+                    drawn = Rect.FromCorners(Vector2.Min(drawn.Min, plate.Min), Vector2.Max(drawn.Max, plate.Max));
+                }
+                Assert.True(
+                    water.Contains(drawn.Min) && water.Contains(drawn.Max),
+                    $"On platform {step}, a figure spans {drawn.Min}..{drawn.Max}, out of the water {water.Min}..{water.Max}."
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void The_reminder_to_join_waits_for_the_season_ends_popups_and_once_closed_stays_closed()
     {
         using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
