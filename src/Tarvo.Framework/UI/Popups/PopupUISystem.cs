@@ -13,6 +13,7 @@ public sealed class PopupUISystem : SystemBase
         OpenFromClickedButtons();
         ActivateOnlyTopmost();
         CloseRequestedPopups();
+        PopupStack.Pass(World);
     }
 
     public void HandleUIStateChanges()
@@ -45,6 +46,41 @@ public sealed class PopupUISystem : SystemBase
         var order = 0;
         foreach (var popup in PopupStack.OldestFirst(World))
             popup.GetComponent<PopupComp>().canvas.SortingOrder = ++order;
+    }
+
+    /// <summary>
+    /// Lifts what the player sees of the popups onto the screen that covers a scene being left, just above it: the
+    /// newest open one, which closes, and those still playing their way out. So each plays its way out into that
+    /// screen, as a view in front of it fades into it, and nothing of the scene behind them shows again as they go.
+    /// Hands back the popups lifted, which are gone once they have played out.
+    /// </summary>
+    public List<Entity> LeaveOnto(Canvas cover)
+    {
+        var lifted = new List<Entity>();
+        Q()
+            .For(
+                (Entity popup, ref PopupAnimationComp animation) =>
+                {
+                    var open = popup.HasComponent<PopupComp>();
+                    if (open && !PopupStack.IsTopmost(popup))
+                        return;
+                    if (animation.popupAnimationsList is not [var part, ..])
+                        return;
+                    if (part.animator.Object.FindInParents<Canvas>()?.Root is not { Enabled: true } canvas)
+                        return;
+                    (canvas.SortingLayer, canvas.SortingOrder) = (
+                        cover.SortingLayer,
+                        cover.SortingOrder + 1 + lifted.Count
+                    );
+                    lifted.Add(popup);
+                }
+            );
+        foreach (var popup in lifted)
+        {
+            if (popup.HasComponent<PopupComp>())
+                Close(popup, popup.GetComponent<PopupComp>().graphicRaycaster);
+        }
+        return lifted;
     }
 
     /// <summary>Plays one close animation; the last of a popup's to end destroys it.</summary>
