@@ -65,8 +65,9 @@ public sealed class PoolRaceTests
         Assert.True(Race.poolRaceRacers.Skip(1).Select(racer => racer.racerOutfit).Distinct().Count() > 1);
         Assert.Equal(count, game.All<PoolRaceRaceLineCharacterComp>().Count);
 
-        // The first opening shows the rules, and from then on wins count.
-        Assert.True(game.Shows("How to Race") && game.SavedPlayer.poolRaceEventData.tutorialShown);
+        // The first opening shows the rules, from the frame after the one that opens them, and from then on wins count.
+        game.WaitUntil(() => game.Shows("How to Race"), description: "the rules");
+        Assert.True(game.SavedPlayer.poolRaceEventData.tutorialShown);
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, Race.GetState());
 
         int[] paces = [],
