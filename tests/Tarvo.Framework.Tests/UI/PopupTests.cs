@@ -103,7 +103,8 @@ public sealed class PopupTests : UITest
 
     /// <summary>
     /// What a scene being left shows of its popups goes above the screen that covers it and plays out there: the open
-    /// one on top, which closes, and one still closing; one hidden beneath them stays where it is.
+    /// one on top, which closes and stays over the rest, and one still closing; one hidden beneath them stays where it
+    /// is.
     /// </summary>
     [Fact]
     public void Leaving_lifts_the_popups_in_view_over_the_cover_where_they_play_out()
@@ -119,6 +120,7 @@ public sealed class PopupTests : UITest
         Assert.True(lifted.Contains(top) && lifted.Contains(closing));
         Assert.All(canvases[1..], canvas => Assert.True(canvas.SortingOrder > cover.SortingOrder));
         Assert.True(canvases[0].SortingOrder < cover.SortingOrder);
+        Assert.True(canvases[2].SortingOrder < canvases[1].SortingOrder, "The open one fell under the closing one.");
         Assert.False(top.HasComponent<PopupComp>());
         Driver.Wait(1);
         Assert.Equal((true, false, false), (beneath.IsAlive(), top.IsAlive(), closing.IsAlive()));

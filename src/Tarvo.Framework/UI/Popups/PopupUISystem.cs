@@ -56,31 +56,30 @@ public sealed class PopupUISystem : SystemBase
     /// </summary>
     public List<Entity> LeaveOnto(Canvas cover)
     {
-        var lifted = new List<Entity>();
+        var lifted = new List<(Entity Popup, Canvas Canvas)>();
         Q()
             .For(
                 (Entity popup, ref PopupAnimationComp animation) =>
                 {
-                    var open = popup.HasComponent<PopupComp>();
-                    if (open && !PopupStack.IsTopmost(popup))
+                    if (popup.HasComponent<PopupComp>() && !PopupStack.IsTopmost(popup))
                         return;
                     if (animation.popupAnimationsList is not [var part, ..])
                         return;
-                    if (part.animator.Object.FindInParents<Canvas>()?.Root is not { Enabled: true } canvas)
-                        return;
-                    (canvas.SortingLayer, canvas.SortingOrder) = (
-                        cover.SortingLayer,
-                        cover.SortingOrder + 1 + lifted.Count
-                    );
-                    lifted.Add(popup);
+                    if (part.animator.Object.FindInParents<Canvas>()?.Root is { Enabled: true } canvas)
+                        lifted.Add((popup, canvas));
                 }
             );
-        foreach (var popup in lifted)
+
+        // The open one was opened over those still closing, and stays over them.
+        lifted.Sort(static (a, b) => a.Popup.HasComponent<PopupComp>().CompareTo(b.Popup.HasComponent<PopupComp>()));
+        for (var i = 0; i < lifted.Count; i++)
         {
+            var (popup, canvas) = lifted[i];
+            (canvas.SortingLayer, canvas.SortingOrder) = (cover.SortingLayer, cover.SortingOrder + 1 + i);
             if (popup.HasComponent<PopupComp>())
                 Close(popup, popup.GetComponent<PopupComp>().graphicRaycaster);
         }
-        return lifted;
+        return lifted.ConvertAll(static leaving => leaving.Popup);
     }
 
     /// <summary>Plays one close animation; the last of a popup's to end destroys it.</summary>
