@@ -74,8 +74,9 @@ public sealed class PoolRaceTests
             .Distinct();
         Assert.Equal(count, colours.Count());
 
-        // The first opening shows the rules, and from then on wins count.
-        Assert.True(game.Shows("How to Race") && game.SavedPlayer.poolRaceEventData.tutorialShown);
+        // The first opening shows the rules, from the frame after the one that opens them, and from then on wins count.
+        game.WaitUntil(() => game.Shows("How to Race"), description: "the rules");
+        Assert.True(game.SavedPlayer.poolRaceEventData.tutorialShown);
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, Race.GetState());
 
         int[] paces = [],
