@@ -47,13 +47,16 @@ public record struct WinStreakEventDetails
         var opens =
             winStreakStartTime.OfDay == TimeSpan.Zero
                 ? $"the start of {winStreakStartDay}"
-                : $"{winStreakStartDay} {Clock(winStreakStartTime)}";
+                : $"{winStreakStartDay}{NoBreak}{Clock(winStreakStartTime)}";
         var closes =
             winStreakEndTime.OfDay == TimeSpan.Zero
                 ? $"the end of {(DayOfWeek)(((int)winStreakEndDay + 6) % 7)}"
-                : $"{winStreakEndDay} {Clock(winStreakEndTime)}";
+                : $"{winStreakEndDay}{NoBreak}{Clock(winStreakEndTime)}";
         return $"from {opens} to {closes}";
     }
+
+    /// <summary>Keeps a day and its hour on one line, which read as one moment.</summary>
+    private const char NoBreak = '\u00A0';
 
     private static string Clock(DayTime time) =>
         time.seconds == 0 ? $"{time.hour:00}:{time.minute:00}" : $"{time.hour:00}:{time.minute:00}:{time.seconds:00}";

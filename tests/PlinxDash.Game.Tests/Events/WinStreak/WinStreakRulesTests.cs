@@ -35,10 +35,11 @@ public sealed class WinStreakRulesTests
         Assert.Equal((open, streakThen), (game.CanTap("WinStreakButton"), game.Streak.winStreakCount));
     }
 
+    /// <summary>A day and its hour are one moment, and stay on one line.</summary>
     [Theory]
-    [InlineData(DayOfWeek.Monday, 11, 0, DayOfWeek.Friday, 0, 0, "from Monday 11:00 to the end of Thursday")]
-    [InlineData(DayOfWeek.Sunday, 0, 0, DayOfWeek.Sunday, 20, 30, "from the start of Sunday to Sunday 20:30")]
-    [InlineData(DayOfWeek.Saturday, 9, 5, DayOfWeek.Monday, 0, 0, "from Saturday 09:05 to the end of Sunday")]
+    [InlineData(DayOfWeek.Monday, 11, 0, DayOfWeek.Friday, 0, 0, "from Monday\u00A011:00 to the end of Thursday")]
+    [InlineData(DayOfWeek.Sunday, 0, 0, DayOfWeek.Sunday, 20, 30, "from the start of Sunday to Sunday\u00A020:30")]
+    [InlineData(DayOfWeek.Saturday, 9, 5, DayOfWeek.Monday, 0, 0, "from Saturday\u00A009:05 to the end of Sunday")]
     public void The_help_names_the_window_as_the_clock_runs_it(
         DayOfWeek opens,
         int openHour,

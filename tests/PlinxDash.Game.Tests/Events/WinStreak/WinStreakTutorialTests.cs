@@ -19,7 +19,7 @@ public sealed class WinStreakTutorialTests
         game.Wait(0.3f);
         // The help says when the streak closes: as the last moment that it is open ends.
         var closes = WinStreakSettings.Instance.winStreakEventDetails.GetWinStreakEndDateTime().AddTicks(-1);
-        Assert.True(game.Shows($"Each streak runs from Monday 11:00 to the end of {closes.DayOfWeek}."));
+        Assert.True(game.Shows($"Each streak runs from Monday\u00A011:00 to the end of {closes.DayOfWeek}."));
         game.CheckTextSizes("WinStreakInfoPopup").Click("Got It");
         game.Wait(0.5f);
         Assert.True(game.SavedPlayer.winStreakData.tutorialCompleted);
