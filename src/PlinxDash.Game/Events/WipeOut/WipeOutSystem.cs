@@ -84,13 +84,25 @@ public sealed class WipeOutSystem : SystemBase
 
     private void HandleEventDayChanged()
     {
+        var held = Data.lastSavedEventDayTicks;
         WipeOutTimeUtils.UpdateEventDateIfChanged(out var dayChanged);
         if (!dayChanged)
             return;
         showJoinPopupAsReminder = true;
-        Data.dailyEventState = WipeOutData.DailyEventState.None;
+        if (!KeepsALaterDaysWait(held))
+            Data.dailyEventState = WipeOutData.DailyEventState.None;
         WipeOutData.Save();
     }
+
+    /// <summary>
+    /// A day never played that the clock has gone back to begins as ever, but a wait to join again that still runs
+    /// from the later day that the record held is that day's, and holds: the clock's coming back finds it as it was,
+    /// and until then it costs no more than the wait.
+    /// </summary>
+    private static bool KeepsALaterDaysWait(long held) =>
+        Data.lastSavedEventDayTicks < held
+        && Data.dailyEventState == WipeOutData.DailyEventState.Lose
+        && !Data.sessionFailedTimer.Done;
 
     /// <summary>The 24 hours are over: the session is lost. Saves only when that changes something.</summary>
     private static void LoseIfSessionTimerDone()

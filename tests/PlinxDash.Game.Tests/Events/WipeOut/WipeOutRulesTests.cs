@@ -123,6 +123,33 @@ public sealed class WipeOutRulesTests
     }
 
     /// <summary>
+    /// A round trip of the clock leaves a loss's wait as it was. A player back after two days away loses a session;
+    /// back to a day that was never played, which begins as ever, and forward again, restarted at each step, the lost
+    /// day still bars rejoining for what was left of its wait.
+    /// </summary>
+    [Theory]
+    [InlineData(26)]
+    [InlineData(48)]
+    public void A_round_trip_across_a_day_never_played_keeps_the_lost_days_wait(int hours)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(30).SettleMenu();
+        game.Travel(TimeSpan.FromDays(3), restarted: true);
+        Record.StartNewSession();
+        Record.StepFail();
+        WipeOutData.Save();
+        var wait = WipeOutTimeUtils.TimeLeftOf(Record.sessionFailedTimer);
+        Assert.True(wait > TimeSpan.FromMinutes(1));
+
+        game.Restart(closedFor: TimeSpan.FromHours(-hours));
+        game.WaitForScene().Wait(3);
+        game.Restart(closedFor: TimeSpan.FromHours(hours));
+        game.WaitForScene().Wait(3);
+
+        Assert.Equal(WipeOutData.DailyEventState.Lose, Record.dailyEventState);
+        Assert.InRange(WipeOutTimeUtils.TimeLeftOf(Record.sessionFailedTimer), wait - TimeSpan.FromMinutes(1), wait);
+    }
+
+    /// <summary>
     /// Back 3 hours, the session keeps its start; back 400 days, further than its day, the day begins again from now.
     /// Either way its players stay, and it stands still for no longer than its day.
     /// </summary>
