@@ -10,8 +10,17 @@ require_opengl
 # Publishing compiles ahead, for a quick start. Even with nothing to do it takes seconds, so it waits for a change.
 out="$root/artifacts/publish/PlinxDash/release"
 if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$out/.built" -print -quit)" ]; then
-    echo "Building Plinx Dash for a quick start, one part after another. After the line 'PlinxDash -> ...dll' the" >&2
-    echo "game and its runtime are compiled ahead in one piece, which shows nothing for one to two minutes." >&2
+    # The game itself answers these, so a question waits for the build as well; it is told so first.
+    for given in "$@"; do
+        case $given in -h | -\? | --help | --version)
+            echo "Plinx Dash answers $given once it is built; the build comes first." >&2
+            break
+            ;;
+        esac
+    done
+    echo "Building Plinx Dash for a quick start, one part after another; from nothing, this takes two to four minutes." >&2
+    echo "After the line 'PlinxDash -> ...dll' the game and its runtime are compiled ahead in one piece, which shows" >&2
+    echo "nothing for one to three minutes." >&2
     started=$SECONDS
     # Each part is named as it is done; in a terminal the builder also shows what it is working on.
     if ! dotnet publish "$root/src/PlinxDash" -c Release -v minimal --nologo --disable-build-servers >&2; then
@@ -19,7 +28,7 @@ if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$o
         exit 1
     fi
     touch "$out/.built"
-    echo "Built in $((SECONDS - started)) s. Starting the game." >&2
+    echo "Built in $((SECONDS - started)) s." >&2
 fi
 
 # The game names the command that was typed in its help. It replaces this shell, so that signals reach it.

@@ -23,7 +23,7 @@ internal static class DataFolder
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return Describe(problem).Replace(trial, folder, StringComparison.Ordinal);
+            return Describe(problem, folder).Replace(trial, folder, StringComparison.Ordinal);
         }
     }
 
@@ -49,13 +49,38 @@ internal static class DataFolder
     }
 
     /// <summary>Says what went wrong without the name of the trial file, which means nothing to the player.</summary>
-    private static string Describe(Exception problem) =>
+    private static string Describe(Exception problem, string folder) =>
         problem switch
         {
-            UnauthorizedAccessException => "this user may not make files in it.",
+            IOException when InTheWay(folder) is { } blocker => blocker,
+            UnauthorizedAccessException when Directory.Exists(folder) => "this user may not make files in it.",
+            UnauthorizedAccessException => $"this user may not make folders in '{NearestFolder(folder)}'.",
             FileNotFoundException => "no file can be made in it.",
             IOException { HResult: var code } when (code & 0xFFFF) is 28 or 112 => "the disk is full.",
             IOException { HResult: var code } when (code & 0xFFFF) is 30 => "the disk is read-only.",
             _ => problem.Message,
         };
+
+    /// <summary>What stands in the place of the folder or of a folder above it, if anything.</summary>
+    private static string? InTheWay(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (new FileInfo(path).LinkTarget is { } target)
+                return $"'{path}' is a link to '{target}', where there is no folder.";
+            if (File.Exists(path))
+                return $"'{path}' is a file, not a folder.";
+        }
+        return null;
+    }
+
+    private static string NearestFolder(string folder)
+    {
+        var path = Path.GetFullPath(folder);
+        while (!Directory.Exists(path) && Path.GetDirectoryName(path) is { } above)
+            path = above;
+        return path;
+    }
 }

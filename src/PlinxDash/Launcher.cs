@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.CommandLine.Parsing;
 using Tarvo.DevTools;
 
@@ -43,6 +44,12 @@ internal static class Launcher
         var scene = sceneName is null ? null : ListContent().FindScene(sceneName);
         if (sceneName is not null && scene is null)
             return Refuse($"There is no scene '{sceneName}'. Try one of: {SomeScenes(ListContent())}.");
+        // Asked before the data folder is made, so that a machine that can't play is left as it was.
+        if (DisplayCheck.WhyNone() is { } noDisplay)
+            return Refuse(
+                $"{noDisplay} On a machine without a screen, run the game on a virtual one: xvfb-run -a {CommandName} "
+                    + "(xvfb-run comes in the package xvfb)."
+            );
         if (DataFolder.WhyNotWritable(dataFolder) is { } reason)
             return Refuse($"The data folder '{dataFolder}' can't be written: {reason}");
         using var claim = DataFolder.Claim(dataFolder);
@@ -73,12 +80,34 @@ internal static class Launcher
     /// <summary>A bot by its name, in any case, or an error that lists the names there are.</summary>
     public static Bot ParseBot(ArgumentResult given)
     {
-        var name = given.Tokens[0].Value;
+        // Without a value, the option's own check names the bots.
+        if (given.Tokens is not [{ Value: var name }])
+            return Bot.None;
         foreach (var bot in Bots)
             if (string.Equals(bot.Name, name, StringComparison.OrdinalIgnoreCase))
                 return bot.Bot;
         given.AddError($"--bot takes {string.Join(" or ", BotNames)}, not '{name}'.");
         return Bot.None;
+    }
+
+    /// <summary>
+    /// Makes an option that is given without its value, or with an empty one, say what it takes, where the parser's
+    /// own words ("Required argument missing") would not.
+    /// </summary>
+    public static T Takes<T>(T option, string what)
+        where T : Option
+    {
+        option.Arity = ArgumentArity.ZeroOrOne;
+        option.Validators.Add(given =>
+        {
+            if (given.Implicit)
+                return;
+            if (given.Tokens is [])
+                given.AddError($"{option.Name} takes {what}.");
+            else if (given.Tokens is [{ Value: "" }])
+                given.AddError($"{option.Name} takes {what}, and '' names none.");
+        });
+        return option;
     }
 
     public static int Refuse(string reason)
@@ -141,10 +170,12 @@ internal static class Launcher
         return catalog;
     }
 
+    /// <summary>The scenes by name, and the levels, too many for one line, by their first and last.</summary>
     private static string SomeScenes(Catalog catalog)
     {
-        const int listed = 6;
-        var names = catalog.SceneEntries.Take(listed).Select(scene => scene.Name);
-        return string.Join(", ", catalog.SceneEntries.Count > listed ? names.Append("and so on") : names);
+        var levels = LevelLibrary.Campaign.Select(level => level.Name).ToHashSet();
+        var others = catalog.SceneEntries.Where(scene => !levels.Contains(scene.Name)).Select(scene => scene.Name);
+        return $"{string.Join(", ", others)}, or a level by its file's name, {LevelLibrary.Campaign[0].Name} to "
+            + $"{LevelLibrary.Campaign[^1].Name} (docs/levels.md lists all {levels.Count})";
     }
 }

@@ -2,17 +2,19 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using PlinxDash;
 
-var dataFolder = new Option<string>("--data-dir")
-{
-    HelpName = "DIR",
-    Description = "Where saves and preferences are kept.",
-    DefaultValueFactory = _ => DataFolder.Default,
-};
-var scene = new Option<string>("--scene")
-{
-    HelpName = "NAME",
-    Description = "A scene to open once the game has started up.",
-};
+var dataFolder = Launcher.Takes(
+    new Option<string>("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "Where saves and preferences are kept.",
+        DefaultValueFactory = _ => DataFolder.Default,
+    },
+    "the name of a folder"
+);
+var scene = Launcher.Takes(
+    new Option<string>("--scene") { HelpName = "NAME", Description = "A scene to open once the game has started up." },
+    "the name of a scene"
+);
 var editor = new Option<bool>("--editor") { Description = "Switch on the developers' aids." };
 var debugBuild = new Option<bool>("--debug-build")
 {
@@ -22,14 +24,17 @@ var developerInstall = new Option<bool>("--developer-install")
 {
     Description = "Run as a developer's install, which logs the developer overlay in at start.",
 };
-var bot = new Option<Bot>("--bot")
-{
-    HelpName = string.Join('|', Launcher.BotNames),
-    Description =
-        "Let a bot play once the game has started up: autoplay solves levels, and in it the space key "
-        + "makes one move at a time; boosters tries the boosters on every level.",
-    CustomParser = Launcher.ParseBot,
-};
+var bot = Launcher.Takes(
+    new Option<Bot>("--bot")
+    {
+        HelpName = string.Join('|', Launcher.BotNames),
+        Description =
+            "Let a bot play once the game has started up: autoplay solves levels, and in it the space key "
+            + "makes one move at a time; boosters tries the boosters on every level.",
+        CustomParser = Launcher.ParseBot,
+    },
+    string.Join(" or ", Launcher.BotNames)
+);
 
 var command = new RootCommand("Plinx Dash: tap the dudes into the pool, three of a colour at a time.")
 {

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
             .Add(new TimeSpan(hour, minute, second));
         if (moment <= local)
             moment = moment.AddDays(7);
-        Host.UtcNow += moment - local;
+        Host.UtcNow += LocalClock.Until(moment);
         return this;
     }
 

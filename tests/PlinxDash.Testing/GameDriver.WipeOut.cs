@@ -6,8 +6,8 @@ public sealed partial class GameDriver
     public Button WipeOutButton =>
         Bound<WipeOutButtonUIComp>().Single().GetSceneObject().FindInChildren<Button>(includeInactive: true)!;
 
-    /// <summary>Whether the event popup is open.</summary>
-    public bool ShowsWipeOut => Bound<WipeOutPopupComp>().Any();
+    /// <summary>Whether the event popup is drawn, from its first frame on screen until it has played out.</summary>
+    public bool ShowsWipeOut => Bound<WipeOutPopupComp>().Any(popup => popup.GetSceneObject().Get<Canvas>().Enabled);
 
     /// <summary>The players' figures on the event popup, the player's last.</summary>
     public List<Entity> WipeOutFigures =>

@@ -66,6 +66,10 @@ public sealed partial class GameDriver : EngineDriver
         return this;
     }
 
+    /// <summary>A zone of a fixed offset, such as one that a flight from the host's winter time lands in.</summary>
+    public static TimeZoneInfo FixedZone(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0;+0}", TimeSpan.FromHours(hours), "Flown to", "Flown to");
+
     /// <summary>
     /// Moves the clock by <paramref name="span"/>, back or ahead, with the game closed over the move or running through
     /// it, and waits until the scene has taken it in.

@@ -4,23 +4,58 @@ namespace Tarvo.Engine.Desktop.Tests;
 public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [Theory]
-    [InlineData("--frobnicate", 2, "--frobnicate")]
+    [InlineData("--frobnicate", "--frobnicate")]
     [InlineData(
         "--bot nonsense",
-        2,
         "Plinx Dash: --bot takes autoplay or boosters, not 'nonsense'. See PlinxDash --help."
     )]
-    [InlineData("--bot None", 2, "--bot takes autoplay or boosters, not 'None'.")]
-    [InlineData("--scene Nowhere", 2, "no scene 'Nowhere'")]
-    [InlineData("--data-dir /dev/null/saves", 2, "can't be written")]
-    [InlineData("--data-dir /proc", 2, "The data folder '/proc' can't be written: no file can be made in it.")]
-    [InlineData("--editor", 1, "no display")]
-    public void It_says_why_in_one_line(string arguments, int exitCode, string reason)
+    [InlineData("--bot None", "--bot takes autoplay or boosters, not 'None'.")]
+    [InlineData("--bot", "Plinx Dash: --bot takes autoplay or boosters. See PlinxDash --help.")]
+    [InlineData("--bot --editor", "--bot takes autoplay or boosters. See")]
+    [InlineData("--scene", "--scene takes the name of a scene. See")]
+    [InlineData("--scene Nowhere", "There is no scene 'Nowhere'. Try one of: Preload, MainMenu,")]
+    [InlineData("--scene Nowhere", ", or a level by its file's name, 001-")]
+    [InlineData("--data-dir", "--data-dir takes the name of a folder. See")]
+    [InlineData("--data-dir ", "--data-dir takes the name of a folder, and '' names none. See")]
+    [InlineData("--data-dir /dev/null", "The data folder '/dev/null' can't be written: '/dev/null' is a file, not a")]
+    [InlineData("--data-dir /dev/null/saves/slot", "can't be written: '/dev/null' is a file, not a folder.")]
+    [InlineData(
+        "--data-dir /dev/stdin/saves",
+        "'/dev/stdin' is a link to '/proc/self/fd/0', where there is no folder."
+    )]
+    [InlineData("--data-dir /proc", "The data folder '/proc' can't be written: no file can be made in it.")]
+    public void It_says_why_in_one_line(string arguments, string reason)
     {
-        using var game = ChildProcess.Ours("PlinxDash", arguments.Split(' '), ("XDG_DATA_HOME", display.Folder));
+        using var game = ChildProcess.Ours(
+            "PlinxDash",
+            arguments.Split(' '),
+            ("XDG_DATA_HOME", display.Folder),
+            display.Variable
+        );
 
-        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Equal(2, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":31999")]
+    public void Without_a_display_it_names_a_virtual_one_and_makes_nothing(string? named)
+    {
+        var home = Path.Combine(display.Folder, "untouched");
+        (string, string)[] environment = named is null
+            ? [("XDG_DATA_HOME", home)]
+            : [("XDG_DATA_HOME", home), ("DISPLAY", named)];
+        using var game = ChildProcess.Ours("PlinxDash", ["--scene", "MainMenu"], environment);
+
+        Assert.Equal(2, game.WaitForExit());
+        var said = Assert.Single(game.Errors);
+        Assert.StartsWith("Plinx Dash: There is no display to open a window on: ", said);
+        Assert.EndsWith(
+            "run the game on a virtual one: xvfb-run -a PlinxDash (xvfb-run comes in the package xvfb).",
+            said
+        );
+        Assert.False(Path.Exists(home));
     }
 
     [Theory]
@@ -46,7 +81,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         (string, string)[] oldDriver = [display.Variable, ("MESA_GL_VERSION_OVERRIDE", "2.1")];
         using var game = ChildProcess.Ours("PlinxDash", ["--data-dir", display.Folder], oldDriver);
 
-        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(2, game.WaitForExit());
         Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
     }
 

@@ -43,7 +43,7 @@ public static class SdkDialogs
             facts.Ticked("So are a log and a list of what happened in your levels.");
             facts.Ticked("Nothing is uploaded. There is no account and no tracking.");
 
-            popup.Root.Add(new SdkView { closeButtons = [body.Button("Got it", Tone.Go, 460, 150).Button] });
+            popup.Root.Add(new SdkView { closeButtons = [body.Button("Got It", Tone.Go, 460, 150).Button] });
             return popup.Root;
         }
     );

@@ -157,11 +157,14 @@ public static class TutorialKit
         return border.Object;
     }
 
+    /// <summary>The rim lies wholly outside the hole, so that all of the margin asked for round a target stays clear.</summary>
     private static void PaintGlow(Painter p, Figure hole)
     {
         using (p.Outside(hole))
+        {
             p.Blur(hole.Grown(9), Tone.Gold.Base, 7);
-        p.Fill(hole.Edge(13), Tone.Gold.Light);
-        p.Fill(hole.Edge(5), Color.White);
+            p.Fill(hole.Grown(6.5f).Edge(13), Tone.Gold.Light);
+            p.Fill(hole.Grown(2.5f).Edge(5), Color.White);
+        }
     }
 }

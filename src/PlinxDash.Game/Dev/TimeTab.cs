@@ -60,7 +60,11 @@ public sealed class TimeTab : DevUITabBase
     public override void OnGUI(int width, int height)
     {
         var player = PlayerData.Current;
-        Gui.Label($"Time: {TimeProvider.Now:dd/MM/yyyy HH:mm:ss}");
+        // The zone's offset beside the local time, since timers count on the UTC clock and the calendar on this one.
+        var utc = TimeProvider.UtcNow;
+        var offset = Application.ToLocal(utc) - utc;
+        var sign = offset < TimeSpan.Zero ? "-" : "+";
+        Gui.Label($"Time: {Application.ToLocal(utc):dd/MM/yyyy HH:mm:ss} (UTC{sign}{offset:hh\\:mm})");
         Gui.Label($"InstallDate: {player.InstallDate():dd/MM/yyyy HH:mm:ss}");
         Gui.Label($"Day: {player.GetDaysSinceInstall()}");
         Gui.Label($"TimeOffsetEnabled: {TimeOffsetEnabled}");

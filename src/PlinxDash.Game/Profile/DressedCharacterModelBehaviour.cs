@@ -134,7 +134,8 @@ public sealed class DressedCharacterModelBehaviour : Behaviour
         return MathF.Min(rectSize.X / (2 * extents.X), rectSize.Y / (2 * extents.Y));
     }
 
-    private static int CountOf(ProfileItemCategory category)
+    /// <summary>How many items of a category the catalogue holds.</summary>
+    public static int CountOf(ProfileItemCategory category)
     {
         ProfileItemDataContainer.Instance.GetProfileItemDataList(ScratchItems, category);
         return ScratchItems.Count;

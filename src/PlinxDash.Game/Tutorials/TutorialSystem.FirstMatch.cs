@@ -9,6 +9,9 @@ public sealed partial class TutorialSystem
 
     private readonly List<SceneObject> matched = [];
 
+    // Where the match stands, for a spotlight that has no dudes left to frame.
+    private Vector3 matchCentre;
+
     private const float MatchHighlightSeconds = 1.3f;
     private static readonly Vector2 MatchHighlightSize = new(450f, 225f);
     private static readonly Vector3 MatchHighlightOffset = new(0f, 0f, -0.4f);
@@ -132,7 +135,9 @@ public sealed partial class TutorialSystem
         FreezeBoard(true);
         TutorialHighlight.ShowTint(World);
         var highlight = TutorialHighlight.New(World);
-        highlight.Frame(MatchOnScreen(centre), MatchHighlightMargin, MatchHighlightSize);
+        matchCentre = centre;
+        // Stopped mid-step, the dudes still lean upright for some frames, so the hole follows them as drawn.
+        highlight.Follow(MatchOnScreen, MatchHighlightMargin, MatchHighlightSize);
         yield return Routine.WaitSeconds(MatchHighlightSeconds);
 
         TutorialHighlight.HideTint(World);
@@ -145,17 +150,22 @@ public sealed partial class TutorialSystem
     /// All that the camera draws of the dudes on their way to the slides; round the given point, when one long frame
     /// has already taken them down.
     /// </summary>
-    private Rect MatchOnScreen(Vector3 centre)
+    private Rect MatchOnScreen()
     {
+        var centre = matchCentre;
         var camera = Camera.Main!;
         matched.Clear();
-        Q().Include<ToSlidePathWalkerComp>().For((ref TransformComp dude) => matched.Add(dude.transform.Object));
+        Q().Include<ToSlidePathWalkerComp>().For(CollectMatched);
         var onScreen = DrawnPoints.ScreenRect(camera, matched);
         matched.Clear();
         return onScreen.Size != Vector2.Zero
             ? onScreen
             : new Rect(camera.WorldToScreenPoint(centre + MatchHighlightOffset).XY, Vector2.Zero);
     }
+
+    // Made once, since a lambda that uses the system would be made again in every frame that the spotlight follows.
+    private Filter.Iterator<TransformComp> CollectMatched =>
+        field ??= (ref TransformComp dude) => matched.Add(dude.transform.Object);
 
     private void FreezeBoard(bool frozen)
     {

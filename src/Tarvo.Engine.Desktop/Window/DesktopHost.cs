@@ -14,6 +14,7 @@ public sealed class DesktopHost(GameWindow window) : IHost
     public event Action? Stepped;
 
     public DateTime UtcNow => DateTime.UtcNow;
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
     public TimeSpan Uptime => _uptime.Elapsed;
     public string GraphicsDeviceName => window.GraphicsDeviceName;
 

@@ -13,7 +13,8 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter _painter;
     private bool _showsHand;
 
-    /// <summary>Opens the window. Where that is impossible, says why on standard error and ends the process with 1.</summary>
+    /// <summary>Opens the window. Where that is impossible, says why on standard error and ends the process
+    /// with 2; <see cref="DisplayCheck"/> asks beforehand whether there is a display.</summary>
     /// <param name="size">Without it the window is as tall as suits the monitor.</param>
     /// <param name="waitForMonitor">Whether showing a picture waits for the monitor's next refresh.</param>
     public GameWindow(string title, Vector2Int? size = null, bool waitForMonitor = true)

@@ -44,9 +44,10 @@ internal static unsafe class StartGuard
             Console.Error.WriteLine(message);
     }
 
+    /// <summary>Ends with 2, the code of a start refused for a reason that is given, as the game's own refusals.</summary>
     private static void GiveUp(string reason)
     {
         Console.Error.WriteLine($"{_opening} can't start: {reason}.");
-        Environment.Exit(1);
+        Environment.Exit(2);
     }
 }

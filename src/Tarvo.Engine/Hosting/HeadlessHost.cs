@@ -8,6 +8,47 @@ public sealed class HeadlessHost : IHost
     public event Action<LogEntry>? Reported;
 
     public DateTime UtcNow { get; set; } = new(2030, 1, 15, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>
+    /// A zone of the host's own, so that no run depends on the machine's zone or its zone data: the time of the
+    /// prime meridian in winter, an hour ahead of it in summer, changing as much of Europe does.
+    /// </summary>
+    public TimeZoneInfo TimeZone { get; set; } = SummerTimeZone;
+
+    /// <summary>The local clock of <see cref="TimeZone"/>; setting it moves <see cref="UtcNow"/>.</summary>
+    public DateTime LocalNow
+    {
+        get => Application.ToLocal(UtcNow, TimeZone);
+        set => UtcNow = Application.ToUtc(value, TimeZone);
+    }
+
+    /// <summary>Summer time from the last Sunday of March, 01:00, to the last Sunday of October, 02:00 summer time.</summary>
+    public static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
+        "Headless Time",
+        TimeSpan.Zero,
+        "Headless Time",
+        "Headless Standard Time",
+        "Headless Summer Time",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 1, 0, 0),
+                    3,
+                    5,
+                    DayOfWeek.Sunday
+                ),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 2, 0, 0),
+                    10,
+                    5,
+                    DayOfWeek.Sunday
+                )
+            ),
+        ]
+    );
     public TimeSpan Uptime { get; private set; }
     public string GraphicsDeviceName { get; set; } = "Headless";
     public string Clipboard { get; set; } = "";

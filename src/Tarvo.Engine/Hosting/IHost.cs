@@ -5,6 +5,9 @@ public interface IHost
 {
     DateTime UtcNow { get; }
 
+    /// <summary>The zone that the local clock reads in, summer time and all.</summary>
+    TimeZoneInfo TimeZone { get; }
+
     /// <summary>The time since the host started.</summary>
     TimeSpan Uptime { get; }
 

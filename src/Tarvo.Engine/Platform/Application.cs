@@ -31,7 +31,45 @@ public static class Application
     /// <summary>The host's wall clock.</summary>
     public static DateTime UtcNow => Runtime.Host.UtcNow;
 
-    public static DateTime Now => UtcNow.ToLocalTime();
+    /// <summary>The host's wall clock in its zone.</summary>
+    public static DateTime Now => ToLocal(UtcNow);
+
+    public static TimeZoneInfo TimeZone => Runtime.Host.TimeZone;
+
+    /// <summary>No zone puts its clock forward by more in one change, so this long before a skipped reading the old offset holds.</summary>
+    private const int LongestClockChangeHours = 3;
+
+    /// <summary>A moment of the UTC clock as the host's zone reads it.</summary>
+    public static DateTime ToLocal(DateTime utc) => ToLocal(utc, TimeZone);
+
+    /// <summary>The UTC moment at which the host's zone reads <paramref name="local"/>.</summary>
+    public static DateTime ToUtc(DateTime local) => ToUtc(local, TimeZone);
+
+    /// <summary>
+    /// The zone's reading of a UTC moment, of any kind; held inside the calendar, whose ends the zone's offset would
+    /// otherwise cross.
+    /// </summary>
+    public static DateTime ToLocal(DateTime utc, TimeZoneInfo zone)
+    {
+        var offset = zone.GetUtcOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).Ticks;
+        var ticks = Math.Clamp(utc.Ticks + offset, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        return new DateTime(ticks, zone == TimeZoneInfo.Local ? DateTimeKind.Local : DateTimeKind.Unspecified);
+    }
+
+    /// <summary>
+    /// The UTC moment at which the zone reads <paramref name="local"/>. A reading that the spring change skips is
+    /// counted with the offset from before the change, as a clock not yet put forward reads it; one that the autumn
+    /// change reads twice is taken as its first.
+    /// </summary>
+    public static DateTime ToUtc(DateTime local, TimeZoneInfo zone)
+    {
+        var reading = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        var offset = zone.IsAmbiguousTime(reading)
+            ? zone.GetAmbiguousTimeOffsets(reading).Max()
+            : zone.GetUtcOffset(zone.IsInvalidTime(reading) ? reading.AddHours(-LongestClockChangeHours) : reading);
+        var ticks = Math.Clamp(reading.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        return new DateTime(ticks, DateTimeKind.Utc);
+    }
 
     public static string Clipboard
     {

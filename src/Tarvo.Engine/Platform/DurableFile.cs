@@ -8,6 +8,21 @@ namespace Tarvo.Engine;
 /// </summary>
 public static class DurableFile
 {
+    /// <summary>
+    /// The calls that put a write on the disk for good. Only a test that watches their order puts another in place of
+    /// the system's own.
+    /// </summary>
+    internal interface IDisk
+    {
+        void FlushFile(FileStream file);
+
+        void Move(string from, string to);
+
+        void FlushFolder(string folder);
+    }
+
+    internal static IDisk Disk { get; set; } = SystemDisk.Instance;
+
     public static void Replace(string path, string text, string draft)
     {
         WriteDraft(draft, text);
@@ -22,29 +37,38 @@ public static class DurableFile
     {
         using var file = UnlinkedFile.CreateNew(draft);
         file.Write(Encoding.UTF8.GetBytes(text));
-        file.Flush(flushToDisk: true);
+        Disk.FlushFile(file);
     }
 
     /// <summary>Moves a written draft over the file, then forces the folder, so that the move is kept too.</summary>
     public static void MoveIn(string draft, string path)
     {
-        File.Move(draft, path, overwrite: true);
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Disk.Move(draft, path);
+        Disk.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
-    /// <summary>
-    /// Makes a move into the folder last. Windows keeps the names of a folder safe without being asked. A file system
-    /// that can't force a folder has nothing to force, so its refusal is no fault.
-    /// </summary>
-    private static void FlushFolder(string folder)
+    internal sealed class SystemDisk : IDisk
     {
-        if (OperatingSystem.IsWindows())
-            return;
-        var handle = Posix.open(folder, Posix.ReadOnly);
-        if (handle < 0)
-            return;
-        _ = Posix.fsync(handle);
-        _ = Posix.close(handle);
+        public static readonly SystemDisk Instance = new();
+
+        public void FlushFile(FileStream file) => file.Flush(flushToDisk: true);
+
+        public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+        /// <summary>
+        /// Makes a move into the folder last. Windows keeps the names of a folder safe without being asked. A file
+        /// system that can't force a folder has nothing to force, so its refusal is no fault.
+        /// </summary>
+        public void FlushFolder(string folder)
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+            var handle = Posix.open(folder, Posix.ReadOnly);
+            if (handle < 0)
+                return;
+            _ = Posix.fsync(handle);
+            _ = Posix.close(handle);
+        }
     }
 
     private static class Posix

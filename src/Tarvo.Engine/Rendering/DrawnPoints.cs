@@ -7,6 +7,7 @@ namespace Tarvo.Engine;
 public static class DrawnPoints
 {
     private static readonly List<MeshRenderer> renderers = [];
+    private static readonly List<(Vector3 Point, float Outline)> framed = [];
 
     /// <summary>
     /// Adds the points of each active mesh under <paramref name="model"/> that <paramref name="camera"/> sees (all of
@@ -41,7 +42,9 @@ public static class DrawnPoints
     /// </summary>
     public static Rect ScreenRect(Camera? camera, IEnumerable<SceneObject> models)
     {
-        var points = new List<(Vector3 Point, float Outline)>();
+        // Kept for the next call, since a frame that follows moving models asks in every frame.
+        var points = framed;
+        points.Clear();
         foreach (var model in models)
             Collect(camera, model, points);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -57,7 +60,9 @@ public static class DrawnPoints
                 (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
             }
         }
-        return points.Count == 0 ? default : Rect.FromCorners(low, high);
+        var count = points.Count;
+        points.Clear();
+        return count == 0 ? default : Rect.FromCorners(low, high);
     }
 
     private static void Add(Mesh mesh, in Matrix4x4 toWorld, float outline, List<(Vector3, float)> points)

@@ -44,9 +44,9 @@ public sealed class Ranges
     public static readonly DateTime EarliestClock = DateTime.MinValue.AddDays(1);
 
     /// <summary>
-    /// The latest moment that a saved moment of play is kept at, a year before the calendar ends so that a period worked
-    /// out from it still fits. A moment ahead of the clock is what a trip of the clock leaves, ahead and back: it stays
-    /// as saved, and whatever reads it works it out again from now.
+    /// The latest moment of play, a year before the calendar ends so that a period worked out from it still fits: the
+    /// clock that the rules read never goes past it (<see cref="TimeProvider"/>), and a saved moment past it is brought
+    /// to it rather than refused, since a device's clock once stood there and the copy holds the player's progress.
     /// </summary>
     public static readonly DateTime LatestClock = DateTime.MaxValue.Date.AddYears(-1);
 
@@ -110,8 +110,10 @@ public sealed class Ranges
 
     /// <summary>
     /// Holds a moment to the clock's reach: not before <paramref name="earliest"/>, not after <paramref name="latest"/>.
-    /// A moment refused before <see cref="EarliestClock"/> is one that no clock wrote; one ahead of the clock is kept
-    /// up to <see cref="LatestClock"/>.
+    /// A moment refused before <see cref="EarliestClock"/> is one that no clock wrote. A moment past
+    /// <paramref name="latest"/> is brought to it, never refused: some clock stood there, and whatever reads the moment
+    /// works it out again from now, so that a copy is never lost for where a clock once stood. Ticks past the
+    /// calendar's end are no moment at all.
     /// </summary>
     public void Moment(
         ref long ticks,
@@ -119,7 +121,13 @@ public sealed class Ranges
         DateTime latest,
         Refused refused = Refused.Neither,
         [CallerArgumentExpression(nameof(ticks))] string name = ""
-    ) => Clamp(ref ticks, earliest.Ticks, latest.Ticks, refused, name);
+    )
+    {
+        if (ticks > DateTime.MaxValue.Ticks)
+            findings.Refuse($"Its {Named(name)} {Quoted(ticks)} is no moment of the calendar.");
+        else
+            Clamp(ref ticks, earliest.Ticks, latest.Ticks, refused & Refused.BelowLeast, name);
+    }
 
     /// <summary>
     /// Holds an item's number to those of its list, bringing one outside it to <paramref name="otherwise"/>: the

@@ -1,23 +1,31 @@
 namespace Tarvo.Framework;
 
 /// <summary>
-/// A saved timer that counts a repeating period of real time, also while the game is closed. A clock put back before
-/// the start, by no more than the period, holds the timer at its full period without touching what is saved, so that
-/// such a trip back and forward again gains or loses no time once the clock has returned. A start further ahead than
-/// that was written by a clock that was wrong then, or is damage: whatever reads the timer, as it loads or while the
-/// game runs, finds it followed to the clock first. A period begins again from now; a grant (<see cref="Lengthen"/>)
-/// runs out now, since beginning it again would pay what play never earned. So no timer stands still for longer than
-/// its period, and a trip back costs at most the period in progress.
+/// A saved timer that counts a repeating period of real time on the UTC clock (<see cref="TimeProvider.UtcNow"/>), also
+/// while the game is closed, so that summer time and a new zone neither lengthen nor shorten it.
 /// </summary>
-public struct DateTimeTimer
+/// <remarks>
+/// The clock can go back. A start ahead of it by the period at most is a clock put back: the timer holds its whole
+/// period, never more, and reads what it did before once the clock has returned. A start further ahead was written by a
+/// clock that was wrong then, or is damage, and whatever reads the timer, as it loads or while the game runs, finds it
+/// followed to the clock first: a period begins again from now, a grant (<see cref="GrantTimer"/>) runs out now. So no
+/// timer stands still for longer than its period. The follow remembers the start that it left, in the record: when the
+/// clock comes back to where that start is no longer astray, while the timer still counts from the followed one (play
+/// has neither restarted it nor paid it out since), the timer returns to it, so that a trip back of any length and
+/// forward again ends where it began. A timer is a class, so that every read of it is a read of the one saved.
+/// </remarks>
+public class DateTimeTimer
 {
     public const int MaxNumberOfTimesCompleted = 512;
 
     public long startTimeTicks;
     public long durationTicks;
 
-    /// <summary>Its running is a reward: said as it loads (<see cref="KeepGrant"/>) and as it is granted.</summary>
-    private bool grant;
+    /// <summary>The start that the last follow to the clock left; none while it is 0.</summary>
+    public long leftStartTicks;
+
+    /// <summary>The start that the last follow set, so that the timer knows whether play has moved it since.</summary>
+    public long followedStartTicks;
 
     /// <summary>A whole period has passed, or the timer was never started.</summary>
     public bool Done
@@ -29,35 +37,29 @@ public struct DateTimeTimer
         }
     }
 
+    /// <summary>Counts from a start that a follow set, and remembers the one that it left.</summary>
+    public bool IsFollowing => leftStartTicks != 0 && startTimeTicks == followedStartTicks;
+
     public void Start(TimeSpan duration)
     {
         durationTicks = duration.Ticks;
         Restart();
     }
 
-    public void Restart() => startTimeTicks = TimeProvider.Now.Ticks;
+    public void Restart()
+    {
+        startTimeTicks = Clock;
+        ForgetFollow();
+    }
 
     /// <summary>Forgets the completed periods and keeps the progress of the current one.</summary>
     public void ResetCompleteNumber()
     {
         GetTimePassed(out var completed);
+        if (completed == 0)
+            return;
         startTimeTicks += completed * durationTicks;
-    }
-
-    /// <summary>
-    /// Runs <paramref name="more"/> longer, to a length of at most <paramref name="longest"/>; one that has run out
-    /// runs it from now. One whose start the clock has not reached yet keeps that start, so the trip back costs nothing.
-    /// A timer lengthened so is a grant from then on.
-    /// </summary>
-    public void Lengthen(TimeSpan more, TimeSpan longest)
-    {
-        grant = true;
-        if (Done)
-            Start(TimeSpan.FromTicks(Math.Min(more.Ticks, longest.Ticks)));
-        else if (startTimeTicks > TimeProvider.Now.Ticks)
-            durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);
-        else
-            Start(TimeSpan.FromTicks(Math.Min(GetTimeLeft(out _) + more.Ticks, longest.Ticks)));
+        ForgetFollow();
     }
 
     /// <summary>None passed while the clock stands before the start.</summary>
@@ -74,6 +76,9 @@ public struct DateTimeTimer
         return GetTimeLeft(startTimeTicks, durationTicks, out numberOfTimesCompleted);
     }
 
+    /// <summary>Another timer that goes on from where this one stands, as a reading kept for later.</summary>
+    public DateTimeTimer Copy() => (DateTimeTimer)MemberwiseClone();
+
     /// <summary>
     /// For a timer that counts a period or a wait of at most <paramref name="longest"/>: a longer length is brought to
     /// it, and a start further ahead of the clock than the length begins the period again from now.
@@ -83,18 +88,6 @@ public struct DateTimeTimer
         ranges.Clamp(ref durationTicks, 0, longest.Ticks);
         KeepStart(ranges);
         FollowClock();
-    }
-
-    /// <summary>
-    /// For a timer whose running is a reward, granted through <see cref="Lengthen"/>: a length past
-    /// <paramref name="longest"/> is none that play grants, and trimming it would still pay, so it refuses the copy;
-    /// a start further ahead of the clock than the length runs the grant out.
-    /// </summary>
-    public void KeepGrant(Ranges ranges, TimeSpan longest)
-    {
-        grant = true;
-        ranges.Refuse(durationTicks > longest.Ticks, $"no grant runs longer than {longest.TotalDays} days.");
-        KeepInRange(ranges, longest);
     }
 
     /// <summary>
@@ -110,49 +103,85 @@ public struct DateTimeTimer
         else if (durationTicks != period.Ticks)
         {
             ranges.Clamp(ref durationTicks, period.Ticks, period.Ticks);
-            ranges.Moment(ref startTimeTicks, TimeProvider.Now, DateTime.MaxValue);
+            ranges.Moment(ref startTimeTicks, TimeProvider.UtcNow, DateTime.MaxValue);
+            ForgetFollow();
         }
         FollowClock();
     }
 
     /// <summary>
-    /// A start past the last moment that a period can be worked out from is no moment of play, and refuses the copy.
+    /// Moments of some clock, as play writes them: one past the latest clock is brought to it (<see cref="Ranges.Moment"/>)
+    /// and so followed to now. A follow that names no start of its own is none.
     /// </summary>
-    private void KeepStart(Ranges ranges) =>
-        ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock, Refused.AboveMost);
+    private protected void KeepStart(Ranges ranges)
+    {
+        ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock);
+        ranges.Moment(ref leftStartTicks, DateTime.MinValue, Ranges.LatestClock);
+        ranges.Moment(ref followedStartTicks, DateTime.MinValue, Ranges.LatestClock);
+        if (!IsFollowing)
+            ForgetFollow();
+    }
 
     /// <summary>
-    /// Follows a start further ahead of the clock than the period to the clock. The loading rules and every read go
-    /// through here, so that a clock put back while the game runs is followed too. It is a trip of the clock, not
-    /// damage, and is not told of.
+    /// Takes the timer to the clock: back to the start that a follow left once the clock has come back to it, or on
+    /// to the clock from a start further ahead of it than the period. The loading rules and every read go through
+    /// here, so that a clock moved while the game runs is followed too. It is a trip of the clock, not damage, and is
+    /// not told of.
     /// </summary>
     private void FollowClock()
     {
-        var now = TimeProvider.Now.Ticks;
-        if (IsAstray(startTimeTicks, durationTicks, now))
-            startTimeTicks = Followed(now);
+        var now = Clock;
+        Follow(ref startTimeTicks, ref leftStartTicks, ref followedStartTicks, durationTicks, now, Followed(now));
+        AfterFollow(now);
     }
+
+    /// <summary>Where a start further ahead than the period is followed to: a period begins now.</summary>
+    private protected virtual long Followed(long now) => now;
+
+    /// <summary>What the timer's kind does with its reading once it is taken to the clock.</summary>
+    private protected virtual void AfterFollow(long now) { }
+
+    private protected void ForgetFollow() => leftStartTicks = followedStartTicks = 0;
+
+    private static long Clock => TimeProvider.UtcNow.Ticks;
 
     /// <summary>
     /// The same rule for a moment that begins a period of <paramref name="period"/> and is kept apart from a timer,
     /// such as the start that a race's opponents swim from: one further ahead of the clock than the period begins it
-    /// again from now. Says whether it moved, so that the owner saves.
+    /// again from now, and the start it left is remembered in <paramref name="leftTicks"/>, to which it returns once
+    /// the clock comes back to it, while it is still the start that the follow set (<paramref name="followedTicks"/>).
+    /// Says whether it moved, so that the owner saves.
     /// </summary>
-    public static bool FollowClock(ref long startTicks, TimeSpan period)
+    public static bool FollowClock(ref long startTicks, ref long leftTicks, ref long followedTicks, TimeSpan period)
     {
-        var now = TimeProvider.Now.Ticks;
-        if (!IsAstray(startTicks, period.Ticks, now))
+        var stale = leftTicks != 0 && startTicks != followedTicks;
+        if (stale)
+            leftTicks = followedTicks = 0;
+        var now = Clock;
+        return Follow(ref startTicks, ref leftTicks, ref followedTicks, period.Ticks, now, now) || stale;
+    }
+
+    /// <summary>The follow and the return of a start, however it is kept; says whether it moved.</summary>
+    private static bool Follow(ref long start, ref long left, ref long followed, long duration, long now, long to)
+    {
+        var following = left != 0 && start == followed;
+        if (following && !IsAstray(left, duration, now))
+        {
+            (start, left, followed) = (left, 0, 0);
+            return true;
+        }
+        if (!IsAstray(start, duration, now))
             return false;
-        startTicks = now;
+        // A second follow, the clock gone further back, still returns to the start that play left.
+        if (!following)
+            left = start;
+        start = followed = to;
         return true;
     }
 
     /// <summary>Started further ahead of the clock than its period: no trip back of the clock within a period.</summary>
     private static bool IsAstray(long startTicks, long durationTicks, long now) =>
         durationTicks > 0 && startTicks > now && startTicks - now > durationTicks;
-
-    /// <summary>A period that begins now, or a grant that has just run out.</summary>
-    private readonly long Followed(long now) => grant ? now - durationTicks : now;
 
     /// <summary>
     /// The ticks that remain after the counted periods; more than a period once the count is capped. A start ahead of
@@ -164,14 +193,10 @@ public struct DateTimeTimer
         if (durationTicks == 0)
             return 0;
 
-        var passed = Math.Max(0, TimeProvider.Now.Ticks - startTimeTicks);
-        while (passed >= durationTicks && numberOfTimesCompleted < MaxNumberOfTimesCompleted)
-        {
-            passed -= durationTicks;
-            numberOfTimesCompleted++;
-        }
-
-        return passed;
+        var passed = Math.Max(0, Clock - startTimeTicks);
+        var periods = Math.Min(passed / durationTicks, MaxNumberOfTimesCompleted);
+        numberOfTimesCompleted = (int)periods;
+        return passed - periods * durationTicks;
     }
 
     /// <summary>
@@ -180,4 +205,46 @@ public struct DateTimeTimer
     /// </summary>
     public static long GetTimeLeft(long startTimeTicks, long durationTicks, out int numberOfTimesCompleted) =>
         Math.Max(0, durationTicks - GetTimePassed(startTimeTicks, durationTicks, out numberOfTimesCompleted));
+}
+
+/// <summary>
+/// A timer whose running is a reward, such as unlimited hearts: it is lengthened by grants, and what play has used of
+/// it is used for good. One that has run out on the clock is over, whatever the clock does later; only one that a
+/// follow ran out, the clock gone back from far ahead of its start, comes back, and only when the clock does.
+/// </summary>
+public sealed class GrantTimer : DateTimeTimer
+{
+    /// <summary>
+    /// Runs <paramref name="more"/> longer, to a length of at most <paramref name="longest"/>; one that has run out
+    /// runs it from now. One whose start the clock has not reached yet keeps that start, so the trip back costs nothing.
+    /// </summary>
+    public void Lengthen(TimeSpan more, TimeSpan longest)
+    {
+        if (Done)
+            Start(TimeSpan.FromTicks(Math.Min(more.Ticks, longest.Ticks)));
+        else if (startTimeTicks > TimeProvider.UtcNow.Ticks)
+            durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);
+        else
+            Start(TimeSpan.FromTicks(Math.Min(GetTimeLeft(out _) + more.Ticks, longest.Ticks)));
+    }
+
+    /// <summary>
+    /// Its loading rule: a length past <paramref name="longest"/> is none that play grants, and trimming it would still
+    /// pay, so it refuses the copy; a start further ahead of the clock than the length runs the grant out.
+    /// </summary>
+    public void KeepGrant(Ranges ranges, TimeSpan longest)
+    {
+        ranges.Refuse(durationTicks > longest.Ticks, $"no grant runs longer than {longest.TotalDays} days.");
+        KeepInRange(ranges, longest);
+    }
+
+    /// <summary>Beginning it again would pay what play never earned: a grant that a follow takes has just run out.</summary>
+    private protected override long Followed(long now) => now - durationTicks;
+
+    /// <summary>Run out on the clock, and not by a follow that may yet come back: it is over, as if never granted.</summary>
+    private protected override void AfterFollow(long now)
+    {
+        if (durationTicks > 0 && !IsFollowing && now - startTimeTicks >= durationTicks)
+            (startTimeTicks, durationTicks) = (0, 0);
+    }
 }

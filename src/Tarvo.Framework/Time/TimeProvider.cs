@@ -1,23 +1,50 @@
 namespace Tarvo.Framework;
 
-/// <summary>A wall clock.</summary>
+/// <summary>A wall clock, read in UTC; the local reading follows from the host's zone.</summary>
 public interface ITimeProvider
 {
-    DateTime Now { get; }
+    DateTime UtcNow { get; }
 }
 
-/// <summary>The device's local time.</summary>
+/// <summary>The device's clock.</summary>
 public sealed class DefaultTimeProvider : ITimeProvider
 {
-    public DateTime Now => Application.Now;
+    public DateTime UtcNow => Application.UtcNow;
 }
 
-/// <summary>The one wall clock of the game's rules; replacing it moves every timer and event at once.</summary>
+/// <summary>
+/// The one wall clock of the game's rules; replacing it moves every timer and event at once. Lengths of time count on
+/// <see cref="UtcNow"/>, so that summer time and a new zone move none of them; what follows the calendar (a season's
+/// month, a week's window, a day's event hour) reads <see cref="Now"/>, the same moment in the device's zone.
+/// </summary>
 public static class TimeProvider
 {
     private static ITimeProvider timeProvider = new DefaultTimeProvider();
 
-    public static DateTime Now => timeProvider.Now;
+    /// <summary>
+    /// The clock, held at <see cref="Ranges.LatestClock"/> at the latest: a device clock past the last moment that the
+    /// rules can work a period out from reads as that moment, so that nothing play writes lies past it.
+    /// </summary>
+    public static DateTime UtcNow
+    {
+        get
+        {
+            var utc = timeProvider.UtcNow;
+            return utc.Ticks < Ranges.LatestClock.Ticks
+                ? DateTime.SpecifyKind(utc, DateTimeKind.Utc)
+                : DateTime.SpecifyKind(Ranges.LatestClock, DateTimeKind.Utc);
+        }
+    }
+
+    /// <summary>The same moment as <see cref="UtcNow"/>, in the device's zone, and as it, never past the latest clock.</summary>
+    public static DateTime Now
+    {
+        get
+        {
+            var local = Application.ToLocal(UtcNow);
+            return local.Ticks < Ranges.LatestClock.Ticks ? local : new DateTime(Ranges.LatestClock.Ticks, local.Kind);
+        }
+    }
 
     public static void ChangeTimeProvider(ITimeProvider newTimeProvider) => timeProvider = newTimeProvider;
 
@@ -25,10 +52,20 @@ public static class TimeProvider
     public static void ResetTimeProvider() => timeProvider = new DefaultTimeProvider();
 }
 
-/// <summary>The device's local time moved by a fixed span, so that a tester can step across timers and events.</summary>
+/// <summary>The device's clock moved by a fixed span, so that a tester can step across timers and events.</summary>
 public sealed class TimeProviderWithTimeOffset(TimeSpan offset) : ITimeProvider
 {
     public TimeSpan Offset => offset;
 
-    public DateTime Now => Application.Now + offset;
+    /// <summary>Held inside the calendar, however far the offset reaches.</summary>
+    public DateTime UtcNow =>
+        new(
+            (long)
+                Int128.Clamp(
+                    (Int128)Application.UtcNow.Ticks + offset.Ticks,
+                    DateTime.MinValue.Ticks,
+                    DateTime.MaxValue.Ticks
+                ),
+            DateTimeKind.Utc
+        );
 }

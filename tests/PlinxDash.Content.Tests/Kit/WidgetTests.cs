@@ -92,6 +92,38 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((false, size), (note.Label.Overflows, note.Label.FittedFontSize));
     }
 
+    // The coins' counter with its plus, and the hearts' and the park's without, at the widths that the screens give them.
+    [Theory]
+    [InlineData(330, true)]
+    [InlineData(352, false)]
+    [InlineData(300, false)]
+    public void A_counter_keeps_a_figure_of_one_to_seven_digits_clear_of_its_icon_and_its_plus(float width, bool plus)
+    {
+        const float Clear = 8;
+        var counter = Ui.Screen("Counters").Counter(Icons.Coin, "", width, plus);
+        var (label, scale) = (counter.Label, counter.Rect.LossyScale.X);
+        for (var digits = 1; digits <= 7; digits++)
+        {
+            label.Text = NumberFormatter.FormatWithSeparator(new BigNumber((long)Math.Pow(10, digits) - 1), '.');
+            _driver.Step();
+
+            // The letters stand centred in the label's box, as wide as they are drawn at the size that they fit at.
+            var (box, icon) = (label.Rect.WorldRect(), counter.Image.Rect.WorldRect());
+            var half = label.PreferredSize.X * label.FittedFontSize / label.FontSize * scale / 2;
+            var (left, right) = (box.Center.X - half, box.Center.X + half);
+            var end = plus ? ((RectTransform)counter.Rect.Find("Plus")!).WorldRect().X : counter.Rect.WorldRect().Max.X;
+            Assert.False(label.Overflows, $"{label.Text} overflows its box.");
+            Assert.True(
+                (left - icon.Max.X) / scale >= Clear,
+                $"{label.Text} comes within {(left - icon.Max.X) / scale} of the icon."
+            );
+            Assert.True(
+                (end - right) / scale >= Clear,
+                $"{label.Text} comes within {(end - right) / scale} of the end."
+            );
+        }
+    }
+
     [Fact]
     public void In_a_pause_only_the_popup_moves()
     {

@@ -5,7 +5,7 @@ public sealed class HeartClockTests
 {
     /// <summary>
     /// Back 3 hours, within the 30 days granted, the grant stands still and keeps its time once the clock returns;
-    /// back 400 days, further than it runs, it has run out, and stays so when the clock returns.
+    /// back 400 days, further than it runs, it has run out, and comes back with the clock, as it was.
     /// </summary>
     [Theory]
     [InlineData(3, false)]
@@ -32,9 +32,9 @@ public sealed class HeartClockTests
         Assert.Equal(kept, game.Shows("720:00:00"));
 
         game.Travel(trip, restarted, 0.5f);
-        Assert.Equal(kept, game.Player.heartData.IsUnlimited && game.Shows("719:5"));
+        Assert.True(game.Player.heartData.IsUnlimited && game.Shows("719:5"));
         var lost = left - game.Player.heartData.UnlimitedHeartTimeLeft();
-        Assert.InRange(lost, kept ? TimeSpan.Zero : left, kept ? TimeSpan.FromMinutes(1) : left);
+        Assert.InRange(lost, TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
 
     /// <summary>
@@ -114,7 +114,7 @@ public sealed class HeartClockTests
             game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromDays(200));
         Assert.Equal(HeartData.LongestUnlimited, game.Player.heartData.UnlimitedHeartTimeLeft());
         game.Player.Save();
-        var good = game.Player.heartData.unlimitedHeartTimer;
+        var good = RecordJson.Write(game.Player.heartData.unlimitedHeartTimer);
 
         game.ExpectError("");
         game.Restart(whileClosed: () =>
@@ -123,7 +123,7 @@ public sealed class HeartClockTests
             game.Player.Save();
         });
         game.WaitForScene();
-        Assert.Equal(good, game.Player.heartData.unlimitedHeartTimer);
+        Assert.Equal(good, RecordJson.Write(game.Player.heartData.unlimitedHeartTimer));
         Assert.True(game.Logged("heartData.unlimitedHeartTimer breaks the rule durationTicks > longest.Ticks"));
     }
 }

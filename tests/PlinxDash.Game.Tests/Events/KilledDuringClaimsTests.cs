@@ -125,7 +125,7 @@ public sealed class KilledDuringClaimsTests
                 return (
                     driver =>
                     {
-                        var end = SeasonPassTimeUtils.EndOfTheSeason(driver.SeasonPass).ToUniversalTime();
+                        var end = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(driver.SeasonPass));
                         driver.Host.UtcNow = end.AddHours(5);
                         driver.WaitUntil(() => driver.SeasonPass.lastSeasonStartTimeTicks != start);
                         driver.Wait(1);

@@ -234,7 +234,7 @@ public sealed class PeriodTripTests
         var sunday = tuesday.Date.AddDays(-2).AddHours(12);
         MoveTo(game, sunday, trip == Restarting);
         Assert.Equal((PoolRaceProgress.RaceInProgress, sunday.Date.AddHours(21)), RaceWindow(game));
-        Assert.StartsWith("08:5", game.PoolRace.GetEventEndTimeString(), StringComparison.Ordinal);
+        Assert.StartsWith("08:5", Countdown.InDaysOrHours(game.PoolRace.EventTimeLeft()), StringComparison.Ordinal);
 
         MoveTo(game, tuesday.AddMinutes(30), trip == Restarting);
         Assert.Equal((PoolRaceProgress.RaceInProgress, tuesday.Date.AddDays(5).AddHours(21)), RaceWindow(game));
@@ -268,7 +268,8 @@ public sealed class PeriodTripTests
         game.PoolRace.InitializeData();
         StartRaceOfFour(game.PoolRace);
         var early = game.PoolRace.raceStartTimeTicks;
-        MoveTo(game, Local(1969, 7, 20, 14), restart: true);
+        // Less than the half hour in which the fastest opponent swims the race, so that it still runs whatever the seed.
+        MoveTo(game, Local(1969, 7, 20).AddMinutes(20), restart: true);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, early),
             (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
@@ -345,13 +346,12 @@ public sealed class PeriodTripTests
     private static bool IsClaimed(WinStreakData week, int step) =>
         week.winStreakGiftClaimedMap.IsUnlocked(WinStreakData.WinStreakGiftClaimedMapKey(step));
 
-    private static DateTime Local(int year, int month, int day, int hour = 12) =>
-        new(year, month, day, hour, 0, 0, DateTimeKind.Local);
+    private static DateTime Local(int year, int month, int day, int hour = 12) => new(year, month, day, hour, 0, 0);
 
     /// <summary>Sets the local clock, in the menu, with the game closed over the change or running through it.</summary>
     private static void MoveTo(GameDriver game, DateTime local, bool restart, bool settle = true)
     {
-        var to = DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime();
+        var to = Application.ToUtc(local, game.Host.TimeZone);
         if (restart)
         {
             game.Restart(closedFor: to - game.Host.UtcNow);

@@ -56,6 +56,78 @@ public sealed class LeaveCostTests
         Assert.Equal(taken == new Losses(false, false, false), free);
     }
 
+    [Fact]
+    public void A_second_click_on_Leave_before_the_menu_is_in_costs_nothing_more()
+    {
+        using var game = GameDriver
+            .Boot()
+            .AtStake(unlimitedHearts: false, streakWins: 1, tubesUsed: 0, wipeOutJoined: true);
+        game.Open(LevelFile.Parse("Running", "R R R B B B\n. . . . . .", mustBeWinnable: false));
+        game.Click("Settings").Click("Home").Wait(0.5f);
+        var before = Record(game);
+        var leave = game.FindButton("Leave");
+
+        // The loading screen covers the level at once, but a click that reaches the button all the same, in any
+        // frame before the scene changes, is the button's to refuse.
+        game.Tap(leave);
+        var clicks = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (CustomSceneManager.GetSceneType() != SceneType.Level)
+                    return true;
+                leave.Click();
+                clicks++;
+                return false;
+            },
+            description: "the level to be left"
+        );
+        game.WaitForScene().Step(2);
+
+        Assert.NotEqual(0, clicks);
+        var after = Record(game);
+        Assert.Equal(before.Hearts - 1, after.Hearts);
+        Assert.Equal((before.Streak.Item1, before.Streak.Item2 - 1), after.Streak);
+        Assert.True(after.KnockedOut);
+    }
+
+    /// <summary>With no heart at stake, the popup names unlimited hearts only when they run.</summary>
+    [Theory]
+    [InlineData(0, false, false, "Leaving now costs nothing.")]
+    [InlineData(0, false, true, "If you leave now:")]
+    [InlineData(0, true, false, "Your hearts are unlimited: leaving now costs nothing.")]
+    [InlineData(3, false, false, "You will lose a heart if you leave now.")]
+    public void The_leave_popup_says_that_hearts_are_unlimited_only_when_they_are(
+        int hearts,
+        bool unlimited,
+        bool joined,
+        string said
+    )
+    {
+        using var game = GameDriver.Boot().AtStake(unlimited, streakWins: 0, tubesUsed: 0, joined);
+        game.Player.heartData.heartCount = hearts;
+        game.Open(LevelFile.Parse("Running", "R R R B B B\n. . . . . .", mustBeWinnable: false));
+        game.Click("Settings").Click("Home").Wait(0.5f);
+
+        Assert.True(game.Shows(said), $"Shown: {string.Join(" | ", game.VisibleTexts())}");
+        Assert.Equal(unlimited, game.Shows("unlimited"));
+    }
+
+    /// <summary>The player who keeps playing is back in the level, not in the settings that led to the question.</summary>
+    [Fact]
+    public void Keep_playing_goes_back_to_the_level()
+    {
+        using var game = GameDriver.Boot().AtStake(false, streakWins: 0, tubesUsed: 0, wipeOutJoined: false);
+        game.Open(LevelFile.Parse("Running", "R R R B B B\n. . . . . .", mustBeWinnable: false));
+        game.Click("Settings").Click("Home").Click("Keep Playing");
+        game.WaitUntil(() => !game.State.paused, description: "the level playing on");
+
+        Assert.Equal(0, PopupStack.Count(game.World));
+        Assert.False(game.Shows("Leave Level?") || game.Shows("Settings"));
+        Assert.True(game.CanTap("Settings"));
+        Assert.Equal(5, game.Player.heartData.heartCount);
+    }
+
     private sealed record Losses(bool Heart, bool Streak, bool WipeOut);
 
     private static (int Hearts, (int, int) Streak, bool KnockedOut) Record(GameDriver game) =>

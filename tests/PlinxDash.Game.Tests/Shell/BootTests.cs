@@ -70,17 +70,86 @@ public sealed class BootTests
     [InlineData("2.7", 500, 600, 2, 401)]
     [InlineData("2.8.5", 500, 20, 2, 21)]
     [InlineData("2.9", 15, 20, 4, 15)]
-    [InlineData("3.0.0", 15, 20, 4, 7)]
+    [InlineData("3.0.0", 15, 20, 4, 15)]
+    [InlineData("3.1.0", 15, 20, 4, 7)]
     public void An_old_save_is_upgraded(string version, int level, int listLength, int hearts, int listPosition)
     {
+        // A grant begun on a clock a year ahead, which loads run out and so fills no hearts, but is kept whole.
+        var start = new DateTime(2031, 1, 15).Ticks;
         var members = $$"""
             "lastUnlockedLevel":{{level}},"realLastUnlockedLevel":7,"heartData":{"health":2,"heartCount":4},
-            "unlimitedHeartTimer":{"startTimeTicks":5,"durationTicks":6},"heartRenewalTimer":"mistyped"
+            "unlimitedHeartTimer":{"startTimeTicks":{{start}},"durationTicks":6},"heartRenewalTimer":"mistyped"
             """;
         using var game = new ShellDriver(Saved(members, version), Levels(listLength));
 
         Assert.Equal((hearts, listPosition), (Player.heartData.heartCount, Player.realLastUnlockedLevel));
         Assert.Equal(hearts == 2 ? 6 : 0, Player.heartData.unlimitedHeartTimer.durationTicks);
+    }
+
+    /// <summary>
+    /// A save of 3.0.0 counted its lengths of time on the local clock. Read in a zone 3 hours ahead, whether from the
+    /// newest copy or from the one before a damaged newest, every timer has the time left that it had as it was
+    /// written, the seeds once read from the starts deal the same players, and the calendar's moments stay as saved.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_timers_of_a_save_written_on_the_local_clock_load_with_the_time_left_that_they_had(bool damaged)
+    {
+        var zone = GameDriver.FixedZone(3);
+        var local = Application.ToLocal(new HeadlessHost().UtcNow, zone);
+        long At(int minutesAgo) => local.AddMinutes(-minutesAgo).Ticks;
+        var day = local.Date.Ticks;
+        var (halfHour, wholeDay) = (TimeSpan.FromMinutes(30).Ticks, TimeSpan.FromDays(1).Ticks);
+        var members = $$$"""
+            "lastUnlockedLevel":60,"realLastUnlockedLevel":60,"installDateTicks":{{{day}}},
+            "heartData":{"heartCount":5,"unlimitedHeartTimer":{"startTimeTicks":{{{At(
+                10
+            )}}},"durationTicks":{{{halfHour}}} } },
+            "luckyWheelData":{"eventUnlocked":true,"dailySpinTimer":{"startTimeTicks":{{{At(
+                60
+            )}}},"durationTicks":{{{wholeDay}}} } },
+            "wipeOutData":{"inActiveSession":true,"dailyEventState":2,"lastSavedEventDayTicks":{{{day}}},
+              "sessionFailedTimer":{"startTimeTicks":{{{At(10)}}},"durationTicks":{{{halfHour}}} },
+              "activeSession":{"remainingPlayers":20,"sessionFailed":true,
+                "sessionTimer":{"startTimeTicks":{{{At(120)}}},"durationTicks":{{{wholeDay}}} } } },
+            "poolRaceEventData":{"poolRaceProgress":1,"poolRaceParticipantCount":4,"poolRaceFakeRacerIdx":[1,2,3],
+              "raceStartTimeTicks":{{{At(60)}}},"poolRaceRacers":[{"currentStanding":2},
+              {"currentStanding":1,"currentLevel":15,"finishedRaceTimeTicks":{{{At(
+                30
+            )}}} },{"currentStanding":3},{"currentStanding":4}]}
+            """;
+        using var game = new ShellDriver(driver =>
+        {
+            driver.Host.TimeZone = zone;
+            Saved(members, "3.0.0")(driver);
+            if (!damaged)
+                return;
+            const string newest = "TarvoGames/player_data/player_data_1.data";
+            driver.ExpectError("");
+            FileAt(newest, SaveText("\"currentFileIdx\":3", "3.0.0", 1))(driver);
+            File.SetLastWriteTimeUtc(Path.Combine(driver.DataFolder, newest), DateTime.UtcNow.AddMinutes(1));
+        });
+        Assert.Equal(damaged, game.Logged("File Corrupted"));
+
+        var (wipeOut, race) = (Player.wipeOutData, Player.poolRaceEventData);
+        TimeSpan Since(long ticks) => TimeProvider.UtcNow - new DateTime(ticks);
+        TimeSpan[] left =
+        [
+            Player.heartData.UnlimitedHeartTimeLeft(),
+            TimeSpan.FromTicks(Player.luckyWheelData.dailySpinTimer.GetTimeLeft(out _)),
+            WipeOutTimeUtils.TimeLeftOf(wipeOut.sessionFailedTimer),
+            wipeOut.activeSession.TimeLeft,
+            TimeSpan.FromDays(1) - Since(race.raceStartTimeTicks),
+            TimeSpan.FromDays(1) - Since(race.poolRaceRacers[1].finishedRaceTimeTicks),
+        ];
+        int[] had = [20, 23 * 60, 20, 22 * 60, 23 * 60, 23 * 60 + 30];
+        Assert.All(
+            had.Zip(left),
+            pair => Assert.InRange(pair.Second, TimeSpan.FromMinutes(pair.First - 1), TimeSpan.FromMinutes(pair.First))
+        );
+        Assert.Equal((unchecked((int)At(120)), unchecked((int)At(60))), (wipeOut.activeSession.Seed, race.RaceSeed));
+        Assert.Equal((day, day), (wipeOut.lastSavedEventDayTicks, Player.installDateTicks));
     }
 
     [Theory]

@@ -51,7 +51,9 @@ public sealed class RecordRangeTests
 
     /// <summary>
     /// A value that play could not have written, and what it is brought to; "damaged" loads the copy before: a count
-    /// against its list, and a value whose clamp would pay what play never earned; so does "refused", past its bound.
+    /// against its list, and a value whose clamp would pay what play never earned. A moment past the last that play
+    /// keeps, up to the calendar's end, is a clock's that once stood there, and is brought to that last moment: no
+    /// copy is lost for a clock.
     /// </summary>
     public static TheoryData<string, string, string> Absurd =>
         new()
@@ -61,9 +63,17 @@ public sealed class RecordRangeTests
             { "luckyWheelData.freeUsesLeft", $"{int.MaxValue}", "2" },
             { "luckyWheelData.dailySpinTimer.startTimeTicks", "-9000000000000000000", "0" },
             { "luckyWheelData.dailySpinTimer.durationTicks", $"{long.MaxValue}", "0" },
-            { "luckyWheelData.dailySpinTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
-            { "wipeOutData.activeSession.sessionTimer.startTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
-            { "poolRaceEventData.raceStartTimeTicks", $"{DateTime.MaxValue.Ticks}", "refused" },
+            {
+                "luckyWheelData.dailySpinTimer.startTimeTicks",
+                $"{DateTime.MaxValue.Ticks}",
+                $"{Ranges.LatestClock.Ticks}"
+            },
+            {
+                "wipeOutData.activeSession.sessionTimer.startTimeTicks",
+                $"{DateTime.MaxValue.Ticks}",
+                $"{Ranges.LatestClock.Ticks}"
+            },
+            { "poolRaceEventData.raceStartTimeTicks", $"{DateTime.MaxValue.Ticks}", $"{Ranges.LatestClock.Ticks}" },
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "damaged" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
@@ -110,15 +120,8 @@ public sealed class RecordRangeTests
     [MemberData(nameof(Absurd))]
     public void A_value_that_play_could_not_have_written_is_brought_into_range(string path, string value, string kept)
     {
-        using var game = StartOn(path, value, damaged: kept is "damaged" or "refused");
+        using var game = StartOn(path, value, damaged: kept == "damaged");
 
-        // A moment past the last that play keeps, such as a timer's start at the calendar's end, is refused by its bound.
-        if (kept == "refused")
-        {
-            Assert.True(game.Logged("File Corrupted"));
-            Assert.True(game.Logged($"Its PlayerData.{path} {value} lies above {Ranges.LatestClock.Ticks}, the most"));
-            return;
-        }
         if (kept == "damaged")
         {
             // The race's standings move on at once; what the copy before is made of stays.
@@ -218,39 +221,45 @@ public sealed class RecordRangeTests
     }
 
     /// <summary>
-    /// Every timer of the record loads through a rule that says what kind it is, and a start further ahead of the clock
-    /// than its period, as a clock that was wrong leaves it, is followed to the clock before anything reads it: planted
-    /// at the last moment that play keeps, each counts from now as the record is loaded (a grant has run out), so that a
-    /// timer added later without its rule fails here.
+    /// Every timer of the record loads through a rule, and a start further ahead of the clock than its period, as a
+    /// clock that was wrong leaves it, is followed to the clock before anything reads it: planted at the last moment
+    /// that play keeps, each counts from now as the record is loaded, and a grant, which the record says it is by its
+    /// type, has run out, so that a timer added later without its rule, or a grant taken for a period, fails here.
     /// </summary>
     [Fact]
     public void Every_timer_of_the_player_loads_no_further_ahead_of_the_clock_than_its_period()
     {
         var timers = TimersOf(typeof(PlayerData), "").ToList();
-        Assert.Contains("wipeOutData.activeSession.sessionTimer", timers);
+        Assert.Contains(("wipeOutData.activeSession.sessionTimer", false), timers);
+        Assert.Equal("heartData.unlimitedHeartTimer", Assert.Single(timers, timer => timer.Grant).Path);
         var length = TimeSpan.FromHours(1).Ticks;
 
         using var game = GameDriver.Boot();
         var newest = Good();
-        foreach (var timer in timers)
+        foreach (var (timer, _) in timers)
         {
             newest.SelectToken(timer)!["startTimeTicks"] = Ranges.LatestClock.Ticks;
             newest.SelectToken(timer)!["durationTicks"] = length;
         }
         var loaded = RecordJson.Read<PlayerData>($"{newest}");
-        var now = TimeProvider.Now.Ticks;
+        var now = TimeProvider.UtcNow.Ticks;
 
         Assert.Null(Ranges.Apply(loaded, newest, nameof(PlayerData)));
         var json = JObject.Parse(RecordJson.Write(loaded));
-        foreach (var timer in timers)
-            Assert.InRange(json.SelectToken($"{timer}.startTimeTicks")!.Value<long>(), now - length, now + length);
+        foreach (var (timer, grant) in timers)
+        {
+            var start = json.SelectToken($"{timer}.startTimeTicks")!.Value<long>();
+            Assert.Equal((timer, grant ? now - length : now), (timer, start));
+        }
+        Assert.False(loaded.heartData.IsUnlimited);
     }
 
-    private static IEnumerable<string> TimersOf(Type type, string path) =>
+    private static IEnumerable<(string Path, bool Grant)> TimersOf(Type type, string path) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
             .SelectMany(field =>
-                field.FieldType == typeof(DateTimeTimer) ? [path + field.Name]
+                field.FieldType.IsAssignableTo(typeof(DateTimeTimer))
+                    ? [(path + field.Name, field.FieldType == typeof(GrantTimer))]
                 : field.FieldType.IsClass && field.FieldType.Assembly == typeof(PlayerData).Assembly
                     ? TimersOf(field.FieldType, $"{path}{field.Name}.")
                 : []
@@ -318,7 +327,7 @@ public sealed class RecordRangeTests
     {
         var player = new PlayerData
         {
-            applicationVersionAtLastSave = "3.0.0",
+            applicationVersionAtLastSave = GameContent.Definition.Version,
             lastUnlockedLevel = 60,
             realLastUnlockedLevel = 60,
             isMainMenuLocked = false,

@@ -35,7 +35,7 @@ public sealed class SettingsPopupTests : IDisposable
         game.TapButton("Privacy");
         game.Wait(0.5f);
         Assert.False(game.CanTap("Support"));
-        game.TapButton("Got it");
+        game.TapButton("Got It");
 
         game.TapButton("Support");
         Assert.Matches(

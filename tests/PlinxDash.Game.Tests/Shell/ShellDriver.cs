@@ -43,12 +43,13 @@ internal sealed class ShellDriver(
     /// <summary>
     /// A save with these members over the ones that every save has, from today's version unless another is given.
     /// </summary>
-    public static Action<EngineDriver> Saved(string members, string version = "3.0.0", int slot = 0) =>
+    public static Action<EngineDriver> Saved(string members, string? version = null, int slot = 0) =>
         FileAt($"TarvoGames/player_data/player_data_{slot}.data", SaveText(members, version, slot));
 
     /// <summary>Leaves out the members named in <paramref name="without"/>.</summary>
-    public static string SaveText(string members, string version = "3.0.0", int slot = 0, params string[] without)
+    public static string SaveText(string members, string? version = null, int slot = 0, params string[] without)
     {
+        version ??= GameContent.Definition.Version;
         var save = JObject.Parse(
             $$$"""
             {"applicationVersionAtLastSave":"{{{version}}}","currentFileIdx":{{{slot}}},"lastUnlockedLevel":1,

@@ -40,7 +40,7 @@ public sealed class ShownClockTests
         ),
         ["win streak"] = new(
             () => GameDriver.Boot().GoToWinStreak().OpenWinStreak(),
-            _ => WinStreakData.GetEventTimeText(),
+            _ => Countdown.InDaysOrHours(WinStreakData.EventTimeLeft()),
             TimeSpan.FromHours(1)
         ),
     };
@@ -61,6 +61,43 @@ public sealed class ShownClockTests
         var after = shown(game);
         Assert.NotEqual(before, after);
         Assert.True(game.Shows(after), $"{popup} shows {after}");
+    }
+
+    /// <summary>
+    /// A clock reads the moment that it counts to from the clock as it stands, not from where an event's own step
+    /// last left its record: the step may not have run since the clock moved, as in a level, which takes it once.
+    /// </summary>
+    [Fact]
+    public void Every_shown_clock_counts_from_the_clock_as_it_stands_before_its_event_has_stepped()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(40);
+        game.WaitUntil(() => game.CanTap("Join"));
+        // The next heart's period begins as the hearts' step pays the last, which every scene takes before its clocks.
+        var clocks = Enum.GetValues<ShownClock>().Where(clock => clock != ShownClock.HeartRenewal).ToList();
+        TimeSpan[] moves =
+        [
+            TimeSpan.FromDays(3) + TimeSpan.FromHours(21) + TimeSpan.FromMinutes(40),
+            TimeSpan.FromHours(26),
+            -TimeSpan.FromDays(2),
+            TimeSpan.FromMinutes(3),
+        ];
+        foreach (var move in moves)
+        {
+            game.Host.UtcNow += move;
+            var read = clocks.Select(ClockTextSystem.TimeLeft).ToList();
+            var before = TimeProvider.Now;
+            game.Step(2);
+            var stepped = TimeProvider.Now - before;
+            foreach (var (clock, left) in clocks.Zip(read))
+            {
+                var then = ClockTextSystem.TimeLeft(clock);
+                Assert.True(
+                    left - then >= TimeSpan.Zero && left - then <= stepped,
+                    $"{clock} after a move of {move}: {left} before its event stepped, {then} after"
+                );
+            }
+        }
+        Assert.True(game.Shows(Countdown.InHours(WipeOutTimeUtils.TimeLeftToEventRenewal())));
     }
 
     /// <summary>Lets the popup that has just been asked for open.</summary>
@@ -89,7 +126,7 @@ public sealed class ShownClockTests
     private static GameDriver OpenNewSeason()
     {
         var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).StartSeasonPass();
-        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
         game.WaitUntil(() => game.CanTap("Let's Go") || game.CanTap("Continue") || game.CanTap("Collect"));
         while (!game.CanTap("Let's Go"))
         {

@@ -36,15 +36,18 @@ public sealed class TutorialTests
         Assert.True(game.PlayOut().IsWon);
     }
 
-    // The first level as every newcomer meets it, the unforced lesson, and the first level in a wide window.
+    // The first level as every newcomer meets it, the unforced lesson, and the first level in a wide window, also at
+    // the few frames a second of a software renderer, where a stopped dude still settles into its pose for some frames.
     [Theory]
-    [InlineData(null, 0, 0)]
-    [InlineData("no", 0, 0)]
-    [InlineData(null, 1280, 1024)]
-    public void The_spotlight_on_the_first_match_frames_every_point_of_the_matched_dudes_with_a_margin(
+    [InlineData(null, 0, 0, 60)]
+    [InlineData("no", 0, 0, 60)]
+    [InlineData(null, 1280, 1024, 60)]
+    [InlineData(null, 1280, 1024, 8)]
+    public void The_spotlight_on_the_first_match_frames_every_point_of_the_matched_dudes_with_a_margin_in_every_frame(
         string? forced,
         int width,
-        int height
+        int height,
+        int framesPerSecond
     )
     {
         using var game = forced is null
@@ -53,27 +56,34 @@ public sealed class TutorialTests
         if (width > 0)
             Screen.Resize(width, height);
         game.Wait(0.5f);
+        game.FrameSeconds = 1f / framesPerSecond;
         game.Tap(0, 2).Settle().Tap(1, 2).Settle().Tap(2, 2).WaitUntil(() => game.State.onlyTutorialActive);
 
-        var hole = Scenes.FindAll<CutOut>().Single(cutOut => cutOut.IsActiveAndEnabled).Rect;
-        var matched = game.All<ToSlidePathWalkerComp>();
-        Assert.Equal(TutorialSystem.MatchSize, matched.Count);
-        var points = new List<(Vector3 Point, float Outline)>();
-        foreach (var dude in matched)
-            DrawnPoints.Collect(Camera.Main!, dude.GetSceneObject(), points);
-        // A margin wider than what the hole's round corners cut off its box keeps every point inside the rounding too.
-        Assert.All(
-            points,
-            point =>
+        var tint = TutorialHighlight.HighlightUIComp(game.World).tint.Object;
+        var frames = 0;
+        for (; tint.ActiveSelf; frames++, game.Step())
+        {
+            var hole = Scenes.FindAll<CutOut>().Single(cutOut => cutOut.IsActiveAndEnabled).Rect;
+            var matched = game.All<ToSlidePathWalkerComp>();
+            Assert.Equal(TutorialSystem.MatchSize, matched.Count);
+            var points = new List<(Vector3 Point, float Outline)>();
+            foreach (var dude in matched)
+                DrawnPoints.Collect(Camera.Main!, dude.GetSceneObject(), points);
+            // A margin wider than what the hole's round corners cut off its box keeps every point inside the rounding
+            // too; the outline reaches out on every side of the picture.
+            var clear = -TutorialSystem.MatchHighlightMargin + 1;
+            var (right, up) = (Camera.Main!.Transform.Right, Camera.Main.Transform.Up);
+            foreach (var (point, outline) in points)
+            foreach (var side in (Vector3[])[right, -right, up, -up])
+            {
+                var onScreen = Camera.Main.WorldToScreenPoint(point + outline * side).XY;
                 Assert.True(
-                    hole.ContainsScreenPoint(
-                        Camera.Main!.WorldToScreenPoint(point.Point).XY,
-                        null,
-                        padding: -TutorialSystem.MatchHighlightMargin + 1
-                    ),
-                    $"{point} lies outside {hole.ScreenRect}"
-                )
-        );
+                    hole.ContainsScreenPoint(onScreen, null, padding: clear),
+                    $"In frame {frames}, {onScreen} lies outside {hole.ScreenRect} less the margin"
+                );
+            }
+        }
+        Assert.True(frames > 1, "The spotlight never showed for a second frame.");
     }
 
     [Fact]

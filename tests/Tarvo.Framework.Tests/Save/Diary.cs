@@ -9,7 +9,7 @@ public sealed class Diary : SerializedData<Diary>
     public BigNumber coins;
     public CountMap tools = [];
     public UnlockMap prizes = [];
-    public DateTimeTimer timer;
+    public DateTimeTimer timer = new();
 
     [NonSerialized]
     public bool isNew;

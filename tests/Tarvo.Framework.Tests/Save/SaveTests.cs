@@ -100,6 +100,58 @@ public sealed class SaveTests
         Assert.False(SaveUtils.Refusing);
     }
 
+    [Fact]
+    public void A_save_is_on_the_disk_whole_before_it_takes_its_slot_and_the_folder_keeps_the_move_after()
+    {
+        using var game = new EngineDriver(Diary.Game);
+        Diary.WritePage(1);
+        var disk = new RecordingDisk();
+        DurableFile.Disk = disk;
+        try
+        {
+            Diary.WritePage(2);
+        }
+        finally
+        {
+            DurableFile.Disk = DurableFile.SystemDisk.Instance;
+        }
+
+        var (draft, slot) = (SaveUtils.GetDirectory("diary") + ".tmp", Diary.Slot(2));
+        Assert.Equal(
+            [
+                $"flush {draft}, {new FileInfo(slot).Length} bytes",
+                $"move {draft} to {slot}",
+                $"flush folder {SaveUtils.GetDirectory("diary")}",
+            ],
+            disk.Calls
+        );
+        Assert.Equal(2, PageIn(2));
+    }
+
+    /// <summary>The system's own calls, each written down as it is made.</summary>
+    private sealed class RecordingDisk : DurableFile.IDisk
+    {
+        public List<string> Calls { get; } = [];
+
+        public void FlushFile(FileStream file)
+        {
+            Calls.Add($"flush {file.Name}, {file.Length} bytes");
+            DurableFile.SystemDisk.Instance.FlushFile(file);
+        }
+
+        public void Move(string from, string to)
+        {
+            Calls.Add($"move {from} to {to}");
+            DurableFile.SystemDisk.Instance.Move(from, to);
+        }
+
+        public void FlushFolder(string folder)
+        {
+            Calls.Add($"flush folder {folder}");
+            DurableFile.SystemDisk.Instance.FlushFolder(folder);
+        }
+    }
+
     [Theory]
     [InlineData("diary.tmp")]
     [InlineData("diary/diary_1.data")]
@@ -145,7 +197,7 @@ public sealed class SaveTests
         const string json = """
             {"applicationVersionAtLastSave":"","currentFileIdx":0,"page":0,"text":"2030-01-01T00:00:00+01:00",
             "coins":{"serializedNumber":"123456789012345678901234567890"},"tools":{"keys":["a","b"],"values":[2,0]},
-            "prizes":{"keys":["x"]},"timer":{"startTimeTicks":640000000000000001,"durationTicks":5}}
+            "prizes":{"keys":["x"]},"timer":{"startTimeTicks":640000000000000001,"durationTicks":5,"leftStartTicks":0,"followedStartTicks":0}}
             """;
 
         var diary = RecordJson.Read<Diary>(json);

@@ -39,12 +39,12 @@ public sealed class DateTimeTimerTests
         var timer = new DateTimeTimer();
         timer.Start(Period);
         game.Host.UtcNow += TimeSpan.FromMinutes(2);
-        var saved = timer;
+        var saved = RecordJson.Write(timer);
 
         game.Host.UtcNow -= TimeSpan.FromMinutes(minutesBack);
         Assert.Equal((Period.Ticks, 0L, false), (timer.GetTimeLeft(out var completed), (long)completed, timer.Done));
         timer.ResetCompleteNumber();
-        Assert.Equal(saved, timer);
+        Assert.Equal(saved, RecordJson.Write(timer));
 
         game.Host.UtcNow += TimeSpan.FromMinutes(minutesBack);
         Assert.Equal(TimeSpan.FromMinutes(3).Ticks, timer.GetTimeLeft(out _));
@@ -55,9 +55,9 @@ public sealed class DateTimeTimerTests
     /// <summary>A timer of each kind, loaded by its owner's rules: a wait of up to a period, a fixed period, a grant.</summary>
     private sealed class Timers : IRanged
     {
-        public DateTimeTimer wait;
-        public DateTimeTimer day;
-        public DateTimeTimer grant;
+        public DateTimeTimer wait = new();
+        public DateTimeTimer day = new();
+        public GrantTimer grant = new();
 
         public void KeepInRange(Ranges ranges)
         {
@@ -65,6 +65,8 @@ public sealed class DateTimeTimerTests
             day.KeepPeriod(ranges.Member(nameof(day)), Period);
             grant.KeepGrant(ranges.Member(nameof(grant)), TimeSpan.FromHours(1));
         }
+
+        public IEnumerable<DateTimeTimer> All => [wait, day, grant];
 
         public static Timers Started()
         {
@@ -84,12 +86,16 @@ public sealed class DateTimeTimerTests
             var loaded = json.ToObject<Timers>()!;
             return (loaded, Ranges.Apply(loaded, json, nameof(Timers)));
         }
+
+        /// <summary>Each timer's time left and whether it is done, as a reader sees them.</summary>
+        public (long Left, bool Done)[] Readings() => [.. All.Select(Reading)];
     }
 
     /// <summary>
     /// The clock put back, while the game runs or before it loads the timers again: a start ahead of it by the period
     /// at most is kept; one further ahead begins the period again from now, or runs the grant out, so that the timers
-    /// stand still for no longer than a period, whatever the trip.
+    /// stand still for no longer than a period, whatever the trip; and back where it was, each timer reads what it did
+    /// before the trip, however far back the clock went.
     /// </summary>
     [Theory]
     [InlineData(5, false)]
@@ -98,37 +104,42 @@ public sealed class DateTimeTimerTests
     [InlineData(6, true)]
     [InlineData(400 * 24 * 60, false)]
     [InlineData(400 * 24 * 60, true)]
-    public void A_start_further_ahead_than_the_period_begins_it_again_from_now_and_runs_a_grant_out(
+    public void A_start_further_ahead_than_the_period_follows_the_clock_and_comes_back_with_it(
         int minutesAhead,
         bool loaded
     )
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
         var timers = Timers.Started();
+        game.Host.UtcNow += TimeSpan.FromMinutes(2);
+        var before = timers.Readings();
         var started = timers.day.startTimeTicks;
 
         game.Host.UtcNow -= TimeSpan.FromMinutes(minutesAhead);
         if (loaded)
-        {
-            (timers, var damage) = Timers.Reload(timers);
-            Assert.Null(damage);
-        }
+            timers = Reloaded(timers);
 
-        var now = TimeProvider.Now.Ticks;
-        var followed = minutesAhead > Period.TotalMinutes;
-        HoldsAWholePeriod(ref timers.wait);
-        HoldsAWholePeriod(ref timers.day);
+        var now = TimeProvider.UtcNow.Ticks;
+        var followed = minutesAhead - 2 > Period.TotalMinutes;
+        HoldsAWholePeriod(timers.wait);
+        HoldsAWholePeriod(timers.day);
         timers.grant.GetTimePassed(out var ranOut);
         Assert.Equal((followed ? 1 : 0, followed), (ranOut, timers.grant.Done));
         Assert.False(game.Logged("The saved"));
 
-        // Back where it was, the trip has cost the period in progress at most.
-        game.Host.UtcNow += TimeSpan.FromMinutes(minutesAhead);
-        Assert.Equal(followed, timers.wait.Done && timers.day.Done && timers.grant.Done);
-        game.Host.UtcNow += Period;
-        Assert.True(timers.wait.Done && timers.day.Done && timers.grant.Done);
+        // A period waited out on the clock that went back is a period waited: still followed, the timers count on.
+        game.Host.UtcNow += TimeSpan.FromMinutes(1);
+        Assert.Equal(followed ? Period.Ticks - TimeSpan.TicksPerMinute : Period.Ticks, timers.day.GetTimeLeft(out _));
+        game.Host.UtcNow -= TimeSpan.FromMinutes(1);
 
-        void HoldsAWholePeriod(ref DateTimeTimer timer)
+        game.Host.UtcNow += TimeSpan.FromMinutes(minutesAhead);
+        if (loaded)
+            timers = Reloaded(timers);
+        Assert.Equal(before, timers.Readings());
+        game.Host.UtcNow += TimeSpan.FromMinutes(3);
+        Assert.All(timers.All, timer => Assert.True(timer.Done));
+
+        void HoldsAWholePeriod(DateTimeTimer timer)
         {
             Assert.Equal((Period.Ticks, false), (timer.GetTimeLeft(out _), timer.Done));
             Assert.Equal(followed ? now : started, timer.startTimeTicks);
@@ -136,27 +147,151 @@ public sealed class DateTimeTimerTests
     }
 
     /// <summary>
-    /// A start at the calendar's end, as damage leaves it, refuses the copy; one at the last moment that a period can
-    /// be worked out from loads with the period begun from now and the grant run out.
+    /// Round trips of a day, two and of 400 days, back and forward, each step read at once or after a reload: a trip of
+    /// the clock however long ends where it began, however often it is made, and pays no period that the clock
+    /// did not wait out.
+    /// </summary>
+    [Theory]
+    [InlineData(26, false)]
+    [InlineData(26, true)]
+    [InlineData(48, true)]
+    [InlineData(400 * 24, false)]
+    [InlineData(400 * 24, true)]
+    public void Round_trips_of_the_clock_end_where_they_began(int hours, bool loaded)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        timers.day.Start(TimeSpan.FromDays(1));
+        timers.wait.Start(TimeSpan.FromMinutes(30));
+        timers.grant.Lengthen(TimeSpan.FromMinutes(30), TimeSpan.FromHours(1));
+        game.Host.UtcNow += TimeSpan.FromMinutes(10);
+        var before = timers.Readings();
+
+        for (var trip = 0; trip < 5; trip++)
+        {
+            game.Host.UtcNow -= TimeSpan.FromHours(hours);
+            if (loaded)
+                timers = Reloaded(timers);
+            // Back further than each runs: the day and the wait begin again, the grant has run out.
+            Assert.Equal(
+                [(TimeSpan.FromDays(1).Ticks, false), (TimeSpan.FromMinutes(30).Ticks, false), (0L, true)],
+                timers.Readings()
+            );
+            game.Host.UtcNow += TimeSpan.FromHours(hours);
+            if (loaded)
+                timers = Reloaded(timers);
+            Assert.Equal(before, timers.Readings());
+        }
+    }
+
+    /// <summary>A day's period, a wait of half an hour and a grant of as long, loaded by their owners' rules.</summary>
+    private sealed class DayTimers : IRanged
+    {
+        public DateTimeTimer day = new();
+        public DateTimeTimer wait = new();
+        public GrantTimer grant = new();
+
+        public void KeepInRange(Ranges ranges)
+        {
+            day.KeepPeriod(ranges.Member(nameof(day)), TimeSpan.FromDays(1));
+            wait.KeepInRange(ranges.Member(nameof(wait)), TimeSpan.FromDays(1));
+            grant.KeepGrant(ranges.Member(nameof(grant)), TimeSpan.FromHours(1));
+        }
+
+        public (long Left, bool Done)[] Readings() => [.. new[] { day, wait, grant }.Select(Reading)];
+    }
+
+    /// <summary>
+    /// A grant that ran out on the clock is over: setting the clock back before its start, at once or after a reload,
+    /// gives none of it again, and neither does a trip further back that would otherwise follow it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grant_used_up_stays_used_up_whatever_the_clock_does(bool loaded)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var grant = new DayTimers();
+        grant.grant.Lengthen(TimeSpan.FromHours(1), TimeSpan.FromHours(1));
+        game.Host.UtcNow += TimeSpan.FromHours(3);
+        Assert.True(grant.grant.Done);
+
+        foreach (var back in new[] { TimeSpan.FromHours(3) + TimeSpan.FromMinutes(1), TimeSpan.FromDays(2) })
+        {
+            game.Host.UtcNow -= back;
+            if (loaded)
+                grant = Reloaded(grant);
+            Assert.Equal((0L, true), (grant.grant.GetTimeLeft(out _), grant.grant.Done));
+            game.Host.UtcNow += back;
+            Assert.True(grant.grant.Done);
+        }
+
+        // A new grant runs from now, whole.
+        grant.grant.Lengthen(TimeSpan.FromHours(1), TimeSpan.FromHours(1));
+        Assert.Equal(TimeSpan.FromHours(1).Ticks, grant.grant.GetTimeLeft(out _));
+    }
+
+    /// <summary>
+    /// Lengths count on the UTC clock: the clocks going back an hour in autumn, forward in spring, or the device moving
+    /// to a zone three hours west or east, leave every running timer as it was, running and reloaded.
+    /// </summary>
+    [Theory]
+    [InlineData("2030-10-27T00:50", 0, false)]
+    [InlineData("2030-10-27T00:50", 0, true)]
+    [InlineData("2030-03-31T00:50", 0, true)]
+    [InlineData("2030-01-15T12:00", -3, false)]
+    [InlineData("2030-01-15T12:00", 3, true)]
+    public void Summer_time_and_a_new_zone_cost_and_pay_nothing(string utc, int zoneHours, bool loaded)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        game.Host.UtcNow = DateTime.SpecifyKind(
+            DateTime.Parse(utc, System.Globalization.CultureInfo.InvariantCulture),
+            DateTimeKind.Utc
+        );
+        var timers = Timers.Started();
+        timers.grant.Lengthen(TimeSpan.FromMinutes(25), TimeSpan.FromHours(1));
+        var local = TimeProvider.Now;
+
+        game.Host.UtcNow += TimeSpan.FromMinutes(20);
+        if (zoneHours != 0)
+            game.Host.TimeZone = TimeZoneInfo.CreateCustomTimeZone(
+                "Away",
+                TimeSpan.FromHours(zoneHours),
+                "Away",
+                "Away"
+            );
+        if (loaded)
+            timers = Reloaded(timers);
+
+        // The local clock has moved by the change as well as the 20 minutes; the timers count only the 20.
+        Assert.NotEqual(TimeSpan.FromMinutes(20), TimeProvider.Now - local);
+        Assert.True(timers.day.Done && timers.wait.Done);
+        Assert.Equal(TimeSpan.FromMinutes(10).Ticks, timers.grant.GetTimeLeft(out _));
+    }
+
+    /// <summary>
+    /// A device clock past the latest clock reads as that moment, so that what play writes there loads again; a start
+    /// saved past it, up to the calendar's end, is brought to it and followed to now rather than refuse the copy.
     /// </summary>
     [Theory]
     [InlineData("wait")]
     [InlineData("day")]
     [InlineData("grant")]
-    public void A_start_at_the_calendars_end_is_damage_and_one_at_the_latest_clock_loads_counting_from_now(string timer)
+    public void No_clock_makes_a_copy_refused(string timer)
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
         var path = $"{timer}.startTimeTicks";
+        game.Host.UtcNow = DateTime.MaxValue.AddDays(-10);
+        Assert.Equal(Ranges.LatestClock, TimeProvider.UtcNow);
+        Assert.Equal(Ranges.LatestClock, TimeProvider.Now);
+        var written = Timers.Started();
+        game.Host.UtcNow = new DateTime(2030, 1, 15, 12, 0, 0, DateTimeKind.Utc);
+        Assert.Null(Timers.Reload(written).Damage);
 
-        var (_, damage) = Timers.Reload(Timers.Started(), path, DateTime.MaxValue.Ticks);
-        Assert.Equal(
-            $"Its {nameof(Timers)}.{path} {DateTime.MaxValue.Ticks} lies above {Ranges.LatestClock.Ticks}, the most that play leaves there.",
-            damage
-        );
-
-        var (loaded, none) = Timers.Reload(Timers.Started(), path, Ranges.LatestClock.Ticks);
-        Assert.Null(none);
-        var now = TimeProvider.Now.Ticks;
+        var (loaded, damage) = Timers.Reload(Timers.Started(), path, DateTime.MaxValue.Ticks);
+        Assert.Null(damage);
+        Assert.True(game.Logged($"{path} {DateTime.MaxValue.Ticks} was brought to {Ranges.LatestClock.Ticks}"));
+        var now = TimeProvider.UtcNow.Ticks;
         Assert.Equal(
             timer == "grant" ? now - Period.Ticks : now,
             JObject.FromObject(loaded).SelectToken(path)!.Value<long>()
@@ -168,7 +303,7 @@ public sealed class DateTimeTimerTests
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
         var longest = TimeSpan.FromHours(10);
-        var timer = new DateTimeTimer();
+        var timer = new GrantTimer();
         timer.Lengthen(TimeSpan.FromHours(1), longest);
         game.Host.UtcNow += TimeSpan.FromMinutes(40);
         timer.Lengthen(TimeSpan.FromHours(1), longest);
@@ -189,5 +324,18 @@ public sealed class DateTimeTimerTests
         game.Host.UtcNow += TimeSpan.FromDays(1);
         timer.Lengthen(TimeSpan.FromHours(20), longest);
         Assert.Equal(longest.Ticks, timer.GetTimeLeft(out _));
+    }
+
+    /// <summary>What a timer has left, none once it is done, and whether it is.</summary>
+    private static (long Left, bool Done) Reading(DateTimeTimer timer) =>
+        timer.Done ? (0, true) : (timer.GetTimeLeft(out _), false);
+
+    private static T Reloaded<T>(T timers)
+        where T : IRanged
+    {
+        var json = JObject.FromObject(timers);
+        var loaded = json.ToObject<T>()!;
+        Assert.Null(Ranges.Apply(loaded, json, typeof(T).Name));
+        return loaded;
     }
 }

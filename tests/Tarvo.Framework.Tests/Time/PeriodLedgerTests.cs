@@ -54,6 +54,23 @@ public sealed class PeriodLedgerTests
         Assert.True(window.Reach(Week(61)));
     }
 
+    [Fact]
+    public void A_ledger_full_of_daily_periods_keeps_the_latest_so_a_day_back_and_forward_again_is_not_new()
+    {
+        var window = new Window();
+        var days = PeriodLedger.Remembered + 10;
+        for (var day = 0; day < days; day++)
+            Assert.True(window.Reach(Week1.AddDays(day)), $"day {day}");
+        var today = Week1.AddDays(days - 1);
+
+        Assert.False(window.Reach(today.AddDays(-1)));
+        Assert.False(window.Reach(today));
+        // The days that it has forgotten are the earliest, and count as begun.
+        Assert.False(window.Reach(Week1));
+        Assert.False(window.Reach(today));
+        Assert.True(window.Reach(today.AddDays(1)));
+    }
+
     private static readonly string Known = $"\"periodLedger\":{{\"turnedTicks\":[{Week(2).Ticks}]}},";
 
     /// <summary>
@@ -77,7 +94,7 @@ public sealed class PeriodLedgerTests
     )
     {
         using var game = new EngineDriver(Diary.Game);
-        game.Host.UtcNow = Week(clock).AddHours(12).ToUniversalTime();
+        game.Host.LocalNow = Week(clock).AddHours(12);
         var json = JObject.Parse($"{{{ledger ?? Known}\"startTicks\":{Week(held).Ticks}}}");
         var window = json.ToObject<Window>()!;
 

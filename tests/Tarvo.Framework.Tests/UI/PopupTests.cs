@@ -82,6 +82,59 @@ public sealed class PopupTests : UITest
         Assert.Equal(0, PopupStack.Count(World));
     }
 
+    /// <summary>
+    /// A popup that a feature makes before the interface's pass is drawn in that frame, since the pass comes after its
+    /// systems; one made after the pass, as a routine makes it, waits for the next frame's.
+    /// </summary>
+    [Fact]
+    public void A_popup_made_after_the_frame_s_interface_pass_is_first_drawn_in_the_next_frame()
+    {
+        var early = Entity.Null;
+        Feature = () => (early, Feature) = (World.Instantiate(PopupTemplate("Early")), null);
+        Driver.Step();
+        Assert.True(CanvasOf(early).Enabled);
+
+        var late = World.Instantiate(PopupTemplate("Late"));
+        Assert.False(CanvasOf(late).Enabled);
+        Assert.False(Driver.CanTap("Close Late"));
+        Driver.Step();
+        Assert.True(CanvasOf(late).Enabled && CanvasOf(early).Enabled);
+    }
+
+    /// <summary>
+    /// What a scene being left shows of its popups goes above the screen that covers it and plays out there: the open
+    /// one on top, which closes and stays over the rest, and one still closing; one hidden beneath them stays where it
+    /// is.
+    /// </summary>
+    [Fact]
+    public void Leaving_lifts_the_popups_in_view_over_the_cover_where_they_play_out()
+    {
+        var (beneath, top, closing) = (Open("Beneath"), Open("Top"), Open("Closing"));
+        var canvases = new[] { beneath, top, closing }.Select(CanvasOf).ToArray();
+        Driver.TapButton("Close Closing");
+        var cover = Canvas.Create("Cover", 8000);
+
+        var lifted = Systems.Get<PopupUISystem>().LeaveOnto(cover);
+
+        Assert.Equal(2, lifted.Count);
+        Assert.True(lifted.Contains(top) && lifted.Contains(closing));
+        Assert.All(canvases[1..], canvas => Assert.True(canvas.SortingOrder > cover.SortingOrder));
+        Assert.True(canvases[0].SortingOrder < cover.SortingOrder);
+        Assert.True(canvases[2].SortingOrder < canvases[1].SortingOrder, "The open one fell under the closing one.");
+        Assert.False(top.HasComponent<PopupComp>());
+        Driver.Wait(1);
+        Assert.Equal((true, false, false), (beneath.IsAlive(), top.IsAlive(), closing.IsAlive()));
+
+        Entity Open(string name)
+        {
+            var popup = World.Instantiate(PopupTemplate(name));
+            Driver.Step();
+            return popup;
+        }
+    }
+
+    private static Canvas CanvasOf(Entity popup) => popup.GetComponent<PopupComp>().canvas;
+
     private static Animator AnimatorOf(Entity popup) =>
         popup.GetComponent<PopupAnimationComp>().popupAnimationsList[0].animator;
 

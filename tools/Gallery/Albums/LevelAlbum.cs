@@ -73,7 +73,7 @@ internal sealed class LevelAlbum : Album
         game.Click("Home").Wait(0.6f);
         studio.Shot("return-home-unlimited");
         game.Click("Keep Playing").Wait(0.5f);
-        game.Player.heartData.unlimitedHeartTimer = default;
+        game.Player.heartData.unlimitedHeartTimer = new();
         game.Click("Close").Wait(0.5f);
 
         game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2))).Wait(1.2f);

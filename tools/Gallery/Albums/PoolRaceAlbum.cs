@@ -108,8 +108,8 @@ internal sealed class PoolRaceAlbum : Album
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
         game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
         var end = new DateTime(game.PoolRace.eventEndDateTimeTicks);
-        game.Host.UtcNow += end + TimeSpan.FromHours(9.25) - TimeProvider.Now;
-        game.PoolRace.raceStartTimeTicks = (TimeProvider.Now - TimeSpan.FromHours(2.5)).Ticks;
+        game.Host.UtcNow += LocalClock.Until(end + TimeSpan.FromHours(9.25));
+        game.PoolRace.raceStartTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
         game.Wait(1);
         studio.Shot("lost-menu");
         game.OpenPoolRace();

@@ -71,7 +71,7 @@ internal sealed class SeasonPassAlbum : Album
         pass.activationTypeSeasonPass = ActivationType_SeasonPass.PlinxPass;
         pass.currency.Increase(400);
         game.Wait(3);
-        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(pass).ToUniversalTime().AddMinutes(1);
+        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(pass)).AddMinutes(1);
         game.Wait(0.6f);
         studio.Shot("end-1-over");
         foreach (

@@ -24,7 +24,7 @@ internal static class WinStreakButton
                     currentProgressButtonImage = streak.Image,
                     winStreakPopUpEntityTemplate = WinStreakPopup.Template,
                     winStreakTutorialTemplate = WinStreakTutorialOverlay.Template,
-                    winStreakEventTimerText = view.Timer,
+                    winStreakEventTimerText = view.Timer.Counting(ShownClock.WinStreakEnd),
                     winStreakOpenTextGO = claim.Object,
                     streakCountText = streak.Label,
                 },

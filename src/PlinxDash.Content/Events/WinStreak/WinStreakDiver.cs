@@ -9,7 +9,7 @@ internal static class WinStreakDiver
     public const int Tubes = 3;
 
     /// <summary>The diver's height on screen, in canvas units.</summary>
-    private const float Scale = 250;
+    private const float Scale = 215;
     private const float TubeSeconds = 0.55f;
     private const float ClimbSeconds = 1.1f;
     private const float TubeRadius = 0.095f;

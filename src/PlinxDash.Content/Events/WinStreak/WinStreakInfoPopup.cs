@@ -20,7 +20,8 @@ public static class WinStreakInfoPopup
             WinStreakIcons.EmptyTube,
             "Lose above a step and a tube runs dry. With no air left you drop to that step."
         );
-        Rule(popup.Body, Icons.Clock, "A new streak begins every Monday. Claim your chests before the week ends!");
+        var window = WinStreakSettings.Instance.winStreakEventDetails.ScheduleText();
+        Rule(popup.Body, Icons.Clock, $"Each streak runs {window}. Claim your chests before it closes!");
         popup.ClosedBy(popup.Body.Button("Got It", Tone.Go, 420, 140));
         return popup.Root.Feed<WinStreakInfoPopUpComp>();
     }

@@ -17,9 +17,13 @@ public static class WinStreakPopup
     private const float ChestSize = 230;
     private const float BadgeSize = 116;
     private const float SliderThickness = 34;
+    private const float ClaimWidth = 250;
     private const float ClaimOffsetX = ChestX - RailX;
     private const float ClaimY = -118;
-    private const float DiverX = RailX + 190;
+
+    // Midway between the numbers on the rail and the Claim buttons under the chests, so that the climbing diver covers
+    // neither a button nor a chest.
+    private const float DiverX = (RailX + BadgeSize / 2 + ChestX - ClaimWidth / 2) / 2;
     private const float HeadlineX = 385;
     private const float HeadlineScale = 0.65f;
     private const float RewardsWidth = 330;
@@ -86,7 +90,7 @@ public static class WinStreakPopup
                     infoButtonBehaviour = info,
                     infoTutorialArrow = arrow.Object,
                     infoPopUpEntityTemplate = WinStreakInfoPopup.Template,
-                    eventTimeCounter = time.Label,
+                    eventTimeCounter = time.Label.Counting(ShownClock.WinStreakEnd),
                     characterEntityTemplate = WinStreakDiver.Template,
                     characterContentTransform = carrier,
                     winStreakAnimationStartDelayTimer = new Timer(0.45f),
@@ -102,8 +106,11 @@ public static class WinStreakPopup
     private static RectTransform StartMark(RectTransform start)
     {
         // The diver stands on step 0 above the hint, clear of it and of the list's bottom edge.
-        start.Plate(Color.Hex("#8FE6FA"), LadderWidth - 40, 90, 40).At(0, -StartHeight / 2 + 60);
-        start.Caption("Win levels in a row to climb!", 40, 620).At(60, -StartHeight / 2 + 60);
+        var hint = start
+            .Plate(Color.Hex("#8FE6FA"), LadderWidth - 40, 90, 40)
+            .Named("Hint")
+            .At(0, -StartHeight / 2 + 60);
+        hint.Rect.Caption("Win levels in a row to climb!", 40, LadderWidth - 120);
         var zero = start.Box("Step0", BadgeSize, BadgeSize).At(RailX, StartHeight / 2 - 85);
         zero.Object.Add(new LayoutElement { Ignore = true });
         zero.Icon(Surfaces.RoundFace(Accent), BadgeSize * 0.8f);
@@ -262,7 +269,7 @@ public static class WinStreakPopup
 
     private static ButtonView ClaimButton(RectTransform parent, string name)
     {
-        var button = parent.Button("Claim", Tone.Go, 250, 96).Named(name);
+        var button = parent.Button("Claim", Tone.Go, ClaimWidth, 96).Named(name);
         UiMotion.Animate(button.Object, ClaimMotion);
         return button;
     }

@@ -22,7 +22,7 @@ internal static class WipeOutJoinPopups
         prize.Icon(Icons.CoinsPile, 160).At(Anchor.Left, 40, 6);
         var grand = prize.Title("5000", 72, WipeOutArt.Sunny).At(50, 0);
         // The time left to join today's event; once joined, the session has 24 hours of its own.
-        var ends = request.Counter(Icons.Clock, "23:59:59", 640, caption: "Join within");
+        request.Counter(Icons.Clock, "23:59:59", 640, caption: "Join within").Label.Counting(ShownClock.WipeOutDayEnd);
 
         var searching = body.Column(30, "Searching");
         Showpiece(searching, WipeOutArt.Players);
@@ -38,7 +38,6 @@ internal static class WipeOutJoinPopups
                 searchingStateSceneObject = searching.Object,
                 joinButtonBehaviour = join,
                 competingPlayerCountText = count,
-                eventResetTimeLeftText = ends.Label.Counting(ShownClock.WipeOutDayEnd),
                 grandPrizeText = grand,
             }
         );
@@ -53,12 +52,10 @@ internal static class WipeOutJoinPopups
         body.Text(won ? "You won today's Wipe Out. The next one starts in:" : "You fell in! Join again in:", 48, 720);
         var wait = body.Counter(Icons.Clock, "00:00:00", 420);
         popup.ClosedBy(body.Button("OK", Tone.Go, 420, 150));
-        var timeLeft = wait.Label.Counting(won ? ShownClock.WipeOutDayEnd : ShownClock.WipeOutRejoin);
+        wait.Label.Counting(won ? ShownClock.WipeOutDayEnd : ShownClock.WipeOutRejoin);
         return won
-            ? popup.Root.Feed(new JoinWonWipeOutPopupComp { timeLeftText = timeLeft, joinWipeOutPopupTemplate = Join })
-            : popup.Root.Feed(
-                new JoinFailedWipeOutPopupComp { timeLeftText = timeLeft, joinWipeOutPopupTemplate = Join }
-            );
+            ? popup.Root.Feed(new JoinWonWipeOutPopupComp { joinWipeOutPopupTemplate = Join })
+            : popup.Root.Feed(new JoinFailedWipeOutPopupComp { joinWipeOutPopupTemplate = Join });
     }
 
     private static Image Showpiece(RectTransform parent, Sprite sprite) => parent.Showpiece(sprite, 300);

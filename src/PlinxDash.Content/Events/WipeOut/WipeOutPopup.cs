@@ -13,8 +13,14 @@ public static class WipeOutPopup
     private const float PoolY = -85;
 
     // Low enough that the start platform and its label stay inside the pool's frame when it has sunk.
-    private const float StepRise = 124;
     private const float FirstStepY = -415;
+
+    // Little enough that the winners on the last platform, the player's label on their heads, stand inside the pool's
+    // frame, and a jump to it stays under the header; enough that those on a platform stand below the one two above.
+    private const float StepRise = 110;
+
+    /// <summary>How far in from the pool picture's edges its water begins, inside the rim.</summary>
+    public const float PoolRim = 10;
     private const float Swing = 200;
     private const float PlatformWidth = 300;
     private const float PlatformHeight = 140;

@@ -29,17 +29,23 @@ public static partial class Ui
         const float IconSize = 112;
         const float PlusSize = 76;
 
+        // The figure keeps this clear of the icon and the plus, however long it is.
+        const float Gap = 10;
+
         var root = parent.Box($"{icon.Name} counter", width, IconSize);
         const float Margin = (IconSize - Height) / 2;
         root.Strip(Surfaces.Pill, width, Height).Covering(IconSize * 0.3f, Margin, plus ? 12 : 0, Margin);
-        var right = plus ? PlusSize + 4 : 26;
-        var label = root.Text(text, 48).Covering(IconSize, Margin, right, Margin + 2);
+        // The plus's disc begins PlusSize + 4 units from the right end.
+        var right = plus ? PlusSize + 4 + Gap : 26;
+        var label = root.Text(text, 48).Covering(IconSize + Gap, Margin, right, Margin + 2);
         label.Wrap = false;
+        // A long figure shrinks until it fits, below the smallest size of running text: a count is read at a glance.
+        label.MinFontSize = 1;
         Label? words = null;
         if (caption is not null)
         {
             label.Alignment = TextAlignment.Right;
-            words = root.Caption(caption, 40).Covering(IconSize, Margin, right, Margin + 2);
+            words = root.Caption(caption, 40).Covering(IconSize + Gap, Margin, right, Margin + 2);
             words.Wrap = false;
             words.Alignment = TextAlignment.Left;
         }

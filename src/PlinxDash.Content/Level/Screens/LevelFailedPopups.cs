@@ -165,10 +165,11 @@ public static class LevelFailedPopups
         var costs = popup.Body.Text("You will lose a heart if you leave now.");
         var (losses, warnings) = LeaveLosses(popup.Body);
 
-        popup.ClosedBy(popup.Body.Button("Keep Playing", Tone.Go));
+        var keepPlaying = popup.ClosedBy(popup.Body.Button("Keep Playing", Tone.Go));
         return popup.Root.Feed(
             new ReturnHomePopupComp
             {
+                keepPlayingButton = keepPlaying,
                 returnHomeButton = popup.Body.Button("Leave", Tone.Danger, 420, 130),
                 normalHeartContent = lost.Object,
                 unlimitedHeartContent = kept.Object,

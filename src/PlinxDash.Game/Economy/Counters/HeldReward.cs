@@ -53,7 +53,7 @@ public sealed class HeldReward
             player.coinCurrency.value,
             hearts.heartCount,
             hearts.UnlimitedHeartTimeLeft(),
-            hearts.heartRenewalTimer
+            hearts.heartRenewalTimer.Copy()
         );
         var limited = !hearts.IsUnlimited && !hearts.IsMaxed();
         var owned = new Dictionary<string, int>(player.toolMap);

@@ -19,8 +19,8 @@ public sealed class HeartData : IRanged
 
     public int maxHeartCount;
     public int heartCount;
-    public DateTimeTimer heartRenewalTimer;
-    public DateTimeTimer unlimitedHeartTimer;
+    public DateTimeTimer heartRenewalTimer = new();
+    public GrantTimer unlimitedHeartTimer = new();
 
     /// <summary>The session in which a level was begun and not ended. Found in a later one, it costs a heart.</summary>
     public string? loseHeartProcessInterruptionLockSessionId;

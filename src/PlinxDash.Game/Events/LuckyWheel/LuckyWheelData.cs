@@ -19,7 +19,7 @@ public sealed class LuckyWheelData : IRanged
 
     /// <summary>The menu has opened the wheel by itself in the current period.</summary>
     public bool firstTimeShownToday = true;
-    public DateTimeTimer dailySpinTimer;
+    public DateTimeTimer dailySpinTimer = new();
 
     /// <summary>The periods passed since the wheel was set up, for the reports.</summary>
     public int luckySpinCurrentDay;

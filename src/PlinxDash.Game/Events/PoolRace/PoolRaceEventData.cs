@@ -85,8 +85,18 @@ public sealed class PoolRaceEventData : IRanged
     public long eventStartDateTimeTicks;
     public long eventEndDateTimeTicks;
 
-    /// <summary>When the current race started; it seeds the opponents' paces.</summary>
+    /// <summary>When the current race started, on the UTC clock, since the opponents swim for a length of time from it.</summary>
     public long raceStartTimeTicks;
+
+    /// <summary>
+    /// The seed of the opponents' paces, fixed as the race starts: a start followed to the clock must not deal them
+    /// anew. A save from before it was kept takes the start's, as the start was then.
+    /// </summary>
+    public int? raceSeed;
+
+    /// <summary>The start that a follow to the clock left, and the one it set (<see cref="DateTimeTimer.FollowClock(ref long, ref long, ref long, TimeSpan)"/>).</summary>
+    public long raceStartLeftTicks;
+    public long raceStartFollowedTicks;
     public PoolRaceProgress poolRaceProgress;
 
     /// <summary>The windows that have begun, so that a clock gone back resets no race of a window gone round again.</summary>
@@ -97,6 +107,8 @@ public sealed class PoolRaceEventData : IRanged
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public PoolRaceRacer PlayerPoolRaceRacer => poolRaceRacers[0];
+
+    public int RaceSeed => raceSeed ?? unchecked((int)raceStartTimeTicks);
 
     /// <summary>No won level of the player is still flying to the button.</summary>
     public bool PlayerProgressUpdateDone => playerRaceProgress.currentlyAnimatingPart == 0;
@@ -140,13 +152,15 @@ public sealed class PoolRaceEventData : IRanged
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it a week
         // at most (one further ahead follows the clock as they are brought up to it). A race under way began at a
-        // moment of some clock; one at no moment, or past the last that a window is worked out from, would never end.
+        // moment of some clock; one at no moment would end the race at once.
         ranges.Moment(
             ref raceStartTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
             Ranges.LatestClock,
-            racing ? Refused.Outside : Refused.Neither
+            racing ? Refused.BelowLeast : Refused.Neither
         );
+        ranges.Moment(ref raceStartLeftTicks, DateTime.MinValue, Ranges.LatestClock);
+        ranges.Moment(ref raceStartFollowedTicks, DateTime.MinValue, Ranges.LatestClock);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
@@ -196,7 +210,7 @@ public sealed class PoolRaceEventData : IRanged
     }
 
     /// <summary>Whether more than an hour of the window is left, which a new race needs.</summary>
-    public bool CanStartNewEvent() => (EventEnd - Now).TotalHours > LeastHoursToJoin;
+    public bool CanStartNewEvent() => LocalClock.Until(EventEnd).TotalHours > LeastHoursToJoin;
 
     /// <summary>
     /// Whether a race can be joined once this one is put away. A race that ran on past its window's end would read
@@ -208,7 +222,7 @@ public sealed class PoolRaceEventData : IRanged
         if (Now <= EventEnd)
             return CanStartNewEvent();
         var (start, end) = ClockWindow();
-        return Now >= start && (end - Now).TotalHours > LeastHoursToJoin;
+        return Now >= start && LocalClock.Until(end).TotalHours > LeastHoursToJoin;
     }
 
     /// <summary>Takes the window that holds now, or the next one, and resets the race.</summary>
@@ -234,33 +248,82 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceInProgress;
         poolRaceRacers = [.. Enumerable.Range(0, count).Select(_ => new PoolRaceRacer())];
         poolRaceFakeRacerIdx = new int[count - 1];
-        raceStartTimeTicks = Now.Ticks;
+        raceStartTimeTicks = TimeProvider.UtcNow.Ticks;
+        (raceStartLeftTicks, raceStartFollowedTicks) = (0, 0);
+        raceSeed = unchecked((int)raceStartTimeTicks);
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
-            poolRaceRacers[i].racerOutfit = DistinctOutfit(i);
+            poolRaceRacers[i].racerOutfit = OutfitUnlikeThoseBefore(i);
             poolRaceFakeRacerIdx[i - 1] = i;
         }
         UpdateStandings();
     }
 
     /// <summary>
-    /// A random outfit that the player and the opponents before racer <paramref name="racer"/> don't wear: two swimmers
-    /// side by side in one hat and one shirt would look like one player twice. A small catalogue may give up after a
-    /// few draws and repeat one.
+    /// What each racer shows on its lane, in racer order: the player's own outfit, and each opponent's with a skin
+    /// colour and a head that neither the player nor an opponent before it shows. Opponents are dressed apart as the
+    /// race starts, but the player may have changed since, or a race saved before may hold two alike; the opponent
+    /// gives way then, since the player's look is the player's own.
     /// </summary>
-    private Outfit DistinctOutfit(int racer)
+    public Outfit[] Looks()
     {
-        const int Draws = 32;
-        var worn = poolRaceRacers.Take(racer).Skip(1).Select(r => r.racerOutfit).Append(ProfileData.Get().outfit);
+        var looks = new Outfit[poolRaceRacers.Length];
+        for (var racer = 0; racer < looks.Length; racer++)
+        {
+            if (racer == 0)
+            {
+                looks[0] = ProfileData.Get().outfit;
+                continue;
+            }
+            var look = poolRaceRacers[racer].racerOutfit;
+            var after = poolRaceRacers.Skip(racer + 1).Select(other => other.racerOutfit);
+            foreach (var category in Telling)
+            {
+                var unworn = Unworn(category, looks.Take(racer));
+                if (unworn.Count == 0 || unworn.Contains(look.GetOutfitID(category)))
+                    continue;
+                // One that the racers after it don't wear either, so that they keep theirs.
+                var free = Unworn(category, looks.Take(racer).Concat(after));
+                look.SetOutfitID(category, free.Count > 0 ? free[0] : unworn[0]);
+            }
+            looks[racer] = look;
+        }
+        return looks;
+    }
+
+    /// <summary>
+    /// What tells swimmers apart as they lie on their rings: the skin, which colours the whole body, and what is worn
+    /// on the head, which stands above the ring and is another shape for whoever does not tell the colours apart.
+    /// </summary>
+    private static readonly ProfileItemCategory[] Telling = [ProfileItemCategory.SkinColor, ProfileItemCategory.Head];
+
+    /// <summary>A random outfit for racer <paramref name="racer"/>, with a skin and a head that the racers before it don't show.</summary>
+    private Outfit OutfitUnlikeThoseBefore(int racer)
+    {
+        var shown = Looks().Take(racer).ToList();
         var outfit = DressedCharacterModelBehaviour.RandomOutfit();
-        for (var draw = 1; draw < Draws && worn.Any(other => LookAlike(other, outfit)); draw++)
-            outfit = DressedCharacterModelBehaviour.RandomOutfit();
+        foreach (var category in Telling)
+        {
+            var unworn = Unworn(category, shown);
+            if (unworn.Count > 0)
+                outfit.SetOutfitID(category, unworn[GameRandom.Range(0, unworn.Count)]);
+        }
         return outfit;
     }
 
-    private static bool LookAlike(Outfit a, Outfit b) =>
-        a.headItemID == b.headItemID && a.upperBodyItemID == b.upperBodyItemID;
+    /// <summary>The ids of a category that none of the looks wears, in catalogue order; a bare head is one of the heads.</summary>
+    private static List<int> Unworn(ProfileItemCategory category, IEnumerable<Outfit> looks)
+    {
+        var first = category == ProfileItemCategory.SkinColor ? 0 : Outfit.NoneEquippedItemID;
+        var worn = looks.Select(look => look.GetOutfitID(category)).ToHashSet();
+        return
+        [
+            .. Enumerable
+                .Range(first, DressedCharacterModelBehaviour.CountOf(category) - first)
+                .Where(id => !worn.Contains(id)),
+        ];
+    }
 
     /// <summary>Ranks the racers: finished ones by their finish time, the others by their level; ties keep their order.</summary>
     public void UpdateStandings()
@@ -279,7 +342,7 @@ public sealed class PoolRaceEventData : IRanged
         player.currentLevel += amount;
         playerRaceProgress.Increase(amount);
         if (player.currentLevel == Settings.levelCountToWin)
-            player.finishedRaceTimeTicks = Now.Ticks;
+            player.finishedRaceTimeTicks = TimeProvider.UtcNow.Ticks;
     }
 
     /// <summary>A won level moves the player's racer on, while a race runs that the player has seen.</summary>
@@ -302,8 +365,14 @@ public sealed class PoolRaceEventData : IRanged
     public bool UpdateFakeRacers()
     {
         // A start further ahead than the race's week was written by a clock that was wrong then, or is damage: the
-        // opponents set out again from now rather than wait for it, and keep the levels they have swum.
-        var changed = DateTimeTimer.FollowClock(ref raceStartTimeTicks, Week);
+        // opponents set out again from now rather than wait for it, and keep the levels they have swum; the clock
+        // back at the start that it left, they swim from that one again.
+        var changed = DateTimeTimer.FollowClock(
+            ref raceStartTimeTicks,
+            ref raceStartLeftTicks,
+            ref raceStartFollowedTicks,
+            Week
+        );
         int[] paces = [],
             levels = [];
         PoolRaceEventUtils.PoolRaceCalculateWins(raceStartTimeTicks, ref paces, ref levels);
@@ -315,7 +384,7 @@ public sealed class PoolRaceEventData : IRanged
                 continue;
             racer.currentLevel = Math.Min(levels[k], Settings.levelCountToWin);
             if (racer.currentLevel == Settings.levelCountToWin)
-                racer.finishedRaceTimeTicks = Now.Ticks;
+                racer.finishedRaceTimeTicks = TimeProvider.UtcNow.Ticks;
             changed = true;
         }
         if (changed)
@@ -344,14 +413,8 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceFinished;
     }
 
-    /// <summary>The time left in the window: "1d 3h", or "03:05:09" within the last day.</summary>
-    public string GetEventEndTimeString() => FormatTimeLeft(EventTimeLeft());
-
-    /// <summary>The time left in the window, none once it has closed.</summary>
-    public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : EventEnd - Now;
-
-    public static string FormatTimeLeft(TimeSpan left) =>
-        left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    /// <summary>The real time left in the window, none once it has closed.</summary>
+    public TimeSpan EventTimeLeft() => Now > EventEnd ? TimeSpan.Zero : LocalClock.LeftUntil(EventEnd);
 
     private static int Compare(PoolRaceRacer a, PoolRaceRacer b) =>
         a.RaceFinished && b.RaceFinished

@@ -6,8 +6,8 @@ public static class PoolRaceEventUtils
     private const int SecondsPerMinute = 60;
 
     /// <summary>
-    /// Each opponent's pace in whole seconds per level, drawn with the race's start as the seed, and the levels it has
-    /// completed by now. The game's random sequence is left as it was.
+    /// Each opponent's pace in whole seconds per level, drawn with the race's seed, and the levels it has completed by
+    /// now since the race's start. The game's random sequence is left as it was.
     /// </summary>
     public static void PoolRaceCalculateWins(
         long raceStartTicks,
@@ -17,9 +17,10 @@ public static class PoolRaceEventUtils
     {
         var settings = PoolRaceEventSettings.Instance;
         var saved = GameRandom.State;
-        GameRandom.Seed(unchecked((int)raceStartTicks));
+        var race = PoolRaceEventData.Get();
+        GameRandom.Seed(race.RaceSeed);
 
-        var opponents = Math.Max(0, PoolRaceEventData.Get().poolRaceRacers.Length - 1);
+        var opponents = Math.Max(0, race.poolRaceRacers.Length - 1);
         var t = MathF.Min(settings.eventDifficultyMultiplier * settings.eventDifficultyMultiplier, 1);
         var (min, max) = (settings.defaultRacerLevelTimeMinInMinutes, settings.defaultRacerLevelTimeMaxInMinutes);
         var lower = min.Y + t * (min.X - min.Y);
@@ -30,7 +31,7 @@ public static class PoolRaceEventUtils
         for (var k = 0; k < opponents; k++)
             racerLevelWinSeconds[k] = (int)(GameRandom.Range(lower, upper) * SecondsPerMinute);
 
-        var elapsed = TimeProvider.Now.Ticks - raceStartTicks;
+        var elapsed = TimeProvider.UtcNow.Ticks - raceStartTicks;
         for (var k = 0; k < opponents; k++)
         {
             var levelTicks = racerLevelWinSeconds[k] * TimeSpan.TicksPerSecond;

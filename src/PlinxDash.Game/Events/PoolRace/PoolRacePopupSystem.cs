@@ -114,10 +114,7 @@ public sealed partial class PoolRacePopupSystem : SystemBase
         line.raceLineModelEntity = model;
 
         var dude = model.GetComponent<PoolRaceRaceLineCharacterComp>().dressedCharacterModelBehaviour;
-        if (racerID == 0)
-            dude.RefreshPlayerOutfit();
-        else
-            dude.SetOutfit(racer.racerOutfit);
+        dude.SetOutfit(Data.Looks()[racerID]);
         dude.lifePreserverGO.SetActive(true);
         dude.animator.Play(AnimC.StateHash.Base_Layer_LyingOnLifePreserve2, normalizedTime: 0);
         if (!finishShown)

@@ -29,12 +29,8 @@ public static class SeasonPassTimeUtils
         return FirstDayOfTheNextMonth(new DateTime(data.lastSeasonStartTimeTicks));
     }
 
-    /// <summary>Never below zero.</summary>
-    public static TimeSpan SeasonTimeLeft(SeasonPassData data)
-    {
-        var left = EndOfTheSeason(data) - TimeProvider.Now;
-        return left < TimeSpan.Zero ? TimeSpan.Zero : left;
-    }
+    /// <summary>The real time until the season's month ends on the local clock; never below zero.</summary>
+    public static TimeSpan SeasonTimeLeft(SeasonPassData data) => LocalClock.LeftUntil(EndOfTheSeason(data));
 
     public static string FormatTimeLeft(TimeSpan span) =>
         span.Days >= 1 ? $"{span.Days}d {span.Hours}h"

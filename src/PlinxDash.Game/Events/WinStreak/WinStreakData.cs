@@ -49,8 +49,8 @@ public sealed class WinStreakData : IRanged
     /// <summary>The last tube was lost: the character must empty it and fill all of them again.</summary>
     public bool livesDepleted;
     public bool eventUnlocked;
-    public DateTimeTimer winStreakResetTimer;
-    public DateTimeTimer winStreakEventEndTimer;
+
+    /// <summary>The window's next moments on the local clock, which alone say when the week restarts and closes.</summary>
     public long nextEventRestartDate;
     public long nextEventEndDate;
 
@@ -73,8 +73,6 @@ public sealed class WinStreakData : IRanged
 
     /// <summary>The longest that the weekly window's moments lie ahead.</summary>
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
-
-    private static (long Seconds, string Text)? timeText;
 
     private static WinStreakSettings Settings => WinStreakSettings.Instance;
 
@@ -127,8 +125,6 @@ public sealed class WinStreakData : IRanged
         ranges.Clamp(ref winStreakLives, eventUnlocked ? 1 : 0, WinStreakSettings.MostLives);
         ranges.Clamp(ref usedLifeCount, 0, Math.Max(0, winStreakLives - 1));
         ranges.Clamp(ref lastShownLifeCount, 0, WinStreakSettings.MostLives);
-        winStreakResetTimer.KeepInRange(ranges.Member(nameof(winStreakResetTimer)), Week);
-        winStreakEventEndTimer.KeepInRange(ranges.Member(nameof(winStreakEventEndTimer)), Week);
         // A window ahead of the clock is one of a clock gone back, which the window's reader sets again from now.
         ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref nextEventEndDate, DateTime.MinValue, Ranges.LatestClock);
@@ -177,13 +173,12 @@ public sealed class WinStreakData : IRanged
         if (changed)
             SetWindow(record);
 
-        // A timer cut to whole seconds runs out a little before its moment, and with no time left it stays run out:
-        // the moment itself must have passed too, or the week would roll over on every call until then.
-        if (record.winStreakResetTimer.Done && HasPassed(record.nextEventRestartDate))
+        // The week follows the calendar: a length counted to its moments would be an hour off across a clock change.
+        if (HasPassed(record.nextEventRestartDate))
             RestartEvent();
-        if (record.winStreakEventEndTimer.Done && HasPassed(record.nextEventEndDate))
+        if (HasPassed(record.nextEventEndDate))
         {
-            record.nextEventEndDate = SetEventEndTimer(record).Ticks;
+            record.nextEventEndDate = NextEnd();
             Save();
         }
         else if (changed)
@@ -221,28 +216,11 @@ public sealed class WinStreakData : IRanged
         Save();
     }
 
-    /// <summary>The time left in the window, or nothing while it is closed. A new text is made once a second.</summary>
-    public static string GetEventTimeText()
-    {
-        var available = TimeState() == WinStreakEventTimeState.Available;
-        var left = available ? TimeSpan.FromTicks(Get().nextEventEndDate - TimeProvider.Now.Ticks) : TimeSpan.Zero;
-        var seconds = (long)left.TotalSeconds;
-        if (timeText is { } shown && shown.Seconds == seconds)
-            return shown.Text;
-
-        var text =
-            left.TotalDays >= 1
-                ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", left.Days, left.Hours)
-                : string.Format(
-                    CultureInfo.InvariantCulture,
-                    "{0:D2}:{1:D2}:{2:D2}",
-                    left.Hours,
-                    left.Minutes,
-                    left.Seconds
-                );
-        timeText = (seconds, text);
-        return text;
-    }
+    /// <summary>The real time left in the window, or nothing while it is closed.</summary>
+    public static TimeSpan EventTimeLeft() =>
+        TimeState() == WinStreakEventTimeState.Available
+            ? LocalClock.LeftUntil(new DateTime(Get().nextEventEndDate))
+            : TimeSpan.Zero;
 
     /// <summary>
     /// The start of a new week: the whole streak begins again from nothing. A week that has begun once, which a clock
@@ -252,7 +230,7 @@ public sealed class WinStreakData : IRanged
     {
         var record = Get();
         var week = Settings.winStreakEventDetails.GetWinStreakLastResetDateTime();
-        record.nextEventRestartDate = SetResetTimer(record).Ticks;
+        record.nextEventRestartDate = NextRestart();
         if (!record.periodLedger.Turn(week))
         {
             Log.Info(
@@ -274,20 +252,6 @@ public sealed class WinStreakData : IRanged
         if (record.tutorialCompleted)
             Analytics.Event("win_streak_activated").Send();
         Save();
-    }
-
-    public static DateTime SetResetTimer(WinStreakData record)
-    {
-        var reset = Settings.winStreakEventDetails.GetWinStreakResetDateTime();
-        record.winStreakResetTimer.Start(WholeSecondsUntil(reset));
-        return reset;
-    }
-
-    public static DateTime SetEventEndTimer(WinStreakData record)
-    {
-        var end = Settings.winStreakEventDetails.GetWinStreakEndDateTime();
-        record.winStreakEventEndTimer.Start(WholeSecondsUntil(end));
-        return end;
     }
 
     /// <summary>A won level. Within the window it adds a win, and reaching a step refills the tubes.</summary>
@@ -387,8 +351,8 @@ public sealed class WinStreakData : IRanged
 
     private static void SetWindow(WinStreakData record)
     {
-        record.nextEventRestartDate = SetResetTimer(record).Ticks;
-        record.nextEventEndDate = SetEventEndTimer(record).Ticks;
+        record.nextEventRestartDate = NextRestart();
+        record.nextEventEndDate = NextEnd();
         record.winStreakEventDetails = Settings.winStreakEventDetails;
     }
 
@@ -398,11 +362,9 @@ public sealed class WinStreakData : IRanged
             .Set(CustomKeys.TubeCount, tubeCount)
             .Send();
 
-    [StartupHook(StartupPhase.Reset)]
-    private static void ForgetTimeText() => timeText = null;
-
     private static bool HasPassed(long moment) => TimeProvider.Now.Ticks > moment;
 
-    private static TimeSpan WholeSecondsUntil(DateTime moment) =>
-        TimeSpan.FromSeconds(Math.Floor((moment - TimeProvider.Now).TotalSeconds));
+    private static long NextRestart() => Settings.winStreakEventDetails.GetWinStreakResetDateTime().Ticks;
+
+    private static long NextEnd() => Settings.winStreakEventDetails.GetWinStreakEndDateTime().Ticks;
 }

@@ -22,7 +22,6 @@ public sealed class WinStreakPopUpSystem : SystemBase
                 {
                     if (popup.infoButtonBehaviour.clicked)
                         World.Instantiate(popup.infoPopUpEntityTemplate);
-                    popup.eventTimeCounter.Text = WinStreakData.GetEventTimeText();
                 }
             );
 
@@ -92,7 +91,6 @@ public sealed class WinStreakPopUpSystem : SystemBase
 
     public void CreatePopUp(Entity entity, ref WinStreakPopUpComp popup)
     {
-        popup.eventTimeCounter.Text = WinStreakData.GetEventTimeText();
         popup.inputBlock.SetActive(true);
 
         var steps = Settings.winStreakSteps;

@@ -38,6 +38,26 @@ public record struct WinStreakEventDetails
     public readonly DateTime GetWinStreakLastResetDateTime() =>
         Moment(winStreakStartDay, winStreakStartTime).GetPreviousDate(TimeProvider.Now);
 
+    /// <summary>
+    /// The window in the player's words, such as "from Monday 11:00 to the end of Thursday": a window that closes at
+    /// midnight closes as the day before it ends, which is how a player reads it.
+    /// </summary>
+    public readonly string ScheduleText()
+    {
+        var opens =
+            winStreakStartTime.OfDay == TimeSpan.Zero
+                ? $"the start of {winStreakStartDay}"
+                : $"{winStreakStartDay} {Clock(winStreakStartTime)}";
+        var closes =
+            winStreakEndTime.OfDay == TimeSpan.Zero
+                ? $"the end of {(DayOfWeek)(((int)winStreakEndDay + 6) % 7)}"
+                : $"{winStreakEndDay} {Clock(winStreakEndTime)}";
+        return $"from {opens} to {closes}";
+    }
+
+    private static string Clock(DayTime time) =>
+        time.seconds == 0 ? $"{time.hour:00}:{time.minute:00}" : $"{time.hour:00}:{time.minute:00}:{time.seconds:00}";
+
     /// <summary>The first such moment at or after now.</summary>
     private static DateTime NextMoment(DayOfWeek day, DayTime time) => Moment(day, time).GetNextDate(TimeProvider.Now);
 

@@ -65,12 +65,6 @@ public sealed class WinStreakStepSystem : SystemBase
         UpdateClaimableSteps();
     }
 
-    /// <summary>
-    /// Brings the counters up to what the claim paid for a reward, as the player sees it come out of the chest: until
-    /// then they show the balance without it.
-    /// </summary>
-    public static void UpdateMainMenuCoinText(HeldReward held) => held.Reveal();
-
     /// <summary>A reward's view that pops up out of the chest and floats away; the counters show it as it pops up.</summary>
     public Transform CreateGiftEffect(GiftGroup group, HeldReward held, in WinStreakStepComp step, float spawnTime)
     {
@@ -87,7 +81,8 @@ public sealed class WinStreakStepSystem : SystemBase
     public static IEnumerator GiftEffect(Entity entity, CanvasGroup canvasGroup, float spawnTime, HeldReward held)
     {
         yield return Routine.WaitSeconds(spawnTime);
-        UpdateMainMenuCoinText(held);
+        // The counters show what the claim paid as the player sees it come out of the chest, and leave it out until then.
+        held.Reveal();
         var transform = entity.GetTransform();
         var origin = transform.LocalPosition;
         var target = origin + new Vector3(0, GiftRise, 0);
@@ -144,7 +139,7 @@ public sealed class WinStreakStepSystem : SystemBase
             package.GetComponent<PackageOpenPopupComp>().Setup(claim.Group);
             while (package.IsAlive())
                 yield return Routine.Wait;
-            UpdateMainMenuCoinText(claim.Held);
+            claim.Held.Reveal();
         }
         if (!stepEntity.IsAlive())
             yield break;

@@ -127,7 +127,6 @@ public sealed class WinStreakSystem : SystemBase
         button.GetSceneObject().SetActive(true);
         ShowStreakInfo(ref view);
         ShowProgress(view);
-        view.winStreakEventTimerText.Text = WinStreakData.GetEventTimeText();
         if (view.streakCountText.Text != StreakText)
             view.streakCountText.Text = StreakText;
         if (Record.tutorialCompleted && view.notificationIcon.Object.ActiveSelf)

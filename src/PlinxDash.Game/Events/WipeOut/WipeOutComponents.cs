@@ -135,20 +135,17 @@ public struct JoinWipeOutPopupComp : IComponent
     public SceneObject searchingStateSceneObject;
     public ButtonBehaviour joinButtonBehaviour;
     public Label competingPlayerCountText;
-    public Label eventResetTimeLeftText;
     public Label grandPrizeText;
 }
 
 /// <summary>After a won day: the wait until the next.</summary>
 public struct JoinWonWipeOutPopupComp : IComponent
 {
-    public Label timeLeftText;
     public Template joinWipeOutPopupTemplate;
 }
 
 /// <summary>After a lost session: the wait until the event can be joined again.</summary>
 public struct JoinFailedWipeOutPopupComp : IComponent
 {
-    public Label timeLeftText;
     public Template joinWipeOutPopupTemplate;
 }

@@ -32,7 +32,7 @@ public sealed class WipeOutData : IRanged
     public WipeOutSession activeSession = new();
 
     /// <summary>The wait after a lost session.</summary>
-    public DateTimeTimer sessionFailedTimer;
+    public DateTimeTimer sessionFailedTimer = new();
     public DailyEventState dailyEventState;
 
     /// <summary>The run of the game in which a level was begun and not ended. Found in a later run, it loses the session.</summary>
@@ -170,6 +170,7 @@ public sealed class WipeOutData : IRanged
     /// <summary>A session is on and undecided: what a lost level knocks the player out of.</summary>
     public bool IsRunning => inActiveSession && !activeSession.IsSessionConcluded;
 
+    /// <summary>The session's start counts on the UTC clock, and the event day on the local one.</summary>
     private static bool StartedToday(WipeOutSession session) =>
-        WipeOutTimeUtils.IsInTodayEventPeriod(session.sessionTimer.startTimeTicks);
+        WipeOutTimeUtils.IsInTodayEventPeriod(LocalClock.Reading(session.sessionTimer.startTimeTicks).Ticks);
 }

@@ -44,10 +44,7 @@ public sealed class WipeOutEventButtonSystem : SystemBase
         return Data.dailyEventState switch
         {
             WipeOutData.DailyEventState.None => null,
-            WipeOutData.DailyEventState.Lose => (
-                WipeOutTimeUtils.TimeLeftOf(ref Data.sessionFailedTimer),
-                Counted.Rejoin
-            ),
+            WipeOutData.DailyEventState.Lose => (WipeOutTimeUtils.TimeLeftOf(Data.sessionFailedTimer), Counted.Rejoin),
             _ => (WipeOutTimeUtils.TimeLeftToEventRenewal(), Counted.NextDay),
         };
     }

@@ -13,8 +13,11 @@ public sealed partial class WipeOutPopupSystem : SystemBase
 
     private static WipeOutSettings Settings => WipeOutSessionUtils.GetWipeOutSettings();
 
-    /// <summary>Whether the event popup is open.</summary>
-    public static bool IsOpen(World world) => !world.Q().Include<WipeOutPopupComp>().IsEmpty();
+    /// <summary>
+    /// Whether the event popup is open; one that the player has left is not, while it plays its way out, so that
+    /// what follows it comes in that frame rather than once it has gone.
+    /// </summary>
+    public static bool IsOpen(World world) => !world.Q().Include<WipeOutPopupComp, PopupComp>().IsEmpty();
 
     /// <summary>Opens the popup on the session's pending change, and clears it. Only while a session is on.</summary>
     public Entity SpawnWipeOutPopup()

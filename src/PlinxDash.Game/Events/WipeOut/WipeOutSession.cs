@@ -13,7 +13,7 @@ public sealed class WipeOutSession : IRanged, ISavedForm
     }
 
     public PopupAnimationState popupAnimationState;
-    public DateTimeTimer sessionTimer;
+    public DateTimeTimer sessionTimer = new();
 
     /// <summary>The players still in, the player included.</summary>
     public int remainingPlayers;
@@ -67,5 +67,5 @@ public sealed class WipeOutSession : IRanged, ISavedForm
     }
 
     /// <summary>The session's time left; nothing once its 24 hours are over, where the timer itself would wrap.</summary>
-    public TimeSpan TimeLeft => WipeOutTimeUtils.TimeLeftOf(ref sessionTimer);
+    public TimeSpan TimeLeft => WipeOutTimeUtils.TimeLeftOf(sessionTimer);
 }

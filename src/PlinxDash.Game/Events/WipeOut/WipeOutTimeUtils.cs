@@ -23,13 +23,19 @@ public static class WipeOutTimeUtils
     /// Finds the event day that now lies in, and says whether that day is new: one that has begun before, and that a
     /// clock gone back brings round again, is not. Saves nothing.
     /// </summary>
-    public static bool UpdateSavedEventDayTicks()
+    public static bool UpdateSavedEventDayTicks() =>
+        Data.periodLedger.Turn(ref Data.lastSavedEventDayTicks, EventDayOfTheClock());
+
+    /// <summary>
+    /// The start of the event day that the clock stands in. The record's day moves on to it only in the event's own
+    /// step, which a level takes once, at its start: what counts to the day's end reads this, and counts right however
+    /// the clock has moved since.
+    /// </summary>
+    public static DateTime EventDayOfTheClock()
     {
         var now = TimeProvider.Now;
         var start = now.Date.AddHours(WipeOutSessionUtils.GetWipeOutSettings().dailyEventResetHourOfDay);
-        if (now < start)
-            start = start.AddDays(-1);
-        return Data.periodLedger.Turn(ref Data.lastSavedEventDayTicks, start);
+        return now < start ? start.AddDays(-1) : start;
     }
 
     /// <summary>
@@ -52,13 +58,10 @@ public static class WipeOutTimeUtils
         WipeOutData.Save();
     }
 
-    public static TimeSpan TimeLeftToEventRenewal()
-    {
-        var left = NextEventDate() - TimeProvider.Now;
-        return left < TimeSpan.Zero ? TimeSpan.Zero : left;
-    }
+    /// <summary>The real time left in the event day that the clock stands in, which ends on the local clock.</summary>
+    public static TimeSpan TimeLeftToEventRenewal() => LocalClock.LeftUntil(EventDayOfTheClock().AddDays(1));
 
     /// <summary>A timer's time left, and nothing once it has run out. Reading it may follow its start to the clock.</summary>
-    public static TimeSpan TimeLeftOf(ref DateTimeTimer timer) =>
+    public static TimeSpan TimeLeftOf(DateTimeTimer timer) =>
         timer.Done ? TimeSpan.Zero : new TimeSpan(timer.GetTimeLeft(out _));
 }

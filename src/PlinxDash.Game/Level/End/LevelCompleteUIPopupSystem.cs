@@ -107,11 +107,13 @@ public sealed class LevelCompleteUIPopupSystem : LevelSystem
         if (result == ShowAdResult.Show && !player.noAdsPopupShowed)
             player.noAdsPopupShowed = MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
 
-        // The step just won is shown here, before the level is left.
+        // The step just won is shown here, before the level is left, which happens in the frame that the player leaves
+        // it: it plays its way out into the loading screen.
         if (player.wipeOutData.inActiveSession)
         {
             Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
-            yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
+            while (WipeOutPopupSystem.IsOpen(World))
+                yield return Routine.Wait;
         }
 
         if (player.isMainMenuLocked)

@@ -3,6 +3,8 @@ namespace PlinxDash.Game;
 /// <summary>The popup that asks whether to leave a running level.</summary>
 public struct ReturnHomePopupComp : IComponent
 {
+    /// <summary>Closes the popup, and the settings under it that it was opened from, back to the level.</summary>
+    public ButtonBehaviour keepPlayingButton;
     public ButtonBehaviour returnHomeButton;
 
     /// <summary>The warning that leaving costs a heart.</summary>
@@ -38,6 +40,8 @@ public sealed class ReturnHomePopupSystem : LevelSystem
         {
             // Unlimited hearts may run out, or be bought in the shop, and a session may end, while the popup is open.
             ShowCosts(popup);
+            if (popup.keepPlayingButton.clicked)
+                BackToTheLevel();
             if (!popup.returnHomeButton.clicked)
                 return;
             // The scene takes a few frames to change, and a second click must not cost a second heart.
@@ -47,18 +51,27 @@ public sealed class ReturnHomePopupSystem : LevelSystem
             LevelExit.Leave();
         };
 
+    /// <summary>The player asked to play on, not to go back to the settings: they close with this popup.</summary>
+    private void BackToTheLevel() =>
+        Q()
+            .Include<SettingsPopupComp, PopupComp>()
+            .For(static (ref PopupComp settings) => settings.SetCloseButtonClicked(true));
+
     private static void ShowCosts(in ReturnHomePopupComp popup)
     {
         var heart = LevelEndSteps.Threatens(LevelEndSteps.Leave, LevelEndSteps.HeartLoss);
         var events = LossWarningView.Show(popup.lossWarnings, LevelEndSteps.Leave) > 0;
         popup.normalHeartContent.SetActive(heart);
-        popup.unlimitedHeartContent.SetActive(!heart && HeartData.Get().IsUnlimited);
+        var unlimited = HeartData.Get().IsUnlimited;
+        popup.unlimitedHeartContent.SetActive(!heart && unlimited);
         var text = (heart, events) switch
         {
             (true, false) => "You will lose a heart if you leave now.",
             (true, true) => "Leaving costs a heart, and:",
-            (false, true) => "Your hearts are unlimited, but if you leave now:",
-            (false, false) => "Your hearts are unlimited: leaving now costs nothing.",
+            (false, true) when unlimited => "Your hearts are unlimited, but if you leave now:",
+            (false, false) when unlimited => "Your hearts are unlimited: leaving now costs nothing.",
+            (false, true) => "If you leave now:",
+            (false, false) => "Leaving now costs nothing.",
         };
         if (popup.costText.Text != text)
             popup.costText.Text = text;

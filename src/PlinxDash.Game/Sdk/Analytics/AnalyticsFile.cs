@@ -3,7 +3,10 @@ using Newtonsoft.Json;
 
 namespace PlinxDash.Game;
 
-/// <summary>Stands in for analytics and attribution: a JSON line for each event, in a file that forgets its oldest.</summary>
+/// <summary>
+/// Stands in for analytics and attribution: a JSON line for each event, in a file that forgets its oldest. Each line's
+/// time is on the UTC clock, so that the lines keep their order across summer time and a new zone.
+/// </summary>
 public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPublisherAnalytics, IAttribution
 {
     /// <summary>Whether the last event was lost; a full disk is told once, not at every event.</summary>
@@ -13,7 +16,7 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         Append(
             new
             {
-                time = TimeProvider.Now,
+                time = TimeProvider.UtcNow,
                 name,
                 level,
                 originalLevelId,
@@ -34,7 +37,7 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         Append(
             new
             {
-                time = TimeProvider.Now,
+                time = TimeProvider.UtcNow,
                 name = "attribution",
                 eventId,
                 amount,

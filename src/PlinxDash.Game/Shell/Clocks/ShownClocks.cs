@@ -29,6 +29,9 @@ public enum ShownClock
 
     /// <summary>The close of the pool race's window, as "2d 23h", or "05:04:03" within the last day.</summary>
     PoolRaceEnd,
+
+    /// <summary>The close of the win streak's week, as "2d 23h", or "05:04:03" within the last day.</summary>
+    WinStreakEnd,
 }
 
 /// <summary>
@@ -76,8 +79,9 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.UnlimitedHearts => CurrencyCounters.UnlimitedTimeLeft(HeartData.Get()),
             ShownClock.WipeOut => WipeOutEventButtonSystem.EventTimeLeft() ?? TimeSpan.Zero,
             ShownClock.WipeOutDayEnd => WipeOutTimeUtils.TimeLeftToEventRenewal(),
-            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(ref WipeOutData.Get().sessionFailedTimer),
+            ShownClock.WipeOutRejoin => WipeOutTimeUtils.TimeLeftOf(WipeOutData.Get().sessionFailedTimer),
             ShownClock.PoolRaceEnd => PoolRaceEventData.Get().EventTimeLeft(),
+            ShownClock.WinStreakEnd => WinStreakData.EventTimeLeft(),
             _ => throw new ArgumentOutOfRangeException(nameof(clock), clock, null),
         };
 
@@ -87,7 +91,7 @@ public sealed class ClockTextSystem : SystemBase
             ShownClock.SeasonEnd => SeasonPassTimeUtils.FormatTimeLeft(left),
             ShownClock.SeasonEndInDays => SeasonPassTimeUtils.FormatDaysAndHours(left),
             ShownClock.HeartRenewal => Countdown.InMinutes(left),
-            ShownClock.PoolRaceEnd => PoolRaceEventData.FormatTimeLeft(left),
+            ShownClock.PoolRaceEnd or ShownClock.WinStreakEnd => Countdown.InDaysOrHours(left),
             _ => Countdown.InHours(left),
         };
 }

@@ -7,12 +7,12 @@ public static class JsonHelper
 {
     /// <summary>Gives the default for a value that is missing, null or of another type.</summary>
     public static T Get<T>(JObject document, string fieldPath, T defaultValue)
-        where T : struct
+        where T : notnull
     {
         try
         {
             return document.SelectToken(fieldPath) is { Type: not JTokenType.Null } token
-                ? RecordJson.FromToken<T>(token)
+                ? RecordJson.FromToken<T>(token) ?? defaultValue
                 : defaultValue;
         }
         catch (Exception)
@@ -23,7 +23,7 @@ public static class JsonHelper
 
     /// <summary>Makes the objects on the way, in place of whatever else is there.</summary>
     public static void Set<T>(JObject document, string fieldPath, T value)
-        where T : struct
+        where T : notnull
     {
         var names = fieldPath.Split('.');
         var owner = document;

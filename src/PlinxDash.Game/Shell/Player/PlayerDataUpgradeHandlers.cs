@@ -28,6 +28,11 @@ public static class PlayerDataUpgradeHandlers
             GatherHeartFields(save);
             KeepLuckyWheelSetUp(save);
         }
+        if (IsOlderVersion("3.1.0", oldSaveVersion))
+        {
+            Log.Info("Upgrading to 3.1.0");
+            CountLengthsOnUtc(save);
+        }
 
         RejoinLevelList(save);
         oldSaveJson = save.ToString(Formatting.None);
@@ -35,6 +40,57 @@ public static class PlayerDataUpgradeHandlers
 
     public static bool IsOlderVersion(string baseVersion, string version) =>
         VersionComparer.CompareAppVersions(baseVersion, version) == AppVersionComparisonResult.SecondIsOlder;
+
+    /// <summary>The timers of the record, whose starts count lengths of time.</summary>
+    private static readonly string[] Timers =
+    [
+        "heartData.heartRenewalTimer",
+        "heartData.unlimitedHeartTimer",
+        "luckyWheelData.dailySpinTimer",
+        "wipeOutData.sessionFailedTimer",
+        "wipeOutData.activeSession.sessionTimer",
+    ];
+
+    /// <summary>The other moments that a length of time is counted from or to.</summary>
+    private static readonly string[] LengthMoments =
+    [
+        "poolRaceEventData.raceStartTimeTicks",
+        "poolRaceEventData.raceStartLeftTicks",
+        "poolRaceEventData.raceStartFollowedTicks",
+        "poolRaceEventData.poolRaceRacers[*].finishedRaceTimeTicks",
+    ];
+
+    /// <summary>
+    /// Lengths of time were counted on the local clock before, and on the UTC clock since: each moment of one is moved
+    /// from the local reading that it was written in to the UTC moment, in the device's zone now, so that every timer
+    /// has as much time left as it had. The seeds that were read from a start are kept apart first, so that nobody is
+    /// dealt anew. The calendar's moments (the event days and weeks, the season, the install date) stay local.
+    /// </summary>
+    private static void CountLengthsOnUtc(JObject save)
+    {
+        KeepSeed(save.SelectToken("wipeOutData.activeSession") as JObject, "seed", "sessionTimer.startTimeTicks");
+        KeepSeed(save.SelectToken("poolRaceEventData") as JObject, "raceSeed", "raceStartTimeTicks");
+        var moments = Timers
+            .SelectMany(timer =>
+                new[] { "startTimeTicks", "leftStartTicks", "followedStartTicks" }.Select(m => $"{timer}.{m}")
+            )
+            .Concat(LengthMoments);
+        foreach (var moment in moments.SelectMany(path => save.SelectTokens(path)).OfType<JValue>().ToList())
+        {
+            // Zero is no moment, and what lies outside the calendar is left for the loading rules to judge.
+            if (moment.Value is long ticks && ticks > 0 && ticks <= DateTime.MaxValue.Ticks)
+                moment.Value = Application.ToUtc(new DateTime(ticks)).Ticks;
+        }
+    }
+
+    private static void KeepSeed(JObject? owner, string seed, string start)
+    {
+        if (
+            owner?.SelectToken(start) is JValue { Value: long ticks }
+            && owner[seed] is null or { Type: JTokenType.Null }
+        )
+            owner[seed] = unchecked((int)ticks);
+    }
 
     /// <summary>The record has been read from the old save already, so leaving the member out would keep it.</summary>
     private static void ResetToDefault(JObject save, string member, object record) =>
@@ -44,10 +100,10 @@ public static class PlayerDataUpgradeHandlers
     {
         Copy<int>("heartData.health", "heartData.heartCount");
         Copy<DateTimeTimer>("heartRenewalTimer", "heartData.heartRenewalTimer");
-        Copy<DateTimeTimer>("unlimitedHeartTimer", "heartData.unlimitedHeartTimer");
+        Copy<GrantTimer>("unlimitedHeartTimer", "heartData.unlimitedHeartTimer");
 
         void Copy<T>(string from, string to)
-            where T : struct => JsonHelper.Set(save, to, JsonHelper.Get(save, from, default(T)));
+            where T : notnull, new() => JsonHelper.Set(save, to, JsonHelper.Get(save, from, new T()));
     }
 
     /// <summary>A player who had the wheel already keeps the spins and free uses that they had.</summary>

@@ -17,6 +17,7 @@ public struct HighlightUIComp : IComponent
 
     public readonly void ReleaseHighlight(Highlight highlight)
     {
+        highlight.StopFollowing();
         maskPool.ReleaseSceneObject(highlight.MaskRect.Object);
         borderPool.ReleaseSceneObject(highlight.BorderRect.Object);
     }
@@ -79,6 +80,23 @@ public readonly record struct Highlight(RectTransform MaskRect, RectTransform Bo
         FrameOne(BorderRect, onScreen, margin, smallest);
     }
 
+    /// <summary>
+    /// Frames the box that <paramref name="onScreen"/> gives now, and again in every frame until the highlight is
+    /// released, once the frame has posed its models: a box read earlier in the frame would miss the last of the pose.
+    /// </summary>
+    public void Follow(Func<Rect> onScreen, float margin, Vector2 smallest = default)
+    {
+        var framing = MaskRect.Object.GetOrAdd<HighlightFraming>();
+        (framing.highlight, framing.onScreen, framing.margin, framing.smallest) = (this, onScreen, margin, smallest);
+        Frame(onScreen(), margin, smallest);
+    }
+
+    public void StopFollowing()
+    {
+        if (MaskRect.Object.Find<HighlightFraming>() is { } framing)
+            framing.onScreen = null;
+    }
+
     private void FrameOne(RectTransform hole, Rect onScreen, float margin, Vector2 smallest)
     {
         var parent = (RectTransform)hole.Parent!;
@@ -88,5 +106,23 @@ public readonly record struct Highlight(RectTransform MaskRect, RectTransform Bo
         var corner = (low + high - size) / 2;
         hole.SizeDelta = size;
         hole.Position = parent.TransformPoint((corner + hole.Pivot * size).ToVector3(0f));
+    }
+}
+
+/// <summary>Frames a highlight that follows its box again, after every behaviour that poses a model in the frame.</summary>
+public sealed class HighlightFraming : Behaviour
+{
+    internal Highlight highlight;
+    internal Func<Rect>? onScreen;
+    internal float margin;
+    internal Vector2 smallest;
+
+    // After the clips, the tweens and the late touches to a pose, such as a dude's lean into a turn.
+    public override int ExecutionOrder => 100;
+
+    protected override void OnLateUpdate()
+    {
+        if (onScreen is not null)
+            highlight.Frame(onScreen(), margin, smallest);
     }
 }

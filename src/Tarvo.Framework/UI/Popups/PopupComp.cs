@@ -10,6 +10,9 @@ public struct PopupComp : IComponent
     public int popupSpawnIdx;
     public bool closePopup;
 
+    /// <summary>Whether the popup is drawn, which waits for an interface pass over it (<see cref="PopupStack.Assign"/>).</summary>
+    public bool drawn;
+
     public readonly bool IsCloseButtonClicked()
     {
         foreach (var button in closeButtonBehaviourList ?? [])

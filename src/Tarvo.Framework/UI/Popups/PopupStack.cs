@@ -20,6 +20,7 @@ public static class PopupStack
     private static int popupStackCount;
     private static int popupSpawnCounter;
     private static bool dirty;
+    private static int passFrame = -1;
 
     [StartupHook(StartupPhase.Reset)]
     public static void Init()
@@ -27,15 +28,42 @@ public static class PopupStack
         popupSpawnCounter = 0;
         popupStackCount = 0;
         dirty = false;
+        passFrame = -1;
         ComponentPool<PopupComp>.Reset = Reset;
         ComponentPool<PopupComp>.Assign = Assign;
     }
 
+    /// <summary>
+    /// A popup made after the interface's pass of its frame (<see cref="PopupUISystem.Update"/>), as by a routine,
+    /// stays undrawn until the end of the pass of the next frame: by then every system that fills it in has had its
+    /// turn, so its first frame on screen never shows its template's texts or a stack half sorted. One made before the
+    /// pass ends is drawn at once, so that one popup swapped for the next within the updates leaves no frame without
+    /// either.
+    /// </summary>
     public static void Assign(ref PopupComp comp, PopupComp value)
     {
         dirty = true;
-        comp = value with { popupSpawnIdx = popupSpawnCounter++ };
+        comp = value with { popupSpawnIdx = popupSpawnCounter++, drawn = passFrame != Time.Frame };
+        // A popup made bare, as the framework's own tests make them, has no canvas to hold back.
+        if (!comp.drawn && comp.canvas is { } canvas)
+            canvas.Enabled = false;
     }
+
+    /// <summary>Notes the interface's pass of this frame, and draws the popups that waited for it.</summary>
+    internal static void Pass(World world)
+    {
+        passFrame = Time.Frame;
+        world.Q().For(DrawWaiting);
+    }
+
+    private static readonly Filter.Iterator<PopupComp> DrawWaiting = static (ref PopupComp popup) =>
+    {
+        if (popup.drawn)
+            return;
+        popup.drawn = true;
+        if (popup.canvas is { } canvas)
+            canvas.Enabled = true;
+    };
 
     public static void Reset(ref PopupComp comp)
     {

@@ -13,6 +13,7 @@ public sealed class PopupUISystem : SystemBase
         OpenFromClickedButtons();
         ActivateOnlyTopmost();
         CloseRequestedPopups();
+        PopupStack.Pass(World);
     }
 
     public void HandleUIStateChanges()
@@ -45,6 +46,40 @@ public sealed class PopupUISystem : SystemBase
         var order = 0;
         foreach (var popup in PopupStack.OldestFirst(World))
             popup.GetComponent<PopupComp>().canvas.SortingOrder = ++order;
+    }
+
+    /// <summary>
+    /// Lifts what the player sees of the popups onto the screen that covers a scene being left, just above it: the
+    /// newest open one, which closes, and those still playing their way out. So each plays its way out into that
+    /// screen, as a view in front of it fades into it, and nothing of the scene behind them shows again as they go.
+    /// Hands back the popups lifted, which are gone once they have played out.
+    /// </summary>
+    public List<Entity> LeaveOnto(Canvas cover)
+    {
+        var lifted = new List<(Entity Popup, Canvas Canvas)>();
+        Q()
+            .For(
+                (Entity popup, ref PopupAnimationComp animation) =>
+                {
+                    if (popup.HasComponent<PopupComp>() && !PopupStack.IsTopmost(popup))
+                        return;
+                    if (animation.popupAnimationsList is not [var part, ..])
+                        return;
+                    if (part.animator.Object.FindInParents<Canvas>()?.Root is { Enabled: true } canvas)
+                        lifted.Add((popup, canvas));
+                }
+            );
+
+        // The open one was opened over those still closing, and stays over them.
+        lifted.Sort(static (a, b) => a.Popup.HasComponent<PopupComp>().CompareTo(b.Popup.HasComponent<PopupComp>()));
+        for (var i = 0; i < lifted.Count; i++)
+        {
+            var (popup, canvas) = lifted[i];
+            (canvas.SortingLayer, canvas.SortingOrder) = (cover.SortingLayer, cover.SortingOrder + 1 + i);
+            if (popup.HasComponent<PopupComp>())
+                Close(popup, popup.GetComponent<PopupComp>().graphicRaycaster);
+        }
+        return lifted.ConvertAll(static leaving => leaving.Popup);
     }
 
     /// <summary>Plays one close animation; the last of a popup's to end destroys it.</summary>

@@ -288,32 +288,37 @@ public sealed class LuckyWheelTests
     }
 
     /// <summary>
-    /// The day's spins, spent, come back once at the day's end, whatever trips the clock takes back within a day and
-    /// forward across it, with the game running or started anew at every step.
+    /// The day's spins, spent, come back once at the day's end, whatever round trips the clock takes back and forward
+    /// again: within the day, past its start, or by more than a day, which follows the day to the clock until the clock
+    /// comes back. The game runs, or is started anew at every step.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_day_of_spins_is_paid_once_whatever_the_clock_does(bool restarted)
+    [InlineData(26, false)]
+    [InlineData(26, true)]
+    [InlineData(48, false)]
+    [InlineData(48, true)]
+    [InlineData(400 * 24, false)]
+    [InlineData(400 * 24, true)]
+    public void A_day_of_spins_is_paid_once_whatever_the_clock_does(int hoursBack, bool restarted)
     {
         using var game = OpenWheel();
         game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
         game.Host.UtcNow += TimeSpan.FromHours(23);
 
-        foreach (var hours in new[] { -30, 30, -2, 2 })
+        foreach (var hours in new[] { -hoursBack, hoursBack, -2, 2, -hoursBack, hoursBack })
         {
             game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 0), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
-            // Back before the day began, the day stands still, whole.
-            if (hours == -30)
-                Assert.True(game.Shows("24:00:00"));
+            // Back before the day began, the day stands whole; further back than a day, it begins again from now.
+            if (hours == -hoursBack)
+                Assert.True(game.Shows(hoursBack - 23 > 24 ? "23:59:" : "24:00:00"));
         }
         Assert.True(game.Shows("00:5"));
 
         game.Travel(TimeSpan.FromHours(1), restarted);
         Assert.Equal((2, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));
         Wheel.dailySpinLeft = 0;
-        foreach (var hours in new[] { -20, 20, 3 })
+        foreach (var hours in new[] { -hoursBack, hoursBack, 3 })
         {
             game.Travel(TimeSpan.FromHours(hours), restarted);
             Assert.Equal((0, 1), (Wheel.dailySpinLeft, Wheel.luckySpinCurrentDay));

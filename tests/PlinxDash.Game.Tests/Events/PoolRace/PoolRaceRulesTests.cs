@@ -42,7 +42,7 @@ public sealed class PoolRaceRulesTests
     {
         using var game = RaceOf(4);
         Race.eventEndDateTimeTicks = (TimeProvider.Now + new TimeSpan(days, hours, minutes, seconds)).Ticks;
-        Assert.Equal(text, Race.GetEventEndTimeString());
+        Assert.Equal(text, Countdown.InDaysOrHours(Race.EventTimeLeft()));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class PoolRaceRulesTests
 
         // One level after exactly one pace, and never more than the finish.
         var pace = paces[0];
-        game.Host.UtcNow += TimeSpan.FromSeconds(pace) - (TimeProvider.Now - new DateTime(Race.raceStartTimeTicks));
+        game.Host.UtcNow += TimeSpan.FromSeconds(pace) - (TimeProvider.UtcNow - new DateTime(Race.raceStartTimeTicks));
         PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStartTimeTicks, ref paces, ref levels);
         Assert.Equal(1, levels[0]);
     }
@@ -105,6 +105,49 @@ public sealed class PoolRaceRulesTests
             (3, 3),
             (game.SavedPlayer.poolRaceEventData.PlayerPoolRaceRacer.currentLevel, Race.playerRaceProgress.value)
         );
+    }
+
+    [Fact]
+    public void Every_racer_shows_a_skin_and_a_head_that_no_other_racer_shows()
+    {
+        using var game = RaceOf(5);
+        var profile = ProfileData.Get();
+        var skins = DressedCharacterModelBehaviour.CountOf(ProfileItemCategory.SkinColor);
+        var heads = DressedCharacterModelBehaviour.CountOf(ProfileItemCategory.Head);
+        for (var seed = 0; seed < 300; seed++)
+        {
+            GameRandom.Seed(seed);
+            // The player in any skin, bare-headed or in any hat.
+            profile.outfit = new Outfit(seed % (heads + 1) - 1, seed % 3 - 1, -1, seed % skins);
+            Race.poolRaceParticipantCount = 4 + seed % 2;
+            Race.StartEvent();
+            var looks = Race.Looks();
+            AssertApart(looks);
+            // As the race starts, each opponent shows what it was dressed in.
+            Assert.Equal(Race.poolRaceRacers.Skip(1).Select(racer => racer.racerOutfit), looks.Skip(1));
+
+            // The player dresses as an opponent later on: that opponent gives way, the others keep their looks.
+            var copied = 1 + seed % (looks.Length - 1);
+            profile.outfit = looks[copied];
+            var after = Race.Looks();
+            AssertApart(after);
+            Assert.Equal(looks[copied], after[0]);
+            Assert.All(
+                Enumerable.Range(1, looks.Length - 1).Where(racer => racer != copied),
+                racer => Assert.Equal(looks[racer], after[racer])
+            );
+        }
+
+        // A race saved with every opponent dressed as the player.
+        foreach (var racer in Race.poolRaceRacers.Skip(1))
+            racer.racerOutfit = profile.outfit;
+        AssertApart(Race.Looks());
+    }
+
+    private static void AssertApart(Outfit[] looks)
+    {
+        Assert.Equal(looks.Length, looks.DistinctBy(look => look.skinColorItemID).Count());
+        Assert.Equal(looks.Length, looks.DistinctBy(look => look.headItemID).Count());
     }
 
     /// <summary>A race of so many racers, started in the menu's record, with its rules seen; nobody has moved yet.</summary>

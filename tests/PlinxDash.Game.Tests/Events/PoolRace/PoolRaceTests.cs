@@ -64,9 +64,19 @@ public sealed class PoolRaceTests
         Assert.Equal((count, count), (cards, Race.poolRaceRacers.Length));
         Assert.True(Race.poolRaceRacers.Skip(1).Select(racer => racer.racerOutfit).Distinct().Count() > 1);
         Assert.Equal(count, game.All<PoolRaceRaceLineCharacterComp>().Count);
+        // Each lane's swimmer is of a colour of its own, the player's included.
+        var colours = game.All<PoolRaceRaceLineCharacterComp>()
+            .Select(swimmer =>
+                swimmer
+                    .GetComponent<PoolRaceRaceLineCharacterComp>()
+                    .dressedCharacterModelBehaviour.bodyRenderer.Materials[1]
+            )
+            .Distinct();
+        Assert.Equal(count, colours.Count());
 
-        // The first opening shows the rules, and from then on wins count.
-        Assert.True(game.Shows("How to Race") && game.SavedPlayer.poolRaceEventData.tutorialShown);
+        // The first opening shows the rules, from the frame after the one that opens them, and from then on wins count.
+        game.WaitUntil(() => game.Shows("How to Race"), description: "the rules");
+        Assert.True(game.SavedPlayer.poolRaceEventData.tutorialShown);
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, Race.GetState());
 
         int[] paces = [],
@@ -261,7 +271,7 @@ public sealed class PoolRaceTests
         using var game = Joined(racers);
         var end = new DateTime(Race.eventEndDateTimeTicks);
         MoveClockTo(game, end - TimeSpan.FromHours(hoursLeft));
-        Race.raceStartTimeTicks = (TimeProvider.Now - TimeSpan.FromHours(2.5)).Ticks;
+        Race.raceStartTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
         game.Step(2);
 
         Assert.Equal(PoolRaceProgress.RaceFinished, Race.poolRaceProgress);
@@ -295,7 +305,7 @@ public sealed class PoolRaceTests
         var blankLobbies = 0;
         void LookAtLobby()
         {
-            var left = Race.GetEventEndTimeString();
+            var left = Countdown.InDaysOrHours(Race.EventTimeLeft());
             blankLobbies += game.All<PoolRaceEventStartPopUpComp>()
                 .Count(lobby => !lobby.GetSceneObject().AllInChildren<Label>().Exists(label => label.Text == left));
         }
@@ -518,7 +528,7 @@ public sealed class PoolRaceTests
         return game;
     }
 
-    private static void MoveClockTo(GameDriver game, DateTime when) => game.Host.UtcNow += when - TimeProvider.Now;
+    private static void MoveClockTo(GameDriver game, DateTime when) => game.Host.UtcNow += LocalClock.Until(when);
 
     /// <summary>
     /// Looks at the race popup in every frame, until it gives way to what follows it: each lane shows its racer, in

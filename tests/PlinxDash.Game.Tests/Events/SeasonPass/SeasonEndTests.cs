@@ -27,7 +27,7 @@ public sealed class SeasonEndTests
         game.Click("Close").Wait(0.5f);
         var coins = (int)Wallet.Coins;
 
-        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
         var titles = new List<string>();
         foreach (var button in buttons)
         {
@@ -75,7 +75,7 @@ public sealed class SeasonEndTests
         game.SettleMenu();
         var spot = EngineDriver.FindTapSpot(game.FindButton(button).Object) ?? throw new DriverException(button);
 
-        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
         var tapsBetween = 0;
         foreach (var (way, next) in new[] { ("Continue", "Collect"), ("Collect", "Let's Go") })
         {
@@ -104,7 +104,7 @@ public sealed class SeasonEndTests
         SeasonPassLadder.Use();
         game.StartSeasonPass();
         SeasonPassLadder.Land(game.SeasonPass, 4);
-        var end = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime();
+        var end = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass));
 
         game.Host.UtcNow = end.AddSeconds(-30);
         game.PlayFromMenu().WinQuickly();
@@ -135,7 +135,7 @@ public sealed class SeasonEndTests
         game.GoToMenu(game.Player.lastUnlockedLevel).SettleMenu();
         Assert.Equal((0, balls.value), (game.BallsInFlight, balls.DisplayValue));
 
-        game.Host.UtcNow = SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass).ToUniversalTime().AddHours(5);
+        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
         game.WaitUntil(() => game.Shows("Season Over"), description: "the season's end");
     }
 }

@@ -103,7 +103,7 @@ public sealed class SeasonPassRulesTests
         using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
         Assert.Equal(TimeSpan.Zero, SeasonPassTimeUtils.SeasonTimeLeft(game.SeasonPass));
 
-        game.Host.UtcNow = new DateTime(2030, 1, 31, 23, 59, 0, DateTimeKind.Local).ToUniversalTime();
+        game.Host.LocalNow = new DateTime(2030, 1, 31, 23, 59, 0);
         SeasonPassTimeUtils.StartNewSeason(game.SeasonPass);
 
         Assert.Equal(new DateTime(2030, 1, 1), new DateTime(game.SeasonPass.lastSeasonStartTimeTicks));

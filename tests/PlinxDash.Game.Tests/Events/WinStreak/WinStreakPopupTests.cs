@@ -46,42 +46,61 @@ public sealed class WinStreakPopupTests
         Assert.Equal("5", again.indicatorText.Text);
     }
 
+    // At the foot, on a step, past it, and on a step with the Claim buttons of every step reached up.
     [Theory]
     [InlineData(0)]
+    [InlineData(3)]
     [InlineData(5)]
     [InlineData(10)]
-    public void The_diver_stands_clear_of_the_hint_and_the_numbers_and_each_chest_of_its_headline(int streak)
+    public void The_diver_stands_clear_of_the_hint_the_numbers_the_chests_and_the_claim_buttons(int streak)
     {
         using var game = GameDriver.Boot().GoToWinStreak();
         (game.Streak.winStreakCount, game.Streak.playerLastShownStepCount) = (streak, streak);
         game.SettleMenu().OpenWinStreak();
         var popup = game.World.Q().Include<WinStreakPopUpComp>().Singleton().GetComponent<WinStreakPopUpComp>();
 
-        // The figure's feet stand below the middle of its rectangle: the rectangle is reached down to them.
-        var carrier = (RectTransform)popup.winStreakCharacterEntity.GetTransform();
-        var body = carrier.WorldRect();
-        float feet = carrier.Object.Transform.Find("Diver")!.Position.Y;
-        body = Rect.FromCorners(new Vector2(body.X, MathF.Min(body.Y, feet)), body.Max);
-
+        // All that is drawn of the diver, its tank, its snorkel and its outline with it, on the popup's overlay.
+        var body = DrawnPoints.ScreenRect(null, [popup.winStreakCharacterEntity.GetSceneObject()]);
         var list = popup.winStreakScrollRect.Rect.WorldRect();
         Assert.True(body.Y >= list.Y, "The list's bottom cuts the diver.");
         if (streak == 0)
-            Assert.False(body.Overlaps(game.FindLabel("Win levels in a row to climb!").Rect.WorldRect()));
+        {
+            // The hint stands in the middle of its plate, under the diver.
+            var hint = game.FindLabel("Win levels in a row to climb!").Rect;
+            Assert.False(body.Overlaps(hint.WorldRect()));
+            Assert.Equal(hint.Parent!.Object.Rect.WorldRect().Center.X, hint.WorldRect().Center.X, 0.5f);
+        }
+        var claims = 0;
         foreach (var step in popup.stepEntities)
         {
             var view = step.GetComponent<WinStreakStepComp>();
-            var number = view
-                .winStreakStepNumberEntity.GetComponent<WinStreakStepNumberComp>()
-                .stepNumberText.Rect.WorldRect();
-            Assert.False(
-                body.Overlaps(number),
-                $"The diver covers step {view.winStreakGiftData.winStreakTargetCount}."
-            );
+            var target = view.winStreakGiftData.winStreakTargetCount;
+            var number = view.winStreakStepNumberEntity.GetComponent<WinStreakStepNumberComp>();
+            Assert.False(body.Overlaps(number.stepNumberText.Rect.WorldRect()), $"The diver covers step {target}.");
             var chest = step.GetSceneObject().Transform.Find("Chest")!.Object.Rect.WorldRect();
+            Assert.False(body.Overlaps(chest), $"The diver covers the chest of step {target}.");
+            var claim = number.claimButtonBehaviour;
+            if (claim.Object.ActiveInHierarchy)
+            {
+                claims++;
+                Assert.False(
+                    body.Overlaps(claim.Rect.WorldRect()),
+                    $"The diver covers the Claim button of step {target}."
+                );
+            }
             var headline = view.stepHeadline!.Children.Single().Object.Rect;
             Assert.Equal("x", headline.Object.Get<GiftWithTextBehaviour>().text.Text[..1]);
             Assert.False(chest.Overlaps(headline.WorldRect()));
         }
+        Assert.Equal(
+            streak switch
+            {
+                0 => 0,
+                < 10 => 1,
+                _ => 3,
+            },
+            claims
+        );
     }
 
     [Fact]

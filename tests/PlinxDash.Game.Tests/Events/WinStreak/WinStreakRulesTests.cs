@@ -27,9 +27,36 @@ public sealed class WinStreakRulesTests
         var expected = open
             ? WinStreakData.WinStreakEventTimeState.Available
             : WinStreakData.WinStreakEventTimeState.NotAvailable;
-        Assert.Equal((expected, timeLeft), (WinStreakData.TimeState(), WinStreakData.GetEventTimeText()));
+        Assert.Equal(
+            (expected, timeLeft),
+            (WinStreakData.TimeState(), Countdown.InDaysOrHours(WinStreakData.EventTimeLeft()))
+        );
         game.Step();
         Assert.Equal((open, streakThen), (game.CanTap("WinStreakButton"), game.Streak.winStreakCount));
+    }
+
+    [Theory]
+    [InlineData(DayOfWeek.Monday, 11, 0, DayOfWeek.Friday, 0, 0, "from Monday 11:00 to the end of Thursday")]
+    [InlineData(DayOfWeek.Sunday, 0, 0, DayOfWeek.Sunday, 20, 30, "from the start of Sunday to Sunday 20:30")]
+    [InlineData(DayOfWeek.Saturday, 9, 5, DayOfWeek.Monday, 0, 0, "from Saturday 09:05 to the end of Sunday")]
+    public void The_help_names_the_window_as_the_clock_runs_it(
+        DayOfWeek opens,
+        int openHour,
+        int openMinute,
+        DayOfWeek closes,
+        int closeHour,
+        int closeMinute,
+        string text
+    )
+    {
+        var window = new WinStreakEventDetails
+        {
+            winStreakStartDay = opens,
+            winStreakStartTime = new DayTime { hour = openHour, minute = openMinute },
+            winStreakEndDay = closes,
+            winStreakEndTime = new DayTime { hour = closeHour, minute = closeMinute },
+        };
+        Assert.Equal(text, window.ScheduleText());
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed class WinStreakTutorialTests
         game.Click("Info");
         game.WaitUntil(() => game.CanTap("Got It"));
         game.Wait(0.3f);
+        // The help says when the streak closes: as the last moment that it is open ends.
+        var closes = WinStreakSettings.Instance.winStreakEventDetails.GetWinStreakEndDateTime().AddTicks(-1);
+        Assert.True(game.Shows($"Each streak runs from Monday 11:00 to the end of {closes.DayOfWeek}."));
         game.CheckTextSizes("WinStreakInfoPopup").Click("Got It");
         game.Wait(0.5f);
         Assert.True(game.SavedPlayer.winStreakData.tutorialCompleted);

@@ -82,22 +82,84 @@ public sealed class WipeOutPlayTests
         Assert.True(game.Shows("Well Done!"));
     }
 
+    /// <summary>
+    /// The level is left in the frame that the player leaves the board shown after the win: from then on the loading
+    /// screen covers it, and the board plays its way out above that screen. Neither the win popup nor the bare level
+    /// shows again.
+    /// </summary>
     [Fact]
-    public void After_the_step_is_shown_the_win_popup_stays_away_until_the_menu()
+    public void After_the_step_is_shown_the_board_fades_into_the_loading_screen()
     {
         using var game = Joined(30);
         game.WinQuickly().Click("Continue");
         game.WaitUntil(() => game.ShowsWipeOut);
         game.Step(2);
-        var winPopupBack = false;
-        game.Stepped += WatchWinPopup;
+        var (fadedOver, faults) = (false, new SortedSet<string>());
+        game.Stepped += Watch;
         game.ContinueWipeOut().WaitUntil(() => game.IsInMenu);
         game.WaitForScene();
-        game.Stepped -= WatchWinPopup;
-        Assert.False(winPopupBack, "The win popup came back after the wipe-out popup.");
+        game.Stepped -= Watch;
+        Assert.Empty(faults);
+        Assert.True(fadedOver, "The board never showed over the loading screen.");
 
-        void WatchWinPopup() =>
-            winPopupBack |= GameDriver.Bound<LevelCompleteUIPopupComp>().Any(popup => popup.IsUIActive());
+        void Watch()
+        {
+            if (game.IsInMenu)
+                return;
+            if (GameDriver.Bound<LevelCompleteUIPopupComp>().Any(popup => popup.IsUIActive()))
+                faults.Add("The win popup came back after the wipe-out popup.");
+            var board = GameDriver.Bound<WipeOutPopupComp>().DefaultIfEmpty(Entity.Null).Single();
+            if (!board.IsNull() && board.HasComponent<PopupComp>())
+                return;
+            if (Scenes.Find<LoadingUIBehaviour>()?.Object.Get<Canvas>() is not { } loading)
+            {
+                faults.Add("The level showed between the board and the loading screen.");
+                return;
+            }
+            if (board.IsNull() || !game.Shows("Grand Prize"))
+                return;
+            var drawn = board.GetSceneObject().Get<Canvas>();
+            if (drawn.SortingLayer != loading.SortingLayer || drawn.SortingOrder <= loading.SortingOrder)
+                faults.Add("The board went behind the loading screen.");
+            fadedOver = true;
+        }
+    }
+
+    /// <summary>
+    /// From the tap that leaves the fall, every frame shows the fall or the level-failed popup, and that one filled in
+    /// from its first frame: its level's title, and the heart it took.
+    /// </summary>
+    [Fact]
+    public void The_fall_gives_way_to_the_level_failed_popup_with_no_frame_between_nor_half_made()
+    {
+        using var game = Joined(30);
+        game.Open(LevelFile.Parse("Full", "R B Y G P O K T\nR B Y G P O K T\n. . . . . . . .", mustBeWinnable: false));
+        game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2)));
+        game.Click("Give Up").Wait(0.3f);
+        game.Click("Give Up");
+        game.WaitUntil(() => game.ShowsWipeOut);
+        var (titles, faults) = (new SortedSet<string>(), new SortedSet<string>());
+        game.Stepped += Watch;
+        game.ContinueWipeOut().WaitUntil(() => game.CanTap("Try Again"));
+        game.Step(3);
+        game.Stepped -= Watch;
+
+        Assert.Empty(faults);
+        Assert.Equal([$"Level {CustomSceneManager.CurrentLevelNo}"], titles);
+
+        void Watch()
+        {
+            var failed = game.Shows("Level failed!");
+            if (!failed && !game.Shows("You fell in!"))
+                faults.Add("A frame showed the bare level between the two popups.");
+            if (!failed)
+                return;
+            var popup = GameDriver.Bound<LevelFailedUIPopupComp>().Single().GetComponent<LevelFailedUIPopupComp>();
+            titles.Add(popup.levelText.Text);
+            // Its "-1" pops in a moment later, as on every popup that takes a heart; the broken heart is there at once.
+            if (!popup.normalHeartContent.ActiveInHierarchy)
+                faults.Add("The level-failed popup showed without the heart it took.");
+        }
     }
 
     [Fact]
@@ -219,6 +281,43 @@ public sealed class WipeOutPlayTests
         {
             var at = figure.RectTransform().Position;
             Assert.True(places.Min(place => Vector3.Distance(place.Position, at)) < 1, $"A figure stands at {at}.");
+        }
+    }
+
+    [Fact]
+    public void A_full_crowd_on_any_platform_stands_inside_the_pools_water_the_winners_and_the_players_label_too()
+    {
+        using var game = Joined(30);
+        var popup = game.System<WipeOutPopupSystem>().SpawnWipeOutPopup();
+        game.Wait(1);
+        var comp = popup.GetComponent<WipeOutPopupComp>();
+        // The figures' layer is laid over the pool picture, edge to edge.
+        var layer = comp.profileParent;
+        var rim = WipeOutPopup.PoolRim * layer.LossyScale.X;
+        var water = layer.WorldRect();
+        water = Rect.FromCorners(water.Min + new Vector2(rim), water.Max - new Vector2(rim));
+        for (var step = 0; step <= WipeOutData.MaxStepCount; step++)
+        {
+            foreach (var figure in comp.profileEntities)
+                figure.Destroy();
+            comp.profileEntities.Clear();
+            game.System<WipeOutPopupSystem>().SpawnProfiles(comp, WipeOutPopup.PlaceCount, step);
+            game.Step();
+
+            foreach (var figure in comp.profileEntities)
+            {
+                var drawn = DrawnPoints.ScreenRect(null, [figure.GetSceneObject()]);
+                // The player's figure wears its label's plate on its head.
+                if (figure.GetSceneObject().FindInChildren<Label>() is { } label)
+                {
+                    var plate = label.Rect.Parent!.Object.Rect.WorldRect();
+                    drawn = Rect.FromCorners(Vector2.Min(drawn.Min, plate.Min), Vector2.Max(drawn.Max, plate.Max));
+                }
+                Assert.True(
+                    water.Contains(drawn.Min) && water.Contains(drawn.Max),
+                    $"On platform {step}, a figure spans {drawn.Min}..{drawn.Max}, out of the water {water.Min}..{water.Max}."
+                );
+            }
         }
     }
 

@@ -96,15 +96,19 @@ public sealed class WipeOutRulesTests
     [InlineData("12:00", 0, "12:20", WipeOutData.DailyEventState.Lose, 30)]
     [InlineData("23:00", 0, "23:50", WipeOutData.DailyEventState.Lose, 10)]
     [InlineData("23:00", 1, "01:00", WipeOutData.DailyEventState.None, 0)]
+    // Joined after the local day began, the day before on the UTC clock, it is today's session all the same.
+    [InlineData("00:30", 0, "00:50", WipeOutData.DailyEventState.Lose, 30, 3)]
     public void A_loss_bars_rejoining_for_a_while_but_never_into_the_next_day(
         string joined,
         int daysLater,
         string lost,
         WipeOutData.DailyEventState state,
-        int waitMinutes
+        int waitMinutes,
+        int zoneHours = 0
     )
     {
         using var game = GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToLevel(30);
+        game.Host.TimeZone = GameDriver.FixedZone(zoneHours);
         SetLocalTime(game, At(joined));
         Record.StartNewSession();
         SetLocalTime(game, At(lost).AddDays(daysLater));
@@ -190,8 +194,7 @@ public sealed class WipeOutRulesTests
         Assert.Equal(state, WipeOutData.EventState());
     }
 
-    private static DateTime At(string time) =>
-        new DateTime(2030, 1, 15, 0, 0, 0, DateTimeKind.Local) + TimeSpan.Parse(time);
+    private static DateTime At(string time) => new DateTime(2030, 1, 15) + TimeSpan.Parse(time);
 
-    private static void SetLocalTime(GameDriver game, DateTime local) => game.Host.UtcNow = local.ToUniversalTime();
+    private static void SetLocalTime(GameDriver game, DateTime local) => game.Host.LocalNow = local;
 }
