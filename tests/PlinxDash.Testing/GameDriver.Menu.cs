@@ -15,10 +15,13 @@ public sealed partial class GameDriver
     /// <summary>Whether the menu is still showing what it has to show on opening.</summary>
     public bool IsMenuOpening => System<MainMenuStartAnimationSystem>().mainMenuStartAnimationPlaying;
 
-    /// <summary>Jumps to the main menu as if all levels before this one were won.</summary>
-    public GameDriver GoToMenu(int levelNo = 11)
+    /// <summary>
+    /// Jumps to the main menu as if all levels before this one were won, and the park's first building built unless
+    /// <paramref name="skipParkTour"/> is false, when the menu leads into the park as it does one who first gets there.
+    /// </summary>
+    public GameDriver GoToMenu(int levelNo = 11, bool skipParkTour = true)
     {
-        Unlock(levelNo);
+        Unlock(levelNo, skipParkTour);
         Player.isMainMenuLocked = false;
         CustomSceneManager.LoadMainMenu();
         return WaitForScene();

@@ -48,10 +48,13 @@ public sealed partial class GameDriver : EngineDriver
         return this;
     }
 
-    /// <summary>Jumps to a level of the campaign as if all before it were won.</summary>
-    public GameDriver GoToLevel(int levelNo)
+    /// <summary>
+    /// Jumps to a level of the campaign as if all before it were won, and the park's first building built unless
+    /// <paramref name="skipParkTour"/> is false, when the menu leads into the park as it does one who first gets there.
+    /// </summary>
+    public GameDriver GoToLevel(int levelNo, bool skipParkTour = true)
     {
-        Unlock(levelNo);
+        Unlock(levelNo, skipParkTour);
         Player.isMainMenuLocked = Player.IsWithinMenuLockLevels;
         CustomSceneManager.LoadLastUnlockedLevel();
         return WaitForScene();
@@ -116,11 +119,11 @@ public sealed partial class GameDriver : EngineDriver
         return this;
     }
 
-    private void Unlock(int levelNo)
+    private void Unlock(int levelNo, bool skipParkTour = true)
     {
         Player.SetLastUnlockedLevel(levelNo);
         // Once the park opens, the menu lets a player do nothing else until they have built its first building.
-        if (levelNo >= WaterParkSettings.Instance.unlockReachedLevel)
+        if (skipParkTour && levelNo >= WaterParkSettings.Instance.unlockReachedLevel)
             Park.tutorialShown = true;
     }
 

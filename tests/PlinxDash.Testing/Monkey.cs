@@ -216,6 +216,11 @@ public sealed partial class Monkey(GameDriver game, int seed)
         game.Host.UtcNow += jump;
     }
 
+    /// <summary>
+    /// Starts again, on a board, in the menu or where it was. A jump that first opens the park leaves its tour to come,
+    /// as it comes to every player who gets that far: the tour's bricks are the first that a player builds with, and
+    /// boards won after the jump are too few to leave the build button to them.
+    /// </summary>
     private void RestartSomewhere()
     {
         const int LevelsIntoTheCycle = 10;
@@ -230,11 +235,11 @@ public sealed partial class Monkey(GameDriver game, int seed)
         {
             case 0 when game.Player.heartData.CanPlay():
                 Note($"a jump to level {levelNo}");
-                game.GoToLevel(levelNo);
+                game.GoToLevel(levelNo, skipParkTour: false);
                 break;
             case 1:
                 Note($"a jump to the menu at level {levelNo}");
-                game.GoToMenu(levelNo);
+                game.GoToMenu(levelNo, skipParkTour: false);
                 break;
         }
     }

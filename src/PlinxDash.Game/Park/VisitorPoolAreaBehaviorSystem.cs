@@ -105,7 +105,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
                 break;
 
             case VisitorPoolAreaBehaviorComp.State.Slide:
-                SlideDown(ref turn, transform, pool);
+                SlideDown(visitor, ref turn, transform, ref pool);
                 break;
 
             case VisitorPoolAreaBehaviorComp.State.InPool:
@@ -137,7 +137,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         var steps = path.moveToSliderSplineContainer;
         var position = agent.Transform.Position;
         bool headsForTheFoot = agent.HasPath && HeadsFor(agent, foot);
-        if (IsTaken(pool.visitorEntities, foot))
+        if (IsTaken(pool.visitorEntities, foot) || IsClaimed(visitor, position, foot, steps))
         {
             if (headsForTheFoot)
             {
@@ -165,6 +165,34 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         {
             agent.SetPath(comp.navMeshPath);
             animator.CrossFade(Walk, FadeSeconds);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether another visitor nearer the foot than this one already heads for it: of those who wait when it comes free,
+    /// only the nearest sets off, rather than all of them crowding onto one spot.
+    /// </summary>
+    private bool IsClaimed(Entity visitor, Vector3 position, Vector3 foot, SplineContainer steps)
+    {
+        float mine = Vector3.DistanceSquared(position, foot);
+        foreach (var other in visitors)
+        {
+            if (other == visitor)
+                continue;
+            var turn = other.GetComponent<VisitorPoolAreaBehaviorComp>();
+            var agent = other.GetComponent<NavMeshAgentComp>().navMeshAgent;
+            if (
+                turn.state != VisitorPoolAreaBehaviorComp.State.MoveToInteraction
+                || turn.poolInteractionPathData.moveToSliderSplineContainer != steps
+                || !agent.Enabled
+                || !agent.HasPath
+                || !HeadsFor(agent, foot)
+            )
+                continue;
+            float theirs = Vector3.DistanceSquared(other.GetTransform().Position, foot);
+            if (theirs < mine || (theirs == mine && other.Id.Idx < visitor.Id.Idx))
+                return true;
         }
         return false;
     }
@@ -335,7 +363,7 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         return Entity.Null;
     }
 
-    private static void WalkUpToSlide(
+    private void WalkUpToSlide(
         Entity visitor,
         ref VisitorPoolAreaBehaviorComp turn,
         in VisitorComp comp,
@@ -384,19 +412,35 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
             return;
         transform.SetPose(approach.PositionAt(t), facing);
         var slide = turn.poolInteractionPathData.sliderPath;
+        // One who still swims at the slide's foot would be landed on: the top waits for the water below to be clear.
+        if (IsNearASwimmer(visitor, turn.poolAreaEntity, slide.Knots[^1]))
+        {
+            animator.CrossFade(Idle, FadeSeconds);
+            return;
+        }
         turn.movementTimer = new Timer(slide.Length / comp.slideSpeed);
         turn.state = VisitorPoolAreaBehaviorComp.State.Slide;
         animator.CrossFade(SlideState, FadeSeconds);
-        pool.visitorEntities.Remove(visitor);
     }
 
-    private void SlideDown(ref VisitorPoolAreaBehaviorComp turn, Transform transform, in PoolAreaComp pool)
+    private void SlideDown(
+        Entity visitor,
+        ref VisitorPoolAreaBehaviorComp turn,
+        Transform transform,
+        ref PoolAreaComp pool
+    )
     {
         var slide = turn.poolInteractionPathData.sliderPath;
         turn.movementTimer.Update(Time.Delta);
         float s = Easing.SmoothStart2(turn.movementTimer.NormalizedTime);
         transform.Position = slide.PositionAt(s);
         transform.Rotation = QuaternionExtensions.LookRotation(slide.TangentAt(s));
+        // The slide sets off slowly: the one who climbs next keeps its gap from the slider until it is clear of the top.
+        if (
+            turn.movementTimer.Done
+            || Vector3.DistanceSquared(transform.Position, slide.Knots[0]) >= GapSquared(visitor, visitor)
+        )
+            pool.visitorEntities.Remove(visitor);
 
         if (!turn.splashParticlePlayed && transform.Position.Y <= pool.poolSurfaceY)
         {
@@ -410,8 +454,95 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         }
         if (!turn.movementTimer.Done)
             return;
-        turn.poolExitPoint = pool.poolExitPoints.TvoGetRandom();
+        turn.poolExitPoint = NearLadder(pool.poolExitPoints, slide.Knots[^1]);
         turn.state = VisitorPoolAreaBehaviorComp.State.InPool;
+    }
+
+    /// <summary>
+    /// One of the two ladders nearest the slide's foot, at random: swimmers from the two slides never cross the pool
+    /// head-on, where each would wait for the other.
+    /// </summary>
+    private static Transform NearLadder(Transform[] ladders, Vector3 foot)
+    {
+        var nearest = ladders.OrderBy(ladder => Vector3.DistanceSquared(ladder.Position.WithY(0), foot.WithY(0)));
+        return nearest.Take(Math.Min(2, ladders.Length)).ToArray().TvoGetRandom();
+    }
+
+    /// <summary>Whether a visitor who swims, climbs or steps out of the pool stands within two bodies' width of the spot.</summary>
+    private bool IsNearASwimmer(Entity visitor, Entity pool, Vector3 spot)
+    {
+        foreach (var other in visitors)
+        {
+            if (other == visitor || !IsOutOfTheSlide(other, pool))
+                continue;
+            if (
+                Flat(other.GetTransform().Position - spot).LengthSquared()
+                < VisitorNavMeshUtils.BodiesApartSquared(visitor, other)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsOutOfTheSlide(Entity other, Entity pool)
+    {
+        if (!other.IsAlive() || !other.HasComponent<VisitorPoolAreaBehaviorComp>())
+            return false;
+        var turn = other.GetComponent<VisitorPoolAreaBehaviorComp>();
+        return turn.state == VisitorPoolAreaBehaviorComp.State.InPool && turn.poolAreaEntity == pool;
+    }
+
+    /// <summary>
+    /// Whether a visitor on its way out of the pool must hold this stroke or step: when it would bring it within two
+    /// bodies' width of another on the way out who is nearer where it goes. Of two that would each wait for the other,
+    /// the one with less way left goes on.
+    /// </summary>
+    private bool HoldsBack(Entity visitor, Vector3 next, Vector3 target)
+    {
+        var position = visitor.GetTransform().Position;
+        var pool = visitor.GetComponent<VisitorPoolAreaBehaviorComp>().poolAreaEntity;
+        float mine = Flat(target - position).Length();
+        foreach (var other in visitors)
+        {
+            if (other == visitor || !IsOutOfTheSlide(other, pool))
+                continue;
+            var there = other.GetTransform().Position;
+            var gap = VisitorNavMeshUtils.BodiesApartSquared(visitor, other);
+            // One already too close may always draw away.
+            if (
+                Flat(next - there).LengthSquared() >= gap
+                || Flat(next - there).LengthSquared() >= Flat(position - there).LengthSquared()
+            )
+                continue;
+            float theirs = Flat(target - there).Length();
+            if (theirs < mine || (theirs == mine && other.Id.Idx < visitor.Id.Idx))
+            {
+                if (!WaitsFor(other, visitor, out float theirsLeft) || theirsLeft > mine)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether the other swimmer's next stroke would hold back for this visitor, and how far it has left.</summary>
+    private static bool WaitsFor(Entity other, Entity visitor, out float left)
+    {
+        left = float.MaxValue;
+        var turn = other.GetComponent<VisitorPoolAreaBehaviorComp>();
+        if (turn.poolExitPoint is not { } exit)
+            return false;
+        var there = other.GetTransform().Position;
+        var here = visitor.GetTransform().Position;
+        left = Flat(exit.Position - there).Length();
+        var next = Vector3.MoveTowards(
+            Flat(there),
+            Flat(exit.Position),
+            other.GetComponent<VisitorComp>().swimSpeed * Time.Delta
+        );
+        var gap = VisitorNavMeshUtils.BodiesApartSquared(visitor, other);
+        return Flat(next - here).LengthSquared() < gap
+            && Flat(next - here).LengthSquared() < Flat(there - here).LengthSquared()
+            && Flat(exit.Position - here).Length() < left;
     }
 
     public IEnumerator ExitFromPoolRoutine(Entity visitor)
@@ -430,6 +561,12 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         while (Flat(transform.Position - target).Length() > Arrived)
         {
             var moved = Vector3.MoveTowards(transform.Position, target, comp.swimSpeed * Time.Delta);
+            // It treads water while its next stroke would bring it into someone nearer its ladder.
+            if (HoldsBack(visitor, moved, target))
+            {
+                yield return Routine.Wait;
+                continue;
+            }
             transform.Position = new Vector3(moved.X, transform.Position.Y, moved.Z);
             transform.Rotation = QuaternionExtensions.RotateTowards(
                 transform.Rotation,
@@ -446,7 +583,9 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         transform.Rotation = QuaternionExtensions.LookRotation(-exit.Forward.WithY(0));
         while (Vector3.Distance(transform.Position, target) > Arrived)
         {
-            transform.Position = Vector3.MoveTowards(transform.Position, target, comp.swimSpeed * Time.Delta);
+            var climbed = Vector3.MoveTowards(transform.Position, target, comp.swimSpeed * Time.Delta);
+            if (!HoldsBack(visitor, climbed, target))
+                transform.Position = climbed;
             yield return Routine.Wait;
         }
 
@@ -456,7 +595,13 @@ public sealed class VisitorPoolAreaBehaviorSystem : SystemBase
         facing = QuaternionExtensions.LookRotation((ground - transform.Position).WithY(0));
         while (Vector3.Distance(transform.Position, ground) > Arrived)
         {
-            transform.Position = Vector3.MoveTowards(transform.Position, ground, comp.movementSpeed * Time.Delta);
+            var stepped = Vector3.MoveTowards(transform.Position, ground, comp.movementSpeed * Time.Delta);
+            if (HoldsBack(visitor, stepped, ground))
+            {
+                yield return Routine.Wait;
+                continue;
+            }
+            transform.Position = stepped;
             transform.Rotation = QuaternionExtensions.RotateTowards(
                 transform.Rotation,
                 facing,

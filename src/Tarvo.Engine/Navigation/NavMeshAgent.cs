@@ -70,6 +70,12 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>How fast it walks: what its acceleration works on.</summary>
     private Vector3 _walking;
 
+    /// <summary>
+    /// Pressed by one that it gives way to and with nowhere left to step: it holds its ground, and every agent gives way
+    /// to it until nobody it gave way to is near, so that the one pressing on stops or goes round rather than through.
+    /// </summary>
+    private bool _holdsGround;
+
     /// <summary>The end of the path; the agent's own position when it has none.</summary>
     public Vector3 Destination => HasPath ? _path.Corners[^1] : Transform.Position;
 
@@ -164,7 +170,7 @@ public sealed class NavMeshAgent : Behaviour
         var wanted = WantedVelocity(position);
         // An agent that is going nowhere steers round no one; only one that walks into it pushes it aside.
         if (wanted != Vector3.Zero)
-            wanted += Avoidance(position, wanted);
+            wanted += Avoidance(grid, position, wanted);
         if (wanted.Length() > Speed)
             wanted = wanted.Normalized * Speed;
         _walking = Vector3.MoveTowards(_walking, wanted, Acceleration * seconds);
@@ -202,15 +208,18 @@ public sealed class NavMeshAgent : Behaviour
         var away = Vector3.Zero;
         var pushed = Vector3.Zero;
         float pace = Speed;
+        float widest = 0;
+        bool near = false;
         foreach (var other in Bodies)
         {
-            // Two that both rest are left where they stand, however close; a switched-off one may be moved any time.
-            if (!GivesWayTo(other) || (!walks && other.Enabled && other._walking == Vector3.Zero))
+            if (!GivesWayTo(other))
                 continue;
             var apart = (position - other.Transform.Position).WithY(0);
             float touching = Radius + other.Radius;
             float distance = apart.Length();
-            if (distance >= touching)
+            near |= distance < touching * Clearance;
+            // Two that both rest are left where they stand, however close; a switched-off one may be moved any time.
+            if (distance >= touching || (!walks && other.Enabled && other._walking == Vector3.Zero))
                 continue;
             // Two that stand on one spot part along the x axis, each to its own side.
             var direction =
@@ -219,33 +228,62 @@ public sealed class NavMeshAgent : Behaviour
                     : Vector3.UnitX * (Bodies.IndexOf(this) > Bodies.IndexOf(other) ? 1 : -1);
             away += direction * (touching - distance);
             pushed += other._walking;
+            widest = Math.Max(widest, touching);
             // Faster than the other comes on, even while its own walk takes it the other way.
             pace = Math.Max(pace, 2 * Speed + other._walking.Length());
         }
         if (away == Vector3.Zero)
+        {
+            _holdsGround &= near;
             return;
+        }
+        // Sideways, it takes a longer step to clear the same overlap.
+        float overlap = Math.Min(away.Length(), widest);
+        float sideways = Math.Min(MathF.Sqrt(overlap * (2 * widest - overlap)), pace * seconds);
         if (away.Length() > pace * seconds)
             away = away.Normalized * pace * seconds;
-        // Pressed against an edge, it slides along it; in a corner, it gets out sideways, back past those who push.
-        var along = new Vector3(away.Z, 0, -away.X);
+        // Pressed against an edge, it slides along it; in a corner, it gets out sideways, back past those who push. A
+        // slide along the edge that would barely move it is no way out.
+        var along = new Vector3(away.Z, 0, -away.X).Normalized * sideways;
         if (Vector3.Dot(along, pushed) > 0)
             along = -along;
+        float least = away.Length() / 2;
+        float pressing = Pressing(position, walks);
         foreach (var step in (ReadOnlySpan<Vector3>)[away, new(away.X, 0, 0), new(0, 0, away.Z), along, -along])
         {
             int cell = grid.CellAt(position + step);
-            if (grid.Allows(cell, AreaMask))
+            // A step that only takes it past those who press, as deep in them as before, is no way out either.
+            if (step.Length() >= least && grid.Allows(cell, AreaMask) && Pressing(position + step, walks) < pressing)
             {
                 Transform.Position = (position + step) with { Y = grid.HeightAt(cell) };
+                _holdsGround = false;
                 return;
             }
         }
+        // A mere touch is no reason to hold ground.
+        _holdsGround = pressing > 1e-3f;
+    }
+
+    /// <summary>How deep, all told, a body standing here would be in those that it gives way to and must keep out of.</summary>
+    private float Pressing(Vector3 at, bool walks)
+    {
+        float depth = 0;
+        foreach (var other in Bodies)
+        {
+            if (!GivesWayTo(other) || (!walks && other.Enabled && other._walking == Vector3.Zero))
+                continue;
+            float distance = (at - other.Transform.Position).WithY(0).Length();
+            depth += Math.Max(0, Radius + other.Radius - distance);
+        }
+        return depth;
     }
 
     private bool GivesWayTo(NavMeshAgent other) =>
         other != this
         && (
             other.Enabled
-                ? other.ObstacleAvoidance != ObstacleAvoidanceType.None && other.AvoidancePriority <= AvoidancePriority
+                ? other.ObstacleAvoidance != ObstacleAvoidanceType.None
+                    && (other.AvoidancePriority <= AvoidancePriority || other._holdsGround)
                 : MathF.Abs(other.Transform.Position.Y - Transform.Position.Y) < HeightReach
         );
 
@@ -273,9 +311,10 @@ public sealed class NavMeshAgent : Behaviour
 
     /// <summary>
     /// Steers away from where each agent it must give way to will be at the closest approach, the sooner and the nearer
-    /// the harder, and straight apart from any it already touches.
+    /// the harder, and straight apart from any it already touches. It goes round on the side where there is ground: one
+    /// that walks along an edge steps out from it, not into it.
     /// </summary>
-    private Vector3 Avoidance(Vector3 position, Vector3 wanted)
+    private Vector3 Avoidance(NavGrid grid, Vector3 position, Vector3 wanted)
     {
         if (ObstacleAvoidance == ObstacleAvoidanceType.None)
             return Vector3.Zero;
@@ -298,6 +337,14 @@ public sealed class NavMeshAgent : Behaviour
             if (miss.Length() < clearance)
             {
                 var dodge = miss.Length() > 1e-3f ? -miss.Normalized : new Vector3(wanted.Z, 0, -wanted.X).Normalized;
+                if (!grid.Allows(grid.CellAt(position + dodge * Radius), AreaMask))
+                {
+                    // The other way round: the same way along the closing line, the other way across it.
+                    var course = closing.LengthSquared() > 1e-6f ? closing.Normalized : towards.Normalized;
+                    var mirrored = 2 * Vector3.Dot(dodge, course) * course - dodge;
+                    if (grid.Allows(grid.CellAt(position + mirrored * Radius), AreaMask))
+                        dodge = mirrored;
+                }
                 float urgency = (1 - when / LookAhead) * (clearance - miss.Length()) / clearance;
                 push += dodge * urgency * Speed * 2;
             }

@@ -124,7 +124,9 @@ public sealed class GuestTests
         game.ParkWorld.Q().Include<WaterParkPenguinComp>().For(penguins.Add);
         var waiting = new Closeness();
         var queueing = new Closeness();
-        int mostWaiting = 0;
+        var leaving = new Closeness();
+        int mostWaiting = 0,
+            mostLeaving = 0;
 
         for (float time = 0; time < 300; time += game.FrameSeconds)
         {
@@ -133,6 +135,9 @@ public sealed class GuestTests
             waiting.Track([.. visitors.Where(IsWaiting)], time);
             // Penguins take no turns, but one that wanders in among those who queue must keep apart from them too.
             queueing.Track([.. visitors.Where(IsQueueing), .. penguins], time);
+            // Those who come down together and make for the same ladder swim, climb and step out one after another.
+            mostLeaving = Math.Max(mostLeaving, visitors.Count(IsLeavingThePool));
+            leaving.Track([.. visitors.Where(IsLeavingThePool)], time);
             if ((int)(time / 60) != (int)((time + game.FrameSeconds) / 60))
                 game.ClearLogs();
         }
@@ -147,6 +152,12 @@ public sealed class GuestTests
         Assert.True(
             queueing.Longest < 1.2f,
             $"{queueing.Pair} stood within their bodies' width for {queueing.Longest} s."
+        );
+        // A slider may land beside one who has just set off from the slide's foot, but not on it.
+        Assert.True(mostLeaving >= 3, $"Only {mostLeaving} visitors were ever in the pool at once.");
+        Assert.True(
+            leaving.Longest < 0.25f,
+            $"{leaving.Pair} came down or left the pool within their bodies' width for {leaving.Longest} s."
         );
     }
 
@@ -193,6 +204,13 @@ public sealed class GuestTests
         && visitor.GetComponent<VisitorPoolAreaBehaviorComp>().state
             is VisitorPoolAreaBehaviorComp.State.MoveToInteraction
                 or VisitorPoolAreaBehaviorComp.State.MoveToSlide;
+
+    /// <summary>Coming down a slide, swimming to a ladder, climbing it or stepping out onto the ground.</summary>
+    private static bool IsLeavingThePool(Entity visitor) =>
+        visitor.HasComponent<VisitorPoolAreaBehaviorComp>()
+        && visitor.GetComponent<VisitorPoolAreaBehaviorComp>().state
+            is VisitorPoolAreaBehaviorComp.State.Slide
+                or VisitorPoolAreaBehaviorComp.State.InPool;
 
     /// <summary>Queued on the steps, or standing on the ground for them to be free.</summary>
     private static bool IsWaiting(Entity visitor)

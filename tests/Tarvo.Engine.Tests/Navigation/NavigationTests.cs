@@ -180,6 +180,58 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(switchedOff, standing.Transform.Position == new Vector3(0, 0, 5));
     }
 
+    /// <summary>
+    /// A less important walker pressed against the wall meets a more important one head-on along it: out in the open it is
+    /// pushed back along the wall or slips out sideways; in the corner where the wall meets the deck's edge it rests
+    /// with no way back; in a lane a body wide that ends at the wall it can neither go back nor aside, and the one that
+    /// comes on must stop short. It is never walked through.
+    /// </summary>
+    [Theory]
+    [InlineData("open", 8, -4, true)]
+    [InlineData("corner", 2, 9.6f, false)]
+    [InlineData("lane", 6, 0.9f, true)]
+    public void A_walker_pressed_against_an_edge_is_never_walked_through_by_one_coming_along_it(
+        string where,
+        float comesFrom,
+        float goesTo,
+        bool othersWalks
+    )
+    {
+        var surface = Deck();
+        bool lane = where == "lane";
+        if (lane)
+            // A block beside the right end of the deck leaves a lane between them, closed by the wall below.
+            Source(surface, "Block", new Vector3(8.8f, 0, 4), new Vector2(0.4f, 7), NavMeshSourceKind.Obstacle);
+        Vector3 At(float along) => lane ? new Vector3(9.5f, 0, along) : new Vector3(along, 0, 0.85f);
+        var walker = Agent(At(comesFrom), priority: 0);
+        var pressed = Agent(
+            At(
+                where == "corner" ? 9.6f
+                : lane ? 0.9f
+                : -4
+            ),
+            priority: 1
+        );
+        _game.Step();
+        walker.SetDestination(At(goesTo));
+        if (othersWalks)
+            pressed.SetDestination(At(lane ? 6 : 8));
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            _game.Step();
+            closest = Math.Min(closest, Vector3.Distance(walker.Transform.Position, pressed.Transform.Position));
+        }
+
+        Assert.True(closest > 0.8f * (walker.Radius + pressed.Radius), $"They came within {closest}.");
+        if (where == "open")
+            Assert.True(
+                walker.RemainingDistance < 0.2f && pressed.RemainingDistance < 0.2f,
+                $"They stopped {walker.RemainingDistance} and {pressed.RemainingDistance} short, at {walker.Transform.Position} and {pressed.Transform.Position}."
+            );
+    }
+
     private static NavMeshAgent Agent(Vector3 at, int priority)
     {
         var body = new SceneObject("Agent");
