@@ -233,4 +233,31 @@ public sealed class ClockTests
         Assert.InRange(new DateTime(player.poolRaceEventData.eventEndDateTimeTicks), DateTime.MinValue, now.AddDays(7));
         Assert.InRange(new DateTime(player.wipeOutData.lastSavedEventDayTicks), DateTime.MinValue, now);
     }
+
+    /// <summary>
+    /// A device clock in the calendar's last year, past the last moment that the rules work with, reads as that
+    /// moment: what play writes there, the weeks' next moments a few days past it included, loads again on a right
+    /// clock as it was written, with the player's progress and no word of damage.
+    /// </summary>
+    [Fact]
+    public void A_game_played_once_on_a_clock_in_the_calendars_last_year_keeps_its_progress()
+    {
+        using var game = GameDriver.Boot().GoToMenu(45).SettleMenu();
+        game.Player.coinCurrency.value = 4321;
+        game.Player.heartData.Spend(1);
+        game.Player.Save();
+        var rightClock = game.Host.UtcNow;
+
+        game.Restart(closedFor: new DateTime(9999, 1, 1, 0, 0, 0, DateTimeKind.Utc) - rightClock);
+        game.WaitForScene().SettleMenu();
+        Assert.Equal(Ranges.LatestClock, TimeProvider.UtcNow);
+        game.Restart(closedFor: rightClock.AddHours(1) - game.Host.UtcNow);
+        game.WaitForScene().SettleMenu();
+
+        // The season that the year's trip ended has paid out what it held, on top.
+        Assert.Equal(45, game.Player.lastUnlockedLevel);
+        Assert.InRange((int)game.Player.coinCurrency.value, 4321, 4321 + 1000);
+        Assert.False(game.Logged("File Corrupted"));
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
+    }
 }

@@ -149,7 +149,8 @@ public sealed class PoolRaceEventData : IRanged
         ranges.Clamp(ref lastShownStanding, 0, PoolRaceEventSettings.MAX_RACERS);
         // A window ahead of the clock is one of a clock gone back, which is set again from now as it is read.
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
-        ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
+        // The window's end lies up to a week past its start, and so past the latest clock on a clock that stood there.
+        ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock + Week);
         // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it a week
         // at most (one further ahead follows the clock as they are brought up to it). A race under way began at a
         // moment of some clock; one at no moment would end the race at once.

@@ -125,9 +125,10 @@ public sealed class WinStreakData : IRanged
         ranges.Clamp(ref winStreakLives, eventUnlocked ? 1 : 0, WinStreakSettings.MostLives);
         ranges.Clamp(ref usedLifeCount, 0, Math.Max(0, winStreakLives - 1));
         ranges.Clamp(ref lastShownLifeCount, 0, WinStreakSettings.MostLives);
-        // A window ahead of the clock is one of a clock gone back, which the window's reader sets again from now.
-        ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, Ranges.LatestClock);
-        ranges.Moment(ref nextEventEndDate, DateTime.MinValue, Ranges.LatestClock);
+        // A window ahead of the clock is one of a clock gone back, which the window's reader sets again from now. Its
+        // next moments lie up to a week past the latest clock, where play writes them on a clock that stood there.
+        ranges.Moment(ref nextEventRestartDate, DateTime.MinValue, Ranges.LatestClock + Week);
+        ranges.Moment(ref nextEventEndDate, DateTime.MinValue, Ranges.LatestClock + Week);
         // The week that the record holds began a week before its next restart.
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), nextEventRestartDate - Week.Ticks);
     }
