@@ -77,6 +77,20 @@ public sealed partial class GameDriver : EngineDriver
     /// Moves the clock by <paramref name="span"/>, back or ahead, with the game closed over the move or running through
     /// it, and waits until the scene has taken it in.
     /// </summary>
+    /// <summary>
+    /// Lets real time pass, with the game running meanwhile or closed, as a player who waits; <see cref="Travel"/> sets
+    /// the clock instead, which a running game tells from time passing.
+    /// </summary>
+    public GameDriver WaitOut(TimeSpan span, bool restarted, float settleSeconds = 1)
+    {
+        if (restarted)
+            Restart(span);
+        else
+            Host.Pass(span);
+        WaitForScene().Wait(settleSeconds);
+        return this;
+    }
+
     public GameDriver Travel(TimeSpan span, bool restarted, float settleSeconds = 1)
     {
         if (restarted)

@@ -68,9 +68,7 @@ public sealed class TimeTab : DevUITabBase
         Gui.Label($"InstallDate: {player.InstallDate():dd/MM/yyyy HH:mm:ss}");
         Gui.Label($"Day: {player.GetDaysSinceInstall()}");
         Gui.Label($"TimeOffsetEnabled: {TimeOffsetEnabled}");
-        // A format of a span leaves its sign out, and the offset back is the one a tester most needs to tell.
-        var moved = new TimeSpan(TimeOffsetInTicks);
-        Gui.Label($"TimeOffset: {(moved < TimeSpan.Zero ? "-" : "")}{moved:d\\:hh\\:mm\\:ss}");
+        Gui.Label($"TimeOffset: {new TimeSpan(TimeOffsetInTicks):dd\\:hh\\:mm\\:ss}");
         if (Gui.Button("Reset"))
             ResetOffset();
 

@@ -57,6 +57,16 @@ public sealed class HeadlessHost : IHost
     /// <summary>Whether a program takes the links, as a mail program takes mail links.</summary>
     public bool OpensLinks { get; set; } = true;
 
+    /// <summary>
+    /// Lets time pass while the game runs, as in a long wait between two frames: the wall clock and the game's running
+    /// time move together, which a clock set forward does not.
+    /// </summary>
+    public void Pass(TimeSpan span)
+    {
+        UtcNow += span;
+        Uptime += span;
+    }
+
     public void Step(float seconds = FrameSeconds)
     {
         var span = TimeSpan.FromSeconds(seconds);

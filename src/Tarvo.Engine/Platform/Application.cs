@@ -31,6 +31,9 @@ public static class Application
     /// <summary>The host's wall clock.</summary>
     public static DateTime UtcNow => Runtime.Host.UtcNow;
 
+    /// <summary>How long the game has run, on a clock that no setting of the wall clock moves.</summary>
+    public static TimeSpan Uptime => Runtime.Host.Uptime;
+
     /// <summary>The host's wall clock in its zone.</summary>
     public static DateTime Now => ToLocal(UtcNow);
 

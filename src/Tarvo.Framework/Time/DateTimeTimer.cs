@@ -27,6 +27,9 @@ public class DateTimeTimer
     /// <summary>The start that the last follow set, so that the timer knows whether play has moved it since.</summary>
     public long followedStartTicks;
 
+    /// <summary>The clock's leaps forward that this timer has seen (<see cref="TimeProvider.ForwardLeapTicks"/>); none yet while below 0.</summary>
+    private long leapsSeen = -1;
+
     /// <summary>A whole period has passed, or the timer was never started.</summary>
     public bool Done
     {
@@ -130,9 +133,23 @@ public class DateTimeTimer
     /// </summary>
     private void FollowClock()
     {
+        SkipLeaps();
         var now = Clock;
         Follow(ref startTimeTicks, ref leftStartTicks, ref followedStartTicks, durationTicks, now, Followed(now));
         AfterFollow(now);
+    }
+
+    /// <summary>
+    /// A clock that leaps forward while the game runs, as one set forward again a day at a time, is the clock coming
+    /// back, not time passing: a timer that counts from a followed start goes on from where it stood, until the clock
+    /// is back at the start that it left. Only a game that runs sees the leap; one started again counts it as time.
+    /// </summary>
+    private void SkipLeaps()
+    {
+        var leaps = TimeProvider.ForwardLeapTicks;
+        if (IsFollowing && leapsSeen >= 0 && leaps > leapsSeen)
+            startTimeTicks = followedStartTicks = startTimeTicks + (leaps - leapsSeen);
+        leapsSeen = leaps;
     }
 
     /// <summary>Where a start further ahead than the period is followed to: a period begins now.</summary>

@@ -21,6 +21,13 @@ public static class TimeProvider
 {
     private static ITimeProvider timeProvider = new DefaultTimeProvider();
 
+    /// <summary>A leap of the clock shorter than this, such as a clock set right by a few seconds, is taken as time.</summary>
+    private static readonly long LeastLeap = TimeSpan.FromMinutes(1).Ticks;
+
+    private static long lastUtcTicks = long.MinValue;
+    private static long lastUptimeTicks;
+    private static long forwardLeapTicks;
+
     /// <summary>
     /// The clock, held at <see cref="Ranges.LatestClock"/> at the latest: a device clock past the last moment that the
     /// rules can work a period out from reads as that moment, so that nothing play writes lies past it.
@@ -30,10 +37,39 @@ public static class TimeProvider
         get
         {
             var utc = timeProvider.UtcNow;
-            return utc.Ticks < Ranges.LatestClock.Ticks
-                ? DateTime.SpecifyKind(utc, DateTimeKind.Utc)
-                : DateTime.SpecifyKind(Ranges.LatestClock, DateTimeKind.Utc);
+            var read =
+                utc.Ticks < Ranges.LatestClock.Ticks
+                    ? DateTime.SpecifyKind(utc, DateTimeKind.Utc)
+                    : DateTime.SpecifyKind(Ranges.LatestClock, DateTimeKind.Utc);
+            Observe(read.Ticks);
+            return read;
         }
+    }
+
+    /// <summary>
+    /// How far the clock has leapt forward while the game ran, beyond the time that it ran meanwhile: a clock set
+    /// forward, as by the developer offset, rather than time passing. It counts from the game's start.
+    /// </summary>
+    public static long ForwardLeapTicks
+    {
+        get
+        {
+            _ = UtcNow;
+            return forwardLeapTicks;
+        }
+    }
+
+    /// <summary>Compares each reading with the last against the game's own running time, which no clock setting moves.</summary>
+    private static void Observe(long utc)
+    {
+        var up = Application.Uptime.Ticks;
+        if (lastUtcTicks != long.MinValue)
+        {
+            var leap = utc - lastUtcTicks - (up - lastUptimeTicks);
+            if (leap >= LeastLeap)
+                forwardLeapTicks += leap;
+        }
+        (lastUtcTicks, lastUptimeTicks) = (utc, up);
     }
 
     /// <summary>The same moment as <see cref="UtcNow"/>, in the device's zone, and as it, never past the latest clock.</summary>
@@ -49,7 +85,13 @@ public static class TimeProvider
     public static void ChangeTimeProvider(ITimeProvider newTimeProvider) => timeProvider = newTimeProvider;
 
     [StartupHook(StartupPhase.Reset)]
-    public static void ResetTimeProvider() => timeProvider = new DefaultTimeProvider();
+    public static void ResetTimeProvider() =>
+        (timeProvider, lastUtcTicks, lastUptimeTicks, forwardLeapTicks) = (
+            new DefaultTimeProvider(),
+            long.MinValue,
+            0,
+            0
+        );
 }
 
 /// <summary>The device's clock moved by a fixed span, so that a tester can step across timers and events.</summary>

@@ -70,13 +70,37 @@ public sealed class HeartClockTests
         }
         else
         {
-            game.Host.UtcNow += TimeSpan.FromMinutes(4);
+            // The period begun again is waited out on the clock as it stands.
+            game.Host.Pass(TimeSpan.FromMinutes(4));
             game.Wait(0.5f);
             Assert.Equal(3, game.Player.heartData.heartCount);
-            game.Host.UtcNow += TimeSpan.FromMinutes(1);
+            game.Host.Pass(TimeSpan.FromMinutes(1));
         }
         game.Wait(0.5f);
         Assert.Equal(4, game.Player.heartData.heartCount);
+    }
+
+    /// <summary>
+    /// A round trip that comes back in steps while the game runs, as the overlay's day buttons take the clock, a day at
+    /// a time, ends where it began too: the stops on the way back are no wait, and renew no heart. (A game started
+    /// again at each stop can't tell a step forward from a day waited, and counts it.)
+    /// </summary>
+    [Fact]
+    public void A_round_trip_that_comes_back_a_day_at_a_time_renews_no_heart()
+    {
+        const bool restarted = false;
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Player.heartData.Spend(game.Player.heartData.heartCount);
+        game.Host.UtcNow += TimeSpan.FromMinutes(1);
+        game.Wait(0.5f);
+        var left = game.Player.heartData.RenewalTimeLeft();
+
+        game.Travel(-TimeSpan.FromDays(2), restarted, 0.5f);
+        game.Travel(TimeSpan.FromDays(1), restarted, 0.5f);
+        game.Travel(TimeSpan.FromDays(1), restarted, 0.5f);
+
+        Assert.Equal(0, game.Player.heartData.heartCount);
+        Assert.InRange(left - game.Player.heartData.RenewalTimeLeft(), TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
 
     /// <summary>

@@ -127,8 +127,8 @@ public sealed class DateTimeTimerTests
         Assert.Equal((followed ? 1 : 0, followed), (ranOut, timers.grant.Done));
         Assert.False(game.Logged("The saved"));
 
-        // A period waited out on the clock that went back is a period waited: still followed, the timers count on.
-        game.Host.UtcNow += TimeSpan.FromMinutes(1);
+        // Time waited on the clock that went back is time waited: still followed, the timers count on.
+        game.Host.Pass(TimeSpan.FromMinutes(1));
         Assert.Equal(followed ? Period.Ticks - TimeSpan.TicksPerMinute : Period.Ticks, timers.day.GetTimeLeft(out _));
         game.Host.UtcNow -= TimeSpan.FromMinutes(1);
 
@@ -199,6 +199,40 @@ public sealed class DateTimeTimerTests
         }
 
         public (long Left, bool Done)[] Readings() => [.. new[] { day, wait, grant }.Select(Reading)];
+    }
+
+    /// <summary>
+    /// Back two days and forward again a day at a time while the game runs, as the overlay's day buttons go: the stop on
+    /// the way is the clock coming back, not a day waited, and pays no period of the half-hour wait; a day waited there,
+    /// on the game's own clock too, is one.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_forward_in_steps_while_the_game_runs_is_no_time_waited(bool waited)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        timers.day.Start(TimeSpan.FromDays(1));
+        timers.wait.Start(TimeSpan.FromMinutes(30));
+        game.Host.Pass(TimeSpan.FromMinutes(10));
+        var before = timers.Readings();
+
+        game.Host.UtcNow -= TimeSpan.FromDays(2);
+        _ = timers.Readings();
+        if (waited)
+            game.Host.Pass(TimeSpan.FromDays(1));
+        else
+            game.Host.UtcNow += TimeSpan.FromDays(1);
+        // The day's own start lies within its period of the clock again, which holds it whole either way.
+        Assert.False(timers.day.Done);
+        Assert.Equal(waited, timers.wait.Done);
+
+        if (!waited)
+        {
+            game.Host.UtcNow += TimeSpan.FromDays(1);
+            Assert.Equal(before, timers.Readings());
+        }
     }
 
     /// <summary>

@@ -346,9 +346,9 @@ public sealed class LuckyWheelTests
         game.Travel(-ahead, restarted);
         var left = TimeSpan.FromTicks(Wheel.dailySpinTimer.GetTimeLeft(out _));
         Assert.InRange(left, LuckyWheelData.Period - TimeSpan.FromMinutes(1), LuckyWheelData.Period);
-        game.Travel(TimeSpan.FromHours(12), restarted);
+        game.WaitOut(TimeSpan.FromHours(12), restarted);
         Assert.Equal(0, Wheel.dailySpinLeft);
-        game.Travel(TimeSpan.FromHours(12), restarted);
+        game.WaitOut(TimeSpan.FromHours(12), restarted);
         Assert.Equal(2, Wheel.dailySpinLeft);
     }
 
