@@ -78,9 +78,10 @@ public sealed partial class PoolRacePopupSystem : SystemBase
             rect.LocalRotation = Quaternion.Identity;
         }
         Layout.Rebuild(popup.raceLineLayoutParent);
+        var looks = Data.Looks();
         for (var slot = 0; slot < slots.Length; slot++)
             if (slots[slot] >= 0)
-                SetUpLine(popup, popup.raceLineEntities[slot], slots[slot]);
+                SetUpLine(popup, popup.raceLineEntities[slot], slots[slot], looks[slots[slot]]);
 
         ref var view = ref popupEntity.GetComponent<PoolRaceMainMenuComp>();
         view.canvas = popupEntity.GetSceneObject().FindInChildren<Canvas>(includeInactive: true)!;
@@ -99,7 +100,7 @@ public sealed partial class PoolRacePopupSystem : SystemBase
     /// Puts the line's racer where the popup last showed it; a racer whose finish was shown before rests past the
     /// finish with its claim.
     /// </summary>
-    private void SetUpLine(in PoolRacePopUpComp popup, Entity lineEntity, int racerID)
+    private void SetUpLine(in PoolRacePopUpComp popup, Entity lineEntity, int racerID, Outfit look)
     {
         var racer = Data.poolRaceRacers[racerID];
         ref var line = ref lineEntity.GetComponent<PoolRaceLineComp>();
@@ -114,7 +115,7 @@ public sealed partial class PoolRacePopupSystem : SystemBase
         line.raceLineModelEntity = model;
 
         var dude = model.GetComponent<PoolRaceRaceLineCharacterComp>().dressedCharacterModelBehaviour;
-        dude.SetOutfit(Data.Looks()[racerID]);
+        dude.SetOutfit(look);
         dude.lifePreserverGO.SetActive(true);
         dude.animator.Play(AnimC.StateHash.Base_Layer_LyingOnLifePreserve2, normalizedTime: 0);
         if (!finishShown)
