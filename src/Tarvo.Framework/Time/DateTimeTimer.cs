@@ -114,15 +114,13 @@ public class DateTimeTimer
 
     /// <summary>
     /// Moments of some clock, as play writes them: one past the latest clock is brought to it (<see cref="Ranges.Moment"/>)
-    /// and so followed to now. A follow that names no start of its own is none.
+    /// and so followed to now.
     /// </summary>
     private protected void KeepStart(Ranges ranges)
     {
         ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref leftStartTicks, DateTime.MinValue, Ranges.LatestClock);
         ranges.Moment(ref followedStartTicks, DateTime.MinValue, Ranges.LatestClock);
-        if (!IsFollowing)
-            ForgetFollow();
     }
 
     /// <summary>
@@ -171,24 +169,27 @@ public class DateTimeTimer
     /// </summary>
     public static bool FollowClock(ref long startTicks, ref long leftTicks, ref long followedTicks, TimeSpan period)
     {
-        var stale = leftTicks != 0 && startTicks != followedTicks;
-        if (stale)
-            leftTicks = followedTicks = 0;
         var now = Clock;
-        return Follow(ref startTicks, ref leftTicks, ref followedTicks, period.Ticks, now, now) || stale;
+        return Follow(ref startTicks, ref leftTicks, ref followedTicks, period.Ticks, now, now);
     }
 
-    /// <summary>The follow and the return of a start, however it is kept; says whether it moved.</summary>
+    /// <summary>
+    /// The follow and the return of a start, however it is kept; says whether it, or what is remembered of a follow,
+    /// moved. A follow whose start play has moved since is forgotten: the start counts from where play set it.
+    /// </summary>
     private static bool Follow(ref long start, ref long left, ref long followed, long duration, long now, long to)
     {
-        var following = left != 0 && start == followed;
+        var stale = left != 0 && start != followed;
+        if (stale)
+            (left, followed) = (0, 0);
+        var following = left != 0;
         if (following && !IsAstray(left, duration, now))
         {
             (start, left, followed) = (left, 0, 0);
             return true;
         }
         if (!IsAstray(start, duration, now))
-            return false;
+            return stale;
         // A second follow, the clock gone further back, still returns to the start that play left.
         if (!following)
             left = start;
