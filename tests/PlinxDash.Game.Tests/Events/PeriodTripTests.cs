@@ -166,7 +166,7 @@ public sealed class PeriodTripTests
         var race = game.PoolRace;
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
         StartRaceOfFour(race);
-        var start = race.raceStartTimeTicks;
+        var start = race.raceStart.startTimeTicks;
         MoveTo(game, TimeProvider.Now.AddHours(1), restart: false);
         var swum = Opponents(game);
         Assert.Contains(swum, level => level > 0);
@@ -175,7 +175,7 @@ public sealed class PeriodTripTests
         MoveTo(game, new DateTime(start).Date.AddDays(-2).AddHours(22), trip == Restarting);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, start),
-            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
+            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStart.startTimeTicks)
         );
         Assert.Equal(swum, Opponents(game));
         MoveTo(game, new DateTime(start).AddHours(1), trip == Restarting);
@@ -206,7 +206,7 @@ public sealed class PeriodTripTests
         Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
         MoveTo(game, home.AddMinutes(30), trip == Restarting);
         Assert.Contains(Opponents(game), level => level > 0);
-        Assert.True(new DateTime(game.PoolRace.raceStartTimeTicks) <= home.AddMinutes(1));
+        Assert.True(new DateTime(game.PoolRace.raceStart.startTimeTicks) <= home.AddMinutes(1));
     }
 
     /// <summary>
@@ -227,7 +227,7 @@ public sealed class PeriodTripTests
         var race = game.PoolRace;
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
         StartRaceOfFour(race);
-        var (tuesday, start) = (TimeProvider.Now, race.raceStartTimeTicks);
+        var (tuesday, start) = (TimeProvider.Now, race.raceStart.startTimeTicks);
         if (withoutLedgers)
             LoadWithoutLedgers(game);
 
@@ -238,7 +238,7 @@ public sealed class PeriodTripTests
 
         MoveTo(game, tuesday.AddMinutes(30), trip == Restarting);
         Assert.Equal((PoolRaceProgress.RaceInProgress, tuesday.Date.AddDays(5).AddHours(21)), RaceWindow(game));
-        Assert.Equal(start, game.PoolRace.raceStartTimeTicks);
+        Assert.Equal(start, game.PoolRace.raceStart.startTimeTicks);
         game.OpenPoolRace();
         Assert.True(game.Shows("5d 8h"));
         Assert.False(game.Shows("00:00:00"));
@@ -267,12 +267,12 @@ public sealed class PeriodTripTests
         // A race begun on a clock of 1969 is a race of its own, and loads again.
         game.PoolRace.InitializeData();
         StartRaceOfFour(game.PoolRace);
-        var early = game.PoolRace.raceStartTimeTicks;
+        var early = game.PoolRace.raceStart.startTimeTicks;
         // Less than the half hour in which the fastest opponent swims the race, so that it still runs whatever the seed.
         MoveTo(game, Local(1969, 7, 20).AddMinutes(20), restart: true);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, early),
-            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
+            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStart.startTimeTicks)
         );
         MoveTo(game, home.AddHours(2), restart: true);
         Assert.True(game.Player.lastUnlockedLevel >= 30);

@@ -140,7 +140,7 @@ public sealed class BootTests
             TimeSpan.FromTicks(Player.luckyWheelData.dailySpinTimer.GetTimeLeft(out _)),
             WipeOutTimeUtils.TimeLeftOf(wipeOut.sessionFailedTimer),
             wipeOut.activeSession.TimeLeft,
-            TimeSpan.FromDays(1) - Since(race.raceStartTimeTicks),
+            TimeSpan.FromDays(1) - Since(race.raceStart.startTimeTicks),
             TimeSpan.FromDays(1) - Since(race.poolRaceRacers[1].finishedRaceTimeTicks),
         ];
         int[] had = [20, 23 * 60, 20, 22 * 60, 23 * 60, 23 * 60 + 30];

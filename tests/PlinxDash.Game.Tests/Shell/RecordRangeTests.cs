@@ -73,7 +73,11 @@ public sealed class RecordRangeTests
                 $"{DateTime.MaxValue.Ticks}",
                 $"{Ranges.LatestClock.Ticks}"
             },
-            { "poolRaceEventData.raceStartTimeTicks", $"{DateTime.MaxValue.Ticks}", $"{Ranges.LatestClock.Ticks}" },
+            {
+                "poolRaceEventData.raceStart.startTimeTicks",
+                $"{DateTime.MaxValue.Ticks}",
+                $"{Ranges.LatestClock.Ticks}"
+            },
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "damaged" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
@@ -86,7 +90,7 @@ public sealed class RecordRangeTests
             { "poolRaceEventData.poolRaceFakeRacerIdx", "[1,2]", "damaged" },
             { "poolRaceEventData.poolRaceParticipantCount", "10000", "damaged" },
             { "poolRaceEventData.poolRaceParticipantCount", "5", "damaged" },
-            { "poolRaceEventData.raceStartTimeTicks", "-9000000000000000000", "damaged" },
+            { "poolRaceEventData.raceStart.startTimeTicks", "-9000000000000000000", "damaged" },
             { "poolRaceEventData.poolRaceRacers[0].currentLevel", "99", "damaged" },
             { "poolRaceEventData.poolRaceRacers[2].currentLevel", "-50", "0" },
             { "poolRaceEventData.poolRaceRacers[1].racerOutfit.headItemID", "99999", "-1" },
@@ -363,7 +367,11 @@ public sealed class RecordRangeTests
         race.poolRaceParticipantCount = 4;
         race.poolRaceRacers = [.. Enumerable.Range(0, 4).Select(i => new PoolRaceRacer { currentStanding = i + 1 })];
         race.poolRaceFakeRacerIdx = [1, 2, 3];
-        race.raceStartTimeTicks = new DateTime(2030, 1, 15, 11, 0, 0).Ticks;
+        race.raceStart = new DateTimeTimer
+        {
+            startTimeTicks = new DateTime(2030, 1, 15, 11, 0, 0).Ticks,
+            durationTicks = TimeSpan.FromDays(7).Ticks,
+        };
 
         var park = player.waterParkData;
         (park.tutorialShown, park.currentBuildingIndex, park.unlockedEventSent) = (true, 2, true);
