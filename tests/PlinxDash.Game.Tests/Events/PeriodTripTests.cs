@@ -188,6 +188,46 @@ public sealed class PeriodTripTests
     }
 
     /// <summary>
+    /// A race 20 minutes in, the clock back ten days and forward again a day at a time with the time tab's day button:
+    /// every step is the clock coming back, and the opponents stand where they stood until the clock is home, where the
+    /// race counts from the start that it left. A race joined while the clock is back counts from its own start, and
+    /// the clock home returns it to none of the last race's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_race_followed_to_a_clock_gone_back_stands_while_the_clock_comes_back_a_day_at_a_time(bool newRace)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
+        StartRaceOfFour(game.PoolRace);
+        var start = game.PoolRace.raceStart.startTimeTicks;
+        game.Host.Pass(TimeSpan.FromMinutes(20));
+        game.Wait(1);
+        var swum = Opponents(game);
+        Assert.Contains(swum, level => level > 0);
+
+        TimeTab.AddOffset(TimeSpan.FromDays(-10));
+        game.Wait(1);
+        if (newRace)
+        {
+            game.PoolRace.InitializeData();
+            StartRaceOfFour(game.PoolRace);
+            (start, swum) = (game.PoolRace.raceStart.startTimeTicks, Opponents(game));
+        }
+        for (var day = 0; day < 10; day++)
+        {
+            TimeTab.AddOffset(TimeSpan.FromDays(1));
+            game.Wait(1);
+            if (!newRace)
+                Assert.Equal(swum, Opponents(game));
+        }
+
+        if (!newRace)
+            Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
+        Assert.Equal(start, game.PoolRace.raceStart.startTimeTicks);
+    }
+
+    /// <summary>
     /// A race joined on a clock that stood years ahead, on a machine whose clock was put right since: the opponents set
     /// out from now rather than stand still until the clock reaches the start.
     /// </summary>
