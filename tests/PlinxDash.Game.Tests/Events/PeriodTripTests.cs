@@ -244,7 +244,14 @@ public sealed class PeriodTripTests
 
         MoveTo(game, home, trip == Restarting);
         Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
-        MoveTo(game, home.AddMinutes(30), trip == Restarting);
+        // Half an hour waited: a clock set forward while the game runs would be the clock coming back.
+        if (trip == Restarting)
+            MoveTo(game, home.AddMinutes(30), restart: true);
+        else
+        {
+            game.Host.Pass(TimeSpan.FromMinutes(30));
+            game.Wait(1);
+        }
         Assert.Contains(Opponents(game), level => level > 0);
         Assert.True(new DateTime(game.PoolRace.raceStart.startTimeTicks) <= home.AddMinutes(1));
     }

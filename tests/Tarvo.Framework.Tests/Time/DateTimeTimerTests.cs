@@ -160,10 +160,7 @@ public sealed class DateTimeTimerTests
     public void Round_trips_of_the_clock_end_where_they_began(int hours, bool loaded)
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
-        var timers = new DayTimers();
-        timers.day.Start(TimeSpan.FromDays(1));
-        timers.wait.Start(TimeSpan.FromMinutes(30));
-        timers.grant.Lengthen(TimeSpan.FromMinutes(30), TimeSpan.FromHours(1));
+        var timers = DayTimers.Started();
         game.Host.UtcNow += TimeSpan.FromMinutes(10);
         var before = timers.Readings();
 
@@ -199,6 +196,16 @@ public sealed class DateTimeTimerTests
         }
 
         public (long Left, bool Done)[] Readings() => [.. new[] { day, wait, grant }.Select(Reading)];
+
+        /// <summary>The day begun, a wait of half an hour and a grant of as long.</summary>
+        public static DayTimers Started()
+        {
+            var timers = new DayTimers();
+            timers.day.Start(TimeSpan.FromDays(1));
+            timers.wait.Start(TimeSpan.FromMinutes(30));
+            timers.grant.Lengthen(TimeSpan.FromMinutes(30), TimeSpan.FromHours(1));
+            return timers;
+        }
     }
 
     /// <summary>
@@ -276,10 +283,7 @@ public sealed class DateTimeTimerTests
     public void A_second_follow_the_clock_gone_further_back_still_returns_to_the_start_that_play_left(bool loaded)
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
-        var timers = new DayTimers();
-        timers.day.Start(TimeSpan.FromDays(1));
-        timers.wait.Start(TimeSpan.FromMinutes(30));
-        timers.grant.Lengthen(TimeSpan.FromMinutes(30), TimeSpan.FromHours(1));
+        var timers = DayTimers.Started();
         game.Host.UtcNow += TimeSpan.FromMinutes(10);
         var before = timers.Readings();
 

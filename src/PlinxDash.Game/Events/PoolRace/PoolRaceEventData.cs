@@ -155,14 +155,13 @@ public sealed class PoolRaceEventData : IRanged
         // A start ahead of the clock is a clock gone back, and stays: the opponents wait for it a week at most, and
         // one further ahead follows the clock. A race under way began at a moment of some clock; one at no moment
         // would end the race at once.
-        var start = ranges.Member(nameof(raceStart));
-        start.Moment(
+        ranges.Moment(
             ref raceStart.startTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
             Ranges.LatestClock,
             racing ? Refused.BelowLeast : Refused.Neither
         );
-        raceStart.KeepPeriod(start, Week);
+        raceStart.KeepPeriod(ranges.Member(nameof(raceStart)), Week);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
