@@ -17,7 +17,7 @@ public static class GameContent
     ];
 
     public static GameDefinition Definition { get; } =
-        new("Plinx Dash", "3.2.0", Assemblies, AddContent) { Identifier = "com.tarvogames.plinxdash" };
+        new("Plinx Dash", "3.1.0", Assemblies, AddContent) { Identifier = "com.tarvogames.plinxdash" };
 
     private static void AddContent(Catalog catalog)
     {

@@ -71,8 +71,7 @@ public sealed class BootTests
     [InlineData("2.8.5", 500, 20, 2, 21)]
     [InlineData("2.9", 15, 20, 4, 15)]
     [InlineData("3.0.0", 15, 20, 4, 15)]
-    [InlineData("3.1.0", 15, 20, 4, 15)]
-    [InlineData("3.2.0", 15, 20, 4, 7)]
+    [InlineData("3.1.0", 15, 20, 4, 7)]
     public void An_old_save_is_upgraded(string version, int level, int listLength, int hearts, int listPosition)
     {
         // A grant begun on a clock a year ahead, which loads run out and so fills no hearts, but is kept whole.

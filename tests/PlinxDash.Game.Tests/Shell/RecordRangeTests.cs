@@ -73,11 +73,7 @@ public sealed class RecordRangeTests
                 $"{DateTime.MaxValue.Ticks}",
                 $"{Ranges.LatestClock.Ticks}"
             },
-            {
-                "poolRaceEventData.raceStart.startTimeTicks",
-                $"{DateTime.MaxValue.Ticks}",
-                $"{Ranges.LatestClock.Ticks}"
-            },
+            { "poolRaceEventData.raceStartTimeTicks", $"{DateTime.MaxValue.Ticks}", $"{Ranges.LatestClock.Ticks}" },
             { "seasonPassData.currency.value", "-500", "0" },
             { "seasonPassData.currency.value", $"{int.MaxValue}", "damaged" },
             { "seasonPassData.lastSeasonStartTimeTicks", "-9000000000000000000", "0" },
@@ -90,7 +86,7 @@ public sealed class RecordRangeTests
             { "poolRaceEventData.poolRaceFakeRacerIdx", "[1,2]", "damaged" },
             { "poolRaceEventData.poolRaceParticipantCount", "10000", "damaged" },
             { "poolRaceEventData.poolRaceParticipantCount", "5", "damaged" },
-            { "poolRaceEventData.raceStart.startTimeTicks", "-9000000000000000000", "damaged" },
+            { "poolRaceEventData.raceStartTimeTicks", "-9000000000000000000", "damaged" },
             { "poolRaceEventData.poolRaceRacers[0].currentLevel", "99", "damaged" },
             { "poolRaceEventData.poolRaceRacers[2].currentLevel", "-50", "0" },
             { "poolRaceEventData.poolRaceRacers[1].racerOutfit.headItemID", "99999", "-1" },

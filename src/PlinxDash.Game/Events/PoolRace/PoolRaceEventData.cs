@@ -60,7 +60,7 @@ public sealed class PoolRaceRacer
 /// The player's pool race: a weekly window in which a race against three or four simulated swimmers can be joined. The
 /// player moves a level for each won level; the others move with time. The first to finish wins.
 /// </summary>
-public sealed class PoolRaceEventData : IRanged
+public sealed class PoolRaceEventData : IRanged, ISavedForm
 {
     private const int OpponentsToEndTheRace = 3;
     private const double LeastHoursToJoin = 1;
@@ -87,9 +87,20 @@ public sealed class PoolRaceEventData : IRanged
 
     /// <summary>
     /// When the current race started, on the UTC clock, since the opponents swim for a length of time from it: a timer
-    /// of the race's week, which follows the clock as every timer does.
+    /// of the race's week, which follows the clock as every timer does. It is saved as the race's own moments.
     /// </summary>
+    [NonSerialized]
     public DateTimeTimer raceStart = new();
+
+    /// <summary>The saved form of <see cref="raceStart"/>: its start, and the start that a follow left and the one it set.</summary>
+    [Saved]
+    private long raceStartTimeTicks;
+
+    [Saved]
+    private long raceStartLeftTicks;
+
+    [Saved]
+    private long raceStartFollowedTicks;
 
     /// <summary>
     /// The seed of the opponents' paces, fixed as the race starts: a start followed to the clock must not deal them
@@ -116,6 +127,23 @@ public sealed class PoolRaceEventData : IRanged
 
     private DateTime EventStart => new(eventStartDateTimeTicks);
     private DateTime EventEnd => new(eventEndDateTimeTicks);
+
+    public void OnBeforeSerialize() =>
+        (raceStartTimeTicks, raceStartLeftTicks, raceStartFollowedTicks) = (
+            raceStart.startTimeTicks,
+            raceStart.leftStartTicks,
+            raceStart.followedStartTicks
+        );
+
+    /// <summary>A race that has begun counts the week from its start; the loading rule gives it that period.</summary>
+    public void OnAfterDeserialize() =>
+        raceStart = new DateTimeTimer
+        {
+            startTimeTicks = raceStartTimeTicks,
+            durationTicks = raceStartTimeTicks == 0 ? 0 : Week.Ticks,
+            leftStartTicks = raceStartLeftTicks,
+            followedStartTicks = raceStartFollowedTicks,
+        };
 
     public static PoolRaceEventData Get() => SaveUtils.Load<PlayerData>().poolRaceEventData;
 
@@ -159,7 +187,8 @@ public sealed class PoolRaceEventData : IRanged
             ref raceStart.startTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
             Ranges.LatestClock,
-            racing ? Refused.BelowLeast : Refused.Neither
+            racing ? Refused.BelowLeast : Refused.Neither,
+            nameof(raceStartTimeTicks)
         );
         raceStart.KeepPeriod(ranges.Member(nameof(raceStart)), Week);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);

@@ -33,11 +33,6 @@ public static class PlayerDataUpgradeHandlers
             Log.Info("Upgrading to 3.1.0");
             CountLengthsOnUtc(save);
         }
-        if (IsOlderVersion("3.2.0", oldSaveVersion))
-        {
-            Log.Info("Upgrading to 3.2.0");
-            KeepRaceStartAsATimer(save);
-        }
 
         RejoinLevelList(save);
         oldSaveJson = save.ToString(Formatting.None);
@@ -86,36 +81,6 @@ public static class PlayerDataUpgradeHandlers
             if (moment.Value is long ticks && ticks > 0 && ticks <= DateTime.MaxValue.Ticks)
                 moment.Value = Application.ToUtc(new DateTime(ticks)).Ticks;
         }
-    }
-
-    /// <summary>
-    /// The race's start and what a follow of the clock remembered of it were three moments of the race before, and are
-    /// a timer of the race's week since, which follows the clock as every timer does. A start, whatever was saved, is
-    /// moved as it stands, for the loading rules to judge; a race that had one counts its week from it.
-    /// </summary>
-    private static void KeepRaceStartAsATimer(JObject save)
-    {
-        if (save["poolRaceEventData"] is not JObject race || race["raceStartTimeTicks"] is not { } start)
-            return;
-        var timer = new JObject
-        {
-            ["startTimeTicks"] = start,
-            ["durationTicks"] = start is JValue { Value: 0L } ? 0L : PoolRaceEventData.Week.Ticks,
-        };
-        foreach (
-            var (from, to) in new[]
-            {
-                ("raceStartLeftTicks", "leftStartTicks"),
-                ("raceStartFollowedTicks", "followedStartTicks"),
-            }
-        )
-        {
-            if (race[from] is { } moment)
-                timer[to] = moment;
-            race.Remove(from);
-        }
-        race.Remove("raceStartTimeTicks");
-        race["raceStart"] = timer;
     }
 
     private static void KeepSeed(JObject? owner, string seed, string start)
