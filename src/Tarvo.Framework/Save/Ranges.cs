@@ -169,6 +169,17 @@ public sealed class Ranges
             findings.Refuse($"Its {path} breaks the rule {rule}: {why}");
     }
 
+    /// <summary>
+    /// Says, with a word, that <paramref name="what"/> is to be forgotten when play could not have written it and
+    /// nothing of the player's progress hangs on it, so that the copy is kept; the caller forgets it.
+    /// </summary>
+    public bool Forget(bool when, string what, string why)
+    {
+        if (when)
+            Note($"{what} of {path} was forgotten: {why}");
+        return when;
+    }
+
     /// <summary>Refuses a value that its enumeration doesn't name.</summary>
     public void Known<T>(T field, [CallerArgumentExpression(nameof(field))] string name = "")
         where T : struct, Enum

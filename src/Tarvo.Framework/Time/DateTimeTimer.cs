@@ -12,7 +12,10 @@ namespace Tarvo.Framework;
 /// timer stands still for longer than its period. The follow remembers the start that it left, in the record: when the
 /// clock comes back to where that start is no longer astray, while the timer still counts from the followed one (play
 /// has neither restarted it nor paid it out since), the timer returns to it, so that a trip back of any length and
-/// forward again ends where it began. A timer is a class, so that every read of it is a read of the one saved.
+/// forward again ends where it began. The memory is a trip's, not a clock's put right for good: once the timer has
+/// counted its length from the follow, it is forgotten. Every start that counts a length, also one that an event keeps
+/// for itself (the race's), is such a timer, so that there is one follow. A timer is a class, so that every read of it
+/// is a read of the one saved.
 /// </remarks>
 public class DateTimeTimer
 {
@@ -114,27 +117,47 @@ public class DateTimeTimer
 
     /// <summary>
     /// Moments of some clock, as play writes them: one past the latest clock is brought to it (<see cref="Ranges.Moment"/>)
-    /// and so followed to now.
+    /// and so followed to now. What a follow remembers is forgotten, with a word, where play could not have written it,
+    /// since a return to it would pay time that no clock gave; the copy stays, as nothing of the player's progress hangs
+    /// on it.
     /// </summary>
     private protected void KeepStart(Ranges ranges)
     {
+        if (
+            ranges.Forget(
+                (leftStartTicks, followedStartTicks) != (0, 0) && !RemembersATrip,
+                "what a follow of the clock remembers",
+                $"play leaves no left start {leftStartTicks} and followed start {followedStartTicks} to a start {startTimeTicks}"
+            )
+        )
+            ForgetFollow();
         ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock);
-        ranges.Moment(ref leftStartTicks, DateTime.MinValue, Ranges.LatestClock);
-        ranges.Moment(ref followedStartTicks, DateTime.MinValue, Ranges.LatestClock);
     }
+
+    /// <summary>
+    /// What a follow writes: two moments of the clock, the followed one the start that the timer counts from, and the
+    /// left one astray from it, as it was from the clock that the follow took the timer to.
+    /// </summary>
+    private bool RemembersATrip =>
+        leftStartTicks > 0
+        && leftStartTicks <= Ranges.LatestClock.Ticks
+        && followedStartTicks > 0
+        && followedStartTicks == startTimeTicks
+        && IsAstray(leftStartTicks, durationTicks, followedStartTicks);
 
     /// <summary>
     /// Takes the timer to the clock: back to the start that a follow left once the clock has come back to it, or on
     /// to the clock from a start further ahead of it than the period. The loading rules and every read go through
     /// here, so that a clock moved while the game runs is followed too. It is a trip of the clock, not damage, and is
-    /// not told of.
+    /// not told of. Says whether the saved timer moved, for an owner that saves as it reads.
     /// </summary>
-    private void FollowClock()
+    public bool FollowClock()
     {
-        SkipLeaps();
+        var moved = SkipLeaps();
         var now = Clock;
-        Follow(ref startTimeTicks, ref leftStartTicks, ref followedStartTicks, durationTicks, now, Followed(now));
+        moved |= Follow(now);
         AfterFollow(now);
+        return moved;
     }
 
     /// <summary>
@@ -142,12 +165,14 @@ public class DateTimeTimer
     /// back, not time passing: a timer that counts from a followed start goes on from where it stood, until the clock
     /// is back at the start that it left. Only a game that runs sees the leap; one started again counts it as time.
     /// </summary>
-    private void SkipLeaps()
+    private bool SkipLeaps()
     {
         var leaps = TimeProvider.ForwardLeapTicks;
-        if (IsFollowing && leapsSeen >= 0 && leaps > leapsSeen)
+        var skip = IsFollowing && leapsSeen >= 0 && leaps > leapsSeen;
+        if (skip)
             startTimeTicks = followedStartTicks = startTimeTicks + (leaps - leapsSeen);
         leapsSeen = leaps;
+        return skip;
     }
 
     /// <summary>Where a start further ahead than the period is followed to: a period begins now.</summary>
@@ -161,39 +186,32 @@ public class DateTimeTimer
     private static long Clock => TimeProvider.UtcNow.Ticks;
 
     /// <summary>
-    /// The same rule for a moment that begins a period of <paramref name="period"/> and is kept apart from a timer,
-    /// such as the start that a race's opponents swim from: one further ahead of the clock than the period begins it
-    /// again from now, and the start it left is remembered in <paramref name="leftTicks"/>, to which it returns once
-    /// the clock comes back to it, while it is still the start that the follow set (<paramref name="followedTicks"/>).
-    /// Says whether it moved, so that the owner saves.
+    /// The follow and the return of the start; says whether it, or what is remembered of a follow, moved. A follow
+    /// whose start play has moved since is forgotten: the start counts from where play set it. So is one from which
+    /// the timer has counted its length, the clock never back: a clock put right long ago, not a trip.
     /// </summary>
-    public static bool FollowClock(ref long startTicks, ref long leftTicks, ref long followedTicks, TimeSpan period)
+    private bool Follow(long now)
     {
-        var now = Clock;
-        return Follow(ref startTicks, ref leftTicks, ref followedTicks, period.Ticks, now, now);
-    }
-
-    /// <summary>
-    /// The follow and the return of a start, however it is kept; says whether it, or what is remembered of a follow,
-    /// moved. A follow whose start play has moved since is forgotten: the start counts from where play set it.
-    /// </summary>
-    private static bool Follow(ref long start, ref long left, ref long followed, long duration, long now, long to)
-    {
-        var stale = left != 0 && start != followed;
-        if (stale)
-            (left, followed) = (0, 0);
-        var following = left != 0;
-        if (following && !IsAstray(left, duration, now))
+        var stale = leftStartTicks != 0 && startTimeTicks != followedStartTicks;
+        var following = leftStartTicks != 0 && !stale;
+        if (following && !IsAstray(leftStartTicks, durationTicks, now))
         {
-            (start, left, followed) = (left, 0, 0);
+            startTimeTicks = leftStartTicks;
+            ForgetFollow();
             return true;
         }
-        if (!IsAstray(start, duration, now))
-            return stale;
+        var spent = following && Followed(now) - followedStartTicks >= durationTicks;
+        if (stale || spent)
+        {
+            ForgetFollow();
+            following = false;
+        }
+        if (!IsAstray(startTimeTicks, durationTicks, now))
+            return stale || spent;
         // A second follow, the clock gone further back, still returns to the start that play left.
         if (!following)
-            left = start;
-        start = followed = to;
+            leftStartTicks = startTimeTicks;
+        startTimeTicks = followedStartTicks = Followed(now);
         return true;
     }
 
@@ -235,11 +253,20 @@ public sealed class GrantTimer : DateTimeTimer
     /// <summary>
     /// Runs <paramref name="more"/> longer, to a length of at most <paramref name="longest"/>; one that has run out
     /// runs it from now. One whose start the clock has not reached yet keeps that start, so the trip back costs nothing.
+    /// One that waits for the clock to return to the start that a follow left runs what it has from now, and keeps
+    /// waiting: the return brings the grant back lengthened by as much.
     /// </summary>
     public void Lengthen(TimeSpan more, TimeSpan longest)
     {
-        if (Done)
+        var done = Done;
+        if (done && !IsFollowing)
             Start(TimeSpan.FromTicks(Math.Min(more.Ticks, longest.Ticks)));
+        else if (IsFollowing)
+        {
+            var runs = Math.Min((done ? 0 : GetTimeLeft(out _)) + more.Ticks, longest.Ticks);
+            durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);
+            startTimeTicks = followedStartTicks = TimeProvider.UtcNow.Ticks - (durationTicks - runs);
+        }
         else if (startTimeTicks > TimeProvider.UtcNow.Ticks)
             durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);
         else

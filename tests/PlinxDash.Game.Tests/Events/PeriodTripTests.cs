@@ -166,7 +166,7 @@ public sealed class PeriodTripTests
         var race = game.PoolRace;
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
         StartRaceOfFour(race);
-        var start = race.raceStartTimeTicks;
+        var start = race.raceStart.startTimeTicks;
         MoveTo(game, TimeProvider.Now.AddHours(1), restart: false);
         var swum = Opponents(game);
         Assert.Contains(swum, level => level > 0);
@@ -175,7 +175,7 @@ public sealed class PeriodTripTests
         MoveTo(game, new DateTime(start).Date.AddDays(-2).AddHours(22), trip == Restarting);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, start),
-            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
+            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStart.startTimeTicks)
         );
         Assert.Equal(swum, Opponents(game));
         MoveTo(game, new DateTime(start).AddHours(1), trip == Restarting);
@@ -185,6 +185,46 @@ public sealed class PeriodTripTests
         PoolRaceEventUtils.PoolRaceCalculateWins(start, ref paces, ref levels);
         Assert.Equal(levels, Opponents(game));
         Assert.All(levels.Zip(swum), pair => Assert.True(pair.First >= pair.Second));
+    }
+
+    /// <summary>
+    /// A race 20 minutes in, the clock back ten days and forward again a day at a time with the time tab's day button:
+    /// every step is the clock coming back, and the opponents stand where they stood until the clock is home, where the
+    /// race counts from the start that it left. A race joined while the clock is back counts from its own start, and
+    /// the clock home returns it to none of the last race's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_race_followed_to_a_clock_gone_back_stands_while_the_clock_comes_back_a_day_at_a_time(bool newRace)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
+        StartRaceOfFour(game.PoolRace);
+        var start = game.PoolRace.raceStart.startTimeTicks;
+        game.Host.Pass(TimeSpan.FromMinutes(20));
+        game.Wait(1);
+        var swum = Opponents(game);
+        Assert.Contains(swum, level => level > 0);
+
+        TimeTab.AddOffset(TimeSpan.FromDays(-10));
+        game.Wait(1);
+        if (newRace)
+        {
+            game.PoolRace.InitializeData();
+            StartRaceOfFour(game.PoolRace);
+            (start, swum) = (game.PoolRace.raceStart.startTimeTicks, Opponents(game));
+        }
+        for (var day = 0; day < 10; day++)
+        {
+            TimeTab.AddOffset(TimeSpan.FromDays(1));
+            game.Wait(1);
+            if (!newRace)
+                Assert.Equal(swum, Opponents(game));
+        }
+
+        if (!newRace)
+            Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
+        Assert.Equal(start, game.PoolRace.raceStart.startTimeTicks);
     }
 
     /// <summary>
@@ -204,9 +244,16 @@ public sealed class PeriodTripTests
 
         MoveTo(game, home, trip == Restarting);
         Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
-        MoveTo(game, home.AddMinutes(30), trip == Restarting);
+        // Half an hour waited: a clock set forward while the game runs would be the clock coming back.
+        if (trip == Restarting)
+            MoveTo(game, home.AddMinutes(30), restart: true);
+        else
+        {
+            game.Host.Pass(TimeSpan.FromMinutes(30));
+            game.Wait(1);
+        }
         Assert.Contains(Opponents(game), level => level > 0);
-        Assert.True(new DateTime(game.PoolRace.raceStartTimeTicks) <= home.AddMinutes(1));
+        Assert.True(new DateTime(game.PoolRace.raceStart.startTimeTicks) <= home.AddMinutes(1));
     }
 
     /// <summary>
@@ -227,7 +274,7 @@ public sealed class PeriodTripTests
         var race = game.PoolRace;
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, PoolRaceState(race));
         StartRaceOfFour(race);
-        var (tuesday, start) = (TimeProvider.Now, race.raceStartTimeTicks);
+        var (tuesday, start) = (TimeProvider.Now, race.raceStart.startTimeTicks);
         if (withoutLedgers)
             LoadWithoutLedgers(game);
 
@@ -238,7 +285,7 @@ public sealed class PeriodTripTests
 
         MoveTo(game, tuesday.AddMinutes(30), trip == Restarting);
         Assert.Equal((PoolRaceProgress.RaceInProgress, tuesday.Date.AddDays(5).AddHours(21)), RaceWindow(game));
-        Assert.Equal(start, game.PoolRace.raceStartTimeTicks);
+        Assert.Equal(start, game.PoolRace.raceStart.startTimeTicks);
         game.OpenPoolRace();
         Assert.True(game.Shows("5d 8h"));
         Assert.False(game.Shows("00:00:00"));
@@ -267,12 +314,12 @@ public sealed class PeriodTripTests
         // A race begun on a clock of 1969 is a race of its own, and loads again.
         game.PoolRace.InitializeData();
         StartRaceOfFour(game.PoolRace);
-        var early = game.PoolRace.raceStartTimeTicks;
+        var early = game.PoolRace.raceStart.startTimeTicks;
         // Less than the half hour in which the fastest opponent swims the race, so that it still runs whatever the seed.
         MoveTo(game, Local(1969, 7, 20).AddMinutes(20), restart: true);
         Assert.Equal(
             (PoolRaceProgress.RaceInProgress, early),
-            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStartTimeTicks)
+            (game.PoolRace.poolRaceProgress, game.PoolRace.raceStart.startTimeTicks)
         );
         MoveTo(game, home.AddHours(2), restart: true);
         Assert.True(game.Player.lastUnlockedLevel >= 30);

@@ -140,7 +140,7 @@ public sealed class BootTests
             TimeSpan.FromTicks(Player.luckyWheelData.dailySpinTimer.GetTimeLeft(out _)),
             WipeOutTimeUtils.TimeLeftOf(wipeOut.sessionFailedTimer),
             wipeOut.activeSession.TimeLeft,
-            TimeSpan.FromDays(1) - Since(race.raceStartTimeTicks),
+            TimeSpan.FromDays(1) - Since(race.raceStart.startTimeTicks),
             TimeSpan.FromDays(1) - Since(race.poolRaceRacers[1].finishedRaceTimeTicks),
         ];
         int[] had = [20, 23 * 60, 20, 22 * 60, 23 * 60, 23 * 60 + 30];
@@ -150,6 +150,55 @@ public sealed class BootTests
         );
         Assert.Equal((unchecked((int)At(120)), unchecked((int)At(60))), (wipeOut.activeSession.Seed, race.RaceSeed));
         Assert.Equal((day, day), (wipeOut.lastSavedEventDayTicks, Player.installDateTicks));
+    }
+
+    /// <summary>
+    /// A 3.1.0 save, in all three copies, of a player at level 45 with a grant that has a day left, whose follow memory
+    /// play never wrote: past the calendar's end, or a left start that was never astray from the followed one. The
+    /// memory is forgotten with the loader's word, and the player keeps the level and the day, neither more nor less.
+    /// The race under way, whose start and memory were moments of the race then, keeps them as its timer's.
+    /// </summary>
+    [Theory]
+    [InlineData("past the calendar")]
+    [InlineData("never astray")]
+    public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_record_kept(string memory)
+    {
+        var now = new HeadlessHost().UtcNow;
+        var (month, start) = (TimeSpan.FromDays(30), now.AddDays(-29).Ticks);
+        var left = memory == "past the calendar" ? DateTime.MaxValue.Ticks + 1 : now.Ticks;
+        var (raceStart, raceLeft) = (now.AddHours(-1).Ticks, now.AddDays(10).Ticks);
+        var members = $$"""
+            "lastUnlockedLevel":45,"realLastUnlockedLevel":45,"heartData":{"heartCount":5,"unlimitedHeartTimer":
+              {"startTimeTicks":{{start}},"durationTicks":{{month.Ticks}},"leftStartTicks":{{left}},
+               "followedStartTicks":{{start}} } },
+            "poolRaceEventData":{"poolRaceProgress":1,"poolRaceParticipantCount":4,"poolRaceFakeRacerIdx":[1,2,3],
+              "raceStartTimeTicks":{{raceStart}},"raceStartLeftTicks":{{raceLeft}},
+              "raceStartFollowedTicks":{{raceStart}},"raceSeed":7,
+              "poolRaceRacers":[{"currentStanding":1},{"currentStanding":2},{"currentStanding":3},{"currentStanding":4}]}
+            """;
+        using var game = new ShellDriver(
+            Saved(members, "3.1.0") + Saved(members, "3.1.0", 1) + Saved(members, "3.1.0", 2)
+        );
+
+        Assert.Equal(45, Player.lastUnlockedLevel);
+        Assert.False(game.Logged("File Corrupted"));
+        Assert.True(
+            game.Logged(
+                "what a follow of the clock remembers of PlayerData.heartData.unlimitedHeartTimer was forgotten"
+            )
+        );
+        Assert.InRange(Player.heartData.UnlimitedHeartTimeLeft(), TimeSpan.FromHours(23), TimeSpan.FromDays(1));
+        var race = Player.poolRaceEventData.raceStart;
+        Assert.Equal(
+            (raceStart, raceLeft, raceStart, TimeSpan.FromDays(7).Ticks, 7),
+            (
+                race.startTimeTicks,
+                race.leftStartTicks,
+                race.followedStartTicks,
+                race.durationTicks,
+                Player.poolRaceEventData.RaceSeed
+            )
+        );
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class ClockTests
         game.Host.LocalNow = before;
         game.Wait(1);
         StartEveryTimer(game, granted);
-        var (start, raceStart) = (game.Host.UtcNow, game.PoolRace.raceStartTimeTicks);
+        var (start, raceStart) = (game.Host.UtcNow, game.PoolRace.raceStart.startTimeTicks);
         var lengths = Lengths(game, granted);
         var calendar = Calendar();
         Assert.All(lengths.Concat(calendar), left => Assert.True(left > TimeSpan.FromMinutes(4.5)));
@@ -67,7 +67,7 @@ public sealed class ClockTests
 
         Assert.All(lengths.Zip(Lengths(game, granted)), pair => AssertNear(pair.First - passed, pair.Second));
         Assert.All(calendar.Zip(Calendar()), pair => AssertNear(pair.First - passed - shift, pair.Second));
-        Assert.Equal(raceStart, game.PoolRace.raceStartTimeTicks);
+        Assert.Equal(raceStart, game.PoolRace.raceStart.startTimeTicks);
 
         TimeSpan[] Calendar() =>
             [

@@ -363,7 +363,11 @@ public sealed class RecordRangeTests
         race.poolRaceParticipantCount = 4;
         race.poolRaceRacers = [.. Enumerable.Range(0, 4).Select(i => new PoolRaceRacer { currentStanding = i + 1 })];
         race.poolRaceFakeRacerIdx = [1, 2, 3];
-        race.raceStartTimeTicks = new DateTime(2030, 1, 15, 11, 0, 0).Ticks;
+        race.raceStart = new DateTimeTimer
+        {
+            startTimeTicks = new DateTime(2030, 1, 15, 11, 0, 0).Ticks,
+            durationTicks = TimeSpan.FromDays(7).Ticks,
+        };
 
         var park = player.waterParkData;
         (park.tutorialShown, park.currentBuildingIndex, park.unlockedEventSent) = (true, 2, true);

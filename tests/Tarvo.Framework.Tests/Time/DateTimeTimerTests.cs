@@ -160,10 +160,7 @@ public sealed class DateTimeTimerTests
     public void Round_trips_of_the_clock_end_where_they_began(int hours, bool loaded)
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
-        var timers = new DayTimers();
-        timers.day.Start(TimeSpan.FromDays(1));
-        timers.wait.Start(TimeSpan.FromMinutes(30));
-        timers.grant.Lengthen(TimeSpan.FromMinutes(30), TimeSpan.FromHours(1));
+        var timers = DayTimers.Started();
         game.Host.UtcNow += TimeSpan.FromMinutes(10);
         var before = timers.Readings();
 
@@ -184,7 +181,7 @@ public sealed class DateTimeTimerTests
         }
     }
 
-    /// <summary>A day's period, a wait of half an hour and a grant of as long, loaded by their owners' rules.</summary>
+    /// <summary>A day's period, a wait of up to a day and a grant of up to a month, loaded by their owners' rules.</summary>
     private sealed class DayTimers : IRanged
     {
         public DateTimeTimer day = new();
@@ -195,10 +192,20 @@ public sealed class DateTimeTimerTests
         {
             day.KeepPeriod(ranges.Member(nameof(day)), TimeSpan.FromDays(1));
             wait.KeepInRange(ranges.Member(nameof(wait)), TimeSpan.FromDays(1));
-            grant.KeepGrant(ranges.Member(nameof(grant)), TimeSpan.FromHours(1));
+            grant.KeepGrant(ranges.Member(nameof(grant)), TimeSpan.FromDays(30));
         }
 
         public (long Left, bool Done)[] Readings() => [.. new[] { day, wait, grant }.Select(Reading)];
+
+        /// <summary>The day begun, a wait of half an hour and a grant of as long.</summary>
+        public static DayTimers Started()
+        {
+            var timers = new DayTimers();
+            timers.day.Start(TimeSpan.FromDays(1));
+            timers.wait.Start(TimeSpan.FromMinutes(30));
+            timers.grant.Lengthen(TimeSpan.FromMinutes(30), TimeSpan.FromHours(1));
+            return timers;
+        }
     }
 
     /// <summary>
@@ -266,6 +273,106 @@ public sealed class DateTimeTimerTests
     }
 
     /// <summary>
+    /// Back two days, then two more, each time further than the timers run, and home again: the second follow still
+    /// remembers the start that play left, not the one that the first follow set, so the clock back home finds every
+    /// timer as it was, read at once or reloaded at every step.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_follow_the_clock_gone_further_back_still_returns_to_the_start_that_play_left(bool loaded)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = DayTimers.Started();
+        game.Host.UtcNow += TimeSpan.FromMinutes(10);
+        var before = timers.Readings();
+
+        foreach (var days in new[] { -2, -2, 4 })
+        {
+            game.Host.UtcNow += TimeSpan.FromDays(days);
+            if (loaded)
+                timers = Reloaded(timers);
+            _ = timers.Readings();
+        }
+        Assert.Equal(before, timers.Readings());
+    }
+
+    /// <summary>
+    /// A grant of three hours, the clock back two days, where it reads as run out and waits for the clock's return,
+    /// and half an hour earned there: it runs from now, and the return brings back the three hours and the half hour,
+    /// read at once or reloaded. A clock that never comes back leaves the half hour to run; once the grant has counted
+    /// its length since then, the clock put right long after pays nothing of what the follow left.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_grant_earned_while_another_waits_for_the_clock_to_return_adds_to_it(bool returns, bool loaded)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        var longest = TimeSpan.FromHours(10);
+        timers.grant.Lengthen(TimeSpan.FromHours(3), longest);
+
+        game.Host.UtcNow -= TimeSpan.FromDays(2);
+        Assert.True(timers.grant.Done);
+        timers.grant.Lengthen(TimeSpan.FromMinutes(30), longest);
+        if (loaded)
+            timers = Reloaded(timers);
+        Assert.Equal(TimeSpan.FromMinutes(30).Ticks, timers.grant.GetTimeLeft(out _));
+
+        if (returns)
+            game.Host.UtcNow += TimeSpan.FromDays(2);
+        else
+        {
+            game.Host.Pass(TimeSpan.FromMinutes(20));
+            Assert.Equal(TimeSpan.FromMinutes(10).Ticks, timers.grant.GetTimeLeft(out _));
+            game.Host.Pass(TimeSpan.FromHours(4));
+            Assert.True(timers.grant.Done);
+            game.Host.UtcNow += TimeSpan.FromDays(2) - TimeSpan.FromHours(4);
+        }
+        if (loaded)
+            timers = Reloaded(timers);
+        Assert.Equal(returns ? (TimeSpan.FromHours(3.5).Ticks, false) : (0L, true), Reading(timers.grant));
+    }
+
+    /// <summary>
+    /// A month's grant and a day's period begun on a clock a year fast, ten days used, and the clock set right: the
+    /// grant runs out and the day begins again, as they should; the year waited out, read now and then as a game that
+    /// is played reads them, until the clock has passed the starts that the follow left, gives neither back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_put_right_long_ago_pays_nothing_of_what_the_follow_left(bool loaded)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        var (month, year) = (TimeSpan.FromDays(30), TimeSpan.FromDays(365));
+        game.Host.UtcNow += year;
+        timers.grant.Lengthen(month, month);
+        timers.day.Start(TimeSpan.FromDays(1));
+        game.Host.Pass(TimeSpan.FromDays(10));
+        timers.day.Restart();
+
+        game.Host.UtcNow -= year;
+        if (loaded)
+            timers = Reloaded(timers);
+        Assert.True(timers.grant.Done);
+        Assert.Equal(TimeSpan.FromDays(1).Ticks, timers.day.GetTimeLeft(out _));
+
+        foreach (var wait in new[] { 2, 40, year.Days - 42 })
+        {
+            game.Host.Pass(TimeSpan.FromDays(wait));
+            if (loaded)
+                timers = Reloaded(timers);
+            Assert.Equal((0L, true), Reading(timers.grant));
+            Assert.True(timers.day.Done);
+        }
+    }
+
+    /// <summary>
     /// Lengths count on the UTC clock: the clocks going back an hour in autumn, forward in spring, or the device moving
     /// to a zone three hours west or east, leave every running timer as it was, running and reloaded.
     /// </summary>
@@ -330,6 +437,51 @@ public sealed class DateTimeTimerTests
             timer == "grant" ? now - Period.Ticks : now,
             JObject.FromObject(loaded).SelectToken(path)!.Value<long>()
         );
+    }
+
+    /// <summary>
+    /// What a follow remembers, planted as play never writes it: past the calendar's end, before its beginning, a left
+    /// start that is not astray from the followed one, a followed start that is not the start. Each is forgotten with
+    /// the loader's word and the copy kept, and the clock back home pays nothing of it; a start past the calendar's
+    /// end is no moment, and the copy is damaged.
+    /// </summary>
+    [Theory]
+    [InlineData("grant.leftStartTicks", "past the calendar")]
+    [InlineData("wait.followedStartTicks", "negative")]
+    [InlineData("day.leftStartTicks", "beside the followed start")]
+    [InlineData("grant.leftStartTicks", "beside the followed start")]
+    [InlineData("wait.followedStartTicks", "not the start")]
+    [InlineData("day.startTimeTicks", "past the calendar")]
+    public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_copy_kept(string path, string planted)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = Timers.Started();
+        game.Host.UtcNow += TimeSpan.FromMinutes(2);
+        game.Host.UtcNow -= TimeSpan.FromDays(400);
+        _ = timers.Readings();
+        var timer = path.Split('.')[0];
+        var followed = JObject.FromObject(timers).SelectToken($"{timer}.followedStartTicks")!.Value<long>();
+        var ticks = planted switch
+        {
+            "past the calendar" => DateTime.MaxValue.Ticks + 1,
+            "negative" => -5,
+            "beside the followed start" => followed + TimeSpan.TicksPerMinute,
+            _ => followed - 1,
+        };
+
+        var (loaded, damage) = Timers.Reload(timers, path, ticks);
+
+        if (path == "day.startTimeTicks")
+        {
+            Assert.Contains("is no moment of the calendar", damage);
+            return;
+        }
+        Assert.Null(damage);
+        Assert.True(game.Logged($"what a follow of the clock remembers of Timers.{timer} was forgotten"));
+        var json = JObject.FromObject(loaded)[timer]!;
+        Assert.Equal((0L, 0L), (json["leftStartTicks"]!.Value<long>(), json["followedStartTicks"]!.Value<long>()));
+        game.Host.UtcNow += TimeSpan.FromDays(400);
+        Assert.True(loaded.All.ElementAt(Array.IndexOf(["wait", "day", "grant"], timer)).Done);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ internal sealed class PoolRaceAlbum : Album
         game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
         var end = new DateTime(game.PoolRace.eventEndDateTimeTicks);
         game.Host.UtcNow += LocalClock.Until(end + TimeSpan.FromHours(9.25));
-        game.PoolRace.raceStartTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
+        game.PoolRace.raceStart.startTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
         game.Wait(1);
         studio.Shot("lost-menu");
         game.OpenPoolRace();

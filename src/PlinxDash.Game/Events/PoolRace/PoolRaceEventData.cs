@@ -60,7 +60,7 @@ public sealed class PoolRaceRacer
 /// The player's pool race: a weekly window in which a race against three or four simulated swimmers can be joined. The
 /// player moves a level for each won level; the others move with time. The first to finish wins.
 /// </summary>
-public sealed class PoolRaceEventData : IRanged
+public sealed class PoolRaceEventData : IRanged, ISavedForm
 {
     private const int OpponentsToEndTheRace = 3;
     private const double LeastHoursToJoin = 1;
@@ -85,18 +85,28 @@ public sealed class PoolRaceEventData : IRanged
     public long eventStartDateTimeTicks;
     public long eventEndDateTimeTicks;
 
-    /// <summary>When the current race started, on the UTC clock, since the opponents swim for a length of time from it.</summary>
-    public long raceStartTimeTicks;
+    /// <summary>
+    /// When the current race started, on the UTC clock, since the opponents swim for a length of time from it: a timer
+    /// of the race's week, which follows the clock as every timer does. It is saved as the race's own moments.
+    /// </summary>
+    [NonSerialized]
+    public DateTimeTimer raceStart = new();
+
+    /// <summary>The saved form of <see cref="raceStart"/>: its start, and the start that a follow left and the one it set.</summary>
+    [Saved]
+    private long raceStartTimeTicks;
+
+    [Saved]
+    private long raceStartLeftTicks;
+
+    [Saved]
+    private long raceStartFollowedTicks;
 
     /// <summary>
     /// The seed of the opponents' paces, fixed as the race starts: a start followed to the clock must not deal them
     /// anew. A save from before it was kept takes the start's, as the start was then.
     /// </summary>
     public int? raceSeed;
-
-    /// <summary>The start that a follow to the clock left, and the one it set (<see cref="DateTimeTimer.FollowClock(ref long, ref long, ref long, TimeSpan)"/>).</summary>
-    public long raceStartLeftTicks;
-    public long raceStartFollowedTicks;
     public PoolRaceProgress poolRaceProgress;
 
     /// <summary>The windows that have begun, so that a clock gone back resets no race of a window gone round again.</summary>
@@ -104,17 +114,36 @@ public sealed class PoolRaceEventData : IRanged
 
     private static PoolRaceEventSettings Settings => PoolRaceEventSettings.Instance;
     private static DateTime Now => TimeProvider.Now;
-    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
+    /// <summary>The period of the race's start: the opponents wait for a start ahead of the clock this long at most.</summary>
+    internal static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public PoolRaceRacer PlayerPoolRaceRacer => poolRaceRacers[0];
 
-    public int RaceSeed => raceSeed ?? unchecked((int)raceStartTimeTicks);
+    public int RaceSeed => raceSeed ?? unchecked((int)raceStart.startTimeTicks);
 
     /// <summary>No won level of the player is still flying to the button.</summary>
     public bool PlayerProgressUpdateDone => playerRaceProgress.currentlyAnimatingPart == 0;
 
     private DateTime EventStart => new(eventStartDateTimeTicks);
     private DateTime EventEnd => new(eventEndDateTimeTicks);
+
+    public void OnBeforeSerialize() =>
+        (raceStartTimeTicks, raceStartLeftTicks, raceStartFollowedTicks) = (
+            raceStart.startTimeTicks,
+            raceStart.leftStartTicks,
+            raceStart.followedStartTicks
+        );
+
+    /// <summary>A race that has begun counts the week from its start; the loading rule gives it that period.</summary>
+    public void OnAfterDeserialize() =>
+        raceStart = new DateTimeTimer
+        {
+            startTimeTicks = raceStartTimeTicks,
+            durationTicks = raceStartTimeTicks == 0 ? 0 : Week.Ticks,
+            leftStartTicks = raceStartLeftTicks,
+            followedStartTicks = raceStartFollowedTicks,
+        };
 
     public static PoolRaceEventData Get() => SaveUtils.Load<PlayerData>().poolRaceEventData;
 
@@ -151,17 +180,17 @@ public sealed class PoolRaceEventData : IRanged
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // The window's end lies up to a week past its start, and so past the latest clock on a clock that stood there.
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock + Week);
-        // A start ahead of the clock is a clock gone back, and stays: it seeds the opponents, who wait for it a week
-        // at most (one further ahead follows the clock as they are brought up to it). A race under way began at a
-        // moment of some clock; one at no moment would end the race at once.
+        // A start ahead of the clock is a clock gone back, and stays: the opponents wait for it a week at most, and
+        // one further ahead follows the clock. A race under way began at a moment of some clock; one at no moment
+        // would end the race at once.
         ranges.Moment(
-            ref raceStartTimeTicks,
+            ref raceStart.startTimeTicks,
             racing ? Ranges.EarliestClock : DateTime.MinValue,
             Ranges.LatestClock,
-            racing ? Refused.BelowLeast : Refused.Neither
+            racing ? Refused.BelowLeast : Refused.Neither,
+            nameof(raceStartTimeTicks)
         );
-        ranges.Moment(ref raceStartLeftTicks, DateTime.MinValue, Ranges.LatestClock);
-        ranges.Moment(ref raceStartFollowedTicks, DateTime.MinValue, Ranges.LatestClock);
+        raceStart.KeepPeriod(ranges.Member(nameof(raceStart)), Week);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
@@ -249,9 +278,8 @@ public sealed class PoolRaceEventData : IRanged
         poolRaceProgress = PoolRaceProgress.RaceInProgress;
         poolRaceRacers = [.. Enumerable.Range(0, count).Select(_ => new PoolRaceRacer())];
         poolRaceFakeRacerIdx = new int[count - 1];
-        raceStartTimeTicks = TimeProvider.UtcNow.Ticks;
-        (raceStartLeftTicks, raceStartFollowedTicks) = (0, 0);
-        raceSeed = unchecked((int)raceStartTimeTicks);
+        raceStart.Start(Week);
+        raceSeed = unchecked((int)raceStart.startTimeTicks);
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
@@ -368,15 +396,10 @@ public sealed class PoolRaceEventData : IRanged
         // A start further ahead than the race's week was written by a clock that was wrong then, or is damage: the
         // opponents set out again from now rather than wait for it, and keep the levels they have swum; the clock
         // back at the start that it left, they swim from that one again.
-        var changed = DateTimeTimer.FollowClock(
-            ref raceStartTimeTicks,
-            ref raceStartLeftTicks,
-            ref raceStartFollowedTicks,
-            Week
-        );
+        var changed = raceStart.FollowClock();
         int[] paces = [],
             levels = [];
-        PoolRaceEventUtils.PoolRaceCalculateWins(raceStartTimeTicks, ref paces, ref levels);
+        PoolRaceEventUtils.PoolRaceCalculateWins(raceStart.startTimeTicks, ref paces, ref levels);
         for (var k = 0; k < poolRaceFakeRacerIdx.Length; k++)
         {
             var racer = poolRaceRacers[poolRaceFakeRacerIdx[k]];

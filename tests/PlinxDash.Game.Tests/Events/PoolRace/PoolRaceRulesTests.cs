@@ -61,14 +61,15 @@ public sealed class PoolRaceRulesTests
         Settings.eventDifficultyMultiplier = multiplier;
         int[] paces = [],
             levels = [];
-        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStartTimeTicks, ref paces, ref levels);
+        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStart.startTimeTicks, ref paces, ref levels);
         Assert.Equal(4, paces.Length);
         Assert.All(paces, pace => Assert.InRange(pace, fastest, slowest));
 
         // One level after exactly one pace, and never more than the finish.
         var pace = paces[0];
-        game.Host.UtcNow += TimeSpan.FromSeconds(pace) - (TimeProvider.UtcNow - new DateTime(Race.raceStartTimeTicks));
-        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStartTimeTicks, ref paces, ref levels);
+        game.Host.UtcNow +=
+            TimeSpan.FromSeconds(pace) - (TimeProvider.UtcNow - new DateTime(Race.raceStart.startTimeTicks));
+        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStart.startTimeTicks, ref paces, ref levels);
         Assert.Equal(1, levels[0]);
     }
 

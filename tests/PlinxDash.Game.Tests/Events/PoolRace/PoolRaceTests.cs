@@ -84,9 +84,9 @@ public sealed class PoolRaceTests
             again = [],
             levelsAgain = [];
         var state = GameRandom.State;
-        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStartTimeTicks, ref paces, ref levels);
+        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStart.startTimeTicks, ref paces, ref levels);
         Assert.Equal(state, GameRandom.State);
-        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStartTimeTicks, ref again, ref levelsAgain);
+        PoolRaceEventUtils.PoolRaceCalculateWins(Race.raceStart.startTimeTicks, ref again, ref levelsAgain);
         Assert.Equal(paces, again);
         Assert.All(paces, pace => Assert.InRange(pace, 5 * 60, 8.5 * 60));
         Assert.All(levels, level => Assert.Equal(0, level));
@@ -271,7 +271,7 @@ public sealed class PoolRaceTests
         using var game = Joined(racers);
         var end = new DateTime(Race.eventEndDateTimeTicks);
         MoveClockTo(game, end - TimeSpan.FromHours(hoursLeft));
-        Race.raceStartTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
+        Race.raceStart.startTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
         game.Step(2);
 
         Assert.Equal(PoolRaceProgress.RaceFinished, Race.poolRaceProgress);
