@@ -326,7 +326,7 @@ public sealed class PoolRaceTests
         game.OpenPoolRace().WaitForPoolRaceSwimmers();
         game.Click("Info");
         game.WaitUntil(() => game.Shows("How to Race"));
-        game.Click("OK").Wait(0.5f);
+        game.Click("Got It").Wait(0.5f);
         Assert.Single(game.All<PoolRacePopUpComp>());
     }
 
@@ -509,7 +509,7 @@ public sealed class PoolRaceTests
     {
         var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(25);
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
-        game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
+        game.JoinPoolRace().Click("Got It").Click("Close").SettleMenu();
         Race.poolRaceParticipantCount = racers;
         Race.StartEvent();
         return game;
