@@ -53,6 +53,7 @@ public sealed class MainMenuController : SceneController
     protected override void OnLateUpdate()
     {
         Get<GameCurrencyUISystem>().UpdateCurrencyText();
+        Get<MainMenuSystem>().LateUpdate();
         Get<UISystem>().LateUpdate();
         Get<DirectionalLightStackSystem>().LateUpdate();
         Get<MainCameraStackSystem>().LateUpdate();

@@ -24,6 +24,12 @@ public sealed class MainMenuSystem : SystemBase
         MakeWayForPopups(ref Canvas);
     }
 
+    /// <summary>
+    /// Follows the stack again once the frame's routines have had their turn: a chain of popups that lets go of it
+    /// there brings the buttons back from that frame, as its last popup goes, not a frame later.
+    /// </summary>
+    public void LateUpdate() => MakeWayForPopups(ref Canvas);
+
     /// <summary>Puts the buttons in their places at once, for whatever is about to point at one or start from it.</summary>
     public void ForceMainMenuCanvasAnimation() => Canvas.mainMenuAnimator.Play(ButtonsBack, normalizedTime: 1);
 

@@ -57,6 +57,12 @@ public sealed class SceneObjectEntity : Behaviour
         SpawnedEntities.Add(this);
     }
 
+    /// <summary>
+    /// Asked as an entity leaves its object: true takes the object over, to be destroyed later by the one that took
+    /// it, which keeps what the player sees of it a moment longer. Otherwise the object is destroyed at once.
+    /// </summary>
+    public static Func<SceneObjectEntity, bool>? TakesOverLeftObject { get; set; }
+
     internal void OnLeftByEntity()
     {
         if (Pool is not null)
@@ -65,7 +71,8 @@ public sealed class SceneObjectEntity : Behaviour
             return;
         }
         _leftByEntity = true;
-        Object.Destroy();
+        if (TakesOverLeftObject?.Invoke(this) != true)
+            Object.Destroy();
     }
 
     protected override void OnCreate() => Register();

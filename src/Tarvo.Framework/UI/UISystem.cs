@@ -27,6 +27,7 @@ public sealed class UISystem : SystemBase
         Q().Include<UIStateChangedComp>().RemoveComponentAll<UIStateChangedComp>();
         Q().Include<ClickedComp>().RemoveComponentAll<ClickedComp>();
         Q().Include<ToggleChangedComp>().RemoveComponentAll<ToggleChangedComp>();
+        PopupStack.Settle(World);
         Get<PopupUISystem>().UpdateSortingOrders();
     }
 

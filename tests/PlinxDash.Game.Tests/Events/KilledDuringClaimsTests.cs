@@ -71,7 +71,7 @@ public sealed class KilledDuringClaimsTests
             case "pool race podium":
                 game.QuietOtherEvents(poolRace: false).GoToMenu(25);
                 game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
-                game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
+                game.JoinPoolRace().Click("Got It").Click("Close").SettleMenu();
                 var race = game.PoolRace;
                 race.poolRaceParticipantCount = 5;
                 race.StartEvent();

@@ -102,6 +102,43 @@ public sealed class PopupTests : UITest
     }
 
     /// <summary>
+    /// A popup that a routine puts in the place of another after the frame's pass is drawn from the next frame's: the
+    /// one it replaces stays in view until then, taking no taps, its parts' entities gone with it, and goes in the
+    /// frame that draws the new one. A popup with nothing in its place goes in the frame that ends it, as before.
+    /// </summary>
+    [Fact]
+    public void A_popup_replaced_after_the_pass_stays_in_view_until_the_one_in_its_place_is_drawn()
+    {
+        var old = World.Instantiate(PopupTemplate("Old", opens: PopupTemplate("Inner")));
+        Driver.Step();
+        var (shown, part) = (CanvasOf(old), EntityOf(Driver.FindButton("More").Object));
+        var next = Entity.Null;
+        AfterPass = () =>
+        {
+            old.Destroy();
+            next = World.Instantiate(PopupTemplate("Next"));
+            AfterPass = null;
+        };
+        Driver.Step();
+
+        Assert.False(old.IsAlive() || part.IsAlive());
+        Assert.True(shown is { IsDestroyed: false, Enabled: true } && shown.Object.ActiveInHierarchy);
+        Assert.False(CanvasOf(next).Enabled);
+        Assert.False(Driver.CanTap("Close Old") || Driver.CanTap("More"));
+        Driver.Step();
+        Assert.True(shown.IsDestroyed && CanvasOf(next).Enabled);
+
+        var last = CanvasOf(next);
+        AfterPass = () =>
+        {
+            next.Destroy();
+            AfterPass = null;
+        };
+        Driver.Step();
+        Assert.True(last.IsDestroyed);
+    }
+
+    /// <summary>
     /// What a scene being left shows of its popups goes above the screen that covers it and plays out there: the open
     /// one on top, which closes and stays over the rest, and one still closing; one hidden beneath them stays where it
     /// is.

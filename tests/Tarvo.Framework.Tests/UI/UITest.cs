@@ -20,6 +20,9 @@ public abstract class UITest : IDisposable
     /// <summary>Runs each frame where a feature's system would: after the clicks, before the interface.</summary>
     protected Action? Feature { get; set; }
 
+    /// <summary>Runs after the interface's pass of each frame, as a routine does.</summary>
+    protected Action? AfterPass { get; set; }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);
@@ -60,6 +63,7 @@ public abstract class UITest : IDisposable
             Test.Feature?.Invoke();
             Test.Systems.Get<TweenSystem>().Update();
             Test.Systems.Get<UISystem>().Update();
+            Test.AfterPass?.Invoke();
         }
 
         protected override void OnLateUpdate() => Test.Systems.Get<UISystem>().LateUpdate();

@@ -13,7 +13,7 @@ internal sealed class PoolRaceAlbum : Album
         studio.Shot("searching");
         game.WaitForPoolRaceStart();
         studio.Shot("rules");
-        game.Click("OK");
+        game.Click("Got It");
         game.Wait(0.5f);
         studio.Shot("started");
         game.Click("Close");
@@ -39,7 +39,7 @@ internal sealed class PoolRaceAlbum : Album
         game.Click("Info");
         game.Wait(0.5f);
         studio.Shot("popup-rules-over-race");
-        game.Click("OK");
+        game.Click("Got It");
         game.Wait(0.4f);
         ShootBubbles(studio, game, "popup-medal-prizes");
         game.Click("Close");
@@ -106,7 +106,7 @@ internal sealed class PoolRaceAlbum : Album
     {
         using var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(25);
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
-        game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
+        game.JoinPoolRace().Click("Got It").Click("Close").SettleMenu();
         var end = new DateTime(game.PoolRace.eventEndDateTimeTicks);
         game.Host.UtcNow += LocalClock.Until(end + TimeSpan.FromHours(9.25));
         game.PoolRace.raceStart.startTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;

@@ -83,6 +83,7 @@ internal static class PoolRaceNotices
                 Notice(
                     "PoolRaceInfoPopup",
                     "How to Race",
+                    "Got It",
                     PoolRaceArt.Icon,
                     "Every level you win moves you one length ahead.",
                     $"Win {PoolRaceEventSettings.Instance.levelCountToWin} levels before the others to finish first.",
@@ -97,6 +98,7 @@ internal static class PoolRaceNotices
                 Notice(
                     "PoolRaceWonPopup",
                     "Well Swum!",
+                    "OK",
                     PoolRaceArt.GoldMedal,
                     "You made the podium!",
                     "The next race opens when the new week starts."
@@ -110,20 +112,22 @@ internal static class PoolRaceNotices
                 Notice(
                     "PoolRaceLostPopup",
                     "Race Over",
+                    "OK",
                     Icons.SwimRing,
                     "The others touched the wall first this time.",
                     "The next race opens when the new week starts."
                 )
         );
 
-    private static SceneObject Notice(string name, string title, Sprite picture, params string[] lines)
+    /// <summary>A notice of a few ticked lines; the rules close with "Got It", as every help popup does.</summary>
+    private static SceneObject Notice(string name, string title, string close, Sprite picture, params string[] lines)
     {
         var popup = Popup.WithPanel(name, title, PoolRaceArt.Lane, PoolRaceArt.Lane);
         var body = popup.Body;
         body.Showpiece(picture, 260);
         foreach (var line in lines)
             body.Ticked(line, 44);
-        popup.ClosedBy(body.Button("OK", Tone.Go, 420, 150));
+        popup.ClosedBy(body.Button(close, Tone.Go, 420, 150));
         return popup.Root;
     }
 }

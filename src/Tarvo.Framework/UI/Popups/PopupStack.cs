@@ -21,6 +21,14 @@ public static class PopupStack
     private static int popupSpawnCounter;
     private static bool dirty;
     private static int passFrame = -1;
+    private static bool waiting;
+
+    // The objects of the popups made so far that are still in the world, those that have left it in this frame, which
+    // stay in view until the frame's end tells whether a popup waits to be drawn in their place, and those that stand
+    // in view until it is.
+    private static readonly HashSet<SceneObject> popupObjects = [];
+    private static readonly List<SceneObject> leaving = [];
+    private static readonly List<SceneObject> standingIn = [];
 
     [StartupHook(StartupPhase.Reset)]
     public static void Init()
@@ -29,8 +37,12 @@ public static class PopupStack
         popupStackCount = 0;
         dirty = false;
         passFrame = -1;
+        popupObjects.Clear();
+        leaving.Clear();
+        standingIn.Clear();
         ComponentPool<PopupComp>.Reset = Reset;
         ComponentPool<PopupComp>.Assign = Assign;
+        SceneObjectEntity.TakesOverLeftObject = KeepInView;
     }
 
     /// <summary>
@@ -38,23 +50,101 @@ public static class PopupStack
     /// stays undrawn until the end of the pass of the next frame: by then every system that fills it in has had its
     /// turn, so its first frame on screen never shows its template's texts or a stack half sorted. One made before the
     /// pass ends is drawn at once, so that one popup swapped for the next within the updates leaves no frame without
-    /// either.
+    /// either; the popup that one made later takes the place of stays in view until it is drawn (<see cref="Settle"/>).
     /// </summary>
     public static void Assign(ref PopupComp comp, PopupComp value)
     {
         dirty = true;
         comp = value with { popupSpawnIdx = popupSpawnCounter++, drawn = passFrame != Time.Frame };
         // A popup made bare, as the framework's own tests make them, has no canvas to hold back.
-        if (!comp.drawn && comp.canvas is { } canvas)
+        if (comp.canvas is not { } canvas)
+            return;
+        popupObjects.Add(canvas.Object);
+        if (!comp.drawn)
             canvas.Enabled = false;
     }
 
-    /// <summary>Notes the interface's pass of this frame, and draws the popups that waited for it.</summary>
+    /// <summary>
+    /// Notes the interface's pass of this frame, and draws the popups that waited for it; once none waits, those that
+    /// stood in their place go.
+    /// </summary>
     internal static void Pass(World world)
     {
         passFrame = Time.Frame;
         world.Q().For(DrawWaiting);
+        // Those of a scene that has gone.
+        popupObjects.RemoveWhere(static shown => shown.IsDestroyed);
+        if (standingIn.Count == 0 || AnyWaiting(world))
+            return;
+        foreach (var shown in standingIn)
+            shown.Destroy();
+        standingIn.Clear();
     }
+
+    /// <summary>
+    /// At the end of a frame's updates: the popups that left in it stand in view while a popup made after the pass
+    /// waits to be drawn, so that a frame between the two never shows the scene bare, and go otherwise, as they would
+    /// have. What stands in takes no taps, and its parts' entities end with it now, as nothing acts on them any more.
+    /// </summary>
+    internal static void Settle(World world)
+    {
+        if (leaving.Count == 0)
+            return;
+        var hold = AnyWaiting(world);
+        foreach (var shown in leaving)
+        {
+            if (shown.IsDestroyed)
+                continue;
+            if (!hold)
+            {
+                shown.Destroy();
+                continue;
+            }
+            standingIn.Add(shown);
+            foreach (var part in shown.AllInChildren<SceneObjectEntity>(includeInactive: true))
+            {
+                if (part.entity.IsAlive())
+                    part.entity.Destroy();
+            }
+        }
+        leaving.Clear();
+    }
+
+    /// <summary>
+    /// Takes over the object of a popup in view whose entity has gone, until the frame's end (<see cref="Settle"/>),
+    /// and the objects of its parts with it.
+    /// </summary>
+    private static bool KeepInView(SceneObjectEntity marker)
+    {
+        var shown = marker.Object;
+        if (popupObjects.Remove(shown))
+        {
+            if (!shown.ActiveInHierarchy || shown.Find<Canvas>() is not { Enabled: true })
+                return false;
+            if (shown.Find<InputReceiver>() is { } input)
+                input.Enabled = false;
+            leaving.Add(shown);
+            return true;
+        }
+        if (leaving.Count + standingIn.Count == 0)
+            return false;
+        for (var above = shown.Transform.Parent; above is not null; above = above.Parent)
+        {
+            if (leaving.Contains(above.Object) || standingIn.Contains(above.Object))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyWaiting(World world)
+    {
+        waiting = false;
+        world.Q().For(FindWaiting);
+        return waiting;
+    }
+
+    private static readonly Filter.Iterator<PopupComp> FindWaiting = static (ref PopupComp popup) =>
+        waiting |= !popup.drawn;
 
     private static readonly Filter.Iterator<PopupComp> DrawWaiting = static (ref PopupComp popup) =>
     {

@@ -51,6 +51,9 @@ public sealed class PoolRaceTests
         Assert.True(game.SavedPlayer.poolRaceEventData.joinPopupShownFirstTime);
 
         var lobby = game.All<PoolRaceEventStartPopUpComp>()[0].GetComponent<PoolRaceEventStartPopUpComp>();
+        // The lobby gives way to the race and its rules, and the race closes to the menu, with no frame of the bare
+        // scene between.
+        var bare = new BareFrames(game);
         game.Click(PoolRaceLobby.StartName);
         var cards = 0;
         game.WaitUntil(() =>
@@ -76,6 +79,9 @@ public sealed class PoolRaceTests
 
         // The first opening shows the rules, from the frame after the one that opens them, and from then on wins count.
         game.WaitUntil(() => game.Shows("How to Race"), description: "the rules");
+        game.Click("Got It").Click("Close").SettleMenu();
+        bare.Dispose();
+        Assert.Empty(bare.Frames);
         Assert.True(game.SavedPlayer.poolRaceEventData.tutorialShown);
         Assert.Equal(PoolRaceEventState.EventUnlockedTutorialShown, Race.GetState());
 
@@ -310,9 +316,12 @@ public sealed class PoolRaceTests
                 .Count(lobby => !lobby.GetSceneObject().AllInChildren<Label>().Exists(label => label.Text == left));
         }
         game.Stepped += LookAtLobby;
+        var bare = new BareFrames(game);
         game.TapAnywhere();
         game.WaitUntil(() => game.Shows(next));
         game.Stepped -= LookAtLobby;
+        bare.Dispose();
+        Assert.Empty(bare.Frames);
         lanes.AssertKept();
         Assert.Equal(0, blankLobbies);
         game.Wait(0.3f);
@@ -326,7 +335,7 @@ public sealed class PoolRaceTests
         game.OpenPoolRace().WaitForPoolRaceSwimmers();
         game.Click("Info");
         game.WaitUntil(() => game.Shows("How to Race"));
-        game.Click("OK").Wait(0.5f);
+        game.Click("Got It").Wait(0.5f);
         Assert.Single(game.All<PoolRacePopUpComp>());
     }
 
@@ -509,7 +518,7 @@ public sealed class PoolRaceTests
     {
         var game = GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(25);
         game.WaitUntil(() => game.All<PoolRaceEventStartPopUpComp>().Count == 1);
-        game.JoinPoolRace().Click("OK").Click("Close").SettleMenu();
+        game.JoinPoolRace().Click("Got It").Click("Close").SettleMenu();
         Race.poolRaceParticipantCount = racers;
         Race.StartEvent();
         return game;

@@ -17,6 +17,9 @@ public sealed class WipeOutPlayTests
         game.WaitUntil(() => game.CanTap("Join"));
         // One event, one accent: every popup of the wipe-out wears the event popup's ribbon.
         var accent = RibbonOf<JoinWipeOutPopupComp>(game);
+        // From the matchmaking to the board, and through the board's tour, one popup gives way to the next with no
+        // frame of the bare scene between them.
+        var bare = new BareFrames(game);
         game.Click("Join");
         game.WaitUntil(() => game.Shows("30/30"), timeoutSeconds: 10);
         game.WaitUntil(() => game.ShowsWipeOut);
@@ -33,6 +36,8 @@ public sealed class WipeOutPlayTests
             game.Wait(0.3f);
         }
         game.WaitUntil(() => game.CanTap("Got It"));
+        bare.Dispose();
+        Assert.Empty(bare.Frames);
         Assert.False(game.Shows("Tap to continue"));
         Assert.Equal(accent, RibbonOf<WipeOutInfoPopupComp>(game));
         game.Click("Got It").ContinueWipeOut().SettleMenu();
