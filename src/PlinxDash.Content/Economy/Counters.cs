@@ -13,6 +13,9 @@ public static class Counters
     private const float HeartsX = 710;
     private const float HeartsWidth = 352;
 
+    /// <summary>How far down from the top of the screen the counters' row reaches.</summary>
+    public const float RowDepth = -LevelHud.TopRow + Ui.CounterHeight / 2;
+
     /// <summary>With its plus, it is a button named "Shop".</summary>
     public static LabelledView CoinCounter(this RectTransform screen, bool opensShop = true)
     {

@@ -51,4 +51,28 @@ public sealed class LayoutTests : UITest
         Assert.Equal(590 - label.PreferredSize.X, bar.Size.X, 0.01f);
         Assert.Equal(row.ScreenRect.Max.X, bar.ScreenRect.Max.X, 0.01f);
     }
+
+    // A panel whose ribbon stands out of its top: too large, it shrinks, ribbon and all; small, it keeps its size.
+    [Theory]
+    [InlineData(800, 400, 0.5f)]
+    [InlineData(200, 100, 1)]
+    public void A_room_shrinks_a_child_and_what_stands_out_of_it_evenly_into_itself_and_centres_it(
+        float width,
+        float height,
+        float scale
+    )
+    {
+        var room = Box("Room", 400, 300);
+        room.Object.Add<ShrinkToFit>();
+        var panel = Box("Panel", width, height, room);
+        var ribbon = Box("Ribbon", width, 100, panel);
+        (ribbon.AnchorMin, ribbon.AnchorMax, ribbon.AnchoredPosition) = (Anchor.Top, Anchor.Top, new(0, 50));
+        Box("Hidden", 5000, 5000, panel).Object.SetActive(false);
+        Game.Step();
+
+        var drawn = Rect.FromCorners(panel.WorldRect().Min, ribbon.WorldRect().Max);
+        Assert.Equal(scale, panel.LossyScale.X / room.LossyScale.X, 0.001f);
+        Near(room.WorldRect().Center, drawn.Center);
+        Near(new Vector2(width, height + 100) * scale * room.LossyScale.X, drawn.Size);
+    }
 }

@@ -19,6 +19,26 @@ internal sealed class LevelAlbum : Album
         ShootWin(studio);
         ShootLoss(studio);
         ShootLeaveStakes(studio);
+        ShootGiveUpStakes(studio);
+    }
+
+    /// <summary>The play-on popup's warnings at the first give-up, with the offer below them.</summary>
+    private static void ShootGiveUpStakes(Studio studio)
+    {
+        foreach (
+            var (name, streakWins, tubesUsed, wipeOutJoined) in new[]
+            {
+                ("wipe-out", 0, 0, true),
+                ("streak", 1, 0, false),
+                ("both", 1, 0, true),
+                ("wipe-out-last-tube", 1, 2, true),
+            }
+        )
+        {
+            using var game = GameDriver.Lose(before => before.AtStake(false, streakWins, tubesUsed, wipeOutJoined));
+            game.Click("Give Up").Wait(0.6f);
+            studio.Shot($"give-up-at-stake-{name}");
+        }
     }
 
     /// <summary>What the leave popup names with the live events at stake.</summary>
@@ -68,13 +88,13 @@ internal sealed class LevelAlbum : Album
 
         game.Click("Settings").Click("Home").Wait(0.6f);
         studio.Shot("return-home");
+        // Keep Playing closes the settings too, back to the level.
         game.Click("Keep Playing").Wait(0.5f);
         game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromHours(2));
-        game.Click("Home").Wait(0.6f);
+        game.Click("Settings").Click("Home").Wait(0.6f);
         studio.Shot("return-home-unlimited");
         game.Click("Keep Playing").Wait(0.5f);
         game.Player.heartData.unlimitedHeartTimer = new();
-        game.Click("Close").Wait(0.5f);
 
         game.TapInTurn(Enumerable.Range(0, 7).Select(x => new Vector2Int(x, 2))).Wait(1.2f);
         studio.Shot("play-on");

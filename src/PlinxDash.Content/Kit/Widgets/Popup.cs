@@ -118,6 +118,22 @@ public sealed class Popup
         return this;
     }
 
+    /// <summary>
+    /// Lays the panel out at the top of a column that covers the stage less the margins, and returns the column for
+    /// what goes under the panel. The panel takes the room that the rest leaves and shrinks into it, ribbon and all, so
+    /// that however far its contents grow, the whole of it shows at any shape of window, clear of what lies below.
+    /// </summary>
+    public RectTransform FitPanel(float top, float bottom, float spacing)
+    {
+        var column = Stage.Group("Column").Covering(0, bottom, 0, top);
+        column.Object.Add(new VerticalLayout { Spacing = spacing });
+        var room = column.Box("PanelRoom", Ui.ScreenWidth, 0);
+        room.Object.Add(new LayoutElement { Flexible = 1 });
+        room.Object.Add<ShrinkToFit>();
+        Frame.SetParent(room, keepWorldPose: false);
+        return column;
+    }
+
     /// <summary>Puts the red cross on the panel's corner; what it does is up to the caller.</summary>
     public ButtonView AddCross() => Panel.Rect.CloseButton().At(Anchor.TopRight, -14, 66);
 

@@ -12,6 +12,9 @@ public sealed class LabelledView : Behaviour
 
 public static partial class Ui
 {
+    /// <summary>The height of a counter, which its icon spans.</summary>
+    public const float CounterHeight = 112;
+
     /// <summary>
     /// A pill with an icon over its left end and, if asked for, a plus over its right. With a caption, which says what
     /// the text counts, the caption stands at the left and the text at the right.
@@ -26,7 +29,7 @@ public static partial class Ui
     )
     {
         const float Height = 84;
-        const float IconSize = 112;
+        const float IconSize = CounterHeight;
         const float PlusSize = 76;
 
         // The figure keeps this clear of the icon and the plus, however long it is.

@@ -7,6 +7,9 @@ public static class LevelFailedPopups
     public static Template Failed { get; } = new("LevelFailedPopup", BuildFailed);
     public static Template ReturnHome { get; } = new("ReturnHomePopup", BuildReturnHome);
 
+    /// <summary>The room between the play-on panel and what lies above and below it.</summary>
+    private const float OfferSpacing = 40;
+
     private static SceneObject BuildPlayOn()
     {
         var popup = Popup.WithPanel("LevelFailedPlayOnPopup", "Pool Is Full!", closable: false);
@@ -21,8 +24,8 @@ public static class LevelFailedPopups
         var price = playOn.Face.Title("100", 72, Tone.Go, 160).At(214, 2).Aligned(TextAlignment.Left);
         var giveUp = popup.Body.Button("Give Up", Tone.Danger, 420, 130, Icons.BrokenHeart);
 
-        popup.Frame.At(0, 150);
-        popup.Stage.FailOfferCard().At(0, -640);
+        // However many warnings the panel grows by, it keeps to the room between the balance and the offer.
+        popup.FitPanel(Counters.RowDepth + OfferSpacing, OfferSpacing, OfferSpacing).FailOfferCard();
         popup.Front.CoinCounter();
         return popup.Root.Feed(
             new LevelFailedPlayOnPopupComp
@@ -77,7 +80,8 @@ public static class LevelFailedPopups
     private static LossWarningView Warning(RectTransform content, EventLoss loss)
     {
         var view = content.Column(12, loss.Warning);
-        LossPicture(view.Box("Picture", 300, 260), loss, 220);
+        // Low enough that two warnings together still leave their words at a size that reads.
+        LossPicture(view.Box("Picture", 300, 210), loss, 190);
         view.Title(loss.Title, 64, Tone.Danger);
         view.Text($"Give up now and {loss.Consequence}", 46);
         view.Object.SetActive(false);

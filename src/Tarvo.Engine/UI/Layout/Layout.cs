@@ -1,6 +1,6 @@
 namespace Tarvo.Engine;
 
-/// <summary>Runs layout groups and content fitters: every frame before drawing, or at once when asked.</summary>
+/// <summary>Runs layout groups, content fitters and shrinking rooms: every frame before drawing, or at once when asked.</summary>
 public static class Layout
 {
     internal static readonly ActiveSet<LayoutBehaviour> Active = new();
@@ -33,6 +33,8 @@ public static class Layout
         if (rect.Object.Find<ContentFitter>() is { Enabled: true } fitter)
             fitter.Fit(group);
         group?.PlaceChildren();
+        if (rect.Object.Find<ShrinkToFit>() is { Enabled: true } shrink)
+            shrink.Fit();
     }
 
     private static bool IsLaidOutByParent(RectTransform rect) =>
