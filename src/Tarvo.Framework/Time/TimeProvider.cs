@@ -59,7 +59,10 @@ public static class TimeProvider
         }
     }
 
-    /// <summary>Compares each reading with the last against the game's own running time, which no clock setting moves.</summary>
+    /// <summary>
+    /// Compares each reading with the last against the game's own running time, which no clock setting moves and which
+    /// counts the machine's sleep (<see cref="Application.Uptime"/>), so that a night asleep is time passed, not a leap.
+    /// </summary>
     private static void Observe(long utc)
     {
         var up = Application.Uptime.Ticks;
