@@ -114,7 +114,7 @@ public sealed class ShownClockTests
     private static string UnlimitedLeft(GameDriver game) => Countdown.InHours(Hearts(game).UnlimitedHeartTimeLeft());
 
     private static string SeasonEnd(GameDriver game) =>
-        Countdown.InDaysOrHours(SeasonPassTimeUtils.SeasonTimeLeft(game.SeasonPass));
+        SeasonPassTimeUtils.FormatTimeLeft(SeasonPassTimeUtils.SeasonTimeLeft(game.SeasonPass));
 
     private static GameDriver WithUnlimitedHearts(GameDriver game)
     {

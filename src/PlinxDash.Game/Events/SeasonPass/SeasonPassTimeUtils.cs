@@ -32,6 +32,11 @@ public static class SeasonPassTimeUtils
     /// <summary>The real time until the season's month ends on the local clock; never below zero.</summary>
     public static TimeSpan SeasonTimeLeft(SeasonPassData data) => LocalClock.LeftUntil(EndOfTheSeason(data));
 
+    public static string FormatTimeLeft(TimeSpan span) =>
+        span.Days >= 1 ? $"{span.Days}d {span.Hours}h"
+        : span.Hours >= 1 ? $"{span.Hours}h {span.Minutes}m"
+        : $"{span.Minutes}m {span.Seconds}s";
+
     /// <summary>Days and hours, also under a day: the form of the purchase popup.</summary>
     public static string FormatDaysAndHours(TimeSpan span) => $"{(int)span.TotalDays}d {span.Hours}h";
 

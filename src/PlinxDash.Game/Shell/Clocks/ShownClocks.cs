@@ -3,7 +3,7 @@ namespace PlinxDash.Game;
 /// <summary>A moment that the game counts down on screen, in the form in which it is shown.</summary>
 public enum ShownClock
 {
-    /// <summary>The season's end, as "5d 3h", or "05:04:03" within the last day.</summary>
+    /// <summary>The season's end, as "5d 3h", "3h 5m" or "5m 3s".</summary>
     SeasonEnd,
 
     /// <summary>The season's end in days and hours, also under a day: "0d 5h".</summary>
@@ -88,9 +88,10 @@ public sealed class ClockTextSystem : SystemBase
     private static string Format(ShownClock clock, TimeSpan left) =>
         clock switch
         {
+            ShownClock.SeasonEnd => SeasonPassTimeUtils.FormatTimeLeft(left),
             ShownClock.SeasonEndInDays => SeasonPassTimeUtils.FormatDaysAndHours(left),
             ShownClock.HeartRenewal => Countdown.InMinutes(left),
-            ShownClock.SeasonEnd or ShownClock.PoolRaceEnd or ShownClock.WinStreakEnd => Countdown.InDaysOrHours(left),
+            ShownClock.PoolRaceEnd or ShownClock.WinStreakEnd => Countdown.InDaysOrHours(left),
             _ => Countdown.InHours(left),
         };
 }

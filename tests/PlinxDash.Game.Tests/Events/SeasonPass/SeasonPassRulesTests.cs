@@ -81,12 +81,12 @@ public sealed class SeasonPassRulesTests
         Assert.Equal(state, SeasonPassData.EventState());
     }
 
-    /// <summary>The pass's button counts the season down as every countdown of days or a clock does.</summary>
     [Theory]
-    [InlineData(1, 3, 0, 0, "1d 3h")]
-    [InlineData(0, 5, 4, 3, "05:04:03")]
-    [InlineData(0, 0, 59, 59, "00:59:59")]
-    public void The_pass_button_counts_the_season_down_in_days_or_on_a_clock(
+    [InlineData(1, 0, 5, 0, "1d 0h")]
+    [InlineData(0, 3, 0, 0, "3h 0m")]
+    [InlineData(0, 0, 59, 59, "59m 59s")]
+    [InlineData(0, 0, 0, 0, "0m 0s")]
+    public void The_time_left_is_shown_in_its_two_largest_units(
         int days,
         int hours,
         int minutes,
@@ -94,12 +94,7 @@ public sealed class SeasonPassRulesTests
         string text
     )
     {
-        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false).StartSeasonPass();
-        var end = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass));
-        game.Host.UtcNow = end - new TimeSpan(days, hours, minutes, seconds) - TimeSpan.FromSeconds(0.5);
-        game.Step(2);
-
-        Assert.True(game.Shows(text), $"The button shows {text}.");
+        Assert.Equal(text, SeasonPassTimeUtils.FormatTimeLeft(new TimeSpan(days, hours, minutes, seconds)));
     }
 
     [Fact]
