@@ -74,10 +74,6 @@ public sealed partial class GameDriver : EngineDriver
         TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0;+0}", TimeSpan.FromHours(hours), "Flown to", "Flown to");
 
     /// <summary>
-    /// Moves the clock by <paramref name="span"/>, back or ahead, with the game closed over the move or running through
-    /// it, and waits until the scene has taken it in.
-    /// </summary>
-    /// <summary>
     /// Lets real time pass, with the game running meanwhile or closed, as a player who waits; <see cref="Travel"/> sets
     /// the clock instead, which a running game tells from time passing.
     /// </summary>
@@ -91,6 +87,10 @@ public sealed partial class GameDriver : EngineDriver
         return this;
     }
 
+    /// <summary>
+    /// Moves the clock by <paramref name="span"/>, back or ahead, with the game closed over the move or running through
+    /// it, and waits until the scene has taken it in.
+    /// </summary>
     public GameDriver Travel(TimeSpan span, bool restarted, float settleSeconds = 1)
     {
         if (restarted)

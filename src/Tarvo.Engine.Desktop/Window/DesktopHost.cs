@@ -8,7 +8,7 @@ public sealed class DesktopHost(GameWindow window) : IHost
 {
     private const int PollsPerSecondWhileMinimised = 8;
 
-    private readonly Stopwatch _uptime = Stopwatch.StartNew();
+    private readonly BootClock _uptime = new();
 
     /// <summary>Raised after each frame has run, before it is drawn.</summary>
     public event Action? Stepped;
@@ -16,6 +16,7 @@ public sealed class DesktopHost(GameWindow window) : IHost
     public DateTime UtcNow => DateTime.UtcNow;
     public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
     public TimeSpan Uptime => _uptime.Elapsed;
+    public TimeSpan AwakeTime => _uptime.AwakeTime;
     public string GraphicsDeviceName => window.GraphicsDeviceName;
 
     public string Clipboard

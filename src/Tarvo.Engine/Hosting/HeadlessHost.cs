@@ -50,6 +50,7 @@ public sealed class HeadlessHost : IHost
         ]
     );
     public TimeSpan Uptime { get; private set; }
+    public TimeSpan AwakeTime { get; private set; }
     public string GraphicsDeviceName { get; set; } = "Headless";
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
@@ -65,13 +66,22 @@ public sealed class HeadlessHost : IHost
     {
         UtcNow += span;
         Uptime += span;
+        AwakeTime += span;
+    }
+
+    /// <summary>
+    /// Lets the machine sleep between two frames: the wall clock and the running time that counts sleep move, the
+    /// awake time that frames count on does not.
+    /// </summary>
+    public void Sleep(TimeSpan span)
+    {
+        UtcNow += span;
+        Uptime += span;
     }
 
     public void Step(float seconds = FrameSeconds)
     {
-        var span = TimeSpan.FromSeconds(seconds);
-        UtcNow += span;
-        Uptime += span;
+        Pass(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
     }
 

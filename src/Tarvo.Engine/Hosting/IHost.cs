@@ -8,8 +8,14 @@ public interface IHost
     /// <summary>The zone that the local clock reads in, summer time and all.</summary>
     TimeZoneInfo TimeZone { get; }
 
-    /// <summary>The time since the host started.</summary>
+    /// <summary>
+    /// The time since the host started, the machine's sleep included: what the wall clock moves by meanwhile, unless it
+    /// is set.
+    /// </summary>
     TimeSpan Uptime { get; }
+
+    /// <summary>The part of <see cref="Uptime"/> that the machine was awake: what frames count on, so that no sleep makes one jump.</summary>
+    TimeSpan AwakeTime { get; }
 
     string GraphicsDeviceName { get; }
     string Clipboard { get; set; }

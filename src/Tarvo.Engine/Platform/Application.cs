@@ -31,7 +31,10 @@ public static class Application
     /// <summary>The host's wall clock.</summary>
     public static DateTime UtcNow => Runtime.Host.UtcNow;
 
-    /// <summary>How long the game has run, on a clock that no setting of the wall clock moves.</summary>
+    /// <summary>
+    /// How long the game has run, the machine's sleep included, on a clock that no setting of the wall clock moves: the
+    /// time that the wall clock should have moved by meanwhile.
+    /// </summary>
     public static TimeSpan Uptime => Runtime.Host.Uptime;
 
     /// <summary>The host's wall clock in its zone.</summary>

@@ -25,8 +25,11 @@ public static class Time
     public static float UnscaledElapsed => (float)_unscaledElapsed;
     public static int Frame { get; private set; }
 
-    /// <summary>The time since start-up by the host's clock, which also runs within a frame and while minimised.</summary>
-    public static float RealSeconds => (float)Runtime.Host.Uptime.TotalSeconds;
+    /// <summary>
+    /// The time since start-up by the host's awake clock, which also runs within a frame and while minimised, but not
+    /// while the machine sleeps.
+    /// </summary>
+    public static float RealSeconds => (float)Runtime.Host.AwakeTime.TotalSeconds;
 
     /// <summary>How much of the next fixed step's time has gone by, 0..1.</summary>
     internal static float ShareOfFixedStep => (float)(_fixedBacklog / FixedDelta);

@@ -48,7 +48,8 @@ public static class TimeProvider
 
     /// <summary>
     /// How far the clock has leapt forward while the game ran, beyond the time that it ran meanwhile: a clock set
-    /// forward, as by the developer offset, rather than time passing. It counts from the game's start.
+    /// forward, as by the developer offset, rather than time passing. It counts from the process's start and only
+    /// grows, so that what a timer remembers of it is never ahead of it; nothing that puts a clock back zeroes it.
     /// </summary>
     public static long ForwardLeapTicks
     {
@@ -59,7 +60,10 @@ public static class TimeProvider
         }
     }
 
-    /// <summary>Compares each reading with the last against the game's own running time, which no clock setting moves.</summary>
+    /// <summary>
+    /// Compares each reading with the last against the game's own running time, which no clock setting moves and which
+    /// counts the machine's sleep (<see cref="Application.Uptime"/>), so that a night asleep is time passed, not a leap.
+    /// </summary>
     private static void Observe(long utc)
     {
         var up = Application.Uptime.Ticks;
@@ -82,16 +86,22 @@ public static class TimeProvider
         }
     }
 
+    /// <summary>Replaces the clock; a change that sets it forward is a leap, as any other clock set forward is.</summary>
     public static void ChangeTimeProvider(ITimeProvider newTimeProvider) => timeProvider = newTimeProvider;
 
+    /// <summary>Puts the device's clock back, as the developer offset's reset does; a leap forward is one here too.</summary>
+    public static void ResetTimeProvider() => ChangeTimeProvider(new DefaultTimeProvider());
+
+    /// <summary>
+    /// A new run of the game has the device's clock and a host whose running time begins again, so the last reading
+    /// is no measure of the next. The leaps seen stay counted.
+    /// </summary>
     [StartupHook(StartupPhase.Reset)]
-    public static void ResetTimeProvider() =>
-        (timeProvider, lastUtcTicks, lastUptimeTicks, forwardLeapTicks) = (
-            new DefaultTimeProvider(),
-            long.MinValue,
-            0,
-            0
-        );
+    private static void BeginRun()
+    {
+        ResetTimeProvider();
+        lastUtcTicks = long.MinValue;
+    }
 }
 
 /// <summary>The device's clock moved by a fixed span, so that a tester can step across timers and events.</summary>

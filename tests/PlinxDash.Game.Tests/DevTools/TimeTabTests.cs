@@ -50,6 +50,40 @@ public class TimeTabTests
         Assert.Equal(0, TimeTab.TimeOffsetInTicks);
     }
 
+    /// <summary>
+    /// A half-hour wait, 20 minutes left, followed to a device clock 3 days back and read as each run of the tab's
+    /// buttons ends: three days forward bring it back, three back follow it again, and after the tab's Reset a day
+    /// forward is still the clock coming back, not a day waited (which would pay 48 periods), and two more bring the
+    /// wait back to where it stood.
+    /// </summary>
+    [Fact]
+    public void A_day_stepped_forward_after_the_tabs_reset_is_no_day_waited()
+    {
+        using var game = GameDriver.Launch(GameDriver.SupplyDevLogin).WaitForScene();
+        var wait = new DateTimeTimer();
+        wait.Start(TimeSpan.FromMinutes(30));
+        game.Host.Pass(TimeSpan.FromMinutes(10));
+        game.Host.UtcNow -= TimeSpan.FromDays(3);
+        Assert.Equal(TimeSpan.FromMinutes(30).Ticks, wait.GetTimeLeft(out _));
+
+        game.OpenDevTab("Time").TapGui("Day++").TapGui("Day++").TapGui("Day++");
+        Assert.InRange(MinutesLeft(), 19, 20);
+        game.TapGui("Day--").TapGui("Day--").TapGui("Day--");
+        Assert.InRange(MinutesLeft(), 29, 30);
+
+        game.TapGui("Reset").TapGui("Day++");
+        Assert.InRange(MinutesLeft(), 29, 30);
+        game.TapGui("Day++").TapGui("Day++");
+        Assert.InRange(MinutesLeft(), 19, 20);
+
+        double MinutesLeft()
+        {
+            var left = wait.GetTimeLeft(out var paid);
+            Assert.Equal(0, paid);
+            return TimeSpan.FromTicks(left).TotalMinutes;
+        }
+    }
+
     [Fact]
     public void Moving_the_install_date_changes_the_day_count_and_is_saved_at_once()
     {

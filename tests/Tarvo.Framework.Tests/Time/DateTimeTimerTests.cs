@@ -243,6 +243,36 @@ public sealed class DateTimeTimerTests
     }
 
     /// <summary>
+    /// A half-hour wait followed to a clock gone back, 20 minutes left: 8 hours of the machine asleep are 8 hours
+    /// waited, though no frame ran and the stopwatch stood still; the clock set 8 hours forward while awake is the
+    /// clock coming back, and the wait still holds its 20 minutes.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 16)]
+    [InlineData(false, 0)]
+    public void A_machine_asleep_waits_and_a_clock_set_forward_does_not(bool asleep, int periodsPaid)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        timers.wait.Start(TimeSpan.FromMinutes(30));
+        game.Host.UtcNow -= TimeSpan.FromDays(2);
+        _ = timers.Readings();
+        game.Host.Pass(TimeSpan.FromMinutes(10));
+        Assert.True(timers.wait.IsFollowing);
+        Assert.Equal(TimeSpan.FromMinutes(20).Ticks, timers.wait.GetTimeLeft(out _));
+
+        if (asleep)
+            game.Host.Sleep(TimeSpan.FromHours(8));
+        else
+            game.Host.UtcNow += TimeSpan.FromHours(8);
+
+        var left = timers.wait.GetTimeLeft(out var completed);
+        Assert.Equal(periodsPaid, completed);
+        if (!asleep)
+            Assert.Equal(TimeSpan.FromMinutes(20).Ticks, left);
+    }
+
+    /// <summary>
     /// A grant that ran out on the clock is over: setting the clock back before its start, at once or after a reload,
     /// gives none of it again, and neither does a trip further back that would otherwise follow it.
     /// </summary>
