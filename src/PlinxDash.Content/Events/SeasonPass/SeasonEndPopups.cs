@@ -48,6 +48,7 @@ internal static class SeasonEndPopups
         coins.Alignment = TextAlignment.Left;
         var collect = body.Button("Collect", Tone.Go, 480, 150);
         popup.Front.CoinCounter(opensShop: false);
+        popup.CoinsFlyFrom(icon.Rect);
         return popup.Root.Feed(
             new BonusBankClaimPopupComp_SeasonPass
             {
@@ -72,6 +73,8 @@ internal static class SeasonEndPopups
         // What was kept arrives on these, lit above the dim.
         popup.Front.CoinCounter(opensShop: false);
         popup.Front.HeartCounter();
+        // From the view of the coins, once it is filled in.
+        popup.CoinsFlyFrom(gifts);
         return popup.Root.Feed(
             new SeasonPassUnclaimedGiftsPopupComp
             {
