@@ -75,15 +75,21 @@ public sealed class SeasonEndTests
         game.StartSeasonPass();
         SeasonPassLadder.Land(game.SeasonPass, Balls);
         game.SeasonPass.activationTypeSeasonPass = ActivationType_SeasonPass.PlinxPass;
-        (game.Player.heartData.heartCount, game.Player.coinCurrency.value) = (3, 1000);
+        // The season's last seconds, with three hearts of the pass's eight: its end takes the pass's cap away.
+        var end = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass));
+        game.Host.UtcNow = end.AddSeconds(-10);
+        game.SettleMenu();
+        var hearts = game.Player.heartData;
+        (hearts.heartCount, game.Player.coinCurrency.value) = (3, 1000);
+        hearts.heartRenewalTimer.Restart();
         CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
         CurrencyCounters.JumpTo(CurrencyType.Heart, 3);
-        game.SettleMenu().Step(2);
+        game.Step(2);
         const int Bank = 200;
         const int Left = 1 + 3 + 4 + 100 + 200 + 300 + 400;
         using var readings = new CounterReadings(game);
 
-        game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
+        game.Host.UtcNow = end.AddSeconds(5);
         game.WaitUntil(() => game.CanTap("Continue"));
         game.Click("Continue").WaitUntil(() => game.Shows("Bonus Bank") && game.CanTap("Collect"));
         game.Wait(1);
@@ -93,9 +99,7 @@ public sealed class SeasonEndTests
         game.Click("Collect").WaitUntil(() => game.Shows("Your Rewards") && game.CanTap("Collect"));
         game.Wait(1);
         Assert.Equal(["1.200"], readings.Last("Coins"));
-        // The month renewed the hearts, which the new season's cap holds to five.
-        Assert.All(readings.Hearts.SelectMany(texts => texts), text => Assert.DoesNotContain("∞", text));
-        Assert.All(readings.Last("Hearts"), text => Assert.Equal("MAX 5", text));
+        Assert.All(readings.Hearts.SelectMany(texts => texts), text => Assert.Matches(@"^\d\d:\d\d 3$", text));
         Assert.True(game.SavedPlayer.heartData.IsUnlimited);
 
         if (leaving == "killed")
