@@ -109,9 +109,6 @@ public sealed partial class SeasonPassSystem : SystemBase
 
         // Its time counts down by itself, with the button's.
         World.Instantiate(button.newSeasonStartPopupTemplate);
-        // Whatever the menu has not shown yet of the season's end comes now, such as the bank of a popup left at once.
-        bank.Reveal(flyCoins: true);
-        paid.Reveal(flyCoins: true);
     }
 
     /// <summary>

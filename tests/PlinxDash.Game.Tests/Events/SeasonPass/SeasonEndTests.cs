@@ -62,10 +62,12 @@ public sealed class SeasonEndTests
     /// <summary>
     /// The season's end pays the bank and what was left on the ladder into the record at once, but the counters show
     /// each as the player collects it, the coins flying in: until then they read what the player had, and the grant of
-    /// unlimited hearts doesn't run on them. A game killed meanwhile starts again with the record's whole amounts shown.
+    /// unlimited hearts doesn't run on them. A popup closed by its cross shows them as it goes, and a game killed
+    /// meanwhile starts again with the record's whole amounts shown.
     /// </summary>
     [Theory]
     [InlineData("collected")]
+    [InlineData("closed")]
     [InlineData("killed")]
     public void What_the_seasons_end_paid_shows_on_the_counters_only_as_it_is_collected(string leaving)
     {
@@ -108,6 +110,13 @@ public sealed class SeasonEndTests
             Assert.Equal(1000 + Bank + Left, game.Player.coinCurrency.value);
             Assert.True(CurrencyCounters.ShowsUnlimitedHearts(game.Player.heartData));
             Assert.Empty(game.All<SeasonPassUnclaimedGiftsPopupComp>());
+            return;
+        }
+        if (leaving == "closed")
+        {
+            game.Click("Close").WaitUntil(() => game.CanTap("Let's Go"));
+            game.CheckCounters();
+            Assert.True(CurrencyCounters.ShowsUnlimitedHearts(game.Player.heartData));
             return;
         }
         // The bank's popup kept its own counter until the last of its coins had landed.
