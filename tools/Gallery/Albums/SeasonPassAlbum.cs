@@ -74,13 +74,28 @@ internal sealed class SeasonPassAlbum : Album
         game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(pass)).AddMinutes(1);
         game.Wait(0.6f);
         studio.Shot("end-1-over");
-        foreach (
-            var (next, name) in (ReadOnlySpan<(string, string)>)
-                [("Continue", "2-bank"), ("Collect", "3-rewards"), ("Collect", "4-new-season")]
-        )
-        {
-            game.Click(next).Wait(0.8f);
-            studio.Shot($"end-{name}");
-        }
+        ShootOnce(game, studio, "Continue", "Bonus Bank", "Collect", "end-2-bank");
+        ShootOnce(game, studio, "Collect", "Your Rewards", "Collect", "end-3-rewards");
+        // The coins on their way to the counter, and the grant running on the hearts.
+        game.Click("Collect").Wait(0.7f);
+        studio.Shot("end-4-collecting");
+        game.WaitUntil(() => game.Shows("New Season!") && game.CanTap("Let's Go"));
+        game.Wait(0.6f);
+        studio.Shot("end-5-new-season");
+    }
+
+    /// <summary>Leaves one popup, and takes the next once it waits for the player.</summary>
+    private static void ShootOnce(
+        GameDriver game,
+        Studio studio,
+        string leave,
+        string title,
+        string button,
+        string name
+    )
+    {
+        game.Click(leave).WaitUntil(() => game.Shows(title) && game.CanTap(button));
+        game.Wait(0.6f);
+        studio.Shot(name);
     }
 }

@@ -43,11 +43,20 @@ internal static class SeasonEndPopups
             out var body
         );
         var amount = body.Row(16, "Amount");
-        amount.Icon(Icons.Coin, 110);
+        var icon = amount.Icon(Icons.Coin, 110);
         var coins = amount.Title("0", 96, Tone.Coin, 360);
         coins.Alignment = TextAlignment.Left;
-        popup.ClosedBy(body.Button("Collect", Tone.Go, 480, 150));
-        return popup.Root.Feed(new BonusBankClaimPopupComp_SeasonPass { coinAmountText = coins });
+        var collect = body.Button("Collect", Tone.Go, 480, 150);
+        popup.Front.CoinCounter(opensShop: false);
+        popup.CoinsFlyFrom(icon.Rect);
+        return popup.Root.Feed(
+            new BonusBankClaimPopupComp_SeasonPass
+            {
+                coinAmountText = coins,
+                coinIcon = icon.Rect,
+                collectButtonBehaviour = collect,
+            }
+        );
     }
 
     private static SceneObject BuildUnclaimed()
@@ -60,9 +69,19 @@ internal static class SeasonEndPopups
             out var body
         );
         var gifts = body.Grid(3, GiftViews.Size, GiftViews.Size, spacing: 20);
-        popup.ClosedBy(body.Button("Collect", Tone.Go, 480, 150));
+        var collect = body.Button("Collect", Tone.Go, 480, 150);
+        // What was kept arrives on these, lit above the dim.
+        popup.Front.CoinCounter(opensShop: false);
+        popup.Front.HeartCounter();
+        // From the view of the coins, once it is filled in.
+        popup.CoinsFlyFrom(gifts);
         return popup.Root.Feed(
-            new SeasonPassUnclaimedGiftsPopupComp { giftGroupUITable = GiftViews.Table, giftContainer = gifts }
+            new SeasonPassUnclaimedGiftsPopupComp
+            {
+                giftGroupUITable = GiftViews.Table,
+                giftContainer = gifts,
+                collectButtonBehaviour = collect,
+            }
         );
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace PlinxDash.Game;
 
 /// <summary>
@@ -51,6 +53,44 @@ public static class CurrencyCounters
         heldBack.Remove(currency);
         var stillHeld = HeldBack(currency, balance);
         Apply(currency, (ref counter) => counter.Init(balance - stillHeld, amount - stillHeld));
+    }
+
+    /// <summary>
+    /// Lets the scene's coins set off from a point, such as where a reward is shown, rather than from their usual start.
+    /// The routine that it hands back waits until what they have to fly has landed, and then gives them their usual
+    /// start back.
+    /// </summary>
+    internal static IEnumerator CoinsSetOffFrom(RectTransform start)
+    {
+        var usualStarts = new List<(Entity Spawner, RectTransform Start)>();
+        onScreen
+            ?.Q()
+            .For(
+                (Entity entity, ref CurrencySpawnerComp spawner, ref CurrencyTagComp tag) =>
+                {
+                    if (tag.currencyType != CurrencyType.CoinCurrency)
+                        return;
+                    usualStarts.Add((entity, spawner.spawnPos));
+                    spawner.spawnPos = start;
+                }
+            );
+        return Landing(usualStarts);
+    }
+
+    private static IEnumerator Landing(List<(Entity Spawner, RectTransform Start)> usualStarts)
+    {
+        // Coins set off at the spawners' next turn, so those still to go count as well as those in the air.
+        static bool Flying(Entity spawner)
+        {
+            ref var source = ref spawner.GetComponent<CurrencySpawnerComp>();
+            return source.liveParticles > 0
+                || source.currencyDataEntity.IsAlive()
+                    && source.currencyDataEntity.GetComponent<CurrencyDataComp>().Pending > 0;
+        }
+        while (usualStarts.Exists(usual => usual.Spawner.IsAlive() && Flying(usual.Spawner)))
+            yield return Routine.Wait;
+        foreach (var (spawner, start) in usualStarts.Where(usual => usual.Spawner.IsAlive()))
+            spawner.GetComponent<CurrencySpawnerComp>().spawnPos = start;
     }
 
     /// <summary>Called as a scene starts: its counters start at the whole balance, and hold nothing back.</summary>

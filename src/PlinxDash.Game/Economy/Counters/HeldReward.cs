@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace PlinxDash.Game;
 
 /// <summary>
@@ -74,10 +76,10 @@ public sealed class HeldReward
             if (number > owned.GetValueOrDefault(id))
                 held.tools[id] = number - owned.GetValueOrDefault(id);
 
-        if (held.HoldsNothing)
-            return held;
-        CurrencyCounters.Hold(held);
-        if (held.Hearts > 0)
+        if (!held.HoldsNothing)
+            CurrencyCounters.Hold(held);
+        // The update may also have taken hearts away, above a cap that has come down.
+        if (hearts.heartCount != count)
             CurrencyCounters.JumpTo(CurrencyType.Heart, hearts.heartCount);
         return held;
     }
@@ -90,4 +92,15 @@ public sealed class HeldReward
     /// a second call does nothing.
     /// </summary>
     public void Reveal(bool flyCoins = false) => CurrencyCounters.Reveal(this, flyCoins);
+
+    /// <summary>
+    /// Shows what was held, its coins flying into their counter from a point of the presentation, such as the view of
+    /// the reward. The routine that it hands back waits until the last of them has landed.
+    /// </summary>
+    public IEnumerator FlyInFrom(RectTransform start)
+    {
+        var landing = CurrencyCounters.CoinsSetOffFrom(start);
+        Reveal(flyCoins: true);
+        return landing;
+    }
 }

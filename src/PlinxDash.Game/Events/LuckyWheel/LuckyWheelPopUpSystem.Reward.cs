@@ -158,29 +158,13 @@ public sealed partial class LuckyWheelPopUpSystem
     }
 
     /// <summary>Lets the counter's coins fly from the prize, and waits until the last has landed.</summary>
-    private IEnumerator FlyCoins(Prize prize, float heldScale)
+    private static IEnumerator FlyCoins(Prize prize, float heldScale)
     {
-        var usualStarts = new List<(Entity Spawner, RectTransform SpawnPos)>();
-        Q()
-            .For(
-                (Entity entity, ref CurrencySpawnerComp spawner, ref CurrencyTagComp tag) =>
-                {
-                    if (tag.currencyType != CurrencyType.CoinCurrency)
-                        return;
-                    usualStarts.Add((entity, spawner.spawnPos));
-                    spawner.spawnPos = prize.Slot;
-                }
-            );
-        prize.Held?.Reveal(flyCoins: true);
+        var landing = prize.Held?.FlyInFrom(prize.Slot);
         yield return Bounce(prize.Slot, heldScale, 0.05f, 0.1f);
-
-        while (usualStarts.Exists(start => start.Spawner.IsAlive() && LiveCoins(start.Spawner) > 0))
-            yield return Routine.Wait;
-        foreach (var (spawner, spawnPos) in usualStarts.Where(start => start.Spawner.IsAlive()))
-            spawner.GetComponent<CurrencySpawnerComp>().spawnPos = spawnPos;
+        if (landing is not null)
+            yield return landing;
     }
-
-    private static int LiveCoins(Entity spawner) => spawner.GetComponent<CurrencySpawnerComp>().liveParticles;
 
     private static IEnumerator Bounce(RectTransform slot, float heldScale, float upSeconds, float downSeconds)
     {

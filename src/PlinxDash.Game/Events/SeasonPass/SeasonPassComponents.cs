@@ -139,12 +139,21 @@ public struct SeasonPassUnclaimedGiftsPopupComp : IComponent
 {
     public GiftGroupUITable giftGroupUITable;
     public RectTransform giftContainer;
+
+    /// <summary>Shows the rewards on the counters, the coins flying in, and then closes the popup.</summary>
+    public ButtonBehaviour collectButtonBehaviour;
 }
 
 /// <summary>The season's end: the coins of the bank.</summary>
 public struct BonusBankClaimPopupComp_SeasonPass : IComponent
 {
     public Label coinAmountText;
+
+    /// <summary>Where the coins set off for their counter.</summary>
+    public RectTransform coinIcon;
+
+    /// <summary>Lets the coins fly in, and then closes the popup.</summary>
+    public ButtonBehaviour collectButtonBehaviour;
 }
 
 /// <summary>The new season and its time.</summary>

@@ -37,20 +37,22 @@ public sealed partial class SeasonPassSystem : SystemBase
         Analytics.Event("battle_pass_deactivated").Set(CustomKeys.BattlePassTier, progress.lastUnlockedGiftStep).Send();
 
         SeasonPassTimeUtils.StartNewSeason(data);
-        // Shown on the counters once the popup of the unclaimed rewards shows them, or once the menu is gone.
+        // The pass goes first, so that its higher cap of hearts doesn't take part in what the rewards add to them: the
+        // hearts that a held reward added are told from the hearts as the new season's cap has them.
+        data.ResetProgressionAndActivation();
+        // Shown on the counters as the player collects them from their popups, or once the menu is gone.
         var presenter = Entity.Null;
         Q().For((Entity button, ref SeasonPassEventButtonComp _) => presenter = button);
         var paid = HeldReward.Pay(presenter, unclaimed);
-        data.ResetProgressionAndActivation();
-        CurrencyCounters.JumpTo(CurrencyType.Heart, HeartData.Get().heartCount);
 
         // The bank pays pass owners only.
         var bankCoins = boughtPass == ActivationType_SeasonPass.None ? 0 : progress.bonusBankCollectedCoinCount;
-        Player.coinCurrency.value += bankCoins;
+        var bank = HeldReward.Pay(presenter, player => player.coinCurrency.value += bankCoins);
+        CurrencyCounters.JumpTo(CurrencyType.Heart, HeartData.Get().heartCount);
         Player.Save();
 
         // Held as one on the stack, so that no tap on the menu takes the player away before the new season is shown.
-        var sequence = PopupStack.Chain(World, () => SeasonEndSequence(unclaimed, paid, bankCoins));
+        var sequence = PopupStack.Chain(World, () => SeasonEndSequence(unclaimed, paid, bankCoins, bank));
         Routine.MoveStep(sequence);
         this.StartRoutine(sequence);
     }
@@ -69,33 +71,67 @@ public sealed partial class SeasonPassSystem : SystemBase
         return gifts;
     }
 
-    /// <summary>Tells the player, one popup after another, what the end of the season paid.</summary>
-    public IEnumerator SeasonEndSequence(List<GiftGroup> unclaimedGifts, HeldReward paid, int bonusBankEarnedCoinAmount)
+    /// <summary>
+    /// Tells the player, one popup after another, what the end of the season paid. The record has it all already; the
+    /// counters show the bank's coins and the rewards that were left as the player collects them.
+    /// </summary>
+    public IEnumerator SeasonEndSequence(
+        List<GiftGroup> unclaimedGifts,
+        HeldReward paid,
+        int bonusBankEarnedCoinAmount,
+        HeldReward bank
+    )
     {
         var button = Q().Singleton<SeasonPassEventButtonComp>().Ref1;
         yield return WhileAlive(World.Instantiate(button.endPopupTemplate));
 
         if (bonusBankEarnedCoinAmount != 0)
         {
-            var bank = World.Instantiate(button.bonusBankClaimPopupTemplate);
-            bank.GetComponent<BonusBankClaimPopupComp_SeasonPass>().coinAmountText.Text =
-                $"{bonusBankEarnedCoinAmount}";
-            yield return WhileAlive(bank);
+            var popup = World.Instantiate(button.bonusBankClaimPopupTemplate);
+            var view = popup.GetComponent<BonusBankClaimPopupComp_SeasonPass>();
+            view.coinAmountText.Text = $"{bonusBankEarnedCoinAmount}";
+            yield return Collect(popup, view.collectButtonBehaviour, bank, view.coinIcon);
         }
 
         if (unclaimedGifts.Count > 0)
         {
             var popup = World.Instantiate(button.unclaimedGiftPopupTemplate);
             var view = popup.GetComponent<SeasonPassUnclaimedGiftsPopupComp>();
+            RectTransform? coins = null;
             foreach (var gift in GiftGroup.MergeGifts(unclaimedGifts))
-                view.giftGroupUITable.Show(gift, view.giftContainer);
-            paid.Reveal();
-            yield return WhileAlive(popup);
+            {
+                var shown = view.giftGroupUITable.Show(gift, view.giftContainer);
+                if (gift.gifts[0].type == GiftType.Coin && shown is not null)
+                    coins = (RectTransform)shown.Transform;
+            }
+            yield return Collect(popup, view.collectButtonBehaviour, paid, coins ?? view.giftContainer);
         }
 
         // Its time counts down by itself, with the button's.
         World.Instantiate(button.newSeasonStartPopupTemplate);
-        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Player.coinCurrency.value);
+    }
+
+    /// <summary>
+    /// Waits for the player to collect what the popup shows: it flies in from the popup, which closes once the last
+    /// coin has landed. A popup closed by its cross shows it as it goes, the coins flying from the middle.
+    /// </summary>
+    private static IEnumerator Collect(Entity popup, ButtonBehaviour collect, HeldReward held, RectTransform from)
+    {
+        while (popup.IsAlive() && !collect.clicked)
+            yield return Routine.Wait;
+        if (!popup.IsAlive())
+        {
+            held.Reveal(flyCoins: true);
+            yield break;
+        }
+        // The coins land on the popup's own counter, so it stays until they have.
+        collect.SetInputActive(false);
+        foreach (var close in popup.GetComponent<PopupComp>().closeButtonBehaviourList ?? [])
+            close.SetInputActive(false);
+        yield return held.FlyInFrom(from);
+        if (popup.IsAlive())
+            popup.GetComponent<PopupComp>().SetCloseButtonClicked(true);
+        yield return WhileAlive(popup);
     }
 
     private static IEnumerator WhileAlive(Entity popup)

@@ -60,6 +60,75 @@ public sealed class SeasonEndTests
     }
 
     /// <summary>
+    /// The season's end pays the bank and what was left on the ladder into the record at once, but the counters show
+    /// each as the player collects it, the coins flying in: until then they read what the player had, and the grant of
+    /// unlimited hearts doesn't run on them. A popup closed by its cross shows them as it goes, and a game killed
+    /// meanwhile starts again with the record's whole amounts shown.
+    /// </summary>
+    [Theory]
+    [InlineData("collected")]
+    [InlineData("closed")]
+    [InlineData("killed")]
+    public void What_the_seasons_end_paid_shows_on_the_counters_only_as_it_is_collected(string leaving)
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents(seasonPass: false);
+        SeasonPassLadder.Use();
+        SeasonPassSettings.Instance.giftSteps[1].freeGift = GiftGroup.SingleGift(GiftType.UnlimitedHeart, 30);
+        game.StartSeasonPass();
+        SeasonPassLadder.Land(game.SeasonPass, Balls);
+        game.SeasonPass.activationTypeSeasonPass = ActivationType_SeasonPass.PlinxPass;
+        // The season's last seconds, with three hearts of the pass's eight: its end takes the pass's cap away.
+        var end = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass));
+        game.Host.UtcNow = end.AddSeconds(-10);
+        game.SettleMenu();
+        var hearts = game.Player.heartData;
+        (hearts.heartCount, game.Player.coinCurrency.value) = (3, 1000);
+        hearts.heartRenewalTimer.Restart();
+        CurrencyCounters.JumpTo(CurrencyType.CoinCurrency, Wallet.Coins);
+        CurrencyCounters.JumpTo(CurrencyType.Heart, 3);
+        game.Step(2);
+        const int Bank = 200;
+        const int Left = 1 + 3 + 4 + 100 + 200 + 300 + 400;
+        using var readings = new CounterReadings(game);
+
+        game.Host.UtcNow = end.AddSeconds(5);
+        game.WaitUntil(() => game.CanTap("Continue"));
+        game.Click("Continue").WaitUntil(() => game.Shows("Bonus Bank") && game.CanTap("Collect"));
+        game.Wait(1);
+        Assert.Equal(1000 + Bank + Left, game.SavedPlayer.coinCurrency.value);
+        Assert.Equal(["1.000"], readings.Coins.SelectMany(texts => texts).Distinct());
+
+        game.Click("Collect").WaitUntil(() => game.Shows("Your Rewards") && game.CanTap("Collect"));
+        game.Wait(1);
+        Assert.Equal(["1.200"], readings.Last("Coins"));
+        Assert.All(readings.Hearts.SelectMany(texts => texts), text => Assert.Matches(@"^\d\d:\d\d 3$", text));
+        Assert.True(game.SavedPlayer.heartData.IsUnlimited);
+
+        if (leaving == "killed")
+        {
+            game.KillAndRestart().SettleMenu().CheckCounters();
+            Assert.Equal(1000 + Bank + Left, game.Player.coinCurrency.value);
+            Assert.True(CurrencyCounters.ShowsUnlimitedHearts(game.Player.heartData));
+            Assert.Empty(game.All<SeasonPassUnclaimedGiftsPopupComp>());
+            return;
+        }
+        if (leaving == "closed")
+        {
+            game.Click("Close").WaitUntil(() => game.CanTap("Let's Go"));
+            game.CheckCounters();
+            Assert.True(CurrencyCounters.ShowsUnlimitedHearts(game.Player.heartData));
+            return;
+        }
+        // The bank's popup kept its own counter until the last of its coins had landed.
+        game.Click("Collect").WaitUntil(() => game.CanTap("Let's Go"));
+        Assert.Equal(["1.200", "2.208"], readings.Last("Coins").Order());
+        Assert.All(readings.Last("Hearts"), text => Assert.StartsWith("∞ 00:29:", text));
+        // Landing coin by coin, not in one jump.
+        Assert.Contains(readings.Coins.SelectMany(texts => texts), text => text is not ("1.000" or "1.200" or "2.208"));
+        game.CheckCounters().Click("Let's Go");
+    }
+
+    /// <summary>
     /// Between two of the season's popups, while one plays its way out, a tap where a menu button stands at rest would
     /// have left the menu and lost the rest: the new season never shown.
     /// </summary>
