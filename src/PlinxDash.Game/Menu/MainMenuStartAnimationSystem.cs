@@ -272,19 +272,19 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
         var wheel = LuckyWheelData.Get();
         wheel.firstTimeShown = wheel.firstTimeShownToday = true;
         LuckyWheelData.Save();
-        yield return Routine.WaitWhileAny<LuckyWheelPopUpComp>(World);
+        yield return PopupStack.WhileOpen<LuckyWheelPopUpComp>(World);
     }
 
     private IEnumerator ShowWipeOutResult()
     {
         Get<WipeOutPopupSystem>().SpawnWipeOutPopup();
-        yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
+        yield return PopupStack.WhileOpen<WipeOutPopupComp>(World);
     }
 
     private IEnumerator OfferNoAds()
     {
         var offer = World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup);
-        while (offer.IsAlive())
+        while (offer.IsAlive() && offer.HasComponent<PopupComp>())
             yield return Routine.Wait;
     }
 

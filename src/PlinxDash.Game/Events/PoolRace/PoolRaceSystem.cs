@@ -100,6 +100,6 @@ public sealed class PoolRaceTutorialSystem : SystemBase
         PoolRaceEventData.Save();
 
         yield return Routine.WaitWhileAny<PoolRaceEventStartPopUpComp>(World);
-        yield return Routine.WaitWhileAny<PoolRacePopUpComp>(World);
+        yield return PopupStack.WhileOpen<PoolRacePopUpComp>(World);
     }
 }

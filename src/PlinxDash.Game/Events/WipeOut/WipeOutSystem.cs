@@ -72,7 +72,7 @@ public sealed class WipeOutSystem : SystemBase
         OpenJoinPopups("auto");
 
         yield return Routine.WaitWhileAny<JoinWipeOutPopupComp>(World);
-        yield return Routine.WaitWhileAny<WipeOutPopupComp>(World);
+        yield return PopupStack.WhileOpen<WipeOutPopupComp>(World);
     }
 
     private void FailIfExitDuringGame()

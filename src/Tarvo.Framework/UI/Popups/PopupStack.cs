@@ -217,6 +217,18 @@ public static class PopupStack
         hold.Destroy();
     }
 
+    /// <summary>
+    /// Waits while a popup with the component is open; one that plays its way out no longer counts. A sequence of
+    /// popups ends its wait for the last of them so, and lets go of the stack as that popup starts to close, as a
+    /// single popup's close does: the menu's buttons then come back as it fades, not onto a bare scene once it has gone.
+    /// </summary>
+    public static IEnumerator WhileOpen<T>(World world)
+        where T : struct, IComponent
+    {
+        while (!world.Q().Include<T, PopupComp>().IsEmpty())
+            yield return Routine.Wait;
+    }
+
     /// <summary>The popups, oldest first.</summary>
     public static IEnumerable<Entity> Iterate(World world)
     {

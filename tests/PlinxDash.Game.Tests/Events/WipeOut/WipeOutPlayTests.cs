@@ -17,8 +17,8 @@ public sealed class WipeOutPlayTests
         game.WaitUntil(() => game.CanTap("Join"));
         // One event, one accent: every popup of the wipe-out wears the event popup's ribbon.
         var accent = RibbonOf<JoinWipeOutPopupComp>(game);
-        // From the matchmaking to the board, and through the board's tour, one popup gives way to the next with no
-        // frame of the bare scene between them.
+        // From the matchmaking to the board, through the board's tour and back to the menu, one popup gives way to
+        // the next with no frame of the bare scene between them.
         var bare = new BareFrames(game);
         game.Click("Join");
         game.WaitUntil(() => game.Shows("30/30"), timeoutSeconds: 10);
@@ -36,11 +36,12 @@ public sealed class WipeOutPlayTests
             game.Wait(0.3f);
         }
         game.WaitUntil(() => game.CanTap("Got It"));
-        bare.Dispose();
-        Assert.Empty(bare.Frames);
         Assert.False(game.Shows("Tap to continue"));
         Assert.Equal(accent, RibbonOf<WipeOutInfoPopupComp>(game));
+        // The board closes to the menu, whose buttons come back as it fades.
         game.Click("Got It").ContinueWipeOut().SettleMenu();
+        bare.Dispose();
+        Assert.Empty(bare.Frames);
 
         Assert.True(game.Shows("23:5"));
         game.TapWipeOut().Wait(1);
