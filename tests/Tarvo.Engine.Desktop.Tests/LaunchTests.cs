@@ -75,6 +75,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.EndsWith($"See {named} --help.", Assert.Single(refused.Errors));
     }
 
+    /// <summary>The saves' upgrades compare the game's version as dotted numbers, so it may carry nothing else.</summary>
+    [Fact]
+    public void The_executable_names_the_version_that_the_game_saves_with()
+    {
+        using var version = ChildProcess.Ours("PlinxDash", ["--version"]);
+
+        Assert.Equal(PlinxDash.Content.GameContent.Definition.Version, version.WaitFor(""));
+        Assert.Equal(0, version.WaitForExit());
+        Assert.Matches(@"^\d+(\.\d+)*$", PlinxDash.Content.GameContent.Definition.Version);
+    }
+
     [Fact]
     public void A_driver_that_is_too_old_is_named_as_the_reason()
     {
