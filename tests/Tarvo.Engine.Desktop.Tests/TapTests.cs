@@ -119,7 +119,11 @@ public sealed class TapTests(VirtualDisplay display) : IClassFixture<VirtualDisp
         return onScreen.WithY(Window.Y - onScreen.Y);
     }
 
+    /// <summary>
+    /// Whether two colours can be the same dude's middle. As it sways at rest its shading moves the three channels by
+    /// up to 120 together (C12A2E to EF5052), while the floor that shows once it has gone lies 300 and more away.
+    /// </summary>
     private static bool IsNear(int rgb, int other) =>
         Enumerable.Range(0, 3).Sum(shift => Math.Abs(((rgb >> (8 * shift)) & 0xFF) - ((other >> (8 * shift)) & 0xFF)))
-        < 90;
+        < 200;
 }
