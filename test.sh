@@ -18,6 +18,15 @@ dotnet build PlinxDash.slnx -c Release -v minimal --nologo --disable-build-serve
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
+# Once each project has said that it found its tests, nothing more comes until the first of them is done.
+if (($# == 0)); then
+    echo "Running every test, a process for each test project side by side. A failed test is named at once; otherwise" \
+        "each project says nothing until its line of totals: the first comes within half a minute, the last, the" \
+        "game's own, after three to four and a half minutes on 15 cores, the longer the busier they are. One test" \
+        "alone: ./test.sh --filter NAME." >&2
+else
+    echo "Running the tests that were asked for; each project says nothing until its line of totals." >&2
+fi
 dotnet test PlinxDash.slnx -c Release --nologo --disable-build-servers --no-build "$@" | tee "$log" || status=$?
 
 count() { sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+).*/\2/p" "$log" | awk '{ sum += $1 } END { print sum + 0 }'; }

@@ -17,7 +17,16 @@ public static class GameContent
     ];
 
     public static GameDefinition Definition { get; } =
-        new("Plinx Dash", "3.1.0", Assemblies, AddContent) { Identifier = "com.tarvogames.plinxdash" };
+        new("Plinx Dash", BuiltVersion, Assemblies, AddContent) { Identifier = "com.tarvogames.plinxdash" };
+
+    /// <summary>
+    /// The version that the build gives every assembly of the game, the executable's among them (Directory.Build.props),
+    /// without the commit that the build may add after a "+": the saves' upgrades compare dotted numbers alone.
+    /// </summary>
+    private static string BuiltVersion =>
+        typeof(GameContent)
+            .Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
+            .InformationalVersion.Split('+')[0];
 
     private static void AddContent(Catalog catalog)
     {

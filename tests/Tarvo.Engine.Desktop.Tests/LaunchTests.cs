@@ -75,6 +75,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.EndsWith($"See {named} --help.", Assert.Single(refused.Errors));
     }
 
+    /// <summary>The saves' upgrades compare the game's version as dotted numbers, so it may carry nothing else.</summary>
+    [Fact]
+    public void The_executable_names_the_version_that_the_game_saves_with()
+    {
+        using var version = ChildProcess.Ours("PlinxDash", ["--version"]);
+
+        Assert.Equal(PlinxDash.Content.GameContent.Definition.Version, version.WaitFor(""));
+        Assert.Equal(0, version.WaitForExit());
+        Assert.Matches(@"^\d+(\.\d+)*$", PlinxDash.Content.GameContent.Definition.Version);
+    }
+
     [Fact]
     public void A_driver_that_is_too_old_is_named_as_the_reason()
     {
@@ -84,6 +95,62 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(2, game.WaitForExit());
         Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
     }
+
+    /// <summary>A display that answers but offers no OpenGL at all: the window library fails after the check.</summary>
+    [Fact]
+    public void A_window_that_fails_on_a_display_that_answers_is_refused_with_the_window_librarys_reason()
+    {
+        using var withoutGl = new VirtualDisplay("-extension", "GLX");
+        using var game = ChildProcess.Ours("PlinxDash", ["--data-dir", withoutGl.Folder], withoutGl.Variable);
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Equal(
+            "Plinx Dash can't start: the graphics driver does not offer OpenGL 3.3 (the window library says: GLX: "
+                + "GLX extension not found).",
+            Assert.Single(game.Errors)
+        );
+    }
+
+    /// <summary>The library's lines as it writes them; a failure names the last error that it passed on before.</summary>
+    [Theory]
+    [InlineData(
+        "GLFW: Failed to initialize GLFW",
+        "GLFW: Error: 65544 Description: X11: Failed to open display :66",
+        "there is no display to open a window on (X11: Failed to open display :66)"
+    )]
+    [InlineData(
+        "GLFW: Failed to initialize GLFW",
+        "GLFW: Error: 65544 Description: X11: The DISPLAY environment variable is missing",
+        "there is no display to open a window on (X11: The DISPLAY environment variable is missing)"
+    )]
+    [InlineData(
+        "GLFW: Failed to initialize GLFW",
+        "GLFW: Error: 65544 Description: X11: Failed to create empty event pipe: Too many open files",
+        "the window library could not open the window: X11: Failed to create empty event pipe: Too many open files"
+    )]
+    [InlineData(
+        "GLFW: Failed to get primary monitor",
+        null,
+        "the window library could not open the window: Failed to get primary monitor"
+    )]
+    [InlineData(
+        "GLFW: Failed to initialize Window",
+        "GLFW: Error: 65544 Description: X11: Failed to create window",
+        "the window library could not open the window: X11: Failed to create window"
+    )]
+    [InlineData(
+        "GLFW: Error: 65543 Description: GLX: Failed to create context: GLXBadFBConfig",
+        null,
+        "the graphics driver does not offer OpenGL 3.3 (the window library says: GLX: Failed to create context: "
+            + "GLXBadFBConfig)"
+    )]
+    [InlineData("GLFW: Error: 65544 Description: X11: Failed to query RandR version", null, null)]
+    [InlineData("INFO: some line of the library", "GLFW: Error: 65544 Description: X11: whatever", null)]
+    public void A_window_that_wont_open_is_refused_with_the_librarys_own_reason(
+        string line,
+        string? lastError,
+        string? reason
+    ) => Assert.Equal(reason, StartGuard.WhyNotOpened(line, lastError));
 
     [Fact]
     public void A_second_copy_on_the_same_data_folder_says_so_and_leaves_the_first_alone()

@@ -11,8 +11,23 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ChildProcess _server;
 
     public VirtualDisplay()
+        : this([]) { }
+
+    /// <param name="options">Further options of the server, such as an extension that it should not offer.</param>
+    internal VirtualDisplay(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            Folder,
+            .. options,
+        ];
         _server = new ChildProcess("Xvfb", arguments);
         Variable = ("DISPLAY", $":{_server.WaitFor("")}");
     }
@@ -23,7 +38,6 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The environment variable that sends a program here.</summary>
     public (string, string) Variable { get; }
 
-    /// <summary>Runs an xdotool command line.</summary>
     /// <summary>Whether a game that keeps its data in this display's folder has reported an analytics event.</summary>
     public bool Reported(string eventName)
     {
@@ -31,6 +45,7 @@ public sealed class VirtualDisplay : IDisposable
         return File.Exists(path) && File.ReadAllText(path).Contains(eventName);
     }
 
+    /// <summary>Runs an xdotool command line.</summary>
     public void Do(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), Variable);
