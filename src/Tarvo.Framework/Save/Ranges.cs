@@ -170,13 +170,13 @@ public sealed class Ranges
     }
 
     /// <summary>
-    /// Says, with a word, that <paramref name="what"/> is to be forgotten when play could not have written it and
-    /// nothing of the player's progress hangs on it, so that the copy is kept; the caller forgets it.
+    /// Says, with a word, that <paramref name="what"/>, which this value keeps, is to be forgotten when play could not
+    /// have written it and nothing of the player's progress hangs on it, so that the copy is kept; the caller forgets it.
     /// </summary>
     public bool Forget(bool when, string what, string why)
     {
         if (when)
-            Note($"{what} of {path} was forgotten: {why}");
+            Note($"{what} that {path} kept was forgotten: {why}");
         return when;
     }
 

@@ -126,7 +126,7 @@ public class DateTimeTimer
         if (
             ranges.Forget(
                 (leftStartTicks, followedStartTicks) != (0, 0) && !RemembersATrip,
-                "what a follow of the clock remembers",
+                "memory of a follow of the clock",
                 $"play leaves no left start {leftStartTicks} and followed start {followedStartTicks} to a start {startTimeTicks}"
             )
         )

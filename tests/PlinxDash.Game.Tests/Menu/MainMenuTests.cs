@@ -33,17 +33,17 @@ public sealed class MainMenuTests
         MainMenuStartAnimationData.ShowRemoveAdsPopup = true;
         game.ContinueAfterWin().WaitUntil(() => game.All<LuckyWheelPopUpComp>().Count > 0, description: "the wheel");
 
+        // The offer comes as the wheel starts to close; in no frame until the wheel has played out and the offer is
+        // on top can play be tapped.
         game.Click("Close");
-        var framesBetween = 0;
         game.WaitUntil(() =>
         {
-            if (PopupStack.Topmost(game.World) is var top && top.IsAlive())
-                return top.GetSceneObject().Name.StartsWith("NoAdsPopup", StringComparison.Ordinal);
             Assert.False(game.CanTap("Play"));
-            framesBetween++;
-            return false;
+            return game.All<LuckyWheelPopUpComp>().Count == 0
+                && PopupStack.Topmost(game.World) is var top
+                && top.IsAlive()
+                && top.GetSceneObject().Name.StartsWith("NoAdsPopup", StringComparison.Ordinal);
         });
-        Assert.True(framesBetween > 0);
     }
 
     [Theory]

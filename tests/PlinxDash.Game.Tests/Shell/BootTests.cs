@@ -184,7 +184,7 @@ public sealed class BootTests
         Assert.False(game.Logged("File Corrupted"));
         Assert.True(
             game.Logged(
-                "what a follow of the clock remembers of PlayerData.heartData.unlimitedHeartTimer was forgotten"
+                "The saved memory of a follow of the clock that PlayerData.heartData.unlimitedHeartTimer kept was forgotten"
             )
         );
         Assert.InRange(Player.heartData.UnlimitedHeartTimeLeft(), TimeSpan.FromHours(23), TimeSpan.FromDays(1));

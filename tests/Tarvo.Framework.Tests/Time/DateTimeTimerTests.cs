@@ -507,7 +507,7 @@ public sealed class DateTimeTimerTests
             return;
         }
         Assert.Null(damage);
-        Assert.True(game.Logged($"what a follow of the clock remembers of Timers.{timer} was forgotten"));
+        Assert.True(game.Logged($"The saved memory of a follow of the clock that Timers.{timer} kept was forgotten"));
         var json = JObject.FromObject(loaded)[timer]!;
         Assert.Equal((0L, 0L), (json["leftStartTicks"]!.Value<long>(), json["followedStartTicks"]!.Value<long>()));
         game.Host.UtcNow += TimeSpan.FromDays(400);
