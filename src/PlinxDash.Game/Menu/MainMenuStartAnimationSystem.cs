@@ -283,9 +283,7 @@ public sealed class MainMenuStartAnimationSystem : SystemBase
 
     private IEnumerator OfferNoAds()
     {
-        var offer = World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup);
-        while (offer.IsAlive() && offer.HasComponent<PopupComp>())
-            yield return Routine.Wait;
+        yield return PopupStack.WhileOpen(World.Instantiate(GetInjection<MainMenuTemplateReferences>().noAdsPopup));
     }
 
     private IEnumerator ThrowSwimmersIn()

@@ -83,7 +83,8 @@ public sealed partial class SeasonPassSystem : SystemBase
     )
     {
         var button = Q().Singleton<SeasonPassEventButtonComp>().Ref1;
-        yield return WhileAlive(World.Instantiate(button.endPopupTemplate));
+        // Each popup comes in as the one before starts to close, so that the menu never shows bare between them.
+        yield return PopupStack.WhileOpen(World.Instantiate(button.endPopupTemplate));
 
         if (bonusBankEarnedCoinAmount != 0)
         {
@@ -113,13 +114,13 @@ public sealed partial class SeasonPassSystem : SystemBase
 
     /// <summary>
     /// Waits for the player to collect what the popup shows: it flies in from the popup, which closes once the last
-    /// coin has landed. A popup closed by its cross shows it as it goes, the coins flying from the middle.
+    /// coin has landed. A popup closed by its cross shows it as it starts to go, the coins flying from the middle.
     /// </summary>
     private static IEnumerator Collect(Entity popup, ButtonBehaviour collect, HeldReward held, RectTransform from)
     {
-        while (popup.IsAlive() && !collect.clicked)
+        while (PopupStack.IsOpen(popup) && !collect.clicked)
             yield return Routine.Wait;
-        if (!popup.IsAlive())
+        if (!PopupStack.IsOpen(popup))
         {
             held.Reveal(flyCoins: true);
             yield break;
@@ -129,14 +130,8 @@ public sealed partial class SeasonPassSystem : SystemBase
         foreach (var close in popup.GetComponent<PopupComp>().closeButtonBehaviourList ?? [])
             close.SetInputActive(false);
         yield return held.FlyInFrom(from);
-        if (popup.IsAlive())
+        if (PopupStack.IsOpen(popup))
             popup.GetComponent<PopupComp>().SetCloseButtonClicked(true);
-        yield return WhileAlive(popup);
-    }
-
-    private static IEnumerator WhileAlive(Entity popup)
-    {
-        while (popup.IsAlive())
-            yield return Routine.Wait;
+        yield return PopupStack.WhileOpen(popup);
     }
 }

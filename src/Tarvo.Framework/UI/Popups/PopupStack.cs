@@ -229,6 +229,19 @@ public static class PopupStack
             yield return Routine.Wait;
     }
 
+    /// <summary>
+    /// Waits while the popup is open: its close, which it then plays out, ends the wait, so that what comes next comes
+    /// in over its fade rather than onto the bare scene once it has gone.
+    /// </summary>
+    public static IEnumerator WhileOpen(Entity popup)
+    {
+        while (IsOpen(popup))
+            yield return Routine.Wait;
+    }
+
+    /// <summary>Alive and not yet closing.</summary>
+    public static bool IsOpen(Entity popup) => popup.IsAlive() && popup.HasComponent<PopupComp>();
+
     /// <summary>The popups, oldest first.</summary>
     public static IEnumerable<Entity> Iterate(World world)
     {

@@ -90,6 +90,8 @@ public sealed class SeasonEndTests
         const int Bank = 200;
         const int Left = 1 + 3 + 4 + 100 + 200 + 300 + 400;
         using var readings = new CounterReadings(game);
+        // Each popup comes in as the one before it starts to close, with no frame of the bare menu between.
+        var bare = new BareFrames(game);
 
         game.Host.UtcNow = end.AddSeconds(5);
         game.WaitUntil(() => game.CanTap("Continue"));
@@ -121,6 +123,8 @@ public sealed class SeasonEndTests
         }
         // The bank's popup kept its own counter until the last of its coins had landed.
         game.Click("Collect").WaitUntil(() => game.CanTap("Let's Go"));
+        bare.Dispose();
+        Assert.Empty(bare.Frames);
         Assert.Equal(["1.200", "2.208"], readings.Last("Coins").Order());
         Assert.All(readings.Last("Hearts"), text => Assert.StartsWith("∞ 00:29:", text));
         // Landing coin by coin, not in one jump.
@@ -130,7 +134,7 @@ public sealed class SeasonEndTests
 
     /// <summary>
     /// Between two of the season's popups, while one plays its way out, a tap where a menu button stands at rest would
-    /// have left the menu and lost the rest: the new season never shown.
+    /// leave the menu and lose the rest: the new season never shown. The menu takes none until the last has come.
     /// </summary>
     [Theory]
     [InlineData("Play")]
@@ -145,22 +149,21 @@ public sealed class SeasonEndTests
         var spot = EngineDriver.FindTapSpot(game.FindButton(button).Object) ?? throw new DriverException(button);
 
         game.Host.UtcNow = Application.ToUtc(SeasonPassTimeUtils.EndOfTheSeason(game.SeasonPass)).AddHours(5);
-        var tapsBetween = 0;
         foreach (var (way, next) in new[] { ("Continue", "Collect"), ("Collect", "Let's Go") })
         {
+            // The next popup comes in as this one starts to close; in no frame until it can be tapped can the
+            // button, and a tap in a frame with none open goes nowhere.
             game.Click(way);
             game.WaitUntil(() =>
             {
+                Assert.False(game.CanTap(button));
                 if (PopupStack.Topmost(game.World).IsAlive())
                     return game.CanTap(next);
-                Assert.False(game.CanTap(button));
                 game.Tap(spot);
-                tapsBetween++;
                 return false;
             });
         }
 
-        Assert.True(tapsBetween > 0);
         Assert.True(game.IsInMenu && !WaterParkTransitionBehaviour.IsRunning);
         Assert.StartsWith("SeasonStartedPopup", PopupStack.Topmost(game.World).GetSceneObject().Name);
         game.Click("Let's Go").WaitUntil(() => game.CanTap(button), description: "the menu given back");
