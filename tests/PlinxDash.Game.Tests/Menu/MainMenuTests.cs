@@ -46,6 +46,30 @@ public sealed class MainMenuTests
         });
     }
 
+    /// <summary>
+    /// The events' first popups, opened by themselves as the menu opens and closed by their crosses: the menu's
+    /// buttons come back as each fades, with no frame of the bare scene once it has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("wipe-out", 30)]
+    [InlineData("pool race", 25)]
+    public void A_first_popup_closed_by_its_cross_gives_the_menu_back_as_it_fades(string firstPopup, int level)
+    {
+        var game =
+            firstPopup == "wipe-out"
+                ? GameDriver.Boot().QuietOtherEvents(wipeOut: false).GoToMenu(level)
+                : GameDriver.Boot().QuietOtherEvents(poolRace: false).GoToMenu(level);
+        using (game)
+        {
+            game.WaitUntil(() => game.CanTap("Close"), description: firstPopup);
+            var bare = new BareFrames(game);
+            game.Click("Close").SettleMenu();
+            bare.Dispose();
+            Assert.Empty(bare.Frames);
+            Assert.True(game.CanTap("Play"));
+        }
+    }
+
     [Theory]
     [InlineData(false, false, "PlayButtonEasyToEasyTransition")]
     [InlineData(false, true, "PlayButtonEasyToHardTransition")]

@@ -99,7 +99,7 @@ public sealed class PoolRaceTutorialSystem : SystemBase
         PoolRaceEventData.Get().joinPopupShownFirstTime = true;
         PoolRaceEventData.Save();
 
-        yield return Routine.WaitWhileAny<PoolRaceEventStartPopUpComp>(World);
+        yield return PopupStack.WhileOpen<PoolRaceEventStartPopUpComp>(World);
         yield return PopupStack.WhileOpen<PoolRacePopUpComp>(World);
     }
 }

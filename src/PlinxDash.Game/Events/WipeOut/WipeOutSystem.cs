@@ -71,7 +71,7 @@ public sealed class WipeOutSystem : SystemBase
         WipeOutData.Save();
         OpenJoinPopups("auto");
 
-        yield return Routine.WaitWhileAny<JoinWipeOutPopupComp>(World);
+        yield return PopupStack.WhileOpen<JoinWipeOutPopupComp>(World);
         yield return PopupStack.WhileOpen<WipeOutPopupComp>(World);
     }
 
