@@ -76,7 +76,7 @@ public sealed class OutOfHeartPopupSystem : SystemBase
             if (popup.IsAlive())
                 popup.Destroy();
         }
-        else if (popup.IsAlive() && popup.HasComponent<PopupComp>())
+        else if (PopupStack.IsOpen(popup))
         {
             SetInputActive(popup, true);
         }

@@ -181,8 +181,7 @@ public sealed partial class PoolRacePopupSystem
             var opened = World.Instantiate(popup.packageEntityTemplate);
             opened.GetTransform().LocalPosition += new Vector3(0, 0, -PackageInFront);
             opened.GetComponent<PackageOpenPopupComp>().Setup(package);
-            while (opened.IsAlive() && opened.HasComponent<PopupComp>())
-                yield return Routine.Wait;
+            yield return PopupStack.WhileOpen(opened);
             Reveal(paid, gift => gift == package);
         }
     }

@@ -219,8 +219,9 @@ public static class PopupStack
 
     /// <summary>
     /// Waits while a popup with the component is open; one that plays its way out no longer counts. A sequence of
-    /// popups ends its wait for the last of them so, and lets go of the stack as that popup starts to close, as a
-    /// single popup's close does: the menu's buttons then come back as it fades, not onto a bare scene once it has gone.
+    /// popups waits for each so: the next comes in over its fade, and after the last the stack comes free as it starts
+    /// to close, as a single popup's close does, so that the menu's buttons come back as it fades, not onto a bare
+    /// scene once it has gone.
     /// </summary>
     public static IEnumerator WhileOpen<T>(World world)
         where T : struct, IComponent
