@@ -170,14 +170,15 @@ public sealed class Ranges
     }
 
     /// <summary>
-    /// Says, with a word, that <paramref name="what"/>, which this value keeps, is to be forgotten when play could not
-    /// have written it and nothing of the player's progress hangs on it, so that the copy is kept; the caller forgets it.
+    /// Forgets <paramref name="what"/>, which this value keeps, with a word, when play could not have written it and
+    /// nothing of the player's progress hangs on it, so that the copy is kept.
     /// </summary>
-    public bool Forget(bool when, string what, string why)
+    public void Forget(bool when, Action forget, string what, string why)
     {
-        if (when)
-            Note($"{what} that {path} kept was forgotten: {why}");
-        return when;
+        if (!when)
+            return;
+        Note($"{what} that {path} kept was forgotten: {why}");
+        forget();
     }
 
     /// <summary>Refuses a value that its enumeration doesn't name.</summary>

@@ -123,14 +123,12 @@ public class DateTimeTimer
     /// </summary>
     private protected void KeepStart(Ranges ranges)
     {
-        if (
-            ranges.Forget(
-                (leftStartTicks, followedStartTicks) != (0, 0) && !RemembersATrip,
-                "memory of a follow of the clock",
-                $"play leaves no left start {leftStartTicks} and followed start {followedStartTicks} to a start {startTimeTicks}"
-            )
-        )
-            ForgetFollow();
+        ranges.Forget(
+            (leftStartTicks, followedStartTicks) != (0, 0) && !RemembersATrip,
+            ForgetFollow,
+            "memory of a follow of the clock",
+            $"play leaves no left start {leftStartTicks} and followed start {followedStartTicks} to a start {startTimeTicks}"
+        );
         ranges.Moment(ref startTimeTicks, DateTime.MinValue, Ranges.LatestClock);
     }
 
@@ -254,7 +252,8 @@ public sealed class GrantTimer : DateTimeTimer
     /// Runs <paramref name="more"/> longer, to a length of at most <paramref name="longest"/>; one that has run out
     /// runs it from now. One whose start the clock has not reached yet keeps that start, so the trip back costs nothing.
     /// One that waits for the clock to return to the start that a follow left runs what it has from now, and keeps
-    /// waiting: the return brings the grant back lengthened by as much.
+    /// waiting: the return brings the grant back lengthened by as much, at once where the new length reaches that
+    /// start from the clock.
     /// </summary>
     public void Lengthen(TimeSpan more, TimeSpan longest)
     {
@@ -266,6 +265,10 @@ public sealed class GrantTimer : DateTimeTimer
             var runs = Math.Min((done ? 0 : GetTimeLeft(out _)) + more.Ticks, longest.Ticks);
             durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);
             startTimeTicks = followedStartTicks = TimeProvider.UtcNow.Ticks - (durationTicks - runs);
+            // The longer grant may hold the start that the follow left within its length, which is the clock back
+            // there: the return is taken now, as the next read would take it, so that what is saved is what a
+            // follow writes and loads as it runs.
+            FollowClock();
         }
         else if (startTimeTicks > TimeProvider.UtcNow.Ticks)
             durationTicks = Math.Min(durationTicks + more.Ticks, longest.Ticks);

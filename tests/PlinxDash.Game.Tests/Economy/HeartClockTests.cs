@@ -130,6 +130,30 @@ public sealed class HeartClockTests
         Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
     }
 
+    /// <summary>
+    /// An hour of unlimited hearts, the clock 90 minutes back, where the hour reads as run out and waits for the clock,
+    /// and two hours earned there and saved, the game killed in that moment: started again it has the three hours that
+    /// the running game showed, says nothing of the save, and keeps them once the clock is home.
+    /// </summary>
+    [Fact]
+    public void Unlimited_hearts_earned_while_a_grant_waits_for_the_clock_load_as_they_ran_after_a_kill()
+    {
+        using var game = GameDriver.Boot().GoToMenu().SettleMenu();
+        game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromHours(1));
+        game.Player.Save();
+        game.Travel(-TimeSpan.FromMinutes(90), restarted: false, 0.5f);
+        Assert.False(game.Player.heartData.IsUnlimited);
+
+        game.Player.heartData.EarnUnlimitedHeart(TimeSpan.FromHours(2));
+        game.Player.Save();
+        game.KillAndRestart();
+
+        Assert.Equal(TimeSpan.FromHours(3), game.Player.heartData.UnlimitedHeartTimeLeft());
+        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("[SaveUtils] The saved"));
+        game.Travel(TimeSpan.FromMinutes(90), restarted: false, 0.5f);
+        Assert.True(game.Shows("03:00:00") || game.Shows("02:59:5"));
+    }
+
     [Fact]
     public void A_grant_of_unlimited_hearts_stops_at_the_longest_and_a_saved_length_past_it_is_refused()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Tarvo.Framework.Tests;
@@ -78,10 +79,10 @@ public sealed class DateTimeTimerTests
         }
 
         /// <summary>Writes the timers out and reads them back through the rules, with one saved value replaced.</summary>
-        public static (Timers Loaded, string? Damage) Reload(Timers timers, string? path = null, long ticks = 0)
+        public static (Timers Loaded, string? Damage) Reload(Timers timers, params (string Path, long Ticks)[] planted)
         {
             var json = JObject.FromObject(timers);
-            if (path is not null)
+            foreach (var (path, ticks) in planted)
                 json.SelectToken(path)!.Replace(ticks);
             var loaded = json.ToObject<Timers>()!;
             return (loaded, Ranges.Apply(loaded, json, nameof(Timers)));
@@ -117,7 +118,7 @@ public sealed class DateTimeTimerTests
 
         game.Host.UtcNow -= TimeSpan.FromMinutes(minutesAhead);
         if (loaded)
-            timers = Reloaded(timers);
+            timers = Reloaded(game, timers);
 
         var now = TimeProvider.UtcNow.Ticks;
         var followed = minutesAhead - 2 > Period.TotalMinutes;
@@ -134,7 +135,7 @@ public sealed class DateTimeTimerTests
 
         game.Host.UtcNow += TimeSpan.FromMinutes(minutesAhead);
         if (loaded)
-            timers = Reloaded(timers);
+            timers = Reloaded(game, timers);
         Assert.Equal(before, timers.Readings());
         game.Host.UtcNow += TimeSpan.FromMinutes(3);
         Assert.All(timers.All, timer => Assert.True(timer.Done));
@@ -168,7 +169,7 @@ public sealed class DateTimeTimerTests
         {
             game.Host.UtcNow -= TimeSpan.FromHours(hours);
             if (loaded)
-                timers = Reloaded(timers);
+                timers = Reloaded(game, timers);
             // Back further than each runs: the day and the wait begin again, the grant has run out.
             Assert.Equal(
                 [(TimeSpan.FromDays(1).Ticks, false), (TimeSpan.FromMinutes(30).Ticks, false), (0L, true)],
@@ -176,7 +177,7 @@ public sealed class DateTimeTimerTests
             );
             game.Host.UtcNow += TimeSpan.FromHours(hours);
             if (loaded)
-                timers = Reloaded(timers);
+                timers = Reloaded(game, timers);
             Assert.Equal(before, timers.Readings());
         }
     }
@@ -291,7 +292,7 @@ public sealed class DateTimeTimerTests
         {
             game.Host.UtcNow -= back;
             if (loaded)
-                grant = Reloaded(grant);
+                grant = Reloaded(game, grant);
             Assert.Equal((0L, true), (grant.grant.GetTimeLeft(out _), grant.grant.Done));
             game.Host.UtcNow += back;
             Assert.True(grant.grant.Done);
@@ -321,7 +322,7 @@ public sealed class DateTimeTimerTests
         {
             game.Host.UtcNow += TimeSpan.FromDays(days);
             if (loaded)
-                timers = Reloaded(timers);
+                timers = Reloaded(game, timers);
             _ = timers.Readings();
         }
         Assert.Equal(before, timers.Readings());
@@ -349,7 +350,7 @@ public sealed class DateTimeTimerTests
         Assert.True(timers.grant.Done);
         timers.grant.Lengthen(TimeSpan.FromMinutes(30), longest);
         if (loaded)
-            timers = Reloaded(timers);
+            timers = Reloaded(game, timers);
         Assert.Equal(TimeSpan.FromMinutes(30).Ticks, timers.grant.GetTimeLeft(out _));
 
         if (returns)
@@ -363,7 +364,7 @@ public sealed class DateTimeTimerTests
             game.Host.UtcNow += TimeSpan.FromDays(2) - TimeSpan.FromHours(4);
         }
         if (loaded)
-            timers = Reloaded(timers);
+            timers = Reloaded(game, timers);
         Assert.Equal(returns ? (TimeSpan.FromHours(3.5).Ticks, false) : (0L, true), Reading(timers.grant));
     }
 
@@ -388,7 +389,7 @@ public sealed class DateTimeTimerTests
 
         game.Host.UtcNow -= year;
         if (loaded)
-            timers = Reloaded(timers);
+            timers = Reloaded(game, timers);
         Assert.True(timers.grant.Done);
         Assert.Equal(TimeSpan.FromDays(1).Ticks, timers.day.GetTimeLeft(out _));
 
@@ -396,7 +397,7 @@ public sealed class DateTimeTimerTests
         {
             game.Host.Pass(TimeSpan.FromDays(wait));
             if (loaded)
-                timers = Reloaded(timers);
+                timers = Reloaded(game, timers);
             Assert.Equal((0L, true), Reading(timers.grant));
             Assert.True(timers.day.Done);
         }
@@ -432,7 +433,7 @@ public sealed class DateTimeTimerTests
                 "Away"
             );
         if (loaded)
-            timers = Reloaded(timers);
+            timers = Reloaded(game, timers);
 
         // The local clock has moved by the change as well as the 20 minutes; the timers count only the 20.
         Assert.NotEqual(TimeSpan.FromMinutes(20), TimeProvider.Now - local);
@@ -459,7 +460,7 @@ public sealed class DateTimeTimerTests
         game.Host.UtcNow = new DateTime(2030, 1, 15, 12, 0, 0, DateTimeKind.Utc);
         Assert.Null(Timers.Reload(written).Damage);
 
-        var (loaded, damage) = Timers.Reload(Timers.Started(), path, DateTime.MaxValue.Ticks);
+        var (loaded, damage) = Timers.Reload(Timers.Started(), (path, DateTime.MaxValue.Ticks));
         Assert.Null(damage);
         Assert.True(game.Logged($"{path} {DateTime.MaxValue.Ticks} was brought to {Ranges.LatestClock.Ticks}"));
         var now = TimeProvider.UtcNow.Ticks;
@@ -471,9 +472,9 @@ public sealed class DateTimeTimerTests
 
     /// <summary>
     /// What a follow remembers, planted as play never writes it: past the calendar's end, before its beginning, a left
-    /// start that is not astray from the followed one, a followed start that is not the start. Each is forgotten with
-    /// the loader's word and the copy kept, and the clock back home pays nothing of it; a start past the calendar's
-    /// end is no moment, and the copy is damaged.
+    /// start that is not astray from the followed one, a followed start that is not the start, a followed start of
+    /// none with the start of a grant never given. Each is forgotten with the loader's word and the copy kept, and the
+    /// clock back home pays nothing of it; a start past the calendar's end is no moment, and the copy is damaged.
     /// </summary>
     [Theory]
     [InlineData("grant.leftStartTicks", "past the calendar")]
@@ -481,6 +482,7 @@ public sealed class DateTimeTimerTests
     [InlineData("day.leftStartTicks", "beside the followed start")]
     [InlineData("grant.leftStartTicks", "beside the followed start")]
     [InlineData("wait.followedStartTicks", "not the start")]
+    [InlineData("grant.followedStartTicks", "none, as the start")]
     [InlineData("day.startTimeTicks", "past the calendar")]
     public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_copy_kept(string path, string planted)
     {
@@ -496,10 +498,12 @@ public sealed class DateTimeTimerTests
             "past the calendar" => DateTime.MaxValue.Ticks + 1,
             "negative" => -5,
             "beside the followed start" => followed + TimeSpan.TicksPerMinute,
+            "none, as the start" => 0,
             _ => followed - 1,
         };
+        (string, long)[] alongside = planted == "none, as the start" ? [($"{timer}.startTimeTicks", 0)] : [];
 
-        var (loaded, damage) = Timers.Reload(timers, path, ticks);
+        var (loaded, damage) = Timers.Reload(timers, [(path, ticks), .. alongside]);
 
         if (path == "day.startTimeTicks")
         {
@@ -512,6 +516,87 @@ public sealed class DateTimeTimerTests
         Assert.Equal((0L, 0L), (json["leftStartTicks"]!.Value<long>(), json["followedStartTicks"]!.Value<long>()));
         game.Host.UtcNow += TimeSpan.FromDays(400);
         Assert.True(loaded.All.ElementAt(Array.IndexOf(["wait", "day", "grant"], timer)).Done);
+    }
+
+    /// <summary>
+    /// Grants earned while another waits for the clock's return, saved and loaded at every step of the trip, as a kill
+    /// in that moment would leave them: each load reads what the running game reads, without a word. An hour, the
+    /// clock 90 minutes back and two hours earned there: the three hours hold the start that the hour had, and stand
+    /// once the clock is home. Three hours, two days back and half an hour earned ten minutes on: the half hour runs
+    /// from then, and home again, ten minutes later than it left, the grant has three hours and twenty minutes. Five
+    /// hours back, an hour used of two earned there, and the clock back one more: that hour comes back, as on any
+    /// timer that runs. Earned past the longest of ten hours, it runs the longest at most, there and home.
+    /// </summary>
+    [Theory]
+    [InlineData("grant 60 = 60, back 90 = 0, earn 120 = 180, home 90 = 180, pass 30 = 150")]
+    [InlineData("grant 180 = 180, back 2880 = 0, pass 10 = 0, earn 30 = 30, home 2880 = 200")]
+    [InlineData("grant 60 = 60, back 300 = 0, earn 120 = 120, pass 60 = 60, back 60 = 120, home 360 = 120")]
+    [InlineData("grant 180 = 180, back 2880 = 0, earn 480 = 480, earn 240 = 600, home 2880 = 600")]
+    [InlineData("grant 180 = 180, back 2880 = 0, earn 720 = 600, pass 30 = 570, home 2880 = 570")]
+    public void A_grant_lengthened_while_it_waits_for_the_clock_loads_as_it_runs_at_every_step(string trip)
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        var longest = TimeSpan.FromHours(10);
+        foreach (var step in trip.Split(", "))
+        {
+            var words = step.Split(' ');
+            var minutes = TimeSpan.FromMinutes(int.Parse(words[1], CultureInfo.InvariantCulture));
+            switch (words[0])
+            {
+                case "grant" or "earn":
+                    timers.grant.Lengthen(minutes, longest);
+                    break;
+                case "back":
+                    game.Host.UtcNow -= minutes;
+                    break;
+                case "home":
+                    game.Host.UtcNow += minutes;
+                    break;
+                default:
+                    game.Host.Pass(minutes);
+                    break;
+            }
+            // Saved as the step left it, before anything reads it again.
+            var loaded = Reloaded(game, timers);
+            var left = TimeSpan.FromMinutes(int.Parse(words[3], CultureInfo.InvariantCulture)).Ticks;
+            Assert.Equal((step, left), (step, Reading(timers.grant).Left));
+            Assert.Equal((step, left), (step, Reading(loaded.grant).Left));
+        }
+    }
+
+    /// <summary>
+    /// What a follow remembers is a trip's for as long as the timer has not counted its length from the follow: a
+    /// tick before, a day's period and a grant of three hours both remember the start they left, saved and loaded too;
+    /// at the length they have forgotten it, the clock put right long ago.
+    /// </summary>
+    [Theory]
+    [InlineData("day", -1, true)]
+    [InlineData("day", 0, false)]
+    [InlineData("grant", -1, true)]
+    [InlineData("grant", 0, false)]
+    public void A_follow_is_remembered_until_the_timer_has_counted_its_length_from_it(
+        string kind,
+        long ticksOff,
+        bool remembered
+    )
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        timers.day.Start(TimeSpan.FromDays(1));
+        timers.grant.Lengthen(TimeSpan.FromHours(3), TimeSpan.FromDays(30));
+        game.Host.Pass(TimeSpan.FromMinutes(10));
+        game.Host.UtcNow -= TimeSpan.FromDays(4);
+        _ = timers.Readings();
+        DateTimeTimer Timer(DayTimers of) => kind == "day" ? of.day : of.grant;
+        Assert.True(Timer(timers).IsFollowing);
+
+        var length = kind == "day" ? TimeSpan.FromDays(1) : TimeSpan.FromHours(3);
+        game.Host.Pass(length + TimeSpan.FromTicks(ticksOff));
+
+        _ = timers.Readings();
+        Assert.Equal(remembered, Timer(timers).IsFollowing);
+        Assert.Equal(remembered, Timer(Reloaded(game, timers)).IsFollowing);
     }
 
     [Fact]
@@ -546,12 +631,15 @@ public sealed class DateTimeTimerTests
     private static (long Left, bool Done) Reading(DateTimeTimer timer) =>
         timer.Done ? (0, true) : (timer.GetTimeLeft(out _), false);
 
-    private static T Reloaded<T>(T timers)
+    /// <summary>The timers saved and loaded again, which what play writes survives whole and without a word.</summary>
+    private static T Reloaded<T>(EngineDriver game, T timers)
         where T : IRanged
     {
         var json = JObject.FromObject(timers);
         var loaded = json.ToObject<T>()!;
+        var logged = game.Logs.Count;
         Assert.Null(Ranges.Apply(loaded, json, typeof(T).Name));
+        Assert.DoesNotContain(game.Logs.Skip(logged), entry => entry.Message.Contains("[SaveUtils]"));
         return loaded;
     }
 }
