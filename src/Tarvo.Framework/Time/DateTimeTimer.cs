@@ -30,8 +30,13 @@ public class DateTimeTimer
     /// <summary>The start that the last follow set, so that the timer knows whether play has moved it since.</summary>
     public long followedStartTicks;
 
-    /// <summary>The clock's leaps forward that this timer has seen (<see cref="TimeProvider.ForwardLeapTicks"/>); none yet while below 0.</summary>
+    /// <summary>
+    /// The clock's leaps that this timer has seen, forward and back (<see cref="TimeProvider.ForwardLeapTicks"/>,
+    /// <see cref="TimeProvider.BackLeapTicks"/>); none yet while below 0.
+    /// </summary>
     private long leapsSeen = -1;
+
+    private long backLeapsSeen = -1;
 
     /// <summary>A whole period has passed, or the timer was never started.</summary>
     public bool Done
@@ -134,14 +139,15 @@ public class DateTimeTimer
 
     /// <summary>
     /// What a follow writes: two moments of the clock, the followed one the start that the timer counts from, and the
-    /// left one astray from it, as it was from the clock that the follow took the timer to.
+    /// left one after it, since it stays astray from the clock while the followed one is at most a length ahead of
+    /// it. How far after is the trip's: the clock moved back within the length, or stepped while the game ran, leaves
+    /// any distance between them.
     /// </summary>
     private bool RemembersATrip =>
-        leftStartTicks > 0
+        leftStartTicks > followedStartTicks
         && leftStartTicks <= Ranges.LatestClock.Ticks
         && followedStartTicks > 0
-        && followedStartTicks == startTimeTicks
-        && IsAstray(leftStartTicks, durationTicks, followedStartTicks);
+        && followedStartTicks == startTimeTicks;
 
     /// <summary>
     /// Takes the timer to the clock: back to the start that a follow left once the clock has come back to it, or on
@@ -161,15 +167,18 @@ public class DateTimeTimer
     /// <summary>
     /// A clock that leaps forward while the game runs, as one set forward again a day at a time, is the clock coming
     /// back, not time passing: a timer that counts from a followed start goes on from where it stood, until the clock
-    /// is back at the start that it left. Only a game that runs sees the leap; one started again counts it as time.
+    /// is back at the start that it left. A leap back meanwhile is no time given back either, or a clock stepped back
+    /// and forward again would pay a step each time round. Only a game that runs sees the leaps; one started again
+    /// counts them as time.
     /// </summary>
     private bool SkipLeaps()
     {
-        var leaps = TimeProvider.ForwardLeapTicks;
-        var skip = IsFollowing && leapsSeen >= 0 && leaps > leapsSeen;
+        var (forward, back) = (TimeProvider.ForwardLeapTicks, TimeProvider.BackLeapTicks);
+        var leapt = leapsSeen >= 0 ? forward - leapsSeen - (back - backLeapsSeen) : 0;
+        var skip = IsFollowing && leapt != 0;
         if (skip)
-            startTimeTicks = followedStartTicks = startTimeTicks + (leaps - leapsSeen);
-        leapsSeen = leaps;
+            startTimeTicks = followedStartTicks = startTimeTicks + leapt;
+        (leapsSeen, backLeapsSeen) = (forward, back);
         return skip;
     }
 

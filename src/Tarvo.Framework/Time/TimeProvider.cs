@@ -27,6 +27,7 @@ public static class TimeProvider
     private static long lastUtcTicks = long.MinValue;
     private static long lastUptimeTicks;
     private static long forwardLeapTicks;
+    private static long backLeapTicks;
 
     /// <summary>
     /// The clock, held at <see cref="Ranges.LatestClock"/> at the latest: a device clock past the last moment that the
@@ -61,6 +62,19 @@ public static class TimeProvider
     }
 
     /// <summary>
+    /// How far the clock has leapt back while the game ran, as <see cref="ForwardLeapTicks"/> counts it forward: a clock
+    /// set back rather than time passing. It too counts from the process's start and only grows.
+    /// </summary>
+    public static long BackLeapTicks
+    {
+        get
+        {
+            _ = UtcNow;
+            return backLeapTicks;
+        }
+    }
+
+    /// <summary>
     /// Compares each reading with the last against the game's own running time, which no clock setting moves and which
     /// counts the machine's sleep (<see cref="Application.Uptime"/>), so that a night asleep is time passed, not a leap.
     /// </summary>
@@ -72,6 +86,8 @@ public static class TimeProvider
             var leap = utc - lastUtcTicks - (up - lastUptimeTicks);
             if (leap >= LeastLeap)
                 forwardLeapTicks += leap;
+            else if (leap <= -LeastLeap)
+                backLeapTicks -= leap;
         }
         (lastUtcTicks, lastUptimeTicks) = (utc, up);
     }

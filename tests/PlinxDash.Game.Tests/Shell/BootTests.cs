@@ -154,18 +154,18 @@ public sealed class BootTests
 
     /// <summary>
     /// A 3.1.0 save, in all three copies, of a player at level 45 with a grant that has a day left, whose follow memory
-    /// play never wrote: past the calendar's end, or a left start that was never astray from the followed one. The
+    /// play never wrote: past the calendar's end, or a left start before the followed one. The
     /// memory is forgotten with the loader's word, and the player keeps the level and the day, neither more nor less.
     /// The race under way, whose start and memory were moments of the race then, keeps them as its timer's.
     /// </summary>
     [Theory]
     [InlineData("past the calendar")]
-    [InlineData("never astray")]
+    [InlineData("before the followed start")]
     public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_record_kept(string memory)
     {
         var now = new HeadlessHost().UtcNow;
         var (month, start) = (TimeSpan.FromDays(30), now.AddDays(-29).Ticks);
-        var left = memory == "past the calendar" ? DateTime.MaxValue.Ticks + 1 : now.Ticks;
+        var left = memory == "past the calendar" ? DateTime.MaxValue.Ticks + 1 : now.AddDays(-30).Ticks;
         var (raceStart, raceLeft) = (now.AddHours(-1).Ticks, now.AddDays(10).Ticks);
         var members = $$"""
             "lastUnlockedLevel":45,"realLastUnlockedLevel":45,"heartData":{"heartCount":5,"unlimitedHeartTimer":

@@ -472,15 +472,15 @@ public sealed class DateTimeTimerTests
 
     /// <summary>
     /// What a follow remembers, planted as play never writes it: past the calendar's end, before its beginning, a left
-    /// start that is not astray from the followed one, a followed start that is not the start, a followed start of
+    /// start that is not after the followed one, a followed start that is not the start, a followed start of
     /// none with the start of a grant never given. Each is forgotten with the loader's word and the copy kept, and the
     /// clock back home pays nothing of it; a start past the calendar's end is no moment, and the copy is damaged.
     /// </summary>
     [Theory]
     [InlineData("grant.leftStartTicks", "past the calendar")]
     [InlineData("wait.followedStartTicks", "negative")]
-    [InlineData("day.leftStartTicks", "beside the followed start")]
-    [InlineData("grant.leftStartTicks", "beside the followed start")]
+    [InlineData("day.leftStartTicks", "before the followed start")]
+    [InlineData("grant.leftStartTicks", "at the followed start")]
     [InlineData("wait.followedStartTicks", "not the start")]
     [InlineData("grant.followedStartTicks", "none, as the start")]
     [InlineData("day.startTimeTicks", "past the calendar")]
@@ -497,7 +497,8 @@ public sealed class DateTimeTimerTests
         {
             "past the calendar" => DateTime.MaxValue.Ticks + 1,
             "negative" => -5,
-            "beside the followed start" => followed + TimeSpan.TicksPerMinute,
+            "before the followed start" => followed - TimeSpan.TicksPerMinute,
+            "at the followed start" => followed,
             "none, as the start" => 0,
             _ => followed - 1,
         };
@@ -524,13 +525,13 @@ public sealed class DateTimeTimerTests
     /// clock 90 minutes back and two hours earned there: the three hours hold the start that the hour had, and stand
     /// once the clock is home. Three hours, two days back and half an hour earned ten minutes on: the half hour runs
     /// from then, and home again, ten minutes later than it left, the grant has three hours and twenty minutes. Five
-    /// hours back, an hour used of two earned there, and the clock back one more: that hour comes back, as on any
-    /// timer that runs. Earned past the longest of ten hours, it runs the longest at most, there and home.
+    /// hours back, an hour used of two earned there, and the clock back one more while the game runs: the grant goes on
+    /// from where it stood. Earned past the longest of ten hours, it runs the longest at most, there and home.
     /// </summary>
     [Theory]
     [InlineData("grant 60 = 60, back 90 = 0, earn 120 = 180, home 90 = 180, pass 30 = 150")]
     [InlineData("grant 180 = 180, back 2880 = 0, pass 10 = 0, earn 30 = 30, home 2880 = 200")]
-    [InlineData("grant 60 = 60, back 300 = 0, earn 120 = 120, pass 60 = 60, back 60 = 120, home 360 = 120")]
+    [InlineData("grant 60 = 60, back 300 = 0, earn 120 = 120, pass 60 = 60, back 60 = 60, home 360 = 120")]
     [InlineData("grant 180 = 180, back 2880 = 0, earn 480 = 480, earn 240 = 600, home 2880 = 600")]
     [InlineData("grant 180 = 180, back 2880 = 0, earn 720 = 600, pass 30 = 570, home 2880 = 570")]
     public void A_grant_lengthened_while_it_waits_for_the_clock_loads_as_it_runs_at_every_step(string trip)
@@ -557,11 +558,118 @@ public sealed class DateTimeTimerTests
                     game.Host.Pass(minutes);
                     break;
             }
-            // Saved as the step left it, before anything reads it again.
-            var loaded = Reloaded(game, timers);
+            // A grant is saved as it leaves it, before anything reads it again; a clock moved is read by the running
+            // game first, since a game started again counts the move as time.
+            var loaded = words[0] is "grant" or "earn" ? Reloaded(game, timers) : null;
             var left = TimeSpan.FromMinutes(int.Parse(words[3], CultureInfo.InvariantCulture)).Ticks;
             Assert.Equal((step, left), (step, Reading(timers.grant).Left));
+            loaded ??= Reloaded(game, timers);
             Assert.Equal((step, left), (step, Reading(loaded.grant).Left));
+        }
+    }
+
+    /// <summary>
+    /// The clock ten days back, where a day's wait and a grant of three days are followed, then stepped back 20 hours
+    /// and forward again three times while the game runs: each step is the clock moving, not time, so the wait goes on
+    /// from where it stood and the grant stays run out, where the step back had given 20 hours of it each time round;
+    /// home again, both read as they did before the trip, less the ten minutes waited.
+    /// </summary>
+    [Fact]
+    public void A_clock_stepped_back_and_forward_again_while_a_follow_waits_pays_and_costs_nothing()
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var timers = new DayTimers();
+        timers.wait.Start(TimeSpan.FromDays(1));
+        timers.grant.Lengthen(TimeSpan.FromDays(3), TimeSpan.FromDays(30));
+        var before = timers.Readings();
+        game.Host.UtcNow -= TimeSpan.FromDays(10);
+        _ = timers.Readings();
+        game.Host.Pass(TimeSpan.FromMinutes(10));
+        var away = timers.Readings();
+        Assert.Equal([(TimeSpan.FromDays(1).Ticks - TimeSpan.TicksPerMinute * 10, false), (0L, true)], away[1..]);
+
+        for (var round = 0; round < 3; round++)
+        {
+            game.Host.UtcNow -= TimeSpan.FromHours(20);
+            Assert.Equal(away, timers.Readings());
+            game.Host.UtcNow += TimeSpan.FromHours(20);
+            Assert.Equal(away, timers.Readings());
+        }
+
+        game.Host.UtcNow += TimeSpan.FromDays(10);
+        Assert.Equal(
+            before[1..].Select(reading => (reading.Left - TimeSpan.TicksPerMinute * 10, reading.Done)),
+            timers.Readings()[1..]
+        );
+    }
+
+    /// <summary>
+    /// Walks of the clock as a player's device and play make them, back and forward, waited, slept through, with
+    /// periods begun and grants earned on the way and the game started again now and then, the timers saved and
+    /// loaded again after every step: each load reads
+    /// what the running game reads, without a word. A thousand walks of 25 steps, the same each run.
+    /// </summary>
+    [Fact]
+    public void Every_walk_of_the_clock_loads_as_it_runs_at_every_step()
+    {
+        using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        var longest = TimeSpan.FromDays(30);
+        for (var walk = 0; walk < 1000; walk++)
+        {
+            var random = new Random(walk);
+            var timers = DayTimers.Started();
+            var steps = new List<string>();
+            string Walked() => $"once loaded in walk {walk} after the steps {string.Join(", ", steps)}.";
+            for (var step = 0; step < 25; step++)
+            {
+                var span = TimeSpan.FromMinutes(
+                    random.Next(4) switch
+                    {
+                        0 => random.Next(1, 30),
+                        1 => random.Next(30, 400),
+                        2 => random.Next(400, 3000),
+                        _ => random.Next(3000, 60_000),
+                    }
+                );
+                var move = random.Next(8);
+                steps.Add($"{move}:{span.TotalMinutes}");
+                switch (move)
+                {
+                    case 0:
+                        game.Host.UtcNow -= span;
+                        break;
+                    case 1:
+                        game.Host.UtcNow += span;
+                        break;
+                    case 2:
+                        game.Host.Pass(span);
+                        break;
+                    case 3:
+                        game.Host.Sleep(span);
+                        break;
+                    case 4:
+                        timers.grant.Lengthen(span, longest);
+                        break;
+                    case 5:
+                        timers.day.Start(TimeSpan.FromDays(1));
+                        timers.wait.Start(TimeSpan.FromMinutes(Math.Min(span.TotalMinutes, 24 * 60)));
+                        break;
+                    case 6:
+                        timers.day.ResetCompleteNumber();
+                        timers.wait.ResetCompleteNumber();
+                        break;
+                    default:
+                        // The game closed, the clock moved meanwhile, and started again.
+                        game.Host.UtcNow += random.Next(2) == 0 ? span : -span;
+                        timers = Reloaded(game, timers, Walked());
+                        break;
+                }
+                // A clock moved is read by the running game before it saves; a game started again counts it as time.
+                if (move < 4)
+                    _ = timers.Readings();
+                var loaded = Reloaded(game, timers, Walked());
+                Assert.True(timers.Readings().SequenceEqual(loaded.Readings()), $"It reads otherwise {Walked()}");
+            }
         }
     }
 
@@ -632,14 +740,15 @@ public sealed class DateTimeTimerTests
         timer.Done ? (0, true) : (timer.GetTimeLeft(out _), false);
 
     /// <summary>The timers saved and loaded again, which what play writes survives whole and without a word.</summary>
-    private static T Reloaded<T>(EngineDriver game, T timers)
+    private static T Reloaded<T>(EngineDriver game, T timers, string after = "")
         where T : IRanged
     {
         var json = JObject.FromObject(timers);
         var loaded = json.ToObject<T>()!;
         var logged = game.Logs.Count;
         Assert.Null(Ranges.Apply(loaded, json, typeof(T).Name));
-        Assert.DoesNotContain(game.Logs.Skip(logged), entry => entry.Message.Contains("[SaveUtils]"));
+        var words = game.Logs.Skip(logged).Where(entry => entry.Message.Contains("[SaveUtils]"));
+        Assert.True(!words.Any(), $"{string.Join(' ', words.Select(entry => entry.Message))} {after}");
         return loaded;
     }
 }
