@@ -89,14 +89,16 @@ public sealed class BootClockTests
             Assert.InRange(machine.Uptime, TimeSpan.FromHours(8), TimeSpan.FromHours(9));
             Assert.Equal(leaps, TimeProvider.ForwardLeapTicks);
 
+            var watch = Stopwatch.StartNew();
+            var last = machine.Uptime;
             foreach (var (refused, behind) in new[] { (true, false), (false, true), (false, false) })
             {
                 (machine.Refusing, machine.Behind) = (refused, behind);
-                var watch = Stopwatch.StartNew();
-                var before = machine.Uptime;
-                var after = machine.Uptime;
-                Assert.InRange(after, before, before + watch.Elapsed);
+                var now = machine.Uptime;
+                Assert.InRange(now, last, last + watch.Elapsed);
                 Assert.Equal(leaps, TimeProvider.ForwardLeapTicks);
+                watch.Restart();
+                last = machine.Uptime;
             }
 
             // Once it reads again, the clock gives back the sleep that it was refused over.
