@@ -9,12 +9,17 @@ public interface IHost
     TimeZoneInfo TimeZone { get; }
 
     /// <summary>
-    /// The time since the host started, the machine's sleep included: what the wall clock moves by meanwhile, unless it
-    /// is set.
+    /// The time since the host started, the machine's sleep included wherever the system keeps a clock through it:
+    /// what the wall clock moves by meanwhile, unless it is set. A leap of the wall clock is told from it, so it never
+    /// goes back.
     /// </summary>
     TimeSpan Uptime { get; }
 
-    /// <summary>The part of <see cref="Uptime"/> that the machine was awake: what frames count on, so that no sleep makes one jump.</summary>
+    /// <summary>
+    /// The part of <see cref="Uptime"/> that the machine was awake, which <see cref="Time.RealSeconds"/> reads to
+    /// measure real time within a run. Frames don't count on it: the host times each frame itself and hands its length
+    /// to <see cref="Runtime.Step"/>.
+    /// </summary>
     TimeSpan AwakeTime { get; }
 
     string GraphicsDeviceName { get; }
