@@ -113,8 +113,9 @@ public sealed partial class SeasonPassSystem : SystemBase
     }
 
     /// <summary>
-    /// Waits for the player to collect what the popup shows: it flies in from the popup, which closes once the last
-    /// coin has landed. A popup closed by its cross shows it as it starts to go, the coins flying from the middle.
+    /// Waits for the player to collect what the popup shows: it flies in from its view on the popup, which closes once
+    /// the last coin has landed. A popup closed by its cross shows it as it starts to go, the coins flying from the
+    /// screen's centre.
     /// </summary>
     private static IEnumerator Collect(Entity popup, ButtonBehaviour collect, HeldReward held, RectTransform from)
     {
