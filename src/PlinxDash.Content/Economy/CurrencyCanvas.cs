@@ -16,6 +16,13 @@ public static class CurrencyCanvas
     public static void CoinsFlyFrom(this Popup popup, RectTransform start) =>
         AddSpawner(popup.Front, start, CurrencyType.CoinCurrency, PopupPriority);
 
+    /// <summary>
+    /// While the popup is open, earned coins fly on it, above its dim: from the view of the reward that the game
+    /// names as it shows it (<see cref="HeldReward.FlyInFrom"/>), and from the screen's centre otherwise.
+    /// </summary>
+    public static void CoinsFlyOnIt(this Popup popup) =>
+        AddSpawner(popup.Front, popup.Front, CurrencyType.CoinCurrency, PopupPriority);
+
     private static SceneObject Build(bool withHearts)
     {
         var root = new SceneObject("CurrencyCanvas");

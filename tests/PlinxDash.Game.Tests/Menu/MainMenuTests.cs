@@ -48,7 +48,9 @@ public sealed class MainMenuTests
 
     /// <summary>
     /// The events' first popups, opened by themselves as the menu opens and closed by their crosses: the menu's
-    /// buttons come back as each fades, with no frame of the bare scene once it has gone.
+    /// buttons come back as each fades, with no frame of the bare scene once it has gone. Their chains let go of the
+    /// stack in the frame's routines, after the menu's update, and the buttons still set off back, taking taps, from
+    /// the frame that ends with the stack free.
     /// </summary>
     [Theory]
     [InlineData("wipe-out", 30)]
@@ -62,10 +64,30 @@ public sealed class MainMenuTests
         using (game)
         {
             game.WaitUntil(() => game.CanTap("Close"), description: firstPopup);
+            var menu = game.System<MainMenuSystem>();
+            var freed = new List<(int Frame, bool Followed)>();
+            var held = true;
+            void Follow()
+            {
+                var wasHeld = held;
+                held = PopupStack.Count(game.World) > 0;
+                if (wasHeld && !held)
+                    freed.Add(
+                        (
+                            Time.Frame,
+                            menu.Canvas.mainMenuAnimator.Current.Is("MainMenuUIRelease")
+                                && menu.Canvas.menuGraphicRaycaster.Enabled
+                        )
+                    );
+            }
             var bare = new BareFrames(game);
+            game.Stepped += Follow;
             game.Click("Close").SettleMenu();
+            game.Stepped -= Follow;
             bare.Dispose();
             Assert.Empty(bare.Frames);
+            Assert.NotEmpty(freed);
+            Assert.All(freed, free => Assert.True(free.Followed, $"The buttons stayed away at frame {free.Frame}."));
             Assert.True(game.CanTap("Play"));
         }
     }

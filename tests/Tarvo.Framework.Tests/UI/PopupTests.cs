@@ -103,15 +103,17 @@ public sealed class PopupTests : UITest
 
     /// <summary>
     /// A popup that a routine puts in the place of another after the frame's pass is drawn from the next frame's: the
-    /// one it replaces stays in view until then, taking no taps, its parts' entities gone with it, and goes in the
-    /// frame that draws the new one. A popup with nothing in its place goes in the frame that ends it, as before.
+    /// one it replaces stays in view until then, its buttons with it, taking no taps, its parts' entities gone with it,
+    /// and goes in the frame that draws the new one. A popup with nothing in its place goes in the frame that ends it,
+    /// as before.
     /// </summary>
     [Fact]
     public void A_popup_replaced_after_the_pass_stays_in_view_until_the_one_in_its_place_is_drawn()
     {
         var old = World.Instantiate(PopupTemplate("Old", opens: PopupTemplate("Inner")));
         Driver.Step();
-        var (shown, part) = (CanvasOf(old), EntityOf(Driver.FindButton("More").Object));
+        var more = Driver.FindButton("More").Object;
+        var (shown, part) = (CanvasOf(old), EntityOf(more));
         var next = Entity.Null;
         AfterPass = () =>
         {
@@ -123,10 +125,12 @@ public sealed class PopupTests : UITest
 
         Assert.False(old.IsAlive() || part.IsAlive());
         Assert.True(shown is { IsDestroyed: false, Enabled: true } && shown.Object.ActiveInHierarchy);
+        // A button that was an entity of its own stays in view with the popup, not only the popup's own parts.
+        Assert.True(more is { IsDestroyed: false, ActiveInHierarchy: true }, "The popup stood in without its button.");
         Assert.False(CanvasOf(next).Enabled);
         Assert.False(Driver.CanTap("Close Old") || Driver.CanTap("More"));
         Driver.Step();
-        Assert.True(shown.IsDestroyed && CanvasOf(next).Enabled);
+        Assert.True(shown.IsDestroyed && more.IsDestroyed && CanvasOf(next).Enabled);
 
         var last = CanvasOf(next);
         AfterPass = () =>

@@ -48,7 +48,7 @@ internal static class SeasonEndPopups
         coins.Alignment = TextAlignment.Left;
         var collect = body.Button("Collect", Tone.Go, 480, 150);
         popup.Front.CoinCounter(opensShop: false);
-        popup.CoinsFlyFrom(icon.Rect);
+        popup.CoinsFlyOnIt();
         return popup.Root.Feed(
             new BonusBankClaimPopupComp_SeasonPass
             {
@@ -73,8 +73,7 @@ internal static class SeasonEndPopups
         // What was kept arrives on these, lit above the dim.
         popup.Front.CoinCounter(opensShop: false);
         popup.Front.HeartCounter();
-        // From the view of the coins, once it is filled in.
-        popup.CoinsFlyFrom(gifts);
+        popup.CoinsFlyOnIt();
         return popup.Root.Feed(
             new SeasonPassUnclaimedGiftsPopupComp
             {

@@ -78,7 +78,8 @@ public sealed class HeldReward
 
         if (!held.HoldsNothing)
             CurrencyCounters.Hold(held);
-        // The update may also have taken hearts away, above a cap that has come down.
+        // The update may also have taken hearts away, above a cap that has come down, as at a season's end: the counter
+        // comes down with them here, for whoever pays.
         if (hearts.heartCount != count)
             CurrencyCounters.JumpTo(CurrencyType.Heart, hearts.heartCount);
         return held;

@@ -38,7 +38,8 @@ public sealed partial class SeasonPassSystem : SystemBase
 
         SeasonPassTimeUtils.StartNewSeason(data);
         // The pass goes first, so that its higher cap of hearts doesn't take part in what the rewards add to them: the
-        // hearts that a held reward added are told from the hearts as the new season's cap has them.
+        // hearts that a held reward added are told from the hearts as the new season's cap has them, and the payment
+        // brings the counter down with the hearts that the cap takes away.
         data.ResetProgressionAndActivation();
         // Shown on the counters as the player collects them from their popups, or once the menu is gone.
         var presenter = Entity.Null;
@@ -48,7 +49,6 @@ public sealed partial class SeasonPassSystem : SystemBase
         // The bank pays pass owners only.
         var bankCoins = boughtPass == ActivationType_SeasonPass.None ? 0 : progress.bonusBankCollectedCoinCount;
         var bank = HeldReward.Pay(presenter, player => player.coinCurrency.value += bankCoins);
-        CurrencyCounters.JumpTo(CurrencyType.Heart, HeartData.Get().heartCount);
         Player.Save();
 
         // Held as one on the stack, so that no tap on the menu takes the player away before the new season is shown.
@@ -113,8 +113,9 @@ public sealed partial class SeasonPassSystem : SystemBase
     }
 
     /// <summary>
-    /// Waits for the player to collect what the popup shows: it flies in from the popup, which closes once the last
-    /// coin has landed. A popup closed by its cross shows it as it starts to go, the coins flying from the middle.
+    /// Waits for the player to collect what the popup shows: it flies in from its view on the popup, which closes once
+    /// the last coin has landed. A popup closed by its cross shows it as it starts to go, the coins flying from the
+    /// screen's centre.
     /// </summary>
     private static IEnumerator Collect(Entity popup, ButtonBehaviour collect, HeldReward held, RectTransform from)
     {

@@ -65,8 +65,8 @@ public static class PopupStack
     }
 
     /// <summary>
-    /// Notes the interface's pass of this frame, and draws the popups that waited for it; once none waits, those that
-    /// stood in their place go.
+    /// Notes the interface's pass of this frame and draws every popup that waited for it, so that those which stood in
+    /// their place go now.
     /// </summary>
     internal static void Pass(World world)
     {
@@ -74,8 +74,6 @@ public static class PopupStack
         world.Q().For(DrawWaiting);
         // Those of a scene that has gone.
         popupObjects.RemoveWhere(static shown => shown.IsDestroyed);
-        if (standingIn.Count == 0 || AnyWaiting(world))
-            return;
         foreach (var shown in standingIn)
             shown.Destroy();
         standingIn.Clear();
