@@ -20,8 +20,9 @@ if [ ! -e "$out/.built" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$o
     done
     echo "Building Plinx Dash for a quick start, one part after another; from nothing, this takes one and a half to" \
         "five and a half minutes, the longer the busier the machine." >&2
-    echo "After the line 'PlinxDash -> ...dll' the game and its runtime are compiled ahead in one piece, which shows" \
-        "nothing for under a minute to two and a half minutes." >&2
+    echo "Once the other parts are named as done, the game and its runtime are compiled ahead in one piece: for under" \
+        "a minute to two and a half minutes nothing comes then but the name PlinxDash, until it is named again with" \
+        "the folder artifacts/publish/PlinxDash/release." >&2
     started=$SECONDS
     # Each part is named as it is done; in a terminal the builder also shows what it is working on.
     if ! dotnet publish "$root/src/PlinxDash" -c Release -v minimal --nologo --disable-build-servers >&2; then

@@ -59,6 +59,11 @@ command.SetAction(given =>
 );
 
 var parsed = command.Parse(args);
+
+// The parser lets --help and --version pass over words that it doesn't know; the game refuses those whatever else was
+// asked for, so that a mistyped option is never taken as meant.
+if (parsed.UnmatchedTokens is [var unknown, ..])
+    return Launcher.Refuse($"Unrecognized command or argument '{unknown}'. See {Launcher.CommandName} --help.");
 if (parsed.Errors is [var error, ..])
     return Launcher.Refuse($"{error.Message} See {Launcher.CommandName} --help.");
 if (parsed.Action is not HelpAction)

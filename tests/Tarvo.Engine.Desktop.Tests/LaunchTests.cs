@@ -5,6 +5,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
 {
     [Theory]
     [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--bogus --version", "Plinx Dash: Unrecognized command or argument '--bogus'. See PlinxDash --help.")]
+    [InlineData("--version stray", "Unrecognized command or argument 'stray'. See")]
+    [InlineData("--help --bogus", "Unrecognized command or argument '--bogus'. See")]
+    [InlineData("--version --editor", "--version option cannot be combined with other arguments. See")]
     [InlineData(
         "--bot nonsense",
         "Plinx Dash: --bot takes autoplay or boosters, not 'nonsense'. See PlinxDash --help."
