@@ -153,12 +153,15 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
             raceStart.followedStartTicks
         );
 
-    /// <summary>A race that has begun counts the week from its start; the loading rule gives it that period.</summary>
+    /// <summary>
+    /// A race that has begun counts the week from its start; the loading rule gives it that period. A start saved
+    /// before every moment is none, as the loading rule brings it to, and so has no week that the rule would take away.
+    /// </summary>
     public void OnAfterDeserialize() =>
         raceStart = new DateTimeTimer
         {
             startTimeTicks = savedRaceStartTicks,
-            durationTicks = savedRaceStartTicks == 0 ? 0 : Week.Ticks,
+            durationTicks = savedRaceStartTicks > 0 ? Week.Ticks : 0,
             leftStartTicks = raceStartLeftTicks,
             followedStartTicks = raceStartFollowedTicks,
         };
@@ -198,17 +201,25 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // The window's end lies up to a week past its start, and so past the latest clock on a clock that stood there.
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock + Week);
-        // A start ahead of the clock is a clock gone back, and stays: the opponents wait for it a week at most, and
-        // one further ahead follows the clock. A race under way began at a moment of some clock; one at no moment
-        // would end the race at once.
-        ranges.Moment(
-            ref raceStart.startTimeTicks,
-            racing ? Ranges.EarliestClock : DateTime.MinValue,
-            Ranges.LatestClock,
-            racing ? Refused.BelowLeast : Refused.Neither,
-            nameof(raceStartTimeTicks)
+        // A race under way began at a moment of some clock; one at no moment would end the race at once. The timer
+        // holds the start to the calendar, and keeps one ahead of the clock, a clock gone back: the opponents wait for
+        // it a week at most, and one further ahead follows the clock.
+        if (racing)
+            ranges.Clamp(
+                ref raceStart.startTimeTicks,
+                Ranges.EarliestClock.Ticks,
+                long.MaxValue,
+                Refused.BelowLeast,
+                nameof(raceStartTimeTicks)
+            );
+        raceStart.KeepPeriod(
+            ranges.SavedAs(
+                (nameof(DateTimeTimer.startTimeTicks), nameof(raceStartTimeTicks)),
+                (nameof(DateTimeTimer.leftStartTicks), nameof(raceStartLeftTicks)),
+                (nameof(DateTimeTimer.followedStartTicks), nameof(raceStartFollowedTicks))
+            ),
+            Week
         );
-        raceStart.KeepPeriod(ranges.Member(nameof(raceStart)), Week);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
