@@ -50,15 +50,33 @@ public sealed class Ranges
     /// </summary>
     public static readonly DateTime LatestClock = DateTime.MaxValue.Date.AddYears(-1);
 
+    /// <summary>What the value is named as a whole.</summary>
     private readonly string path;
     private readonly JObject? saved;
     private readonly Findings findings;
 
-    private Ranges(string path, JObject? saved, Findings findings)
+    /// <summary>
+    /// Where the value's members are saved: under its own path, or under its owner's for a value saved as the owner's
+    /// members.
+    /// </summary>
+    private readonly string membersAt;
+
+    /// <summary>The saved names of members that are saved under another name than their own.</summary>
+    private readonly Dictionary<string, string> savedAs;
+
+    private Ranges(
+        string path,
+        JObject? saved,
+        Findings findings,
+        string? membersAt = null,
+        Dictionary<string, string>? savedAs = null
+    )
     {
         this.path = path;
         this.saved = saved;
         this.findings = findings;
+        this.membersAt = membersAt ?? path;
+        this.savedAs = savedAs ?? [];
     }
 
     /// <summary>Why the copy can't be a save that play wrote, once a rule has refused it.</summary>
@@ -78,16 +96,30 @@ public sealed class Ranges
     /// <summary>The rules of a value saved in a member of this one.</summary>
     public Ranges Member(string name) => MemberAt(name, []);
 
+    /// <summary>
+    /// The rules of a value that is saved not as a member of its own but as members of this one, each of its members
+    /// that <paramref name="members"/> names under the saved name given there (the race's start, a timer saved as the
+    /// race's own moments): what the loader says of the value, or of one of its members, names what the save holds.
+    /// </summary>
+    public Ranges SavedAs(params (string Member, string Saved)[] members)
+    {
+        var fields = members.ToDictionary(member => member.Member, member => member.Saved);
+        var whole = members.Select(member => $"{membersAt}.{member.Saved}").ToArray();
+        var named = whole.Length > 1 ? $"{string.Join(", ", whole[..^1])} and {whole[^1]}" : string.Concat(whole);
+        return new Ranges(named, saved, findings, membersAt, fields);
+    }
+
     /// <summary>The rules of each item of an array saved in a member of this one.</summary>
     public Ranges[] Elements(string name, int count)
     {
+        name = SavedName(name);
         var token = saved?[name];
         return
         [
             .. Enumerable
                 .Range(0, count)
                 .Select(i => new Ranges(
-                    $"{path}.{name}[{i}]",
+                    $"{membersAt}.{name}[{i}]",
                     (token as JArray)?.ElementAtOrDefault(i) as JObject,
                     findings
                 )),
@@ -234,7 +266,9 @@ public sealed class Ranges
 
     private void Note(string adjustment) => Log.Warning($"[SaveUtils] The saved {adjustment}.");
 
-    private string Named(string name) => $"{path}.{Bare(name)}";
+    private string Named(string name) => $"{membersAt}.{SavedName(Bare(name))}";
+
+    private string SavedName(string member) => savedAs.GetValueOrDefault(member, member);
 
     private static string Bare(string expression) =>
         expression.StartsWith("ref ", StringComparison.Ordinal) ? expression[4..] : expression;
@@ -242,14 +276,15 @@ public sealed class Ranges
     /// <summary>A member that is saved must be an object that holds at least one of <paramref name="members"/>, if any are named.</summary>
     private Ranges MemberAt(string name, string[] members)
     {
+        name = SavedName(name);
         var token = saved?[name];
-        var child = new Ranges($"{path}.{name}", token as JObject, findings);
+        var child = new Ranges($"{membersAt}.{name}", token as JObject, findings);
         if (token is null)
             return child;
         if (token is not JObject member)
-            findings.Refuse($"Its {path}.{name} is {(token.Type == JTokenType.Null ? "null" : "no object")}.");
+            findings.Refuse($"Its {child.path} is {(token.Type == JTokenType.Null ? "null" : "no object")}.");
         else if (!member.HasValues || (members.Length > 0 && !members.Any(member.ContainsKey)))
-            findings.Refuse($"Its {path}.{name} holds none of its members.");
+            findings.Refuse($"Its {child.path} holds none of its members.");
         return child;
     }
 

@@ -5,9 +5,16 @@ using Newtonsoft.Json.Serialization;
 
 namespace Tarvo.Framework;
 
-/// <summary>Puts a private field into a record's JSON. Public ones are in unless they are <c>[NonSerialized]</c>.</summary>
+/// <summary>
+/// Puts a private field into a record's JSON, under <paramref name="name"/> if given: the saved name of a member that
+/// reads and sets the field's value otherwise, as the race's start does through its timer. Public fields are in unless
+/// they are <c>[NonSerialized]</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class SavedAttribute : Attribute;
+public sealed class SavedAttribute(string? name = null) : Attribute
+{
+    public string? Name { get; } = name;
+}
 
 /// <summary>A value that keeps its saved fields in step with its real state.</summary>
 public interface ISavedForm
@@ -16,7 +23,10 @@ public interface ISavedForm
     void OnAfterDeserialize();
 }
 
-/// <summary>The JSON of records and settings: one member for each saved field, named as the field.</summary>
+/// <summary>
+/// The JSON of records and settings: one member for each saved field, named as the field or as its
+/// <see cref="SavedAttribute"/> says.
+/// </summary>
 public static class RecordJson
 {
     private static readonly SavedFields Contracts = new();
@@ -109,8 +119,12 @@ public static class RecordJson
                 .. objectType.GetFields(OwnFields).Where(IsSaved),
             ];
 
-        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization) =>
-            base.CreateProperty(member, MemberSerialization.Fields);
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, MemberSerialization.Fields);
+            property.PropertyName = member.GetCustomAttribute<SavedAttribute>()?.Name ?? property.PropertyName;
+            return property;
+        }
 
         private static bool IsSaved(FieldInfo field) =>
             field.IsPublic ? !field.IsDefined(typeof(NonSerializedAttribute)) : field.IsDefined(typeof(SavedAttribute));

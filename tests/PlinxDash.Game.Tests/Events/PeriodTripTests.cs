@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace PlinxDash.Game.Tests;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class PeriodTripTests
     public const string Running = "while the game runs";
 
     private static readonly string[] WaysOn = ["Continue", "Collect", "Let's Go", "Close"];
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     /// <summary>How the clock moves, and whether the record was last saved by a version that kept no ledgers.</summary>
     public static TheoryData<string, bool> Trips =>
@@ -225,6 +228,56 @@ public sealed class PeriodTripTests
         if (!newRace)
             Assert.Equal(PoolRaceProgress.RaceInProgress, game.PoolRace.poolRaceProgress);
         Assert.Equal(start, game.PoolRace.raceStart.startTimeTicks);
+    }
+
+    /// <summary>
+    /// The race's start read and set by the record's name for it. Set while the race counts from a start that a follow
+    /// of the clock gone back set, it is a start that play set: the week counts from there, none while it is 0, and
+    /// the follow is forgotten. It is saved as the record's own moments, and loads as it was set.
+    /// </summary>
+    [Fact]
+    public void A_race_start_set_by_its_saved_name_forgets_the_follow_and_loads_as_set()
+    {
+        using var game = GameDriver.Boot().QuietOtherEvents().GoToMenu(25).SettleMenu();
+        var joined = TimeProvider.UtcNow.Ticks;
+        StartRaceOfFour(game.PoolRace);
+        Assert.InRange(game.PoolRace.raceStartTimeTicks, joined, TimeProvider.UtcNow.Ticks);
+        MoveTo(game, TimeProvider.Now.AddDays(-10), restart: false);
+        var race = game.PoolRace;
+        Assert.True(race.raceStart.IsFollowing);
+
+        var timer = race.raceStart;
+        race.raceStartTimeTicks = 0;
+        Assert.Equal(
+            (0L, 0L, 0L, 0L),
+            (timer.startTimeTicks, timer.durationTicks, timer.leftStartTicks, timer.followedStartTicks)
+        );
+        var moved = TimeProvider.UtcNow.AddMinutes(-20).Ticks;
+        race.raceStartTimeTicks = moved;
+        Assert.Equal(
+            (moved, Week.Ticks, 0L, 0L),
+            (timer.startTimeTicks, timer.durationTicks, timer.leftStartTicks, timer.followedStartTicks)
+        );
+        PoolRaceEventData.Save();
+
+        var saved = JObject.Parse(File.ReadAllText(SaveUtils.NewestFile<PlayerData>()!.FullName))["poolRaceEventData"]!;
+        Assert.Equal(
+            [("raceStartTimeTicks", moved), ("raceStartLeftTicks", 0L), ("raceStartFollowedTicks", 0L)],
+            saved
+                .Children<JProperty>()
+                .Where(member => member.Name.StartsWith("raceStart", StringComparison.Ordinal))
+                .Select(member => (member.Name, member.Value.Value<long>()))
+        );
+        MoveTo(game, TimeProvider.Now.AddMinutes(1), restart: true);
+        Assert.Equal(
+            (PoolRaceProgress.RaceInProgress, moved, Week.Ticks, false),
+            (
+                game.PoolRace.poolRaceProgress,
+                game.PoolRace.raceStartTimeTicks,
+                game.PoolRace.raceStart.durationTicks,
+                game.PoolRace.raceStart.IsFollowing
+            )
+        );
     }
 
     /// <summary>

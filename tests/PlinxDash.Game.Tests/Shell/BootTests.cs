@@ -152,28 +152,56 @@ public sealed class BootTests
         Assert.Equal((day, day), (wipeOut.lastSavedEventDayTicks, Player.installDateTicks));
     }
 
+    private const string Grant = "PlayerData.heartData.unlimitedHeartTimer";
+
+    /// <summary>The race's start, which the record saves as three moments of the race.</summary>
+    private const string RaceStart =
+        "PlayerData.poolRaceEventData.raceStartTimeTicks, PlayerData.poolRaceEventData.raceStartLeftTicks and "
+        + "PlayerData.poolRaceEventData.raceStartFollowedTicks";
+
+    /// <summary>Which timer's follow memory play never wrote, and how.</summary>
+    public static TheoryData<string, string> UnwrittenMemories =>
+        new()
+        {
+            { Grant, "past the calendar" },
+            { Grant, "before the followed start" },
+            { RaceStart, "before the followed start" },
+            { RaceStart, "a followed start that is not the start" },
+        };
+
     /// <summary>
-    /// A 3.1.0 save, in all three copies, of a player at level 45 with a grant that has a day left, whose follow memory
-    /// play never wrote: past the calendar's end, or a left start before the followed one. The
-    /// memory is forgotten with the loader's word, and the player keeps the level and the day, neither more nor less.
-    /// The race under way, whose start and memory were moments of the race then, keeps them as its timer's.
+    /// A 3.1.0 save, in all three copies, of a player at level 45 with a grant that has a day left and a race under
+    /// way, one of whose follow memories play never wrote: past the calendar's end, a left start before the followed
+    /// one, or a followed start that the timer does not count from. That memory is forgotten with the loader's word,
+    /// which names the fields that the save holds, and the player keeps the level, the day and the race, neither more
+    /// nor less; the other timer, whose memory play wrote, keeps it.
     /// </summary>
     [Theory]
-    [InlineData("past the calendar")]
-    [InlineData("before the followed start")]
-    public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_record_kept(string memory)
+    [MemberData(nameof(UnwrittenMemories))]
+    public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_record_kept(string timer, string memory)
     {
         var now = new HeadlessHost().UtcNow;
         var (month, start) = (TimeSpan.FromDays(30), now.AddDays(-29).Ticks);
-        var left = memory == "past the calendar" ? DateTime.MaxValue.Ticks + 1 : now.AddDays(-30).Ticks;
-        var (raceStart, raceLeft) = (now.AddHours(-1).Ticks, now.AddDays(10).Ticks);
+        var raceStart = now.AddHours(-1).Ticks;
+        var (left, followed) = (timer, memory) switch
+        {
+            (RaceStart, _) => (0L, 0L),
+            (_, "past the calendar") => (DateTime.MaxValue.Ticks + 1, start),
+            _ => (now.AddDays(-30).Ticks, start),
+        };
+        var (raceLeft, raceFollowed) = (timer, memory) switch
+        {
+            (Grant, _) => (now.AddDays(10).Ticks, raceStart),
+            (_, "before the followed start") => (now.AddDays(-1).Ticks, raceStart),
+            _ => (now.AddDays(10).Ticks, now.AddHours(-2).Ticks),
+        };
         var members = $$"""
             "lastUnlockedLevel":45,"realLastUnlockedLevel":45,"heartData":{"heartCount":5,"unlimitedHeartTimer":
               {"startTimeTicks":{{start}},"durationTicks":{{month.Ticks}},"leftStartTicks":{{left}},
-               "followedStartTicks":{{start}} } },
+               "followedStartTicks":{{followed}} } },
             "poolRaceEventData":{"poolRaceProgress":1,"poolRaceParticipantCount":4,"poolRaceFakeRacerIdx":[1,2,3],
               "raceStartTimeTicks":{{raceStart}},"raceStartLeftTicks":{{raceLeft}},
-              "raceStartFollowedTicks":{{raceStart}},"raceSeed":7,
+              "raceStartFollowedTicks":{{raceFollowed}},"raceSeed":7,
               "poolRaceRacers":[{"currentStanding":1},{"currentStanding":2},{"currentStanding":3},{"currentStanding":4}]}
             """;
         using var game = new ShellDriver(
@@ -182,21 +210,22 @@ public sealed class BootTests
 
         Assert.Equal(45, Player.lastUnlockedLevel);
         Assert.False(game.Logged("File Corrupted"));
-        Assert.True(
-            game.Logged(
-                "The saved memory of a follow of the clock that PlayerData.heartData.unlimitedHeartTimer kept was forgotten"
-            )
+        Assert.Equal(
+            [$"[SaveUtils] The saved memory of a follow of the clock that {timer} kept was forgotten"],
+            game.Logs.Where(entry => entry.Message.Contains("was forgotten"))
+                .Select(entry => entry.Message.Split(':')[0])
         );
         Assert.InRange(Player.heartData.UnlimitedHeartTimeLeft(), TimeSpan.FromHours(23), TimeSpan.FromDays(1));
-        var race = Player.poolRaceEventData.raceStart;
+        var race = Player.poolRaceEventData;
+        var kept = timer == Grant ? (raceLeft, raceFollowed) : (0L, 0L);
         Assert.Equal(
-            (raceStart, raceLeft, raceStart, TimeSpan.FromDays(7).Ticks, 7),
+            (PoolRaceProgress.RaceInProgress, raceStart, kept, TimeSpan.FromDays(7).Ticks, 7),
             (
-                race.startTimeTicks,
-                race.leftStartTicks,
-                race.followedStartTicks,
-                race.durationTicks,
-                Player.poolRaceEventData.RaceSeed
+                race.poolRaceProgress,
+                race.raceStartTimeTicks,
+                (race.raceStart.leftStartTicks, race.raceStart.followedStartTicks),
+                race.raceStart.durationTicks,
+                race.RaceSeed
             )
         );
     }

@@ -141,6 +141,32 @@ public sealed class RecordRangeTests
         Assert.Matches($@"\[SaveUtils\] The saved PlayerData\.{Regex.Escape(field)} .+ {expected}\.$", adjustment);
     }
 
+    /// <summary>
+    /// A race not begun whose start was saved before every moment: the start is brought to none, with one word that
+    /// names the field that the save holds, and the race has no week to count; a race under way there is refused above.
+    /// </summary>
+    [Fact]
+    public void A_race_not_begun_with_a_start_before_every_moment_loads_with_none_and_one_word_of_its_saved_field()
+    {
+        using var game = StartOn(
+            newest =>
+            {
+                newest["poolRaceEventData"]!["poolRaceProgress"] = (int)PoolRaceProgress.RaceNotStarted;
+                newest["poolRaceEventData"]!["raceStartTimeTicks"] = -9_000_000_000_000_000_000;
+            },
+            damaged: false
+        );
+
+        Assert.Equal(
+            [
+                "[SaveUtils] The saved PlayerData.poolRaceEventData.raceStartTimeTicks -9000000000000000000 was brought to 0.",
+            ],
+            game.Logs.Where(entry => entry.Message.Contains("[SaveUtils] The saved")).Select(entry => entry.Message)
+        );
+        var race = game.Player.poolRaceEventData;
+        Assert.Equal((0L, 0L), (race.raceStartTimeTicks, race.raceStart.durationTicks));
+    }
+
     /// <summary>Values at the top of what play writes: a full streak, a full pass, the bound of buildings, a race's last level.</summary>
     public static TheoryData<string, string> Playable =>
         new()

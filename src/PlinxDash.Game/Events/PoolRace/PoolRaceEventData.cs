@@ -92,9 +92,12 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
     [NonSerialized]
     public DateTimeTimer raceStart = new();
 
-    /// <summary>The saved form of <see cref="raceStart"/>: its start, and the start that a follow left and the one it set.</summary>
-    [Saved]
-    private long raceStartTimeTicks;
+    /// <summary>
+    /// The saved form of <see cref="raceStart"/>: its start, read and set as <see cref="raceStartTimeTicks"/>, and the
+    /// start that a follow left and the one it set.
+    /// </summary>
+    [Saved(nameof(raceStartTimeTicks))]
+    private long savedRaceStartTicks;
 
     [Saved]
     private long raceStartLeftTicks;
@@ -116,11 +119,26 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
     private static DateTime Now => TimeProvider.Now;
 
     /// <summary>The period of the race's start: the opponents wait for a start ahead of the clock this long at most.</summary>
-    internal static readonly TimeSpan Week = TimeSpan.FromDays(7);
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
+    /// <summary>
+    /// When the current race started, as the record names it, read and set through <see cref="raceStart"/>. Setting it
+    /// is play moving the start: the week counts from there, none while it is 0, and a follow of the clock is forgotten.
+    /// </summary>
+    public long raceStartTimeTicks
+    {
+        get => raceStart.startTimeTicks;
+        set
+        {
+            // Started as play starts the timer, which forgets the follow, and then at the moment given.
+            raceStart.Start(value == 0 ? TimeSpan.Zero : Week);
+            raceStart.startTimeTicks = value;
+        }
+    }
 
     public PoolRaceRacer PlayerPoolRaceRacer => poolRaceRacers[0];
 
-    public int RaceSeed => raceSeed ?? unchecked((int)raceStart.startTimeTicks);
+    public int RaceSeed => raceSeed ?? unchecked((int)raceStartTimeTicks);
 
     /// <summary>No won level of the player is still flying to the button.</summary>
     public bool PlayerProgressUpdateDone => playerRaceProgress.currentlyAnimatingPart == 0;
@@ -129,18 +147,21 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
     private DateTime EventEnd => new(eventEndDateTimeTicks);
 
     public void OnBeforeSerialize() =>
-        (raceStartTimeTicks, raceStartLeftTicks, raceStartFollowedTicks) = (
+        (savedRaceStartTicks, raceStartLeftTicks, raceStartFollowedTicks) = (
             raceStart.startTimeTicks,
             raceStart.leftStartTicks,
             raceStart.followedStartTicks
         );
 
-    /// <summary>A race that has begun counts the week from its start; the loading rule gives it that period.</summary>
+    /// <summary>
+    /// A race that has begun counts the week from its start; the loading rule gives it that period. A start saved
+    /// before every moment is none, as the loading rule brings it to, and so has no week that the rule would take away.
+    /// </summary>
     public void OnAfterDeserialize() =>
         raceStart = new DateTimeTimer
         {
-            startTimeTicks = raceStartTimeTicks,
-            durationTicks = raceStartTimeTicks == 0 ? 0 : Week.Ticks,
+            startTimeTicks = savedRaceStartTicks,
+            durationTicks = savedRaceStartTicks > 0 ? Week.Ticks : 0,
             leftStartTicks = raceStartLeftTicks,
             followedStartTicks = raceStartFollowedTicks,
         };
@@ -180,17 +201,25 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
         ranges.Moment(ref eventStartDateTimeTicks, DateTime.MinValue, Ranges.LatestClock);
         // The window's end lies up to a week past its start, and so past the latest clock on a clock that stood there.
         ranges.Moment(ref eventEndDateTimeTicks, DateTime.MinValue, Ranges.LatestClock + Week);
-        // A start ahead of the clock is a clock gone back, and stays: the opponents wait for it a week at most, and
-        // one further ahead follows the clock. A race under way began at a moment of some clock; one at no moment
-        // would end the race at once.
-        ranges.Moment(
-            ref raceStart.startTimeTicks,
-            racing ? Ranges.EarliestClock : DateTime.MinValue,
-            Ranges.LatestClock,
-            racing ? Refused.BelowLeast : Refused.Neither,
-            nameof(raceStartTimeTicks)
+        // A race under way began at a moment of some clock; one at no moment would end the race at once. The timer
+        // holds the start to the calendar, and keeps one ahead of the clock, a clock gone back: the opponents wait for
+        // it a week at most, and one further ahead follows the clock.
+        if (racing)
+            ranges.Clamp(
+                ref raceStart.startTimeTicks,
+                Ranges.EarliestClock.Ticks,
+                long.MaxValue,
+                Refused.BelowLeast,
+                nameof(raceStartTimeTicks)
+            );
+        raceStart.KeepPeriod(
+            ranges.SavedAs(
+                (nameof(DateTimeTimer.startTimeTicks), nameof(raceStartTimeTicks)),
+                (nameof(DateTimeTimer.leftStartTicks), nameof(raceStartLeftTicks)),
+                (nameof(DateTimeTimer.followedStartTicks), nameof(raceStartFollowedTicks))
+            ),
+            Week
         );
-        raceStart.KeepPeriod(ranges.Member(nameof(raceStart)), Week);
         periodLedger.KeepInRange(ranges.Member(nameof(periodLedger)), eventStartDateTimeTicks);
         // The won race levels of every race so far; only what is still to fly in is shown.
         playerRaceProgress.KeepInRange(
@@ -278,8 +307,8 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
         poolRaceProgress = PoolRaceProgress.RaceInProgress;
         poolRaceRacers = [.. Enumerable.Range(0, count).Select(_ => new PoolRaceRacer())];
         poolRaceFakeRacerIdx = new int[count - 1];
-        raceStart.Start(Week);
-        raceSeed = unchecked((int)raceStart.startTimeTicks);
+        raceStartTimeTicks = TimeProvider.UtcNow.Ticks;
+        raceSeed = unchecked((int)raceStartTimeTicks);
         lastShownStanding = 1;
         for (var i = 1; i < count; i++)
         {
@@ -399,7 +428,7 @@ public sealed class PoolRaceEventData : IRanged, ISavedForm
         var changed = raceStart.FollowClock();
         int[] paces = [],
             levels = [];
-        PoolRaceEventUtils.PoolRaceCalculateWins(raceStart.startTimeTicks, ref paces, ref levels);
+        PoolRaceEventUtils.PoolRaceCalculateWins(raceStartTimeTicks, ref paces, ref levels);
         for (var k = 0; k < poolRaceFakeRacerIdx.Length; k++)
         {
             var racer = poolRaceRacers[poolRaceFakeRacerIdx[k]];

@@ -277,7 +277,7 @@ public sealed class PoolRaceTests
         using var game = Joined(racers);
         var end = new DateTime(Race.eventEndDateTimeTicks);
         MoveClockTo(game, end - TimeSpan.FromHours(hoursLeft));
-        Race.raceStart.startTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
+        Race.raceStartTimeTicks = (TimeProvider.UtcNow - TimeSpan.FromHours(2.5)).Ticks;
         game.Step(2);
 
         Assert.Equal(PoolRaceProgress.RaceFinished, Race.poolRaceProgress);
