@@ -32,8 +32,9 @@ public static class Application
     public static DateTime UtcNow => Runtime.Host.UtcNow;
 
     /// <summary>
-    /// How long the game has run, the machine's sleep included, on a clock that no setting of the wall clock moves: the
-    /// time that the wall clock should have moved by meanwhile.
+    /// How long the game has run, the machine's sleep included wherever the system keeps a clock through it, on a clock
+    /// that no setting of the wall clock moves and that never goes back: the time that the wall clock should have moved
+    /// by meanwhile (<see cref="IHost.Uptime"/>).
     /// </summary>
     public static TimeSpan Uptime => Runtime.Host.Uptime;
 
