@@ -160,9 +160,22 @@ public partial class EngineDriver : IDisposable
         var first = _checkedLogs;
         _checkedLogs = _logs.Count;
         for (var i = first; i < _checkedLogs; i++)
-            if (_logs[i].Level >= LogLevel.Error && !IsExpected(_logs[i].Message))
+            if (IsFault(_logs[i]) && !IsExpected(_logs[i].Message))
                 throw new DriverException($"Logged in frame {Time.Frame}: {_logs[i].Message}", _logs[i].Exception);
     }
 
     private bool IsExpected(string message) => _expectedErrors.Exists(message.Contains);
+
+    /// <summary>
+    /// An error, or the loader's word that a saved value was mended: what play writes loads as it was written, so a
+    /// test that plants such a value says so (<see cref="ExpectMendedSave"/>).
+    /// </summary>
+    private static bool IsFault(LogEntry entry) =>
+        entry.Level >= LogLevel.Error
+        || (entry.Level == LogLevel.Warning && entry.Message.StartsWith(MendedSave, StringComparison.Ordinal));
+
+    private const string MendedSave = "[SaveUtils] The saved ";
+
+    /// <summary>Lets the loader's word that it mended a saved value pass from now on, for a test that plants one.</summary>
+    public void ExpectMendedSave() => ExpectError(MendedSave);
 }

@@ -205,7 +205,7 @@ public sealed class BootTests
               "poolRaceRacers":[{"currentStanding":1},{"currentStanding":2},{"currentStanding":3},{"currentStanding":4}]}
             """;
         using var game = new ShellDriver(
-            Saved(members, "3.1.0") + Saved(members, "3.1.0", 1) + Saved(members, "3.1.0", 2)
+            Saved(members, "3.1.0") + Saved(members, "3.1.0", 1) + Saved(members, "3.1.0", 2) + Mending
         );
 
         Assert.Equal(45, Player.lastUnlockedLevel);

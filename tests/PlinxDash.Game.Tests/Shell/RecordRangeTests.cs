@@ -120,7 +120,7 @@ public sealed class RecordRangeTests
     [MemberData(nameof(Absurd))]
     public void A_value_that_play_could_not_have_written_is_brought_into_range(string path, string value, string kept)
     {
-        using var game = StartOn(path, value, damaged: kept == "damaged");
+        using var game = StartOn(path, value, damaged: kept == "damaged", mended: true);
 
         if (kept == "damaged")
         {
@@ -154,7 +154,8 @@ public sealed class RecordRangeTests
                 newest["poolRaceEventData"]!["poolRaceProgress"] = (int)PoolRaceProgress.RaceNotStarted;
                 newest["poolRaceEventData"]!["raceStartTimeTicks"] = -9_000_000_000_000_000_000;
             },
-            damaged: false
+            damaged: false,
+            mended: true
         );
 
         Assert.Equal(
@@ -261,6 +262,7 @@ public sealed class RecordRangeTests
         var length = TimeSpan.FromHours(1).Ticks;
 
         using var game = GameDriver.Boot();
+        game.ExpectMendedSave();
         var newest = Good();
         foreach (var (timer, _) in timers)
         {
@@ -293,19 +295,20 @@ public sealed class RecordRangeTests
 
     /// <summary>
     /// Boots on two copies: the good one, and a newer one with the value at <paramref name="path"/> replaced. Waits
-    /// for the menu and lets it run.
+    /// for the menu and lets it run. Unless <paramref name="mended"/>, the copy loads without the loader's word.
     /// </summary>
-    private static GameDriver StartOn(string path, string value, bool damaged) =>
+    private static GameDriver StartOn(string path, string value, bool damaged, bool mended = false) =>
         StartOn(
             newest =>
                 (newest.SelectToken(path) ?? throw new ArgumentException($"The good copy has no {path}.")).Replace(
                     JToken.Parse(value)
                 ),
-            damaged
+            damaged,
+            mended
         );
 
-    /// <inheritdoc cref="StartOn(string, string, bool)"/>
-    private static GameDriver StartOn(Action<JObject> edit, bool damaged)
+    /// <inheritdoc cref="StartOn(string, string, bool, bool)"/>
+    private static GameDriver StartOn(Action<JObject> edit, bool damaged, bool mended = false)
     {
         var newest = Good();
         newest["currentFileIdx"] = 1;
@@ -314,6 +317,8 @@ public sealed class RecordRangeTests
         {
             if (damaged)
                 driver.ExpectError("");
+            if (mended)
+                driver.ExpectMendedSave();
             Write(driver, "player_data_0.data", Good(), DateTime.UtcNow.AddMinutes(-1));
             Write(driver, "player_data_1.data", newest, DateTime.UtcNow);
         });

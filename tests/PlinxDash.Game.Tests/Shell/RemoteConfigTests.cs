@@ -138,7 +138,7 @@ public sealed class RemoteConfigTests
             {"level_list_4":{"levels":[{"sceneId":2,"levelDifficulty":-1},{"sceneId":999},{"sceneId":1,"levelDifficulty":9}]}}
             """
         );
-        using var game = new ShellDriver(AtLevelNine + list + Expecting("SceneId"));
+        using var game = new ShellDriver(AtLevelNine + list + Expecting("SceneId") + Mending);
 
         Assert.Equal(4, Player.realLastUnlockedLevel);
         Assert.Equal(

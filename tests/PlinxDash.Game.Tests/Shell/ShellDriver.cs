@@ -71,6 +71,9 @@ internal sealed class ShellDriver(
 
     public static Action<EngineDriver> Expecting(string error) => game => game.ExpectError(error);
 
+    /// <summary>Lets the loader's word that it mended a saved value pass, for a save that plants one.</summary>
+    public static Action<EngineDriver> Mending => game => game.ExpectMendedSave();
+
     /// <summary>Waits for the scene that is on its way, and gives its name.</summary>
     public string Arrive()
     {

@@ -58,6 +58,7 @@ public sealed class RangesTests
     )
     {
         using var game = new EngineDriver(Diary.Game);
+        game.ExpectMendedSave();
         var json = JObject.FromObject(
             new Ladder
             {

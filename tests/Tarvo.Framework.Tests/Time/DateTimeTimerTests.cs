@@ -460,6 +460,7 @@ public sealed class DateTimeTimerTests
         game.Host.UtcNow = new DateTime(2030, 1, 15, 12, 0, 0, DateTimeKind.Utc);
         Assert.Null(Timers.Reload(written).Damage);
 
+        game.ExpectMendedSave();
         var (loaded, damage) = Timers.Reload(Timers.Started(), (path, DateTime.MaxValue.Ticks));
         Assert.Null(damage);
         Assert.True(game.Logged($"{path} {DateTime.MaxValue.Ticks} was brought to {Ranges.LatestClock.Ticks}"));
@@ -487,6 +488,7 @@ public sealed class DateTimeTimerTests
     public void A_follow_memory_that_play_never_writes_is_forgotten_and_the_copy_kept(string path, string planted)
     {
         using var game = EngineDriver.WithScene(() => { }, typeof(DateTimeTimer).Assembly);
+        game.ExpectMendedSave();
         var timers = Timers.Started();
         game.Host.UtcNow += TimeSpan.FromMinutes(2);
         game.Host.UtcNow -= TimeSpan.FromDays(400);

@@ -360,6 +360,7 @@ public sealed class LuckyWheelTests
     {
         using var game = OpenWheel();
         game.SpinLuckyWheel().ClaimLuckyWheelPrize().SpinLuckyWheel().ClaimLuckyWheelPrize();
+        game.ExpectMendedSave();
         game.Restart(whileClosed: () =>
         {
             Wheel.dailySpinTimer.durationTicks = savedLength;
@@ -381,7 +382,7 @@ public sealed class LuckyWheelTests
             "lastUnlockedLevel":20,"realLastUnlockedLevel":20,
             "luckyWheelData":{"dailySpinLeft":1,"freeUsesLeft":0,"dailySpinTimer":{"startTimeTicks":5,"durationTicks":6}}
             """;
-        using var game = new ShellDriver(ShellDriver.Saved(members, "2.8"));
+        using var game = new ShellDriver(ShellDriver.Saved(members, "2.8") + ShellDriver.Mending);
         game.Arrive();
 
         Assert.Equal((true, 0, 1), (Wheel.eventUnlocked, Wheel.freeUsesLeft, Wheel.dailySpinLeft));
