@@ -30,13 +30,8 @@ public class DateTimeTimer
     /// <summary>The start that the last follow set, so that the timer knows whether play has moved it since.</summary>
     public long followedStartTicks;
 
-    /// <summary>
-    /// The clock's leaps that this timer has seen, forward and back (<see cref="TimeProvider.ForwardLeapTicks"/>,
-    /// <see cref="TimeProvider.BackLeapTicks"/>); none yet while below 0.
-    /// </summary>
-    private long leapsSeen = -1;
-
-    private long backLeapsSeen = -1;
+    /// <summary>The clock's leaps that this timer has seen (<see cref="TimeProvider.LeapTicks"/>); none yet while null.</summary>
+    private long? leapsSeen;
 
     /// <summary>A whole period has passed, or the timer was never started.</summary>
     public bool Done
@@ -173,12 +168,12 @@ public class DateTimeTimer
     /// </summary>
     private bool SkipLeaps()
     {
-        var (forward, back) = (TimeProvider.ForwardLeapTicks, TimeProvider.BackLeapTicks);
-        var leapt = leapsSeen >= 0 ? forward - leapsSeen - (back - backLeapsSeen) : 0;
+        var leaps = TimeProvider.LeapTicks;
+        var leapt = leaps - (leapsSeen ?? leaps);
         var skip = IsFollowing && leapt != 0;
         if (skip)
             startTimeTicks = followedStartTicks = startTimeTicks + leapt;
-        (leapsSeen, backLeapsSeen) = (forward, back);
+        leapsSeen = leaps;
         return skip;
     }
 

@@ -50,7 +50,7 @@ public static class TimeProvider
     /// <summary>
     /// How far the clock has leapt forward while the game ran, beyond the time that it ran meanwhile: a clock set
     /// forward, as by the developer offset, rather than time passing. It counts from the process's start and only
-    /// grows, so that what a timer remembers of it is never ahead of it; nothing that puts a clock back zeroes it.
+    /// grows: nothing that puts a clock back zeroes it, which counts as a leap back in <see cref="LeapTicks"/>.
     /// </summary>
     public static long ForwardLeapTicks
     {
@@ -62,15 +62,16 @@ public static class TimeProvider
     }
 
     /// <summary>
-    /// How far the clock has leapt back while the game ran, as <see cref="ForwardLeapTicks"/> counts it forward: a clock
-    /// set back rather than time passing. It too counts from the process's start and only grows.
+    /// How far the clock has been set while the game ran, its leaps forward less its leaps back, from the process's
+    /// start: what a timer that stands still against the clock's settings moves by between two readings. The two
+    /// counts behind it only grow.
     /// </summary>
-    public static long BackLeapTicks
+    public static long LeapTicks
     {
         get
         {
             _ = UtcNow;
-            return backLeapTicks;
+            return forwardLeapTicks - backLeapTicks;
         }
     }
 
